@@ -1,0 +1,22 @@
+namespace Lunor.Engine;
+
+/// <summary>All that a launch takes from the machine. Tests give their own, which is why runs repeat.</summary>
+public sealed record Host
+{
+    /// <summary>The wall clock and the time zone.</summary>
+    public required TimeProvider Time { get; init; }
+
+    /// <summary>Mixed into every seeding of <see cref="Dice"/>.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>Where saves, preferences and the log are written.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the files that ship with the program lie.</summary>
+    public string ContentFolder { get; init; } = AppContext.BaseDirectory;
+
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>A setting's text; empty when it is not set.</summary>
+    public string Setting(string name) => Settings.GetValueOrDefault(name, "");
+}

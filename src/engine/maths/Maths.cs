@@ -1,0 +1,72 @@
+namespace Lunor.Engine;
+
+/// <summary>What System.Numerics lacks. Angles are degrees; x is right, y is up and z is forward.</summary>
+public static class Maths
+{
+    public const float Radians = MathF.PI / 180;
+    public const float Degrees = 180 / MathF.PI;
+
+    /// <summary>Clamps to 0..1, and takes NaN as 0.</summary>
+    public static float Clamp01(float value) => value > 0 ? Math.Min(value, 1) : 0;
+
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
+
+    /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    public static float MoveTowards(float from, float to, float most) =>
+        Math.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
+
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
+    {
+        var distance = Vector3.Distance(from, to);
+        return distance <= most || distance == 0 ? to : from + (to - from) * (most / distance);
+    }
+
+    /// <summary>The direction of a vector; zero for one that is too short to have any.</summary>
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
+
+    /// <summary>Rolls about z, then pitches about x (positive looks down), then turns about y.</summary>
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians);
+
+    public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
+
+    /// <summary>The angles that <see cref="Euler(Vector3)"/> turns into this rotation, each from 0 up to 360.</summary>
+    public static Vector3 ToEuler(this Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+        var (yaw, roll) =
+            Math.Abs(m.M32) < 0.99999f
+                ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+                : (MathF.Atan2(-m.M13, m.M11), 0);
+        return new(Wrap(pitch), Wrap(yaw), Wrap(roll));
+
+        static float Wrap(float radians) => Math.Abs(radians) < 1e-6f ? 0 : Repeat(radians * Degrees, 360);
+    }
+
+    /// <summary>The upright rotation that faces along a direction.</summary>
+    public static Quaternion Facing(Vector3 direction)
+    {
+        var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        return Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z),
+            MathF.Atan2(-direction.Y, level),
+            0
+        );
+    }
+
+    /// <summary>The angle between two rotations.</summary>
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(a, b)))) * Degrees;
+
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float mostDegrees)
+    {
+        var angle = Angle(from, to);
+        return angle <= mostDegrees ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
+    }
+}

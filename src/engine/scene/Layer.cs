@@ -1,0 +1,11 @@
+namespace Lunor.Engine;
+
+/// <summary>What kind of thing a node is to cameras and ray casts. A node has one layer; a mask has several.</summary>
+[Flags]
+public enum Layer
+{
+    Default = 1,
+    UI = 2,
+    HUD = 4,
+    All = ~0,
+}

@@ -1,0 +1,127 @@
+namespace Lunor.Engine;
+
+public partial class Node
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _world;
+    private bool _worldIsStale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            InvalidateWorld();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            InvalidateWorld();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            InvalidateWorld();
+        }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => _localRotation.ToEuler();
+        set => LocalRotation = Maths.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Maths.Euler(value);
+    }
+
+    /// <summary>The scale in the world, exact as long as no stretched ancestor is turned.</summary>
+    public Vector3 Scale => Parent is null ? _localScale : Parent.Scale * _localScale;
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Maths.Facing(value);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_worldIsStale)
+                ComputeWorld();
+            return _world;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this node's space; the origin when the node is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>The world matrix has gone stale. Not called again until it has been read.</summary>
+    protected virtual void OnMoved() { }
+
+    protected void InvalidateWorld()
+    {
+        // A stale node has only stale descendants, since computing a child computes its parent.
+        if (_worldIsStale)
+            return;
+
+        _worldIsStale = true;
+        OnMoved();
+        foreach (var child in _children)
+            child.InvalidateWorld();
+    }
+
+    private void ComputeWorld()
+    {
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.Translation = LocalPosition;
+        _world = Parent is null ? local : local * Parent.WorldMatrix;
+        _worldIsStale = false;
+    }
+
+    private void SetWorldPose(Matrix4x4 world)
+    {
+        var toParent = Matrix4x4.Identity;
+        if (Parent is not null && !Matrix4x4.Invert(Parent.WorldMatrix, out toParent))
+            return;
+
+        var local = world * toParent;
+        LocalPosition = local.Translation;
+        if (Matrix4x4.Decompose(local, out var scale, out var rotation, out _))
+            (LocalScale, LocalRotation) = (scale, rotation);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+
+namespace Lunor.Engine;
+
+/// <summary>A pause on the main loop, which a task awaits and a routine yields. It always ends in a later step.</summary>
+public readonly struct Wait : INotifyCompletion
+{
+    private readonly float _seconds;
+    private readonly bool _scaled;
+
+    private Wait(float seconds, bool scaled) => (_seconds, _scaled) = (seconds, scaled);
+
+    public static Wait NextStep => default;
+
+    public bool IsCompleted => false;
+
+    /// <summary>Seconds of game time, which stand still while the time scale is 0.</summary>
+    public static Wait Seconds(float seconds) => new(seconds, scaled: true);
+
+    public static Wait RealSeconds(float seconds) => new(seconds, scaled: false);
+
+    /// <summary>Asks at once, and then every step, until the condition holds.</summary>
+    public static async Task Until(Func<bool> condition)
+    {
+        while (!condition())
+            await NextStep;
+    }
+
+    public Wait GetAwaiter() => this;
+
+    public void GetResult() { }
+
+    public void OnCompleted(Action continuation) => App.State<Scheduler>().Schedule(continuation, _seconds, _scaled);
+}
