@@ -1,0 +1,76 @@
+namespace Lunor.Engine;
+
+/// <summary>What animators and timelines share: a place in the step, and a rig that is posed only when it must be.</summary>
+public abstract class ClipPlayer : Component
+{
+    private Rig? _rig;
+    private bool _listed;
+    private bool _poseIsStale;
+
+    /// <summary>Runs on while game time is slowed or stopped.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>Time always advances, but nodes are moved only just before a camera draws them.</summary>
+    public bool PoseOnlyWhenSeen { get; set; }
+
+    private protected Rig Rig => _rig ??= new(Node);
+
+    /// <summary>Brings the deferred poses up to date, for the players at those world points that are in view.</summary>
+    public static void PoseSeen(Func<Vector3, bool> isInView)
+    {
+        foreach (var player in App.State<Troupe>().Players)
+        {
+            if (player is { _poseIsStale: true, IsRunning: true } && isInView(player.Node.Position))
+                player.PoseNow();
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        if (!_listed)
+            App.State<Troupe>().Players.Add(this);
+        _listed = true;
+    }
+
+    private protected abstract void Advance(float seconds);
+
+    private protected abstract void Pose();
+
+    private protected void PoseChanged()
+    {
+        if (PoseOnlyWhenSeen)
+            _poseIsStale = true;
+        else
+            PoseNow();
+    }
+
+    private protected void PoseNow()
+    {
+        _poseIsStale = false;
+        Pose();
+    }
+
+    private sealed class Troupe : IStepSystem
+    {
+        public List<ClipPlayer> Players { get; } = [];
+
+        public StepPhase Phase => StepPhase.Animation;
+
+        public void Step()
+        {
+            var kept = 0;
+            for (var i = 0; i < Players.Count; i++)
+            {
+                var player = Players[i];
+                if (player.IsRunning)
+                    Log.Guard(
+                        player,
+                        static player => player.Advance(player.Unscaled ? Clock.UnscaledDelta : Clock.Delta)
+                    );
+                if (player._listed = player.IsRunning)
+                    Players[kept++] = player;
+            }
+            Players.RemoveRange(kept, Players.Count - kept);
+        }
+    }
+}
