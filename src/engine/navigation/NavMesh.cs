@@ -206,7 +206,11 @@ public sealed class NavMesh
         var (left, right, leftGate, rightGate) = (apex, apex, 0, 0);
         for (var gate = 0; gate < _gates.Count; gate++)
         {
+            // A gate that the apex stands in has no left and right to narrow anything.
             var (nextLeft, nextRight) = _gates[gate];
+            if (Vector3.DistanceSquared(apex, NearestOnSegment(apex, nextLeft, nextRight)) < 1e-8f)
+                continue;
+
             if (Leftness(apex, left, nextRight) > 0)
             {
                 gate = Bend(left, leftGate);
