@@ -13,10 +13,15 @@ public sealed record Host
     public required string DataFolder { get; init; }
 
     /// <summary>Where the files that ship with the program lie.</summary>
-    public string ContentFolder { get; init; } = AppContext.BaseDirectory;
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public GraphicsDevice Graphics { get; init; } = new("none", "none", "none");
 
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
     /// <summary>A setting's text; empty when it is not set.</summary>
     public string Setting(string name) => Settings.GetValueOrDefault(name, "");
 }
+
+/// <summary>What draws the game, for the log. Its memory is 0 where the driver does not tell.</summary>
+public sealed record GraphicsDevice(string Name, string Vendor, string Version, int Megabytes = 0);

@@ -1,0 +1,53 @@
+namespace Lunor.Content;
+
+/// <summary>The game cannot start. The message is meant for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+/// <summary>Starts the game on a host: the same way for the desktop, the tests and the tools.</summary>
+public static class LunorGame
+{
+    private const int LaunchSceneIndex = 0;
+
+    /// <summary>Opens the launch scene, which starts the framework. The caller steps the app from there.</summary>
+    /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded: the time to listen to the log.</param>
+    /// <exception cref="StartupException">The data is missing, or the settings do not fit it.</exception>
+    public static App Boot(Host host, Action? beforeLaunch = null)
+    {
+        var app = Prepare(host);
+        beforeLaunch?.Invoke();
+        Scenes.Open(LaunchSceneIndex);
+        return app;
+    }
+
+    /// <summary>An app with all the game's assets and no scene, for looking at one of them on its own.</summary>
+    /// <inheritdoc cref="Boot" path="/exception"/>
+    public static App Prepare(Host host)
+    {
+        BakedFiles.Verify(host);
+
+        var catalogue = new Catalogue();
+        catalogue.Add(GamesSetting.ResourceName, Settings);
+        BakedFiles.Register(catalogue, host.ContentFolder);
+
+        var templates = new TemplateRegistry(catalogue);
+        foreach (var source in Sources<ITemplateSource>.All)
+            source.Register(templates);
+        foreach (var source in Sources<IAssetSource>.All)
+            source.Register(catalogue);
+        return new App(host, catalogue);
+    }
+
+    private static GamesSetting Settings() =>
+        new()
+        {
+            designResolution = new Vector2(1080, 1920),
+            assetLoadMode = AssetLoadMode.AddressableMode,
+            frameRate = Clock.StepsPerSecond,
+            runInBackground = true,
+        };
+
+    private static class Sources<T>
+    {
+        public static readonly T[] All = [.. TypeUtility.CreateAll<T>(typeof(ITemplateSource).Assembly, typeof(LunorGame).Assembly)];
+    }
+}

@@ -1,0 +1,51 @@
+namespace Lunor.Game;
+
+/// <summary>A folder's templates and windows. Every class that implements this is found and asked at launch.</summary>
+public interface ITemplateSource
+{
+    void Register(TemplateRegistry templates);
+}
+
+/// <summary>Puts templates into the catalogue, and windows into the window list as well.</summary>
+public sealed class TemplateRegistry
+{
+    /// <summary>The sounds of a modal window that names none of its own.</summary>
+    public const string OpenSound = "window_open", CloseSound = "window_close";
+
+    private readonly WindowConfig _windows = new();
+
+    public TemplateRegistry(Catalogue catalogue)
+    {
+        Catalogue = catalogue;
+        catalogue.Add(WindowConfig.ResourceName, () => _windows);
+    }
+
+    public Catalogue Catalogue { get; }
+
+    public void Add(string address, Func<Node> build) => Catalogue.AddTemplate(address, build);
+
+    /// <summary>Adds a window under its class's name. The defaults are those of a dialog.</summary>
+    public void Window<T>(Func<Node> build, bool modal = true, bool responseReturn = true, string? name = null, string? showAudio = null, string? closeAudio = null)
+        where T : Component
+    {
+        var windowName = name ?? typeof(T).Name;
+        var row = new WindowItem
+        {
+            name = windowName,
+            prefabPath = $"{FrameworkConst.GAME_PATH}/Prefabs/Windows/{windowName}.prefab",
+            modal = modal,
+            responseReturn = responseReturn,
+            showAudio = showAudio ?? (modal ? OpenSound : ""),
+            closeAudio = closeAudio ?? (modal ? CloseSound : ""),
+        };
+        _windows.infos.Add(row);
+        Add(row.prefabPath, () => Named(build(), windowName));
+    }
+
+    // The tutorial points at buttons by path, so a window's root always bears the window's name.
+    private static Node Named(Node root, string name)
+    {
+        root.Name = name;
+        return root;
+    }
+}

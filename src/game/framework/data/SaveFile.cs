@@ -1,0 +1,86 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace KelFramework;
+
+/// <summary>One model's file. It is replaced in one step, and the version before it stays as a fallback.</summary>
+public sealed class SaveFile(string path)
+{
+    public const string Extension = ".nv";
+
+    private static readonly UTF8Encoding WithByteOrderMark = new(encoderShouldEmitUTF8Identifier: true);
+
+    private readonly string _previous = path + ".bak";
+    private string? _written;
+
+    /// <summary>What follows the model's class in the file name.</summary>
+    public string Group => Path.GetFileNameWithoutExtension(path).Split('_', 2)[^1];
+
+    public static IEnumerable<SaveFile> AllIn(string folder) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension).Select(file => new SaveFile(file)) : [];
+
+    /// <summary>The saved model, else the version before a damaged one, else nothing.</summary>
+    public T? Read<T>()
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        if (ReadOrSetAside<T>(path) is { } current)
+            return current;
+
+        var previous = File.Exists(_previous) ? ReadOrSetAside<T>(_previous) : null;
+        if (previous != null)
+            Write(previous);
+        GameLog.Warning("{0} starts from {1}.", Path.GetFileName(path), previous != null ? "the version before" : "its defaults");
+        return previous;
+    }
+
+    public void Write(object model)
+    {
+        // Services save several times a second, often with nothing new.
+        var json = RecordJson.Write(model);
+        if (json == _written)
+            return;
+
+        var draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(draft, CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV), WithByteOrderMark);
+        if (File.Exists(path))
+            File.Replace(draft, path, _previous);
+        else
+            File.Move(draft, path);
+        _written = json;
+    }
+
+    public void Delete()
+    {
+        _written = null;
+        if (!File.Exists(path))
+            return;
+        File.Delete(_previous);
+        File.Delete(path);
+    }
+
+    private static T? ReadOrSetAside<T>(string file)
+        where T : class
+    {
+        try
+        {
+            var json = CryptUtil.Decrypt(File.ReadAllText(file), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+            return RecordJson.Read<T>(json);
+        }
+        catch (Exception fault) when (fault is FormatException or CryptographicException or JsonException)
+        {
+            GameLog.Warning("{0} cannot be read and was set aside as {1}: {2}", Path.GetFileName(file), SetAside(file), fault.Message);
+            return null;
+        }
+    }
+
+    private static string SetAside(string file)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged{n}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        return Path.GetFileName(aside);
+    }
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+using Lunor.Bake;
+
+if (args is not [var settingsFile, var textsFolder, var output])
+{
+    Console.Error.WriteLine("usage: bake <settings.json> <texts folder> <output folder>");
+    return 2;
+}
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    var settings = SettingsFile.Read(settingsFile);
+    var tables = new TableRegistry(settings[FrameworkConst.KeySetting], settings[FrameworkConst.IvSetting]);
+    tables.AddAt(LocalizationModule.AddressOf(LocalizationModule.FallbackCode), TextFiles.Read(textsFolder));
+    foreach (var source in TypeUtility.CreateAll<ITableSource>(typeof(ITableSource).Assembly))
+        source.Register(tables);
+    Oven.Bake(tables, output);
+    return 0;
+}
+catch (Exception fault)
+{
+    // One line in this form is what the build shows as an error.
+    var told = fault is InvalidDataException ? fault.Message : fault.GetBaseException().ToString();
+    Console.Error.WriteLine($"bake : error : {told.ReplaceLineEndings(" ")}");
+    return 1;
+}
