@@ -48,6 +48,9 @@ public static class LunorGame
 
     private static class Sources<T>
     {
-        public static readonly T[] All = [.. TypeUtility.CreateAll<T>(typeof(ITemplateSource).Assembly, typeof(LunorGame).Assembly)];
+        public static readonly T[] All =
+        [
+            .. TypeUtility.CreateAll<T>(typeof(ITemplateSource).Assembly, typeof(LunorGame).Assembly),
+        ];
     }
 }

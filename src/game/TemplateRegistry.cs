@@ -10,7 +10,8 @@ public interface ITemplateSource
 public sealed class TemplateRegistry
 {
     /// <summary>The sounds of a modal window that names none of its own.</summary>
-    public const string OpenSound = "window_open", CloseSound = "window_close";
+    public const string OpenSound = "window_open",
+        CloseSound = "window_close";
 
     private readonly WindowConfig _windows = new();
 
@@ -25,7 +26,14 @@ public sealed class TemplateRegistry
     public void Add(string address, Func<Node> build) => Catalogue.AddTemplate(address, build);
 
     /// <summary>Adds a window under its class's name. The defaults are those of a dialog.</summary>
-    public void Window<T>(Func<Node> build, bool modal = true, bool responseReturn = true, string? name = null, string? showAudio = null, string? closeAudio = null)
+    public void Window<T>(
+        Func<Node> build,
+        bool modal = true,
+        bool responseReturn = true,
+        string? name = null,
+        string? showAudio = null,
+        string? closeAudio = null
+    )
         where T : Component
     {
         var windowName = name ?? typeof(T).Name;

@@ -10,7 +10,8 @@ public readonly struct Curve(Func<int, double> valueAt)
     public static Curve Geometric(double first, double growth) => new(level => first * Math.Pow(growth, level - 1));
 
     /// <summary>The geometric curve that reaches <paramref name="last"/> at level <paramref name="count"/>.</summary>
-    public static Curve Between(double first, double last, int count) => Geometric(first, count > 1 ? Math.Pow(last / first, 1.0 / (count - 1)) : 1);
+    public static Curve Between(double first, double last, int count) =>
+        Geometric(first, count > 1 ? Math.Pow(last / first, 1.0 / (count - 1)) : 1);
 
     /// <summary>A figure cut to a few significant digits, as a price tag would show it.</summary>
     public static long Round(double value, int digits = 2)
@@ -25,7 +26,8 @@ public readonly struct Curve(Func<int, double> valueAt)
         return new(level => Round(exact[level], digits));
     }
 
-    public long[] Longs(int count) => [.. Enumerable.Range(1, count).Select(valueAt).Select(value => checked((long)Math.Round(value)))];
+    public long[] Longs(int count) =>
+        [.. Enumerable.Range(1, count).Select(valueAt).Select(value => checked((long)Math.Round(value)))];
 
     public int[] Ints(int count) => Array.ConvertAll(Longs(count), value => checked((int)value));
 }

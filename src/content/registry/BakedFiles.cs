@@ -15,9 +15,15 @@ public static class BakedFiles
 
     internal static void Register(Catalogue catalogue, string folder)
     {
-        catalogue.Add(DataTableConfig.ResourceName, () => RecordJson.Read<DataTableConfig>(File.ReadAllText(Path.Combine(folder, ListName))));
+        catalogue.Add(
+            DataTableConfig.ResourceName,
+            () => RecordJson.Read<DataTableConfig>(File.ReadAllText(Path.Combine(folder, ListName)))
+        );
         foreach (var file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
-            catalogue.Add(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => new TextAsset(File.ReadAllText(file)));
+            catalogue.Add(
+                Path.GetRelativePath(folder, file).Replace('\\', '/'),
+                () => new TextAsset(File.ReadAllText(file))
+            );
     }
 
     /// <summary>With a wrong pair every save would look damaged, so the game must not get as far as reading one.</summary>
@@ -36,7 +42,11 @@ public static class BakedFiles
     {
         try
         {
-            return CryptUtil.Decrypt(proof, host.Setting(FrameworkConst.KeySetting), host.Setting(FrameworkConst.IvSetting)) == Proof;
+            return CryptUtil.Decrypt(
+                    proof,
+                    host.Setting(FrameworkConst.KeySetting),
+                    host.Setting(FrameworkConst.IvSetting)
+                ) == Proof;
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or ArgumentException)
         {

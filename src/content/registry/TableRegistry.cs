@@ -43,5 +43,6 @@ public sealed class TableRegistry
             throw new InvalidDataException($"Two baked files have the address {address}.");
     }
 
-    private void AddEnciphered(string address, Func<string> text) => AddFile(address, () => Encoding.ASCII.GetBytes(CryptUtil.Encrypt(text(), _key, _iv)));
+    private void AddEnciphered(string address, Func<string> text) =>
+        AddFile(address, () => Encoding.ASCII.GetBytes(CryptUtil.Encrypt(text(), _key, _iv)));
 }

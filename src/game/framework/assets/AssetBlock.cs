@@ -29,8 +29,11 @@ public sealed class AssetBlock : IReference
     }
 
     /// <summary>Starts all loads at once and stores the results in the order of the source.</summary>
-    public async Task ConcurrentLoadAssetToDic<TKey, T>(IReadOnlyDictionary<TKey, string> source, IDictionary<TKey, T> target)
-        where T : class?
+    public async Task ConcurrentLoadAssetToDic<TKey, T>(
+        IReadOnlyDictionary<TKey, string> source,
+        IDictionary<TKey, T> target
+    )
+        where T : class
     {
         foreach (var (key, load) in source.Select(entry => (entry.Key, LoadPooled<T>(entry.Value))).ToList())
             target.Add(key, (await load)!);

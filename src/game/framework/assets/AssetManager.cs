@@ -34,7 +34,8 @@ public readonly record struct AssetKey(Type Type, string Address)
 /// <summary>Gives access to the one loader, which outlives every scene.</summary>
 public static class AssetManager
 {
-    public static IAssetLoader Loader => App.State<Shared>().Loader ??= Scenes.KeepAlive(new Node("AssetLoader")).Add<AddressableLoader>();
+    public static IAssetLoader Loader =>
+        App.State<Shared>().Loader ??= Scenes.KeepAlive(new Node("AssetLoader")).Add<AddressableLoader>();
 
     public static AssetLoadMode AssetLoadMode
     {

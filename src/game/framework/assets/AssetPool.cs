@@ -17,7 +17,11 @@ public sealed class AssetInfo(AssetKey key, object asset)
 }
 
 /// <summary>Chooses which of the unused assets to release, given how many are too many and what counts as stale.</summary>
-public delegate IEnumerable<AssetInfo> ReleaseObjectFilterCallback(IReadOnlyList<AssetInfo> candidates, int count, DateTime expiry);
+public delegate IEnumerable<AssetInfo> ReleaseObjectFilterCallback(
+    IReadOnlyList<AssetInfo> candidates,
+    int count,
+    DateTime expiry
+);
 
 /// <summary>Counts the users of each loaded asset, and now and then releases what has gone stale or is in excess.</summary>
 public sealed class AssetPool(float autoReleaseInterval, int capacity, float expireTime)
@@ -111,8 +115,14 @@ public sealed class AssetPool(float autoReleaseInterval, int capacity, float exp
         _candidates.Clear();
     }
 
-    private static IEnumerable<AssetInfo> StaleThenOldest(IReadOnlyList<AssetInfo> candidates, int count, DateTime expiry) =>
-        candidates.OrderBy(info => info.LastUseTime).TakeWhile((info, place) => place < count || info.LastUseTime <= expiry);
+    private static IEnumerable<AssetInfo> StaleThenOldest(
+        IReadOnlyList<AssetInfo> candidates,
+        int count,
+        DateTime expiry
+    ) =>
+        candidates
+            .OrderBy(info => info.LastUseTime)
+            .TakeWhile((info, place) => place < count || info.LastUseTime <= expiry);
 
     private static bool IsRefused(float value, string setting)
     {

@@ -70,7 +70,9 @@ public sealed class KelMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePair<
 
     public Dictionary<TKey, KelLinkedListRange<TValue>>.Enumerator GetEnumerator() => _dictionary.GetEnumerator();
 
-    IEnumerator<KeyValuePair<TKey, KelLinkedListRange<TValue>>> IEnumerable<KeyValuePair<TKey, KelLinkedListRange<TValue>>>.GetEnumerator() => GetEnumerator();
+    IEnumerator<KeyValuePair<TKey, KelLinkedListRange<TValue>>> IEnumerable<
+        KeyValuePair<TKey, KelLinkedListRange<TValue>>
+    >.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -27,5 +27,6 @@ public sealed class Blackboard
 
     public bool GetBoolValue(string name, bool defaultValue = false) => _boolDict.GetValueOrDefault(name, defaultValue);
 
-    public object? GetObjectValue(string name, object? defaultValue = null) => _objDict.GetValueOrDefault(name, defaultValue);
+    public object? GetObjectValue(string name, object? defaultValue = null) =>
+        _objDict.GetValueOrDefault(name, defaultValue);
 }

@@ -22,5 +22,6 @@ public abstract class GameService : GameComponent
     /// <summary>Writes the model at once. Nothing else ever does: not a pause, a quit or a scene change.</summary>
     public void SaveModel(DataModelBase dataModel) => KelFrameworkEntry.DataModel.SaveData(dataModel);
 
-    private static string OrCurrentScene(string? group) => string.IsNullOrEmpty(group) ? KelFrameworkEntry.CurrentScene : group;
+    private static string OrCurrentScene(string? group) =>
+        string.IsNullOrEmpty(group) ? KelFrameworkEntry.CurrentScene : group;
 }

@@ -12,13 +12,16 @@ public static class KelFrameworkEntry
     public static EventModule Event => Module<EventModule>();
     public static GameManagerModule GameManager => Module<GameManagerModule>();
     public static GameServiceModule GameService => Module<GameServiceModule>();
+
     //~ public static InputEventDispatcher InputEventDispatcher => Module<InputEventDispatcher>();
     public static LocalizationModule Localization => Module<LocalizationModule>();
+
     //~ public static NativePlatformModule NativePlatform => Module<NativePlatformModule>();
     //~ public static PrivacyModule Privacy => Module<PrivacyModule>();
     //~ public static RemoteConfigModule RemoteConfig => Module<RemoteConfigModule>();
     public static SceneModule Scene => Module<SceneModule>();
     public static TimerModule Timer => Module<TimerModule>();
+
     //~ public static UIModule UI => Module<UIModule>();
 
     public static Blackboard Blackboard => State.Blackboard;
@@ -59,9 +62,11 @@ public static class KelFrameworkEntry
     public static T GetManager<T>()
         where T : GameManager => GameManager.GetManager<T>()!;
 
-    public static void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) => State.Events?.Subscribe(eventId, handler);
+    public static void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) =>
+        State.Events?.Subscribe(eventId, handler);
 
-    public static void RemoveEventListener(int eventId, EventHandler<BaseEventArgs> handler) => State.Events?.Unsubscribe(eventId, handler);
+    public static void RemoveEventListener(int eventId, EventHandler<BaseEventArgs> handler) =>
+        State.Events?.Unsubscribe(eventId, handler);
 
     /// <summary>Queues the record for the event module's next step.</summary>
     public static void FireEvent<T>(object? sender, T eventArgs)

@@ -15,12 +15,14 @@ public static class ReferencePool
     public static IReference? Spawn(Type? referenceType) =>
         GetReferenceCollection(referenceType) is { } collection ? collection.Take() ?? collection.Make() : null;
 
-    public static void DesSpawn(IReference? reference) => GetReferenceCollection(reference?.GetType())?.Release(reference!);
+    public static void DesSpawn(IReference? reference) =>
+        GetReferenceCollection(reference?.GetType())?.Release(reference!);
 
     public static void AddCapacity<T>(int count)
         where T : class, IReference, new() => AddCapacity(typeof(T), count);
 
-    public static void AddCapacity(Type? referenceType, int count) => GetReferenceCollection(referenceType)?.AddCapacity(count);
+    public static void AddCapacity(Type? referenceType, int count) =>
+        GetReferenceCollection(referenceType)?.AddCapacity(count);
 
     public static void RemoveAll<T>()
         where T : class, IReference => RemoveAll(typeof(T));

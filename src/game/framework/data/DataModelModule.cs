@@ -69,5 +69,6 @@ public sealed class DataModelModule : FrameworkModule
             file.Delete();
     }
 
-    private static string OrGlobal(string? group) => string.IsNullOrEmpty(group) ? FrameworkConst.GLOBAL_DATATABLE : group;
+    private static string OrGlobal(string? group) =>
+        string.IsNullOrEmpty(group) ? FrameworkConst.GLOBAL_DATATABLE : group;
 }

@@ -7,9 +7,11 @@ public sealed class DataTableModule : FrameworkModule
     private HashSet<string> _listed = [];
     private AssetBlock? _assetBlock;
 
-    public static string AddressOf(Type tableType, string group) => $"{FrameworkConst.JSON_DATATABLE_FULL_PATH}/{tableType.Name}_{group}.json";
+    public static string AddressOf(Type tableType, string group) =>
+        $"{FrameworkConst.JSON_DATATABLE_FULL_PATH}/{tableType.Name}_{group}.json";
 
-    protected override void OnCreate() => _listed = [.. DataTableConfig.LoadAsset().infos.Select(info => info.jsonFilePath)];
+    protected override void OnCreate() =>
+        _listed = [.. DataTableConfig.LoadAsset().infos.Select(info => info.jsonFilePath)];
 
     public override void OnChangeSceneBefore(string previousScene, string newScene)
     {

@@ -53,5 +53,7 @@ public sealed class LocalReader(string group) : IDataReader
     }
 
     private SaveFile? FileOf(DataModelBase dataModel) =>
-        _bases.TryGetValue(dataModel.GetType(), out var held) && ReferenceEquals(held.Model, dataModel) ? held.File : null;
+        _bases.TryGetValue(dataModel.GetType(), out var held) && ReferenceEquals(held.Model, dataModel)
+            ? held.File
+            : null;
 }

@@ -26,7 +26,9 @@ public static class MD5Util
     public static string MD5Folder(string folderPath)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
-        foreach (var file in Directory.GetFiles(folderPath, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var file in Directory.GetFiles(folderPath, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        )
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(folderPath, file).ToLowerInvariant()));
             hash.AppendData(File.ReadAllBytes(file));
@@ -34,5 +36,6 @@ public static class MD5Util
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 
-    private static string Digest(byte[] bytes) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
+    private static string Digest(byte[] bytes) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
 }

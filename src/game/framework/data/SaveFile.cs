@@ -32,7 +32,11 @@ public sealed class SaveFile(string path)
         var previous = File.Exists(_previous) ? ReadOrSetAside<T>(_previous) : null;
         if (previous != null)
             Write(previous);
-        GameLog.Warning("{0} starts from {1}.", Path.GetFileName(path), previous != null ? "the version before" : "its defaults");
+        GameLog.Warning(
+            "{0} starts from {1}.",
+            Path.GetFileName(path),
+            previous != null ? "the version before" : "its defaults"
+        );
         return previous;
     }
 
@@ -45,7 +49,11 @@ public sealed class SaveFile(string path)
 
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(draft, CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV), WithByteOrderMark);
+        File.WriteAllText(
+            draft,
+            CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV),
+            WithByteOrderMark
+        );
         if (File.Exists(path))
             File.Replace(draft, path, _previous);
         else
@@ -72,14 +80,22 @@ public sealed class SaveFile(string path)
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or JsonException)
         {
-            GameLog.Warning("{0} cannot be read and was set aside as {1}: {2}", Path.GetFileName(file), SetAside(file), fault.Message);
+            GameLog.Warning(
+                "{0} cannot be read and was set aside as {1}: {2}",
+                Path.GetFileName(file),
+                SetAside(file),
+                fault.Message
+            );
             return null;
         }
     }
 
     private static string SetAside(string file)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged{n}").First(name => !File.Exists(name));
+        var aside = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(n => $"{file}.damaged{n}")
+            .First(name => !File.Exists(name));
         File.Move(file, aside);
         return Path.GetFileName(aside);
     }

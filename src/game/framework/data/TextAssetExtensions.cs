@@ -4,5 +4,7 @@ namespace KelFramework;
 public static class TextAssetExtensions
 {
     public static T Decipher<T>(this TextAsset asset) =>
-        RecordJson.Read<T>(CryptUtil.Decrypt(asset.Text, FrameworkConst.DataTableEncryptKey, FrameworkConst.DataTableEncryptIV));
+        RecordJson.Read<T>(
+            CryptUtil.Decrypt(asset.Text, FrameworkConst.DataTableEncryptKey, FrameworkConst.DataTableEncryptIV)
+        );
 }

@@ -97,7 +97,8 @@ public sealed class EventPool<T>(EventPoolMode mode)
             _cursors[i] = null;
     }
 
-    private static EventHandler<T> Valid(EventHandler<T>? handler) => handler ?? throw new KelFrameworkException("Event handler is invalid.");
+    private static EventHandler<T> Valid(EventHandler<T>? handler) =>
+        handler ?? throw new KelFrameworkException("Event handler is invalid.");
 
     private static T Valid(T? e) => e ?? throw new KelFrameworkException("Event is invalid.");
 

@@ -17,7 +17,8 @@ public static class Listening
         where T : EventRecord<T>, new() => Subscribe(owner, EventRecord<T>.EventId, (_, e) => handler((T)e));
 
     public static void Listen<T>(this object owner, Action<object?, T> handler)
-        where T : EventRecord<T>, new() => Subscribe(owner, EventRecord<T>.EventId, (sender, e) => handler(sender, (T)e));
+        where T : EventRecord<T>, new() =>
+        Subscribe(owner, EventRecord<T>.EventId, (sender, e) => handler(sender, (T)e));
 
     public static void StopListening(this object owner)
     {

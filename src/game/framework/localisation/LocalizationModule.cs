@@ -18,7 +18,8 @@ public sealed partial class LocalizationModule : FrameworkModule
     [GeneratedRegex("<forward=([0-9]+)>", RegexOptions.IgnoreCase, matchTimeoutMilliseconds: 100)]
     private static partial Regex Forward { get; }
 
-    public static string AddressOf(string code) => $"{FrameworkConst.JSON_DATATABLE_FULL_PATH}/Localization/{code}.json";
+    public static string AddressOf(string code) =>
+        $"{FrameworkConst.JSON_DATATABLE_FULL_PATH}/Localization/{code}.json";
 
     public static LanguageType LanguageOf(string code) =>
         code switch
@@ -62,7 +63,10 @@ public sealed partial class LocalizationModule : FrameworkModule
         if (!_localizationDataTable.textMap.TryGetValue(textID, out var info))
             return MissingText;
 
-        var text = Forward.Replace(info.text, match => GetText(int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture)));
+        var text = Forward.Replace(
+            info.text,
+            match => GetText(int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture))
+        );
         _stringBuilder.Clear();
         try
         {

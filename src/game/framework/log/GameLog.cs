@@ -18,5 +18,6 @@ public static class GameLog
     private static string TextOf(object? message) => message?.ToString() ?? "Null";
 
     // A message without values is no format, and may hold braces.
-    private static string Fill(string format, ReadOnlySpan<object?> values) => values.IsEmpty ? format : StringUtil.Format(format, values);
+    private static string Fill(string format, ReadOnlySpan<object?> values) =>
+        values.IsEmpty ? format : StringUtil.Format(format, values);
 }

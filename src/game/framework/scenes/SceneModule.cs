@@ -21,6 +21,7 @@ public sealed class SceneModule : FrameworkModule
     public string CurSceneName => _sceneModel.curScene;
 
     public BaseScene? CurrentScene { get; private set; }
+
     //~ public Camera? WorldCamera { get; private set; }
 
     protected override void OnCreate()
@@ -47,7 +48,9 @@ public sealed class SceneModule : FrameworkModule
     public SceneInfo? GetCurSceneInfo() => GetSceneInfo(CurSceneName);
 
     public SceneModel GetSceneModel() =>
-        Preferences.GetText(FrameworkConst.SCENE_SAVE_KEY) is { Length: > 0 } json ? RecordJson.Read<SceneModel>(json) : new();
+        Preferences.GetText(FrameworkConst.SCENE_SAVE_KEY) is { Length: > 0 } json
+            ? RecordJson.Read<SceneModel>(json)
+            : new();
 
     public void SetCurScene(string sceneName)
     {
@@ -62,7 +65,8 @@ public sealed class SceneModule : FrameworkModule
     }
 
     /// <summary>Takes up the scene that the program opened with.</summary>
-    public BaseScene StartScene(string sceneName) => PreloadScene(sceneName, new SceneParam(isStartup: true, GetSceneInfo(sceneName)?.bgm ?? "", null));
+    public BaseScene StartScene(string sceneName) =>
+        PreloadScene(sceneName, new SceneParam(isStartup: true, GetSceneInfo(sceneName)?.bgm ?? "", null));
 
     public async Task<BaseScene?> LaunchScene(string sceneName, SceneUserData? userData)
     {
@@ -147,7 +151,9 @@ public sealed class SceneModule : FrameworkModule
     private BaseScene PreloadScene(string sceneName, SceneParam param)
     {
         LastScene = sceneName;
-        var scene = (Scenes.Find(BaseScene.NodeName) ?? Scenes.Spawn(new Node(BaseScene.NodeName))).GetOrAdd<BaseScene>();
+        var scene = (
+            Scenes.Find(BaseScene.NodeName) ?? Scenes.Spawn(new Node(BaseScene.NodeName))
+        ).GetOrAdd<BaseScene>();
         CurrentScene = scene;
         _scenes.Add(scene);
         scene.SceneName = sceneName;

@@ -12,7 +12,9 @@ public abstract class UIArgs : IReference
 public abstract class UIArgs<TSelf> : UIArgs
     where TSelf : UIArgs<TSelf>, new()
 {
-    private static readonly FieldInfo[] Fields = typeof(TSelf).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    private static readonly FieldInfo[] Fields = typeof(TSelf).GetFields(
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+    );
 
     public static TSelf Create(Action<TSelf>? fill = null)
     {

@@ -34,7 +34,9 @@ public static class AssemblyUtility
         if (CachedTypes.TryGetValue(typeName, out var cached))
             return cached;
 
-        var type = Type.GetType(typeName) ?? Assemblies.Select(assembly => assembly.GetType(typeName)).FirstOrDefault(found => found != null);
+        var type =
+            Type.GetType(typeName)
+            ?? Assemblies.Select(assembly => assembly.GetType(typeName)).FirstOrDefault(found => found != null);
         return type == null ? null : CachedTypes[typeName] = type;
     }
 }

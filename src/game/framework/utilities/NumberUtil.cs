@@ -6,9 +6,11 @@ namespace KelFramework;
 public static class NumberUtil
 {
     private const double Tolerance = 1e-9;
-    private const NumberStyles Styles = NumberStyles.Float | NumberStyles.AllowThousands | NumberStyles.AllowTrailingSign;
+    private const NumberStyles Styles =
+        NumberStyles.Float | NumberStyles.AllowThousands | NumberStyles.AllowTrailingSign;
 
-    public static bool DoublesEqual(double a, double b, double epsilon) => double.IsFinite(a - b) && Math.Abs(a - b) < epsilon;
+    public static bool DoublesEqual(double a, double b, double epsilon) =>
+        double.IsFinite(a - b) && Math.Abs(a - b) < epsilon;
 
     public static bool DoubleGreaterThanEqual(double a, double b) => a > b || DoublesEqual(a, b, Tolerance);
 

@@ -10,7 +10,13 @@ public static class TimeUtil
     public const int OneHourSecond = 3600;
     public const int OneMinSecond = 60;
 
-    private static readonly (int Seconds, char Letter)[] Units = [(OneDaySecond, 'd'), (OneHourSecond, 'h'), (OneMinSecond, 'm'), (1, 's')];
+    private static readonly (int Seconds, char Letter)[] Units =
+    [
+        (OneDaySecond, 'd'),
+        (OneHourSecond, 'h'),
+        (OneMinSecond, 'm'),
+        (1, 's'),
+    ];
 
     public static DateTime Now => Clock.LocalNow;
     public static DateTime Today => Now.Date;
@@ -44,7 +50,8 @@ public static class TimeUtil
         return timeStamp > now ? (int)(timeStamp - now) : 0;
     }
 
-    public static string GetCountDownFormat(ulong timeStamp, int reservedBit = 2) => CountDownTimeFormat(GetRemainingTime(timeStamp), reservedBit);
+    public static string GetCountDownFormat(ulong timeStamp, int reservedBit = 2) =>
+        CountDownTimeFormat(GetRemainingTime(timeStamp), reservedBit);
 
     /// <summary>The largest <paramref name="reservedBit"/> units that are not zero, as in "1h 5s".</summary>
     public static string CountDownTimeFormat(int countDown, int reservedBit = 2)
@@ -65,5 +72,6 @@ public static class TimeUtil
         return text.ToString(0, text.Length - 1);
     }
 
-    private static ulong SinceEpoch(DateTime moment) => (ulong)((moment - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
+    private static ulong SinceEpoch(DateTime moment) =>
+        (ulong)((moment - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
 }

@@ -24,19 +24,28 @@ public static class TypeUtility
 
     public static string? GetConfigurationPath<T>()
         where T : Attribute =>
-        AssemblyUtility.GetTypes().Where(type => type.IsAbstract && type.IsSealed).SelectMany(MarkedValues<T>).OfType<string>().FirstOrDefault();
+        AssemblyUtility
+            .GetTypes()
+            .Where(type => type.IsAbstract && type.IsSealed)
+            .SelectMany(MarkedValues<T>)
+            .OfType<string>()
+            .FirstOrDefault();
 
     private static IEnumerable<Type> Implementations(Type typeBase, IEnumerable<Assembly> assemblies) =>
         assemblies
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type is { IsClass: true, IsAbstract: false } && type != typeBase && type.IsAssignableTo(typeBase))
+            .Where(type =>
+                type is { IsClass: true, IsAbstract: false } && type != typeBase && type.IsAssignableTo(typeBase)
+            )
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
 
     private static IEnumerable<object?> MarkedValues<T>(Type type)
         where T : Attribute =>
         Enumerable.Concat(
             type.GetFields(Statics).Where(field => field.IsDefined(typeof(T))).Select(field => field.GetValue(null)),
-            type.GetProperties(Statics).Where(property => property.IsDefined(typeof(T))).Select(property => property.GetValue(null))
+            type.GetProperties(Statics)
+                .Where(property => property.IsDefined(typeof(T)))
+                .Select(property => property.GetValue(null))
         );
 
     private static Assembly? TryLoad(string name)
