@@ -34,7 +34,7 @@ public sealed class FrameworkModuleEntry : Component
     {
         //~ AddModule<AchievementModule>();
         //~ AddModule<AdModule>();
-        //~ AddModule<AudioModule>();
+        AddModule<AudioModule>();
         //~ AddModule<BillingModule>();
         //~ AddModule<CameraModule>();
         AddModule<DataModelModule>();

@@ -4,7 +4,8 @@ namespace KelFramework;
 public static class KelFrameworkEntry
 {
     //~ public static AdModule Ad => Module<AdModule>();
-    //~ public static AudioModule Audio => Module<AudioModule>();
+    public static AudioModule Audio => Module<AudioModule>();
+
     //~ public static BillingModule Billing => Module<BillingModule>();
     //~ public static CameraModule Camera => Module<CameraModule>();
     public static DataModelModule DataModel => Module<DataModelModule>();

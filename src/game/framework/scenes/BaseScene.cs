@@ -31,8 +31,5 @@ public class BaseScene : Component
 
     public void SetParam(SceneParam param) => sceneParam = param;
 
-    public void PlayBGM()
-    {
-        //~ KelFrameworkEntry.Audio.PlayBgm(sceneParam.bgm);
-    }
+    public void PlayBGM() => KelFrameworkEntry.Audio.PlayBgm(sceneParam.bgm);
 }
