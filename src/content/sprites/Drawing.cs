@@ -36,7 +36,9 @@ public sealed record Drawing(string Name, XElement Root)
         if ((string?)root.Attribute("data-tones") is not { } tones)
             return [new Drawing(name, root)];
 
-        return tones.Split(' ').Select(tone => new Drawing($"{name}_{tone}", XElement.Parse(svg.Replace("(#tone", $"(#{tone}"))));
+        return tones
+            .Split(' ')
+            .Select(tone => new Drawing($"{name}_{tone}", XElement.Parse(svg.Replace("(#tone", $"(#{tone}"))));
     }
 
     public float[] Numbers(string attribute) =>

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Lunor.Content;
 
-/// <summary>The paints that every drawing may name: url(#gold), url(#gold-light), url(#gold-dark) and the outline filter url(#edge).</summary>
+/// <summary>The paints that every drawing may name: url(#gold), url(#gold-light), url(#gold-dark) and the outline filter url(#ink).</summary>
 public static class Paints
 {
     /// <summary>How far the ink reaches around a shape, in the units of a 100 x 100 icon.</summary>
@@ -39,9 +39,7 @@ public static class Paints
                 Flat($"{tone.Name}-dark", tone.Lip),
             }
         ),
-        Ink("ink"),
-        // A filter does not apply inside itself, so the outline between the pieces of an icon has its own name.
-        Ink("edge"),
+        Ink(),
     ];
 
     private static XElement Gradient(string id, string top, string bottom, string units = "objectBoundingBox") =>
@@ -56,16 +54,18 @@ public static class Paints
     // In user space, so that it also paints a straight line, whose bounding box has no area.
     private static XElement Flat(string id, string color) => Gradient(id, color, color, "userSpaceOnUse");
 
-    private static XElement Ink(string id)
+    private static XElement Ink()
     {
         var directions = Enumerable.Range(0, InkDirections).ToArray();
         return Parse(
             $"""
-            <filter id="{id}" filterUnits="userSpaceOnUse" x="-10" y="-10" width="120" height="120" color-interpolation-filters="sRGB">
+            <filter id="ink" filterUnits="userSpaceOnUse" x="-10" y="-10" width="120" height="120" color-interpolation-filters="sRGB">
               <feFlood flood-color="#2B1650"/><feComposite in2="SourceAlpha" operator="in" result="shape"/>
               {string.Concat(directions.Select(InkOffset))}
               <feMerge>
-                {string.Concat(directions.Select(i => $"<feMergeNode in='shape{i}'/>"))}<feMergeNode in="SourceGraphic"/>
+                {string.Concat(
+                directions.Select(i => $"<feMergeNode in='shape{i}'/>")
+            )}<feMergeNode in="SourceGraphic"/>
               </feMerge>
             </filter>
             """

@@ -22,7 +22,9 @@ public static class SpriteLibrary
         if (drawing.IsIcon)
             Outline(root, drawing.Numbers("viewBox"));
 
-        var parts = Used(drawing).Distinct().Select(used => new XElement(Svg + "g", new XAttribute("id", used.Name), used.Root.Elements()));
+        var parts = Used(drawing)
+            .Distinct()
+            .Select(used => new XElement(Svg + "g", new XAttribute("id", used.Name), used.Root.Elements()));
         var definitions = new XElement(Svg + "defs", parts);
         root.AddFirst(definitions);
 
@@ -34,8 +36,13 @@ public static class SpriteLibrary
     private static void Outline(XElement root, float[] box)
     {
         var (width, height) = (box[2] + 2 * InkMargin, box[3] + 2 * InkMargin);
-        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{box[0] - InkMargin} {box[1] - InkMargin + 1} {width} {height}"));
-        root.ReplaceNodes(new XElement(Svg + "g", new XAttribute("filter", "url(#ink)"), root.Elements()));
+        root.SetAttributeValue(
+            "viewBox",
+            FormattableString.Invariant($"{box[0] - InkMargin} {box[1] - InkMargin + 1} {width} {height}")
+        );
+
+        // The rasteriser drops filters and opacity inside a filtered group, so the outlined copy only goes underneath.
+        root.AddFirst(new XElement(Svg + "g", new XAttribute("filter", "url(#ink)"), root.Elements()));
     }
 
     private static IEnumerable<Drawing> Used(Drawing drawing) =>
