@@ -65,7 +65,7 @@ public static class Paints
               <feMerge>
                 {string.Concat(
                 directions.Select(i => $"<feMergeNode in='shape{i}'/>")
-            )}<feMergeNode in="SourceGraphic"/>
+            )}
               </feMerge>
             </filter>
             """

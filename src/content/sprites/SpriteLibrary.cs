@@ -6,6 +6,7 @@ namespace Lunor.Content;
 public static class SpriteLibrary
 {
     private const string ResourcePrefix = "sprites/";
+    private const string Ink = "url(#ink)";
 
     /// <summary>The room that an icon's outline needs on each side.</summary>
     private const float InkMargin = 7;
@@ -27,6 +28,7 @@ public static class SpriteLibrary
             .Select(used => new XElement(Svg + "g", new XAttribute("id", used.Name), used.Root.Elements()));
         var definitions = new XElement(Svg + "defs", parts);
         root.AddFirst(definitions);
+        LayInkUnderneath(root);
 
         var text = root.ToString(SaveOptions.DisableFormatting);
         definitions.AddFirst(Paints.All.Where(paint => text.Contains($"(#{paint.Attribute("id")!.Value})")));
@@ -40,9 +42,17 @@ public static class SpriteLibrary
             "viewBox",
             FormattableString.Invariant($"{box[0] - InkMargin} {box[1] - InkMargin + 1} {width} {height}")
         );
+        root.ReplaceNodes(new XElement(Svg + "g", new XAttribute("filter", Ink), root.Elements()));
+    }
 
-        // The rasteriser drops filters and opacity inside a filtered group, so the outlined copy only goes underneath.
-        root.AddFirst(new XElement(Svg + "g", new XAttribute("filter", "url(#ink)"), root.Elements()));
+    // The rasteriser drops opacity and further filters inside a filtered element, so only a copy below it is filtered.
+    private static void LayInkUnderneath(XElement root)
+    {
+        foreach (var inked in root.Descendants().Where(element => (string?)element.Attribute("filter") == Ink).ToList())
+        {
+            inked.AddBeforeSelf(new XElement(inked));
+            inked.SetAttributeValue("filter", null);
+        }
     }
 
     private static IEnumerable<Drawing> Used(Drawing drawing) =>
