@@ -19,6 +19,9 @@ public sealed record Host
 
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Hands a link to the browser or the mail program.</summary>
+    public Action<string> OpenLink { get; init; } = _ => { };
+
     /// <summary>A setting's text; empty when it is not set.</summary>
     public string Setting(string name) => Settings.GetValueOrDefault(name, "");
 }
