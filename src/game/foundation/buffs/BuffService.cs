@@ -25,13 +25,15 @@ public sealed class BuffService : GameService
         SaveModel(_buffModel);
     }
 
-    public void UpdateBuff(string buffSource, BuffType buffType, int value) => UpdateBuff(buffSource, (int)buffType, value);
+    public void UpdateBuff(string buffSource, BuffType buffType, int value) =>
+        UpdateBuff(buffSource, (int)buffType, value);
 
     public int GetBuffValue(BuffType buffType)
     {
         var sum = 0;
         foreach (var buff in _buffModel.buffs)
-            if (buff.buffType == (int)buffType) sum += buff.buffValue;
+            if (buff.buffType == (int)buffType)
+                sum += buff.buffValue;
         return sum;
     }
 

@@ -120,7 +120,12 @@ public static partial class GameConst
     };
 
     public static readonly IReadOnlyList<string> BossPrefabs =
-        ["player_character01", "player_character02", "player_character03", "player_character04"];
+    [
+        "player_character01",
+        "player_character02",
+        "player_character03",
+        "player_character04",
+    ];
 
     public static readonly IReadOnlyDictionary<int, string> GachaBoxModel = Enumerable
         .Range(1, 4)
@@ -164,6 +169,12 @@ public static partial class GameConst
     public static string RoomSpikeInfoKey(string prefix, string table, int tableIndex, string function, int idx) =>
         $"{prefix}_{table}_{tableIndex}_{function}_{idx}";
 
-    public static string RoomSpikeInfoKey(string prefix, int unitId, string table, int tableIndex, string function, int idx) =>
-        $"{prefix}_{unitId}_{table}_{tableIndex}_{function}_{idx}";
+    public static string RoomSpikeInfoKey(
+        string prefix,
+        int unitId,
+        string table,
+        int tableIndex,
+        string function,
+        int idx
+    ) => $"{prefix}_{unitId}_{table}_{tableIndex}_{function}_{idx}";
 }

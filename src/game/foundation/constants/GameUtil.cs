@@ -9,7 +9,8 @@ public static class GameUtil
     /// <summary>What skipping so many seconds costs; every started minute counts.</summary>
     public static int Time2GemNumber(int time)
     {
-        if (time <= 0) return ONE_MIN_GEM;
+        if (time <= 0)
+            return ONE_MIN_GEM;
         var minutes = (int)MathF.Ceiling(time / 60f);
         return Math.Max(minutes * ONE_MIN_GEM, MIN_COST);
     }

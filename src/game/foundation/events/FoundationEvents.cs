@@ -22,13 +22,22 @@ public sealed class GameResourceRefreshEventArgs : EventRecord<GameResourceRefre
 /// <summary>The wallet changed. The number is the amount asked for, or the new capacity.</summary>
 public sealed class GameResourceChangeEventArgs : EventRecord<GameResourceChangeEventArgs>
 {
-    public enum OperationType { EarnResource, ConsumeResource, UpdateCapacity }
+    public enum OperationType
+    {
+        EarnResource,
+        ConsumeResource,
+        UpdateCapacity,
+    }
 
     public ResourceItemType Item { get; private set; }
     public OperationType Operation { get; private set; }
     public long ResourceNumber { get; private set; }
 
-    public static GameResourceChangeEventArgs Create(ResourceItemType item, OperationType operation, long resourceNumber)
+    public static GameResourceChangeEventArgs Create(
+        ResourceItemType item,
+        OperationType operation,
+        long resourceNumber
+    )
     {
         var record = Spawn();
         record.Item = item;

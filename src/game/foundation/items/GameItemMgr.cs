@@ -10,18 +10,23 @@ public sealed class GameItemMgr : GameManager
 
         var service = GetService<GameItemService>();
         foreach (var item in service.Items)
-            if (service.GetItemInfo(item.itemId) is { type: GameItemType.Buff } info) ItemScripts.AddBuff(info.param);
+            if (service.GetItemInfo(item.itemId) is { type: GameItemType.Buff } info)
+                ItemScripts.AddBuff(info.param);
     }
 
     private void _OnItemConsume(ItemConsumeEventArgs consumed)
-{ var info = consumed.ItemInfo;
-        if (info.type == GameItemType.Buff) ItemScripts.AddBuff(info.param);
-        else if (info.type == GameItemType.ResourcePack) ItemScripts.RewardGameResource(info.param);
+    {
+        var info = consumed.ItemInfo;
+        if (info.type == GameItemType.Buff)
+            ItemScripts.AddBuff(info.param);
+        else if (info.type == GameItemType.ResourcePack)
+            ItemScripts.RewardGameResource(info.param);
     }
 
     private void _OnItemRemoved(ItemRemovedEventArgs removed)
     {
-        if (removed.ItemInfo.type == GameItemType.Buff) ItemScripts.RemoveBuff(removed.ItemInfo.param);
+        if (removed.ItemInfo.type == GameItemType.Buff)
+            ItemScripts.RemoveBuff(removed.ItemInfo.param);
     }
 }
 

@@ -9,8 +9,10 @@ public sealed class GameItemModel : DataModelBase
 
     public void AddItem(int itemId, ulong endTime)
     {
-        if (GetItemModelInfo(itemId) is { } held) held.endTime = endTime;
-        else items.Add(new() { itemId = itemId, endTime = endTime });
+        if (GetItemModelInfo(itemId) is { } held)
+            held.endTime = endTime;
+        else
+            items.Add(new() { itemId = itemId, endTime = endTime });
     }
 }
 

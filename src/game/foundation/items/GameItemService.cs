@@ -21,13 +21,16 @@ public sealed class GameItemService : GameService
         for (var i = held - 1; i >= 0; i--)
         {
             var item = _model.items[i];
-            if (!HasEnded(item)) continue;
+            if (!HasEnded(item))
+                continue;
 
             _model.items.RemoveAt(i);
-            if (GetItemInfo(item.itemId) is { } info) FireEvent(ItemRemovedEventArgs.Create(info));
+            if (GetItemInfo(item.itemId) is { } info)
+                FireEvent(ItemRemovedEventArgs.Create(info));
         }
 
-        if (_model.items.Count < held) SaveModel(_model);
+        if (_model.items.Count < held)
+            SaveModel(_model);
     }
 
     public GameItemInfo? GetItemInfo(int itemId) => _dataTable.Values.Find(info => info.id == itemId);

@@ -13,12 +13,16 @@ public static class ItemScripts
     {
         var effect = JsonNode.Parse(param)!;
         var type = (ResourceItemType)(int)effect["resourceType"]!;
-        KelFrameworkEntry.GetService<GameResourceService>().EarnResource(type, (long)effect["resourceNumber"]!, ResourceTrackData.None);
+        KelFrameworkEntry
+            .GetService<GameResourceService>()
+            .EarnResource(type, (long)effect["resourceNumber"]!, ResourceTrackData.None);
     }
 
     private static void SetBuff(string param, int value)
     {
         var effect = JsonNode.Parse(param)!;
-        KelFrameworkEntry.GetService<BuffService>().UpdateBuff((string)effect["buffSource"]!, (int)effect["BuffType"]!, value);
+        KelFrameworkEntry
+            .GetService<BuffService>()
+            .UpdateBuff((string)effect["buffSource"]!, (int)effect["BuffType"]!, value);
     }
 }

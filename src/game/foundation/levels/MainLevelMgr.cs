@@ -6,10 +6,12 @@ public sealed class MainLevelMgr : GameManager
     public void ChangeToNextLevel()
     {
         //~ if (!GetService<MissionService>().CurGroupFinished) return;
-        if (!GetService<RankService>().IsLevelMax) return;
+        if (!GetService<RankService>().IsLevelMax)
+            return;
 
         var levels = GetService<MainLevelService>();
-        if (levels.GetLevelInfo(levels.CurLevel + 1) is not { } next) return;
+        if (levels.GetLevelInfo(levels.CurLevel + 1) is not { } next)
+            return;
 
         levels.SetLevel(next.id);
         //~ GetService<FundService>().CollectAvailableGems();

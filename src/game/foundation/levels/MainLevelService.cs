@@ -27,14 +27,16 @@ public sealed class MainLevelService : GameService
 
     public void SetLevel(int level)
     {
-        if (!HasLevel(level)) return;
+        if (!HasLevel(level))
+            return;
         _mainLevelModel.level = level;
         SaveModel(_mainLevelModel);
     }
 
     public void CurLevelVisited()
     {
-        if (IsCurLevelVisited()) return;
+        if (IsCurLevelVisited())
+            return;
         _mainLevelModel.visitedLevels.Add(CurLevel);
         SaveModel(_mainLevelModel);
     }

@@ -19,17 +19,26 @@ public sealed class OfflineMgr : GameManager
     public override void EnterScene(bool enter)
     {
         _SettleOfflineProfit(enableView: enter);
-        _timerHandler = KelFrameworkEntry.Timer.StartTimer(SyncMilliseconds, _offlineService.SyncTime, TimerModule.Forever, realTime: false);
-        if (enter) KelFrameworkEntry.Blackboard.SetValue(GameConst.TOURMAP_ENTER, true);
+        _timerHandler = KelFrameworkEntry.Timer.StartTimer(
+            SyncMilliseconds,
+            _offlineService.SyncTime,
+            TimerModule.Forever,
+            realTime: false
+        );
+        if (enter)
+            KelFrameworkEntry.Blackboard.SetValue(GameConst.TOURMAP_ENTER, true);
     }
 
     protected override void OnPause(bool paused)
     {
         // Behind a loading screen the absence is not measured yet, and noting the time would wipe it.
-        if (_timerHandler is null) return;
+        if (_timerHandler is null)
+            return;
 
-        if (paused) GoToBackground();
-        else ComeBack();
+        if (paused)
+            GoToBackground();
+        else
+            ComeBack();
     }
 
     private void GoToBackground()
@@ -42,7 +51,8 @@ public sealed class OfflineMgr : GameManager
     private void ComeBack()
     {
         // A video or the store had the screen; the player never left.
-        if (!GetManager<AdMgr>().IsIdle() || !GetManager<PurchaseMgr>().IsIdle()) return;
+        if (!GetManager<AdMgr>().IsIdle() || !GetManager<PurchaseMgr>().IsIdle())
+            return;
 
         if (!_offlineService.IsSessionTimeout())
         {
@@ -59,10 +69,11 @@ public sealed class OfflineMgr : GameManager
     {
         if (_offlineService.Active)
         {
-            var revenue = _offlineService.CalculationRevenue(GetService<RoomService>().ExpectRevenue);
+            var revenue = _offlineService.CalculationRevenue(GameConst.MinExpectRevenue);
+            //~ var revenue = _offlineService.CalculationRevenue(GetService<RoomService>().ExpectRevenue); // in place of the line before
             if (enableView && _offlineService.OfflineTime >= GameConst.OfflineTimeout)
             {
-                OfflineView.ShowView();
+                //~ OfflineView.ShowView();
                 return;
             }
 

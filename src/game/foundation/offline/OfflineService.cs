@@ -39,7 +39,8 @@ public sealed class OfflineService : GameService
     /// <summary>Notes that the player is here, unless an absence is still pending.</summary>
     public void SyncTime()
     {
-        if (OfflineTime != 0) return;
+        if (OfflineTime != 0)
+            return;
         _offlineModel.claimTime = TimeUtil.GetTimeStamp();
         SaveModel(_offlineModel);
     }
@@ -52,5 +53,6 @@ public sealed class OfflineService : GameService
 
     /// <summary>A clock that was set back wraps the difference round, so it counts as a time-out too.</summary>
     public bool IsSessionTimeout() =>
-        _offlineModel.sessionTime != 0 && unchecked(TimeUtil.GetTimeStamp() - _offlineModel.sessionTime) > GameConst.OfflineTimeout;
+        _offlineModel.sessionTime != 0
+        && unchecked(TimeUtil.GetTimeStamp() - _offlineModel.sessionTime) > GameConst.OfflineTimeout;
 }

@@ -14,5 +14,10 @@ public sealed class OnlineMgr : GameManager
     }
 
     public override void EnterScene(bool enter) =>
-        KelFrameworkEntry.Timer.StartTimer(TickMilliseconds, _onlineService.IncreaseDuration, TimerModule.Forever, realTime: true);
+        KelFrameworkEntry.Timer.StartTimer(
+            TickMilliseconds,
+            _onlineService.IncreaseDuration,
+            TimerModule.Forever,
+            realTime: true
+        );
 }

@@ -28,7 +28,8 @@ public class RankService : GameService
     /// <summary>Rises one rank. Paying for it is up to the caller.</summary>
     public void LevelUp()
     {
-        if (IsLevelMax) return;
+        if (IsLevelMax)
+            return;
 
         _rankModel.level++;
         SaveModel(_rankModel);
@@ -45,7 +46,13 @@ public class RankService : GameService
 
     private void TakeChipBonus()
     {
-        if (GetRankInfo(_rankModel.level) is { } rank) _chipBonuses = rank.chipBonuses;
-        else GameLog.Error("RankService : get rank info failed! level : {0}. data table : {1}", _rankModel.level, MaxLevel);
+        if (GetRankInfo(_rankModel.level) is { } rank)
+            _chipBonuses = rank.chipBonuses;
+        else
+            GameLog.Error(
+                "RankService : get rank info failed! level : {0}. data table : {1}",
+                _rankModel.level,
+                MaxLevel
+            );
     }
 }

@@ -15,7 +15,12 @@ public struct RewardData
     public static RewardData Create(params RewardItemData[] rewards) => new() { rewards = rewards };
 
     public static RewardData BlastReward(RewardItemType itemType, long number, Vector3 spawnPosition) =>
-        new() { rewards = [RewardItemData.Create(itemType, number)], effectType = RewardEffectType.Blast, spawnPosition = spawnPosition };
+        new()
+        {
+            rewards = [RewardItemData.Create(itemType, number)],
+            effectType = RewardEffectType.Blast,
+            spawnPosition = spawnPosition,
+        };
 }
 
 /// <summary>How a reward is presented.</summary>

@@ -26,12 +26,15 @@ public struct RewardItemData
     {
         var item = new RewardItemData { userData1 = -1 };
         var fields = source.Split(',');
-        if (fields.Length < 2) return item;
+        if (fields.Length < 2)
+            return item;
 
         item.itemType = (RewardItemType)Integer(fields[0]);
         item.number = long.Parse(fields[1], CultureInfo.InvariantCulture);
-        if (fields.Length > 2) item.userData1 = Integer(fields[2]);
-        if (fields.Length > 3) item.userData2 = Integer(fields[3]);
+        if (fields.Length > 2)
+            item.userData1 = Integer(fields[2]);
+        if (fields.Length > 3)
+            item.userData2 = Integer(fields[3]);
         item.FillDisplayData();
         return item;
 
@@ -81,7 +84,8 @@ public struct RewardItemData
 
         (name, desc, bubbleAsset) = (row.name, row.desc, row.bubbleExtra);
         (smallIcon, middleIcon) = (row.smallIcon, row.middleIcon);
-        if (NamedThing() is not { } thing) return;
+        if (NamedThing() is not { } thing)
+            return;
 
         (name, desc) = (thing.Name, thing.Desc);
         smallIcon = middleIcon = thing.Icon;

@@ -17,10 +17,12 @@ public sealed class RewardMgr : GameManager
     public override Task Load()
     {
         foreach (var kind in Enum.GetValues<RewardItemType>())
-            if (RewardService.WalletKindOf(kind) is not null) _giveFunc[kind] = (item, track) => Pay(kind, item, track);
+            if (RewardService.WalletKindOf(kind) is not null)
+                _giveFunc[kind] = (item, track) => Pay(kind, item, track);
 
         _giveFunc[RewardItemType.DungeonCashByTime] = (item, track) => Pay(RewardItemType.DungeonCash, item, track);
-        _giveFunc[RewardItemType.DungeonReputationByTime] = (item, track) => Pay(RewardItemType.DungeonReputation, item, track);
+        _giveFunc[RewardItemType.DungeonReputationByTime] = (item, track) =>
+            Pay(RewardItemType.DungeonReputation, item, track);
         // Customers come from draws; a reward that names one only shows its picture.
         _giveFunc[RewardItemType.SpecifyRareCustomer] = _giveFunc[RewardItemType.SpecifyEpicCustomer] = (_, _) => [];
         //~ _giveFunc[RewardItemType.RoomUnitSkin] = GiveSkin;
@@ -31,13 +33,16 @@ public sealed class RewardMgr : GameManager
 
     public void RewardItems(RewardData rewardData, RewardTrackData trackData)
     {
-        if (rewardData.rewards is not { Length: > 0 }) return;
+        if (rewardData.rewards is not { Length: > 0 })
+            return;
 
         _rewards.Clear();
         foreach (var item in rewardData.rewards)
-            if (_giveFunc.TryGetValue(item.itemType, out var give)) _rewards.AddRange(give(item, trackData));
+            if (_giveFunc.TryGetValue(item.itemType, out var give))
+                _rewards.AddRange(give(item, trackData));
 
-        if (rewardData.effectType == RewardEffectType.Standard) ShowStandard();
+        if (rewardData.effectType == RewardEffectType.Standard)
+            ShowStandard();
         //~ else if (_rewards is [var only]) RewardBlastView.Show(rewardData.spawnPosition, only, BlastIcons);
     }
 
@@ -55,7 +60,8 @@ public sealed class RewardMgr : GameManager
     private void ShowStandard()
     {
         _showRewards.AddRange(_rewards);
-        if (_waitShowing) return;
+        if (_waitShowing)
+            return;
 
         _waitShowing = true;
         //~ RewardStandardView.Show(_showRewards);

@@ -21,7 +21,10 @@ public sealed class RewardService : GameService
             >= ResourceItemType.Gem and <= ResourceItemType.EpicBoxKey => (RewardItemType)(resourceType + KindOffset),
             ResourceItemType.SpecifyRareCustomer => RewardItemType.SpecifyRareCustomer,
             ResourceItemType.SpecifyEpicCustomer => RewardItemType.SpecifyEpicCustomer,
-            ResourceItemType.BuildBlueprint or ResourceItemType.CommonSkinCoupon or ResourceItemType.RareSkinCoupon or ResourceItemType.GoldChips => (RewardItemType)resourceType,
+            ResourceItemType.BuildBlueprint
+            or ResourceItemType.CommonSkinCoupon
+            or ResourceItemType.RareSkinCoupon
+            or ResourceItemType.GoldChips => (RewardItemType)resourceType,
             _ => RewardItemType.Cash,
         };
 
@@ -30,7 +33,8 @@ public sealed class RewardService : GameService
         kind switch
         {
             >= RewardItemType.Gem and <= RewardItemType.EpicBoxKey => (ResourceItemType)(kind - KindOffset),
-            RewardItemType.Cash or >= RewardItemType.DungeonCash when Enum.IsDefined((ResourceItemType)kind) => (ResourceItemType)kind,
+            RewardItemType.Cash or >= RewardItemType.DungeonCash when Enum.IsDefined((ResourceItemType)kind) =>
+                (ResourceItemType)kind,
             _ => null,
         };
 }

@@ -13,7 +13,8 @@ public static class FirstLogin
 
     public static void Record()
     {
-        if (Preferences.GetText(Key, NotYet) != NotYet) return;
+        if (Preferences.GetText(Key, NotYet) != NotYet)
+            return;
         Preferences.SetText(Key, TimeUtil.GetTimeStamp().ToString());
         Preferences.Flush();
     }

@@ -31,7 +31,8 @@ public sealed class LaunchScene : BaseScene
     {
         var levels = KelFrameworkEntry.GetService<MainLevelService>();
         // A save from a version with more resorts goes on in the last one that this version has.
-        if (!levels.HasLevel(levels.CurLevel)) levels.SetLevel(levels.MaxLevel);
+        if (!levels.HasLevel(levels.CurLevel))
+            levels.SetLevel(levels.MaxLevel);
 
         var sceneName = levels.GetCurLevelInfo()!.sceneName;
         GameTrackUtil.SwitchMapTrack("0", sceneName);

@@ -49,7 +49,8 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddService<GoldChipsPackService>();
         //~ KelFrameworkEntry.AddService<MapPackService>();
 
-        if (!Levels.IsCurLevelVisited()) StartAfresh();
+        if (!Levels.IsCurLevelVisited())
+            StartAfresh();
     }
 
     public override void AddManager()
@@ -83,7 +84,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<DailyTaskMgr>();
         //~ KelFrameworkEntry.AddManager<GemBuyCustomerMgr>();
         //~ KelFrameworkEntry.AddManager<MediaMgr>();
-        //~ KelFrameworkEntry.AddManager<OfflineMgr>();
+        KelFrameworkEntry.AddManager<OfflineMgr>();
         //~ KelFrameworkEntry.AddManager<FundMgr>();
         //~ KelFrameworkEntry.AddManager<GemBankMgr>();
         //~ KelFrameworkEntry.AddManager<PromotionPackMgr>();

@@ -31,7 +31,8 @@ public sealed class ShopService : GameService
     public void RemoveShopItem(string prefab)
     {
         var index = _shopItems.FindIndex(item => item.prefab == prefab);
-        if (index < 0) return;
+        if (index < 0)
+            return;
 
         var removed = _shopItems[index];
         _shopItems.RemoveAt(index);
@@ -42,7 +43,9 @@ public sealed class ShopService : GameService
     public IReadOnlyList<ShopItemData> GetShopItemsByCategory(ShopProductCategory category)
     {
         _showingItems.Clear();
-        _showingItems.AddRange(_shopItems.Where(item => item.category == category).OrderByDescending(item => item.priority));
+        _showingItems.AddRange(
+            _shopItems.Where(item => item.category == category).OrderByDescending(item => item.priority)
+        );
         return _showingItems;
     }
 }

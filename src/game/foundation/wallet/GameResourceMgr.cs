@@ -12,7 +12,8 @@ public sealed class GameResourceMgr : GameManager
     public void RemoveResourceDisplay(ResourceDisplay display)
     {
         var index = _resourceDisplays.LastIndexOf(display);
-        if (index >= 0) _resourceDisplays.RemoveAt(index);
+        if (index >= 0)
+            _resourceDisplays.RemoveAt(index);
     }
 
     /// <summary>Opens the shop at the page that sells this kind, if there is one.</summary>
@@ -20,19 +21,24 @@ public sealed class GameResourceMgr : GameManager
     {
         var (source, category) = itemType switch
         {
-            ResourceItemType.Cash or ResourceItemType.Reputation or ResourceItemType.DungeonCash => ("res_cash", ShopProductCategory.Resource),
+            ResourceItemType.Cash or ResourceItemType.Reputation or ResourceItemType.DungeonCash => (
+                "res_cash",
+                ShopProductCategory.Resource
+            ),
             ResourceItemType.Gem => ("res_gem", ShopProductCategory.Gem),
             ResourceItemType.DungeonGameCoin => ("res_game_coin", ShopProductCategory.Resource),
             ResourceItemType.DungeonReputation => ("res_rep", ShopProductCategory.Resource),
             _ => ("", ShopProductCategory.None),
         };
-        if (category == ShopProductCategory.None) return;
+        if (category == ShopProductCategory.None)
+            return;
         //~ ShopView.ShowView(source, category);
     }
 
     private void _OnRefresh(GameResourceRefreshEventArgs refresh)
-{
+    {
         foreach (var display in _resourceDisplays)
-            if (display.ItemType == refresh.ItemType) display.Refresh();
+            if (display.ItemType == refresh.ItemType)
+                display.Refresh();
     }
 }

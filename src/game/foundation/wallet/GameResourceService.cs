@@ -15,10 +15,12 @@ public sealed class GameResourceService : GameService
     {
         _resourceDataTable = GetDataTable<GameResourceDataTable>();
         _resourceModel = GetGlobalModel<ResourceModel>();
-        if (!_resourceModel.init) HandOutStartingBalances();
+        if (!_resourceModel.init)
+            HandOutStartingBalances();
 
         // Of a type that a damaged save lists twice, the first entry counts.
-        foreach (var entry in _resourceModel.resources) _items.TryAdd(entry.resourceItemType, entry);
+        foreach (var entry in _resourceModel.resources)
+            _items.TryAdd(entry.resourceItemType, entry);
     }
 
     public bool IsEnough(ResourceItemType itemType, long value) => GetResourceNumber(itemType) >= value;
@@ -34,7 +36,8 @@ public sealed class GameResourceService : GameService
     public void UpdateResourceCapacity(ResourceItemType resourceType, long resourceCapacity)
     {
         var entry = Entry(resourceType);
-        if (entry.maximum == resourceCapacity) return;
+        if (entry.maximum == resourceCapacity)
+            return;
 
         entry.maximum = resourceCapacity;
         SaveModel(_resourceModel);
@@ -44,7 +47,8 @@ public sealed class GameResourceService : GameService
     /// <summary>Adds as much as fits. Listeners hear the amount asked for, so a full vault still advances missions.</summary>
     public void EarnResource(ResourceItemType resourceType, long resourceNumber, ResourceTrackData trackData)
     {
-        if (resourceNumber <= 0) return;
+        if (resourceNumber <= 0)
+            return;
 
         var entry = Entry(resourceType);
         var sum = entry.itemNumber + resourceNumber;
@@ -57,8 +61,10 @@ public sealed class GameResourceService : GameService
     /// <summary>Pays in full or not at all.</summary>
     public bool ConsumeResource(ResourceItemType resourceType, long resourceNumber, ResourceTrackData trackData)
     {
-        if (resourceNumber <= 0) return resourceNumber == 0;
-        if (!_items.TryGetValue(resourceType, out var entry) || entry.itemNumber < resourceNumber) return false;
+        if (resourceNumber <= 0)
+            return resourceNumber == 0;
+        if (!_items.TryGetValue(resourceType, out var entry) || entry.itemNumber < resourceNumber)
+            return false;
 
         entry.itemNumber -= resourceNumber;
         SaveBalances();
@@ -91,7 +97,12 @@ public sealed class GameResourceService : GameService
         _resourceModel.init = true;
         _resourceModel.resources =
         [
-            new() { resourceItemType = ResourceItemType.Cash, itemNumber = StartingCash, maximum = StartingCash },
+            new()
+            {
+                resourceItemType = ResourceItemType.Cash,
+                itemNumber = StartingCash,
+                maximum = StartingCash,
+            },
             Empty(ResourceItemType.Gem),
             Empty(ResourceItemType.AdCoupon),
             Empty(ResourceItemType.Reputation),
@@ -115,8 +126,20 @@ public sealed class GameResourceService : GameService
         FireEvent(GameResourceChangeEventArgs.Create(type, operation, number));
     }
 
-    private static void Track(ResourceTrackData source, ResourceTrackData.ResourceTrackType trackType, ResourceItemType type, long number) =>
-        GameTrackUtil.ResourceTrack(source with { trackType = trackType, resType = type, quantity = unchecked((int)number) });
+    private static void Track(
+        ResourceTrackData source,
+        ResourceTrackData.ResourceTrackType trackType,
+        ResourceItemType type,
+        long number
+    ) =>
+        GameTrackUtil.ResourceTrack(
+            source with
+            {
+                trackType = trackType,
+                resType = type,
+                quantity = unchecked((int)number),
+            }
+        );
 
     private static ResourceModelInfo Empty(ResourceItemType type) =>
         new() { resourceItemType = type, maximum = ResourceModelInfo.NoCapacity };

@@ -45,7 +45,8 @@ public abstract class ResourceCounter(ResourceItemType itemType, Label numberTex
         _action?.Kill(complete: true);
         var text = numberText.Node;
         text.LocalScale = Vector3.One;
-        _action = Tween.Sequence()
+        _action = Tween
+            .Sequence()
             .Append(text.TweenScale(PulseScale, PulseSeconds))
             .Append(text.TweenScale(1, PulseSeconds))
             .On(text)
@@ -64,8 +65,12 @@ public abstract class ResourceCounter(ResourceItemType itemType, Label numberTex
 }
 
 /// <summary>A counter whose bar shows how full the resource's store is.</summary>
-public sealed class ResourceItemView(ResourceItemType itemType, Label numberText, Image progress, Button? gotoButton = null)
-    : ResourceCounter(itemType, numberText, gotoButton)
+public sealed class ResourceItemView(
+    ResourceItemType itemType,
+    Label numberText,
+    Image progress,
+    Button? gotoButton = null
+) : ResourceCounter(itemType, numberText, gotoButton)
 {
     protected override void Show(long value)
     {
@@ -76,8 +81,12 @@ public sealed class ResourceItemView(ResourceItemType itemType, Label numberText
 }
 
 /// <summary>A counter that is only a number, perhaps inside a format such as "x{0}".</summary>
-public sealed class ResourceItemNonProgressView(ResourceItemType itemType, Label numberText, Button? gotoButton = null, string format = "")
-    : ResourceCounter(itemType, numberText, gotoButton)
+public sealed class ResourceItemNonProgressView(
+    ResourceItemType itemType,
+    Label numberText,
+    Button? gotoButton = null,
+    string format = ""
+) : ResourceCounter(itemType, numberText, gotoButton)
 {
     protected override string Wording(string number) => format.Length > 0 ? string.Format(format, number) : number;
 }

@@ -1,3 +1,5 @@
+using Lunor.Game;
+
 namespace KelFramework;
 
 /// <summary>The persistent host that creates the framework's modules and passes scene changes on to them.</summary>
@@ -32,10 +34,10 @@ public sealed class FrameworkModuleEntry : Component
     // The facade learns of the modules only after the last exists, so none may reach another while it is created.
     private void InitModules()
     {
-        //~ AddModule<AchievementModule>();
-        //~ AddModule<AdModule>();
+        AddModule<AchievementModule>();
+        AddModule<AdModule>();
         AddModule<AudioModule>();
-        //~ AddModule<BillingModule>();
+        AddModule<BillingModule>();
         //~ AddModule<CameraModule>();
         AddModule<DataModelModule>();
         AddModule<DataTableModule>();
@@ -44,9 +46,9 @@ public sealed class FrameworkModuleEntry : Component
         AddModule<GameServiceModule>();
         //~ AddModule<InputEventDispatcher>();
         AddModule<LocalizationModule>();
-        //~ AddModule<NativePlatformModule>();
-        //~ AddModule<PrivacyModule>();
-        //~ AddModule<RemoteConfigModule>();
+        AddModule<NativePlatformModule>();
+        AddModule<PrivacyModule>();
+        AddModule<RemoteConfigModule>();
         AddModule<SceneModule>();
         AddModule<TimerModule>();
         //~ AddModule<UIModule>();

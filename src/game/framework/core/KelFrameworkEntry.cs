@@ -3,10 +3,11 @@ namespace KelFramework;
 /// <summary>The one door through which the game reaches the framework, and the order in which a scene starts.</summary>
 public static class KelFrameworkEntry
 {
-    //~ public static AdModule Ad => Module<AdModule>();
+    public static AdModule Ad => Module<AdModule>();
     public static AudioModule Audio => Module<AudioModule>();
 
-    //~ public static BillingModule Billing => Module<BillingModule>();
+    public static BillingModule Billing => Module<BillingModule>();
+
     //~ public static CameraModule Camera => Module<CameraModule>();
     public static DataModelModule DataModel => Module<DataModelModule>();
     public static DataTableModule DataTable => Module<DataTableModule>();
@@ -17,9 +18,9 @@ public static class KelFrameworkEntry
     //~ public static InputEventDispatcher InputEventDispatcher => Module<InputEventDispatcher>();
     public static LocalizationModule Localization => Module<LocalizationModule>();
 
-    //~ public static NativePlatformModule NativePlatform => Module<NativePlatformModule>();
-    //~ public static PrivacyModule Privacy => Module<PrivacyModule>();
-    //~ public static RemoteConfigModule RemoteConfig => Module<RemoteConfigModule>();
+    public static NativePlatformModule NativePlatform => Module<NativePlatformModule>();
+    public static PrivacyModule Privacy => Module<PrivacyModule>();
+    public static RemoteConfigModule RemoteConfig => Module<RemoteConfigModule>();
     public static SceneModule Scene => Module<SceneModule>();
     public static TimerModule Timer => Module<TimerModule>();
 

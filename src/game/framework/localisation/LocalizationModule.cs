@@ -41,8 +41,8 @@ public sealed partial class LocalizationModule : FrameworkModule
 
     protected override void OnCreate()
     {
-        var code = FallbackCode;
-        //~ code = Helper.getSystemLanguage(); // the library's helper, reached directly: the native module does not exist yet
+        // The library is asked directly, for the native module does not exist yet.
+        var code = NativeBridge.Instance(NativeBridge.Helper).Call<string>("getSystemLanguage");
         Language = LanguageOf(code);
 
         var jsonPath = AddressOf(App.Catalogue.Has<TextAsset>(AddressOf(code)) ? code : FallbackCode);

@@ -23,7 +23,13 @@ public enum AchievementKind
 }
 
 /// <summary>One achievement, with the id that the service knows it by and a name for the log.</summary>
-public sealed record AchievementDef(AchievementId Id, AchievementKind Kind, long Target, string GpgsId, string DisplayName);
+public sealed record AchievementDef(
+    AchievementId Id,
+    AchievementKind Kind,
+    long Target,
+    string GpgsId,
+    string DisplayName
+);
 
 /// <summary>Every achievement that the game awards.</summary>
 public static class AchievementCatalog

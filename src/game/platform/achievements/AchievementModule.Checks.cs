@@ -24,8 +24,10 @@ public sealed partial class AchievementModule
     public override void OnChangeSceneAfter(string previousScene, string newScene)
     {
         _sceneType = KelFrameworkEntry.Scene.GetSceneInfo(newScene)?.type ?? SceneType.Launch;
-        if (!_subscribed) Subscribe();
-        if (_sceneType == SceneType.Dungeon) Unlock(AchievementId.TournamentDebut);
+        if (!_subscribed)
+            Subscribe();
+        if (_sceneType == SceneType.Dungeon)
+            Unlock(AchievementId.TournamentDebut);
         _stateEvalAttempts = 0;
         EvaluateState();
     }
@@ -68,9 +70,14 @@ public sealed partial class AchievementModule
         _lastStateEvalTime = Clock.UnscaledElapsed;
         _stateEvalAttempts = undecided == 0 ? 0 : _stateEvalAttempts + 1;
         _stateEvalPending = undecided > 0 && _stateEvalAttempts < MaxStateEvalAttempts;
-        if (undecided == 0) Note("state eval: all checks completed");
-        else if (_stateEvalPending) Note($"state eval: some models not ready, retry {_stateEvalAttempts}/{MaxStateEvalAttempts} in {StateEvalRetrySeconds:F0}s");
-        else Warn($"state eval: gave up after {MaxStateEvalAttempts} attempts (some models never ready)");
+        if (undecided == 0)
+            Note("state eval: all checks completed");
+        else if (_stateEvalPending)
+            Note(
+                $"state eval: some models not ready, retry {_stateEvalAttempts}/{MaxStateEvalAttempts} in {StateEvalRetrySeconds:F0}s"
+            );
+        else
+            Warn($"state eval: gave up after {MaxStateEvalAttempts} attempts (some models never ready)");
     }
 
     //~ private bool CheckExpansionBegins() => !OnMainMap || Decide(AchievementId.ExpansionBegins, KelFrameworkEntry.GetService<RoomService>()?.GetRoomData(RoomType.Blackjack) is { } room ? room.Level > 0 : null);
@@ -87,8 +94,13 @@ public sealed partial class AchievementModule
 
     private bool CheckRisingFame()
     {
-        if (Model<MainLevelModel>().level >= SecondMapLevel) return Decide(AchievementId.RisingFame, true);
-        return !OnMainMap || Decide(AchievementId.RisingFame, KelFrameworkEntry.GetService<RankService>() is { } rank ? rank.Level >= RisingFameRank : null);
+        if (Model<MainLevelModel>().level >= SecondMapLevel)
+            return Decide(AchievementId.RisingFame, true);
+        return !OnMainMap
+            || Decide(
+                AchievementId.RisingFame,
+                KelFrameworkEntry.GetService<RankService>() is { } rank ? rank.Level >= RisingFameRank : null
+            );
     }
 
     //~ private bool CheckGrandSlam()
@@ -101,11 +113,13 @@ public sealed partial class AchievementModule
     /// <summary>Unlocks what is earned, and tells whether that could be known yet.</summary>
     private bool Decide(AchievementId id, bool? earned)
     {
-        if (earned == true) Unlock(id);
+        if (earned == true)
+            Unlock(id);
         return earned.HasValue;
     }
 
-    private static T Model<T>() where T : DataModelBase, new() => KelFrameworkEntry.DataModel.GetData<T>();
+    private static T Model<T>()
+        where T : DataModelBase, new() => KelFrameworkEntry.DataModel.GetData<T>();
 
     private static bool RunGuarded(Func<bool> check)
     {

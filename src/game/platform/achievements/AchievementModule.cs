@@ -37,21 +37,25 @@ public sealed partial class AchievementModule : FrameworkModule
             Warn($"authenticate callback timed out after {AuthTimeoutSeconds:F0}s; resetting guard to allow retry.");
         }
 
-        if (_stateEvalPending && Clock.UnscaledElapsed - _lastStateEvalTime > StateEvalRetrySeconds) EvaluateState();
+        if (_stateEvalPending && Clock.UnscaledElapsed - _lastStateEvalTime > StateEvalRetrySeconds)
+            EvaluateState();
     }
 
     public void SignIn() => Authenticate(interactive: true);
 
     public void ShowAchievementsUI()
     {
-        if (IsSignedIn) Try("ShowAchievementsUI", Service.ShowAchievements);
-        else SignIn();
+        if (IsSignedIn)
+            Try("ShowAchievementsUI", Service.ShowAchievements);
+        else
+            SignIn();
     }
 
     public void Unlock(AchievementId id)
     {
         var entry = Entry(id);
-        if (entry.unlocked) return;
+        if (entry.unlocked)
+            return;
 
         entry.unlocked = true;
         SaveStore();
@@ -62,26 +66,32 @@ public sealed partial class AchievementModule : FrameworkModule
     public void RaiseProgress(AchievementId id, long value)
     {
         var entry = Entry(id);
-        if (entry.unlocked || entry.progress >= value || AchievementCatalog.Get(id) is not { } row) return;
+        if (entry.unlocked || entry.progress >= value || AchievementCatalog.Get(id) is not { } row)
+            return;
 
         entry.progress = value;
         entry.unlocked = row.Target > 0 && value >= row.Target;
-        if (row.Kind == AchievementKind.Incremental) PushSteps(row, value);
-        else if (entry.unlocked) PushUnlock(id);
+        if (row.Kind == AchievementKind.Incremental)
+            PushSteps(row, value);
+        else if (entry.unlocked)
+            PushUnlock(id);
         SaveStore();
     }
 
     private void Authenticate(bool interactive)
     {
-        if (!AchievementCatalog.IdsProvisioned || IsSignedIn || _authInProgress) return;
+        if (!AchievementCatalog.IdsProvisioned || IsSignedIn || _authInProgress)
+            return;
 
         _authInProgress = true;
         _authStartTime = Clock.UnscaledElapsed;
-        if (!Try("PlayGames init", Start)) _authInProgress = false;
+        if (!Try("PlayGames init", Start))
+            _authInProgress = false;
 
         void Start()
         {
-            if (!_activated) Service.Activate();
+            if (!_activated)
+                Service.Activate();
             _activated = true;
             Service.SignIn(interactive, OnSignInStatus);
         }
@@ -92,13 +102,16 @@ public sealed partial class AchievementModule : FrameworkModule
         _authInProgress = false;
         IsSignedIn = status == SignInStatus.Success;
         Note($"authenticate status={status}");
-        if (!IsSignedIn) return;
+        if (!IsSignedIn)
+            return;
 
         EvaluateState();
         foreach (var row in AchievementCatalog.All)
         {
-            if (row.Kind == AchievementKind.Incremental) PushSteps(row, Entry(row.Id).progress);
-            if (Entry(row.Id).unlocked) PushUnlock(row.Id);
+            if (row.Kind == AchievementKind.Incremental)
+                PushSteps(row, Entry(row.Id).progress);
+            if (Entry(row.Id).unlocked)
+                PushUnlock(row.Id);
         }
     }
 
@@ -117,10 +130,12 @@ public sealed partial class AchievementModule : FrameworkModule
     private void PushSteps(AchievementDef row, long progress)
     {
         var steps = int.CreateSaturating(Math.Min(progress, row.Target));
-        if (CanPush && steps > 0) Try($"SetStepsAtLeast({row.DisplayName})", () => Service.SetStepsAtLeast(row.GpgsId, steps));
+        if (CanPush && steps > 0)
+            Try($"SetStepsAtLeast({row.DisplayName})", () => Service.SetStepsAtLeast(row.GpgsId, steps));
     }
 
-    private AchEntry Entry(AchievementId id) => _store.TryGetValue(id, out var entry) ? entry : _store[id] = new() { id = id.ToString() };
+    private AchEntry Entry(AchievementId id) =>
+        _store.TryGetValue(id, out var entry) ? entry : _store[id] = new() { id = id.ToString() };
 
     private void LoadStore()
     {
@@ -128,14 +143,16 @@ public sealed partial class AchievementModule : FrameworkModule
         {
             var text = Preferences.GetText(SaveKey);
             foreach (var entry in text.Length > 0 ? RecordJson.Read<AchStore>(text).entries : [])
-                if (Enum.GetNames<AchievementId>().Contains(entry.id)) _store[Enum.Parse<AchievementId>(entry.id)] = entry;
+                if (Enum.GetNames<AchievementId>().Contains(entry.id))
+                    _store[Enum.Parse<AchievementId>(entry.id)] = entry;
         }
         catch (JsonException exception)
         {
             Warn($"load store failed: {exception.Message}");
         }
 
-        foreach (var row in AchievementCatalog.All) Entry(row.Id);
+        foreach (var row in AchievementCatalog.All)
+            Entry(row.Id);
     }
 
     private void SaveStore()

@@ -9,7 +9,8 @@ public abstract class AdMessageReceiver : Component, IMessageReceiver
 
     public void OnMessage(string message, string payload)
     {
-        if (message == nameof(_OnHandleAdsResult)) _OnHandleAdsResult(NativeMessage.Parse(payload)["data"]);
+        if (message == nameof(_OnHandleAdsResult))
+            _OnHandleAdsResult(NativeMessage.Parse(payload)["data"]);
     }
 
     private void _OnHandleAdsResult(NativeMessage data)

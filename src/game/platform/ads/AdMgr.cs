@@ -7,6 +7,7 @@ public sealed class AdMgr : GameManager
     private const string CouponPlatform = "ad_coupon";
 
     private readonly List<Action> _onCompleteListeners = [];
+
     //~ private NoAdService _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _isIdle = true;
@@ -38,11 +39,14 @@ public sealed class AdMgr : GameManager
     /// <summary>Reports that a video button came into view.</summary>
     public void ShowAdButton(string? adPage)
     {
-        if (string.IsNullOrEmpty(adPage)) return;
+        if (string.IsNullOrEmpty(adPage))
+            return;
 
         var free = FreePlatform;
         var platform = free ?? KelFrameworkEntry.Ad.GetAdsPlatform();
-        GameTrackUtil.TrackRewardVideo(new(RewardVideoEvent.ShowButton, platform, adPage, free is null ? "show_button" : "show_button_free"));
+        GameTrackUtil.TrackRewardVideo(
+            new(RewardVideoEvent.ShowButton, platform, adPage, free is null ? "show_button" : "show_button_free")
+        );
     }
 
     public void ShowRewardVideo(Action<bool>? onComplete, string page)
@@ -50,15 +54,19 @@ public sealed class AdMgr : GameManager
         _isIdle = false;
         if (FreePlatform is not { } platform)
         {
-            KelFrameworkEntry.Ad.ShowRewardVideo(rewarded =>
-            {
-                KelFrameworkEntry.Audio.RePlayBGM();
-                Finish(onComplete, rewarded);
-            }, page);
+            KelFrameworkEntry.Ad.ShowRewardVideo(
+                rewarded =>
+                {
+                    KelFrameworkEntry.Audio.RePlayBGM();
+                    Finish(onComplete, rewarded);
+                },
+                page
+            );
             return;
         }
 
-        if (platform == CouponPlatform) _resourceService.ConsumeResource(ResourceItemType.AdCoupon, 1, ResourceTrackData.From("ad_voucher"));
+        if (platform == CouponPlatform)
+            _resourceService.ConsumeResource(ResourceItemType.AdCoupon, 1, ResourceTrackData.From("ad_voucher"));
         Finish(onComplete, rewarded: true);
         GameTrackUtil.TrackRewardVideo(new(RewardVideoEvent.ShowAd, platform, page, "show_ad"));
         GameTrackUtil.TrackRewardVideo(new(RewardVideoEvent.Complete, platform, page, "complete_ad_free"));
@@ -73,12 +81,14 @@ public sealed class AdMgr : GameManager
     {
         _isIdle = true;
         onComplete?.Invoke(rewarded);
-        if (rewarded) _OnAdsComplete();
+        if (rewarded)
+            _OnAdsComplete();
     }
 
     private void _OnAdsComplete()
     {
         // A copy, for a listener whose goal is reached takes itself off the list.
-        foreach (var listener in Enumerable.Reverse(_onCompleteListeners).ToList()) listener();
+        foreach (var listener in Enumerable.Reverse(_onCompleteListeners).ToList())
+            listener();
     }
 }

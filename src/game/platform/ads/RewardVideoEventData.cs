@@ -15,6 +15,12 @@ public enum RewardVideoEvent
 
 /// <summary>One event of a rewarded video. <c>consumeAd</c> tells that an advert really ran.</summary>
 public readonly record struct RewardVideoEventData(
-    RewardVideoEvent eventType, string platform, string page, string eventName, double revenue = 0, bool consumeAd = false);
+    RewardVideoEvent eventType,
+    string platform,
+    string page,
+    string eventName,
+    double revenue = 0,
+    bool consumeAd = false
+);
 
 public delegate void RewardVideoAction(RewardVideoEventData data);

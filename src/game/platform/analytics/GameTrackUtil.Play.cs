@@ -14,16 +14,35 @@ public static partial class GameTrackUtil
     public static void UpgradeUnitTrack(UpgradeUnitTrackData data)
     {
         var playTime = KelFrameworkEntry.GetService<OnlineService>().OnlineDuration;
-        TrackCustomEvent(new() { ["room_id"] = data.roomId, ["rank"] = data.roomLevel, ["unit_id"] = data.addonId, ["level_id"] = data.level, ["play_time"] = playTime }, "unitup");
+        TrackCustomEvent(
+            new()
+            {
+                ["room_id"] = data.roomId,
+                ["rank"] = data.roomLevel,
+                ["unit_id"] = data.addonId,
+                ["level_id"] = data.level,
+                ["play_time"] = playTime,
+            },
+            "unitup"
+        );
         WalkTiers(_LEVEL_ADJUST_TOKEN, "Player_Adjust_Level", TotalUnitLevel);
     }
 
     public static void UpgradeRoomTrack(UpgradeRoomTrackData data) =>
-        TrackCustomEvent(new() { ["room_id"] = data.roomId, ["rank"] = data.rank, ["event_type"] = data.eventType }, "roomup");
+        TrackCustomEvent(
+            new()
+            {
+                ["room_id"] = data.roomId,
+                ["rank"] = data.rank,
+                ["event_type"] = data.eventType,
+            },
+            "roomup"
+        );
 
     public static void MissionTrack(int missionId, string eventName)
     {
-        if (eventName == "complete") Set("last_task_complete", Number(missionId));
+        if (eventName == "complete")
+            Set("last_task_complete", Number(missionId));
         TrackCustomEvent(new() { ["task_id"] = missionId.ToString(), ["event_type"] = eventName }, "task");
     }
 
@@ -45,20 +64,34 @@ public static partial class GameTrackUtil
     {
         var earned = data.trackType == ResourceTrackData.ResourceTrackType.Earn;
         var gems = data.resType == ResourceItemType.Gem;
-        if (gems) Add(earned ? "total_get_gem" : "total_use_gem", Number(data.quantity));
-        if (string.IsNullOrEmpty(data.resSource)) return;
+        if (gems)
+            Add(earned ? "total_get_gem" : "total_use_gem", Number(data.quantity));
+        if (string.IsNullOrEmpty(data.resSource))
+            return;
 
-        var content = new JsonObject { ["res_type"] = NameOf(data.resType), ["res_source"] = data.resSource, ["quantity"] = data.quantity }
+        var content = new JsonObject
+        {
+            ["res_type"] = NameOf(data.resType),
+            ["res_source"] = data.resSource,
+            ["quantity"] = data.quantity,
+        }
             .WithOptional("purchase_id", data.shopDescription)
             .WithOptional("gacha_id", data.gachaId)
             .WithOptional("chest_id", data.chestId);
         TrackCustomEvent(content, earned ? "resget" : "resuse");
-        if (gems && !earned) AddFirstDayGems(data.quantity);
+        if (gems && !earned)
+            AddFirstDayGems(data.quantity);
     }
 
     public static void CustomerTrack(CustomerTrackData data)
     {
-        var content = new JsonObject { ["res_type"] = "target", ["res_source"] = data.eventSource, ["quantity"] = data.quantity, ["npc_id"] = data.npcId }
+        var content = new JsonObject
+        {
+            ["res_type"] = "target",
+            ["res_source"] = data.eventSource,
+            ["quantity"] = data.quantity,
+            ["npc_id"] = data.npcId,
+        }
             .WithOptional("gacha_id", data.gachaId)
             .WithOptional("chest_id", data.chestId)
             .WithOptional("purchase_id", data.shopDescription);
@@ -82,13 +115,31 @@ public static partial class GameTrackUtil
             OpenMode.Gem => "gem",
             _ => "",
         };
-        TrackCustomEvent(new() { ["chest_id"] = chestId, ["is_retry"] = isRetry, ["cost_type"] = costType, ["cost_quantity"] = costQuantity }, "openchest");
+        TrackCustomEvent(
+            new()
+            {
+                ["chest_id"] = chestId,
+                ["is_retry"] = isRetry,
+                ["cost_type"] = costType,
+                ["cost_quantity"] = costQuantity,
+            },
+            "openchest"
+        );
     }
 
     public static void MachineTrack(string eventType, int spinNumber, IEnumerable<int> rewardIds, int loopTimes)
     {
         foreach (var rewardId in rewardIds)
-            TrackCustomEvent(new() { ["event_type"] = eventType, ["spine_type"] = spinNumber, ["res_id"] = rewardId, ["event_engage"] = loopTimes }, "machine_res");
+            TrackCustomEvent(
+                new()
+                {
+                    ["event_type"] = eventType,
+                    ["spine_type"] = spinNumber,
+                    ["res_id"] = rewardId,
+                    ["event_engage"] = loopTimes,
+                },
+                "machine_res"
+            );
     }
 
     public static void DungeonMachineTrack(int level) => TrackCustomEvent(new() { ["level"] = level }, "event_repup");
@@ -96,16 +147,19 @@ public static partial class GameTrackUtil
     public static void EnterDungeonTrack(DungeonType dungeonType)
     {
         Add("total_event_engage", 1);
-        if (MachineOf(dungeonType) is { } machine) Add($"total_{machine.ToLowerInvariant()}_engage", 1);
+        if (MachineOf(dungeonType) is { } machine)
+            Add($"total_{machine.ToLowerInvariant()}_engage", 1);
     }
 
     public static void DungeonMilestoneTrack(DungeonType dungeonType, int curMilestone)
     {
-        if (MachineOf(dungeonType) is not { } machine) return;
+        if (MachineOf(dungeonType) is not { } machine)
+            return;
 
         var bestKey = $"Best_Milestone_{machine}";
         Add($"total_milestone_{machine.ToLowerInvariant()}", 1);
-        if (Preferences.GetInt(bestKey) < curMilestone) Store(bestKey, curMilestone);
+        if (Preferences.GetInt(bestKey) < curMilestone)
+            Store(bestKey, curMilestone);
         Set(bestKey.ToLowerInvariant(), Number(Preferences.GetInt(bestKey)));
     }
 

@@ -9,8 +9,18 @@ public static partial class GameTrackUtil
 
     public static void TrackRewardVideo(RewardVideoEventData data)
     {
-        TrackCustomEvent(new() { ["event_page"] = data.page, ["ads_platform"] = data.platform, ["ads_status"] = data.eventName, ["ads_ltv"] = Number(data.revenue) }, "video_ads");
-        if (data.eventType != RewardVideoEvent.Complete) return;
+        TrackCustomEvent(
+            new()
+            {
+                ["event_page"] = data.page,
+                ["ads_platform"] = data.platform,
+                ["ads_status"] = data.eventName,
+                ["ads_ltv"] = Number(data.revenue),
+            },
+            "video_ads"
+        );
+        if (data.eventType != RewardVideoEvent.Complete)
+            return;
 
         Platform.TrackAdjustEvent(CompletedAdToken, once: false);
         Set("last_complete_ad", Now);
@@ -28,7 +38,10 @@ public static partial class GameTrackUtil
             ["behavior_time"] = data.elpasedTime,
             [data.page == "shop" ? "shop_source" : "non_shop_source"] = data.source,
         };
-        TrackCustomEvent(content.WithOptional("pack_param", data.param).WithOptional("purchase_id", data.pruchaseId), "iap_roadmap");
+        TrackCustomEvent(
+            content.WithOptional("pack_param", data.param).WithOptional("purchase_id", data.pruchaseId),
+            "iap_roadmap"
+        );
     }
 
     public static void PurchaseTrack(PurchaseTrackInfo info)
@@ -36,16 +49,24 @@ public static partial class GameTrackUtil
         var content = new JsonObject
         {
             ["purchase_id"] = info.productName,
-            ["purchase_handle"] = info.purchaseSuccess ? "success" : info.quit ? "quit" : "failed",
+            ["purchase_handle"] =
+                info.purchaseSuccess ? "success"
+                : info.quit ? "quit"
+                : "failed",
             ["purchase_price"] = info.price,
             ["purchase_currency"] = info.currency,
             ["dollar"] = Number(Dollars(info)),
             ["purchase_order_id"] = info.orderId,
         };
-        TrackCustomEvent(content.WithOptional("purchase_type", info.purchaseSuccess ? OrderTypeName(info.orderType) : null), "shoppurchase");
-        if (!info.verifySuccess) return;
+        TrackCustomEvent(
+            content.WithOptional("purchase_type", info.purchaseSuccess ? OrderTypeName(info.orderType) : null),
+            "shoppurchase"
+        );
+        if (!info.verifySuccess)
+            return;
 
-        if (info.orderType == PurchaseTrackInfo.PaidOrder) Platform.TrackVESK(Dollars(info) * NetShare);
+        if (info.orderType == PurchaseTrackInfo.PaidOrder)
+            Platform.TrackVESK(Dollars(info) * NetShare);
         _FirstPurchase(info);
         _LastPurchase(info);
         _AddFirstDayPurchaseLTV(info);
@@ -53,7 +74,8 @@ public static partial class GameTrackUtil
 
     private static void _FirstPurchase(PurchaseTrackInfo info)
     {
-        if (!OnceMarker.Claim("GameTrack_FirstPurchase")) return;
+        if (!OnceMarker.Claim("GameTrack_FirstPurchase"))
+            return;
 
         SetOnce("first_purchase_date", Now);
         SetOnce("first_purchase_map", KelFrameworkEntry.CurrentScene);
@@ -69,7 +91,8 @@ public static partial class GameTrackUtil
         Set("last_purchase_map", KelFrameworkEntry.CurrentScene);
         Set("last_purchase_rank", Number(Rank));
         Add("total_iap_revenue", Number(Dollars(info)));
-        if (KelFrameworkEntry.Scene.GetCurSceneInfo()?.type != SceneType.Dungeon) return;
+        if (KelFrameworkEntry.Scene.GetCurSceneInfo()?.type != SceneType.Dungeon)
+            return;
 
         Add("total_event_iap_revenue", Number(Dollars(info)));
         Add("total_event_iap_count", 1);

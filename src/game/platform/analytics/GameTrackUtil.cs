@@ -8,7 +8,9 @@ public static partial class GameTrackUtil
 {
     private static NativePlatformModule Platform => KelFrameworkEntry.NativePlatform;
     private static int Rank => KelFrameworkEntry.GetService<RankService>().Level;
-    private static int TotalUnitLevel => KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel;
+    private static int TotalUnitLevel =>
+        //~ KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel; // in place of the next line
+        0;
     private static long Now => (long)TimeUtil.GetMillisecondTimeStamp();
 
     /// <summary>Sends an event with the player's state added. Only a map has the services for that.</summary>
@@ -21,7 +23,8 @@ public static partial class GameTrackUtil
         Platform.TrackBareEvent(eventName, eventData);
     }
 
-    public static void TrackLoading(string status) => Platform.TrackBareEvent("login", new() { ["login_step"] = status });
+    public static void TrackLoading(string status) =>
+        Platform.TrackBareEvent("login", new() { ["login_step"] = status });
 
     public static void SwitchMapTrack(string exitMap, string enterMap) =>
         Platform.TrackBareEvent("enter_map", new() { ["leave_map_name"] = exitMap, ["enter_map_name"] = enterMap });
@@ -31,7 +34,8 @@ public static partial class GameTrackUtil
         Set("last_start_date", Now);
         Set("last_version", Platform.GetVersion());
         Set("gaid_idfa", Platform.GetDeviceId());
-        if (Platform.DebugMode) SetOnce("isdebug", "debug");
+        if (Platform.DebugMode)
+            SetOnce("isdebug", "debug");
     }
 
     public static void ExitGameTrack()
@@ -55,10 +59,12 @@ public static partial class GameTrackUtil
 
     private static void _OnExceptionTrack(string condition, string stacktrace, LogLevel type)
     {
-        if (OnceMarker.Claim(MD5Util.MD5(stacktrace))) Platform.ReportIfError(condition, stacktrace, type);
+        if (OnceMarker.Claim(MD5Util.MD5(stacktrace)))
+            Platform.ReportIfError(condition, stacktrace, type);
     }
 
-    private static long Balance(ResourceItemType type) => KelFrameworkEntry.GetService<GameResourceService>().GetResourceNumber(type);
+    private static long Balance(ResourceItemType type) =>
+        KelFrameworkEntry.GetService<GameResourceService>().GetResourceNumber(type);
 
     private static void Set(string key, JsonNode? value) => SendProperty(TlmEventType.UserSet, key, value);
 
@@ -78,7 +84,8 @@ public static partial class GameTrackUtil
 
     private static JsonObject WithOptional(this JsonObject content, string key, string? text)
     {
-        if (!string.IsNullOrEmpty(text)) content[key] = text;
+        if (!string.IsNullOrEmpty(text))
+            content[key] = text;
         return content;
     }
 }

@@ -10,9 +10,13 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
     private INativeObject _billing = null!;
 
     public override void OnMessage(string message, string payload) =>
-        base.OnMessage(message, SlotFor(message) == _onFetchProductComplete ? Uri.UnescapeDataString(payload) : payload);
+        base.OnMessage(
+            message,
+            SlotFor(message) == _onFetchProductComplete ? Uri.UnescapeDataString(payload) : payload
+        );
 
-    protected override AnswerSlot? SlotFor(string message) => message == "_OnConsumeComplete" ? _onConsumeComplete : base.SlotFor(message);
+    protected override AnswerSlot? SlotFor(string message) =>
+        message == "_OnConsumeComplete" ? _onConsumeComplete : base.SlotFor(message);
 
     protected override void Ask(string method, params object[] args) => _billing.Call(method, args);
 
@@ -25,7 +29,8 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
 
     protected override bool CheckConnection()
     {
-        if (_billing.Call<bool>("isConnection")) return true;
+        if (_billing.Call<bool>("isConnection"))
+            return true;
 
         _operation = true;
         Refuse(PurchaseResponseCode.Disconnected);
@@ -44,12 +49,14 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
         List<string> restored = [];
         foreach (var order in Enumerable.Reverse(_orders).ToList())
         {
-            if (TypeOf(order.productId) is not (ProductType.NonConsumable or ProductType.Consumable)) continue;
+            if (TypeOf(order.productId) is not (ProductType.NonConsumable or ProductType.Consumable))
+                continue;
 
             if (TypeOf(order.productId) == ProductType.Consumable && !await Consume(order))
             {
                 // What was consumed so far is gone from the store, so it is granted now or never.
-                if (restored.Count > 0) ReportRestored(restored);
+                if (restored.Count > 0)
+                    ReportRestored(restored);
                 _billingListener?.OnRestoreComplete(RestoreResponseCode.Fail, null, null);
                 return;
             }
@@ -83,7 +90,11 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
         var listed = answer.Items("products").ToList();
         _products.Clear();
         foreach (var product in listed)
-            _products[product.Text("productId")] = new(product.Text("priceDisplay"), product.Text("currencyCode"), product.Text("priceValue"));
+            _products[product.Text("productId")] = new(
+                product.Text("priceDisplay"),
+                product.Text("currencyCode"),
+                product.Text("priceValue")
+            );
         if (_products.Count < listed.Count && _products.Count != _dataTable.values.Count)
             GameLog.Error("Fetch products error!, data : {0}", answer["products"]);
 
@@ -109,7 +120,8 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
     {
         var answer = _onConsumeComplete.Next();
         Ask("consume", order.token);
-        if ((await answer).Number("code") != Ok) return false;
+        if ((await answer).Number("code") != Ok)
+            return false;
 
         Finish(order);
         return true;
@@ -125,8 +137,10 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
 
     private void _OnReConnectHandle(NativeMessage answer)
     {
-        if (IsConnected(answer)) _operation = false;
-        else _ReConnect();
+        if (IsConnected(answer))
+            _operation = false;
+        else
+            _ReConnect();
     }
 
     private void Retry(AnswerSlot slot, Action<NativeMessage> handler, string method)
@@ -143,7 +157,8 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
 
     private static bool IsConnected(NativeMessage answer)
     {
-        if (answer.Flag("result")) return true;
+        if (answer.Flag("result"))
+            return true;
         GameLog.Info("In-app purchase initialization failed. code = {0}", answer.Number("code"));
         return false;
     }

@@ -11,12 +11,14 @@ public abstract class BillingCatalogue : Component
     public bool GetProduct(string productId, out BillingProduct product)
     {
         product = Describe(productId);
-        if (product is { localInfo: not null, serverInfo: not null }) return true;
+        if (product is { localInfo: not null, serverInfo: not null })
+            return true;
         product = default;
         return false;
     }
 
-    protected BillingProduct Describe(string productId) => new(_dataTable.GetProductInfo(productId), _products.GetValueOrDefault(productId));
+    protected BillingProduct Describe(string productId) =>
+        new(_dataTable.GetProductInfo(productId), _products.GetValueOrDefault(productId));
 
     protected ProductType? TypeOf(string productId) => _dataTable.GetProductInfo(productId)?.type;
 }

@@ -37,15 +37,20 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
 
     public void Purchase(string productId, string userData)
     {
-        if (_operation) Refuse(PurchaseResponseCode.RepeatRequest);
-        else if (TypeOf(productId) is null) Refuse(PurchaseResponseCode.UnknownProduct);
-        else if (CheckConnection()) BeginPurchase(productId, userData);
+        if (_operation)
+            Refuse(PurchaseResponseCode.RepeatRequest);
+        else if (TypeOf(productId) is null)
+            Refuse(PurchaseResponseCode.UnknownProduct);
+        else if (CheckConnection())
+            BeginPurchase(productId, userData);
     }
 
     public void Restore()
     {
-        if (_operation) Refuse(PurchaseResponseCode.RepeatRequest);
-        else if (CheckConnection()) _OnRestoreHandle().Forget();
+        if (_operation)
+            Refuse(PurchaseResponseCode.RepeatRequest);
+        else if (CheckConnection())
+            _OnRestoreHandle().Forget();
     }
 
     public bool HasPurchased(string productId) =>
@@ -58,8 +63,10 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
 
     public virtual void OnMessage(string message, string payload)
     {
-        if (message == nameof(_OnVerifyComplete)) _OnVerifyComplete(NativeMessage.Parse(payload));
-        else SlotFor(message)?.Deliver(payload);
+        if (message == nameof(_OnVerifyComplete))
+            _OnVerifyComplete(NativeMessage.Parse(payload));
+        else
+            SlotFor(message)?.Deliver(payload);
     }
 
     protected virtual AnswerSlot? SlotFor(string message) =>
@@ -96,7 +103,9 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
     protected void _OnFetchOrderHandle(NativeMessage answer)
     {
         _orders.Clear();
-        _orders.AddRange(answer.Items("orders").Select(ReadOrder).Where(order => !_userData.HasSubscription(order.productId)));
+        _orders.AddRange(
+            answer.Items("orders").Select(ReadOrder).Where(order => !_userData.HasSubscription(order.productId))
+        );
         _SyncSubscription().Forget();
     }
 
@@ -115,7 +124,11 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
     }
 
     protected void ReportRestored(List<string> productIds) =>
-        _billingListener?.OnRestoreComplete(RestoreResponseCode.Success, productIds.ConvertAll(Describe), productIds.ConvertAll(_userData.RemoveUserData));
+        _billingListener?.OnRestoreComplete(
+            RestoreResponseCode.Success,
+            productIds.ConvertAll(Describe),
+            productIds.ConvertAll(_userData.RemoveUserData)
+        );
 
     private void BeginPurchase(string productId, string userData)
     {
@@ -177,7 +190,9 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
 
     private async Task _SyncSubscription()
     {
-        foreach (var order in _orders.Where(order => TypeOf(order.productId) == ProductType.Subscription).Reverse().ToList())
+        foreach (
+            var order in _orders.Where(order => TypeOf(order.productId) == ProductType.Subscription).Reverse().ToList()
+        )
         {
             _userData.AddSubscription(order.productId, order.token);
             Ask("orderFinish", order.orderId);
@@ -189,7 +204,8 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
             var validation = _onValidSubsComplete.Next();
             Ask("validSubscription", subscription.productId, subscription.token);
             var answer = await validation;
-            if (!answer.Flag("isValid")) _userData.RemoveSubscription(answer.Text("productId"));
+            if (!answer.Flag("isValid"))
+                _userData.RemoveSubscription(answer.Text("productId"));
         }
 
         _userData.SaveData();
@@ -201,8 +217,11 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
     {
         var info = report["info"];
         var verified = report.Number("code") == Ok;
-        _billingListener?.OnVerifyComplete(new(info.Text("orderId"), (short)info.Number("orderType"), verified, Describe(info.Text("productId"))));
+        _billingListener?.OnVerifyComplete(
+            new(info.Text("orderId"), (short)info.Number("orderType"), verified, Describe(info.Text("productId")))
+        );
     }
 
-    private static BillingOrder ReadOrder(NativeMessage order) => new(order.Text("productId"), order.Text("orderId"), order.Text("token"));
+    private static BillingOrder ReadOrder(NativeMessage order) =>
+        new(order.Text("productId"), order.Text("orderId"), order.Text("token"));
 }

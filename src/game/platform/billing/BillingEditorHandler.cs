@@ -26,15 +26,19 @@ public sealed class BillingEditorHandler : BillingCatalogue, IBillingHandler
     }
 
     public void Purchase(string productId, string userData) =>
-        StartRoutine(Answer(listener => listener.OnPurchaseComplete(PurchaseResponseCode.Success, Describe(productId), userData)));
+        StartRoutine(
+            Answer(listener => listener.OnPurchaseComplete(PurchaseResponseCode.Success, Describe(productId), userData))
+        );
 
-    public void Restore() => StartRoutine(Answer(listener => listener.OnRestoreComplete(RestoreResponseCode.Fail, null, null)));
+    public void Restore() =>
+        StartRoutine(Answer(listener => listener.OnRestoreComplete(RestoreResponseCode.Fail, null, null)));
 
     public bool HasPurchased(string productId) => false;
 
     private IEnumerator<Wait> Answer(Action<IBillingListener> answer)
     {
         yield return Wait.Seconds(AnswerSeconds);
-        if (_billingListener is not null) answer(_billingListener);
+        if (_billingListener is not null)
+            answer(_billingListener);
     }
 }

@@ -5,7 +5,8 @@ public sealed class BillingIosHandler : BillingDeviceHandler
 {
     private readonly AnswerSlot _onRestoreComplete = new();
 
-    protected override AnswerSlot? SlotFor(string message) => message == "_OnRestoreComplete" ? _onRestoreComplete : base.SlotFor(message);
+    protected override AnswerSlot? SlotFor(string message) =>
+        message == "_OnRestoreComplete" ? _onRestoreComplete : base.SlotFor(message);
 
     protected override void LogFailure(string text) => GameLog.Info(text);
 
@@ -29,8 +30,10 @@ public sealed class BillingIosHandler : BillingDeviceHandler
         List<string> restored = [];
         foreach (var productId in answer.Items("products").Select(product => product.Text("productId")))
         {
-            if (_userData.HasSubscription(productId) || ListedType(productId) != ProductType.Subscription) continue;
-            if (!(await _onValidSubsComplete.Next()).Flag("isValid")) continue;
+            if (_userData.HasSubscription(productId) || ListedType(productId) != ProductType.Subscription)
+                continue;
+            if (!(await _onValidSubsComplete.Next()).Flag("isValid"))
+                continue;
 
             _userData.AddSubscription(productId, token: productId);
             restored.Add(productId);
@@ -38,7 +41,8 @@ public sealed class BillingIosHandler : BillingDeviceHandler
 
         foreach (var order in Enumerable.Reverse(_orders).ToList())
         {
-            if (ListedType(order.productId) is null or ProductType.Subscription) continue;
+            if (ListedType(order.productId) is null or ProductType.Subscription)
+                continue;
             _orders.Remove(order);
             restored.Add(order.productId);
         }
@@ -46,7 +50,8 @@ public sealed class BillingIosHandler : BillingDeviceHandler
         ReportRestored(restored);
     }
 
-    private ProductType? ListedType(string productId) => GetProduct(productId, out var product) ? product.localInfo!.type : null;
+    private ProductType? ListedType(string productId) =>
+        GetProduct(productId, out var product) ? product.localInfo!.type : null;
 
     private void _OnInitHandle(NativeMessage answer)
     {
@@ -72,7 +77,10 @@ public sealed class BillingIosHandler : BillingDeviceHandler
         foreach (var product in answer.Items("products"))
         {
             var currency = product.Text("currencyCode");
-            _products.Add(product.Text("productId"), new($"{currency} {product.Text("priceDisplay")}", currency, product.Text("priceValue")));
+            _products.Add(
+                product.Text("productId"),
+                new($"{currency} {product.Text("priceDisplay")}", currency, product.Text("priceValue"))
+            );
         }
 
         _onFetchOrderComplete.Expect(_OnFetchOrderHandle);

@@ -15,7 +15,8 @@ public sealed class BillingModule : FrameworkModule
         }
 
         _assetBlock ??= AssetBlock.CreateAssetBlock();
-        if (BillingProductDataTable.Load(_assetBlock) is not { } products) return;
+        if (BillingProductDataTable.Load(_assetBlock) is not { } products)
+            return;
 
         _billingHandler = Node.AddChild(new Node("BillingHandler")).Add<BillingAndroidHandler>();
         _billingHandler.Setup(products, billingListener);

@@ -23,7 +23,8 @@ public sealed class BillingProductDataTable
 
     public BillingProductInfo? GetProductInfo(string productId) => values.GetValueOrDefault(productId);
 
-    public string ToAndroidInfoJson() => JsonSerializer.Serialize(values.Values.Select(row => new { sku = row.productId, row.type }));
+    public string ToAndroidInfoJson() =>
+        JsonSerializer.Serialize(values.Values.Select(row => new { sku = row.productId, row.type }));
 
     public string ToIosInfoJson() => JsonSerializer.Serialize(values.Values.Select(row => new { sku = row.productId }));
 }

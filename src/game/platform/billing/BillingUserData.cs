@@ -27,8 +27,10 @@ public sealed class BillingUserData
 
     public void AddUserData(string productId, string userData)
     {
-        if (values.Find(entry => entry.productId == productId) is { } entry) entry.userData = userData;
-        else values.Add(new() { productId = productId, userData = userData });
+        if (values.Find(entry => entry.productId == productId) is { } entry)
+            entry.userData = userData;
+        else
+            values.Add(new() { productId = productId, userData = userData });
         SaveData();
     }
 
@@ -36,7 +38,8 @@ public sealed class BillingUserData
     public string RemoveUserData(string productId)
     {
         var entry = values.Find(entry => entry.productId == productId);
-        if (entry is not null) values.Remove(entry);
+        if (entry is not null)
+            values.Remove(entry);
         SaveData();
         return entry?.userData ?? "";
     }
@@ -45,7 +48,8 @@ public sealed class BillingUserData
 
     public void AddSubscription(string productId, string token)
     {
-        if (!HasSubscription(productId)) subscriptions.Add(new() { productId = productId, token = token });
+        if (!HasSubscription(productId))
+            subscriptions.Add(new() { productId = productId, token = token });
     }
 
     public void RemoveSubscription(string productId) => subscriptions.RemoveAll(held => held.productId == productId);

@@ -39,7 +39,8 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     /// <summary>Sets what a product grants. The callback gets the product id and the buyer's own text.</summary>
     public void AddRewardListener(string product, Action<string, string> onReward) => _onRewards[product] = onReward;
 
-    public void AddSubscriptionListener(string product, Action<bool> onUpdateStatus) => _onUpdateStatus[product] = onUpdateStatus;
+    public void AddSubscriptionListener(string product, Action<bool> onUpdateStatus) =>
+        _onUpdateStatus[product] = onUpdateStatus;
 
     public bool HasPurchased(string product) => KelFrameworkEntry.Billing.HasPurchased(product);
 
@@ -49,10 +50,12 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     public void Purchase(string product, string userData = "")
     {
-        if (!_ready) return;
+        if (!_ready)
+            return;
 
         _isIdle = false;
-        if (!_onRewards.ContainsKey(product)) GameLog.Warning("The reward configuration for this item was not found. {0}", product);
+        if (!_onRewards.ContainsKey(product))
+            GameLog.Warning("The reward configuration for this item was not found. {0}", product);
         //~ ProcessingView.ShowView();
         KelFrameworkEntry.Billing.Purchase(product, userData);
     }
@@ -60,7 +63,8 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     /// <summary>Grants what was paid for and never delivered.</summary>
     public void Restore()
     {
-        if (!_ready) return;
+        if (!_ready)
+            return;
         //~ ProcessingView.ShowView();
         KelFrameworkEntry.Billing.Restore();
     }
@@ -80,7 +84,15 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
         else
         {
             Toast(TextOf(code));
-            Track(product, new() { orderId = "", quit = code == PurchaseResponseCode.Canceled, orderType = PurchaseTrackInfo.InvalidOrder });
+            Track(
+                product,
+                new()
+                {
+                    orderId = "",
+                    quit = code == PurchaseResponseCode.Canceled,
+                    orderType = PurchaseTrackInfo.InvalidOrder,
+                }
+            );
         }
 
         //~ ProcessingView.CloseView();
@@ -88,7 +100,16 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     }
 
     public void OnVerifyComplete(BillingVerify verify) =>
-        Track(verify.product, new() { orderId = verify.orderId, purchaseSuccess = true, verifySuccess = verify.verifySuccess, orderType = verify.orderType });
+        Track(
+            verify.product,
+            new()
+            {
+                orderId = verify.orderId,
+                purchaseSuccess = true,
+                verifySuccess = verify.verifySuccess,
+                orderType = verify.orderType,
+            }
+        );
 
     public void OnRestoreComplete(RestoreResponseCode code, List<BillingProduct>? products, List<string>? userData)
     {
@@ -103,7 +124,8 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
         foreach (var (product, data) in products!.Zip(userData!))
         {
             var row = product.localInfo!;
-            if (row.type == ProductType.NonConsumable && _purchaseService.IsPurchased(row.productId)) continue;
+            if (row.type == ProductType.NonConsumable && _purchaseService.IsPurchased(row.productId))
+                continue;
             Grant(row.productId, data);
             granted++;
         }
@@ -114,9 +136,11 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     /// <summary>The manager is ready once it runs and the store has started, whichever comes last.</summary>
     private void _UpdateSubscriptionStatus()
     {
-        if (!_enterScene || _activeSubs is null) return;
+        if (!_enterScene || _activeSubs is null)
+            return;
 
-        foreach (var (product, onUpdateStatus) in _onUpdateStatus) onUpdateStatus(_activeSubs.Contains(product));
+        foreach (var (product, onUpdateStatus) in _onUpdateStatus)
+            onUpdateStatus(_activeSubs.Contains(product));
         _activeSubs = null;
         _ready = true;
         FireEvent(PurchaseInitCompleteEventArgs.Create());
@@ -132,8 +156,17 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     private static void Track(BillingProduct product, PurchaseTrackInfo outcome)
     {
-        if (product is not { localInfo: { } row, serverInfo: { } store }) return;
-        GameTrackUtil.PurchaseTrack(outcome with { productName = row.name, dollar = row.price, price = store.priceValue, currency = store.currencyCode });
+        if (product is not { localInfo: { } row, serverInfo: { } store })
+            return;
+        GameTrackUtil.PurchaseTrack(
+            outcome with
+            {
+                productName = row.name,
+                dollar = row.price,
+                price = store.priceValue,
+                currency = store.currencyCode,
+            }
+        );
     }
 
     private static void Toast(int textId, params object[] values)

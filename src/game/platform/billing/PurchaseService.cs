@@ -17,7 +17,8 @@ public sealed class PurchaseService : GameService
 
     public void PurchaseProduct(string productId)
     {
-        if (IsPurchased(productId)) return;
+        if (IsPurchased(productId))
+            return;
         _model.products.Add(productId);
         SaveModel(_model);
     }

@@ -5,7 +5,8 @@ public sealed class LocalAchievements : IAchievementService
 {
     public void Activate() => LocalJournal.Note(nameof(Activate));
 
-    public void SignIn(bool interactive, Action<SignInStatus> onStatus) => Later(() => onStatus(SignInStatus.Success)).Forget();
+    public void SignIn(bool interactive, Action<SignInStatus> onStatus) =>
+        Later(() => onStatus(SignInStatus.Success)).Forget();
 
     public void Unlock(string id, Action<bool> onReported)
     {

@@ -17,10 +17,16 @@ public sealed class LocalAds : INativeObject
     {
         switch (method)
         {
-            case "getCurrentPlatform": return Platform;
-            case "hasVideoAds": return true;
-            case "setAdsHandler": _receiver = (string)args[0]; break;
-            case "showVideoAds" when !_playing: Play().Forget(); break;
+            case "getCurrentPlatform":
+                return Platform;
+            case "hasVideoAds":
+                return true;
+            case "setAdsHandler":
+                _receiver = (string)args[0];
+                break;
+            case "showVideoAds" when !_playing:
+                Play().Forget();
+                break;
         }
 
         return LocalJournal.Note(method, args);
@@ -34,11 +40,26 @@ public sealed class LocalAds : INativeObject
         await Wait.RealSeconds(Seconds);
         //~ watched = await VideoCard.Play(Seconds);
         _playing = false;
-        if (watched) Send("AdsRewarded");
+        if (watched)
+            Send("AdsRewarded");
         Send("AdsCollapsed");
     }
 
     private void Send(string adEvent) =>
-        Scenes.SendMessage(_receiver, "_OnHandleAdsResult",
-            JsonSerializer.Serialize(new { data = new { adType = "video", adEvent, adPlatform = Platform, adRevenue = "0" } }));
+        Scenes.SendMessage(
+            _receiver,
+            "_OnHandleAdsResult",
+            JsonSerializer.Serialize(
+                new
+                {
+                    data = new
+                    {
+                        adType = "video",
+                        adEvent,
+                        adPlatform = Platform,
+                        adRevenue = "0",
+                    },
+                }
+            )
+        );
 }

@@ -3,7 +3,7 @@ namespace Lunor.Game;
 /// <summary>Stands in for the device's helper services. Analytics and attribution end in the journal.</summary>
 public sealed class LocalHelper : INativeObject
 {
-    public const string DebugSetting = "isDebug";
+    public const string DebugSetting = "debug";
 
     private const string Region = "local";
 
@@ -11,12 +11,20 @@ public sealed class LocalHelper : INativeObject
     {
         switch (method)
         {
-            case "isDebug": return bool.TryParse(App.Host.Setting(DebugSetting), out var debug) && debug;
-            case "getVersionName": return App.Version;
-            case "getDeviceId": return "none";
-            case "getSystemLanguage": return "en";
-            case "intentToMarket": OutsideLink.Store.Open(); break;
-            case "RemoteConfigCheck": SendConfiguration(); break;
+            case "isDebug":
+                return bool.TryParse(App.Host.Setting(DebugSetting), out var debug) && debug;
+            case "getVersionName":
+                return App.Version;
+            case "getDeviceId":
+                return "none";
+            case "getSystemLanguage":
+                return "en";
+            case "intentToMarket":
+                OutsideLink.Store.Open();
+                break;
+            case "RemoteConfigCheck":
+                SendConfiguration();
+                break;
         }
 
         return LocalJournal.Note(method, args);
@@ -24,7 +32,15 @@ public sealed class LocalHelper : INativeObject
 
     private static void SendConfiguration()
     {
-        RemoteInfo[] tiers = [new() { reg = Region, ad = [2, 1.5f, 1, 0.75f, 0.5f, 0.25f, 0.1f, 0.05f], adiap = [100, 50, 20, 10, 5, 2, 1, 0.5f] }];
+        RemoteInfo[] tiers =
+        [
+            new()
+            {
+                reg = Region,
+                ad = [2, 1.5f, 1, 0.75f, 0.5f, 0.25f, 0.1f, 0.05f],
+                adiap = [100, 50, 20, 10, 5, 2, 1, 0.5f],
+            },
+        ];
         Scenes.SendMessage(nameof(AndroidRemoteConfig), "OnUpdateConfig", RecordJson.Write(tiers));
         Scenes.SendMessage(nameof(AndroidRemoteConfig), "OnUpdateRegion", Region);
     }

@@ -15,7 +15,8 @@ public sealed class LocalJournal
     public static object? Note(string method, params object[] args)
     {
         var entries = App.State<LocalJournal>()._entries;
-        if (entries.Count == Capacity) entries.Dequeue();
+        if (entries.Count == Capacity)
+            entries.Dequeue();
         entries.Enqueue(new(method, args));
         return null;
     }

@@ -16,7 +16,9 @@ public sealed class LocalLedger
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<LocalLedger>(File.ReadAllText(FilePath), Format) ?? new() : new();
+            return File.Exists(FilePath)
+                ? JsonSerializer.Deserialize<LocalLedger>(File.ReadAllText(FilePath), Format) ?? new()
+                : new();
         }
         catch (JsonException exception)
         {
@@ -29,7 +31,8 @@ public sealed class LocalLedger
 
     public bool IsOpen(string token) => orders.Exists(order => order.token == token);
 
-    public bool WasIssued(string productId, string token) => Enumerable.Range(1, issued).Any(serial => token == Token(productId, serial));
+    public bool WasIssued(string productId, string token) =>
+        Enumerable.Range(1, issued).Any(serial => token == Token(productId, serial));
 
     public BillingOrder Add(string productId)
     {
@@ -41,7 +44,8 @@ public sealed class LocalLedger
 
     public BillingOrder? Remove(string orderId)
     {
-        if (orders.Find(order => order.orderId == orderId) is not { } order) return null;
+        if (orders.Find(order => order.orderId == orderId) is not { } order)
+            return null;
         orders.Remove(order);
         Save();
         return order;

@@ -20,7 +20,14 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 }
 
 /// <summary>A notification for a local time. None shows while the game is in front.</summary>
-public sealed record Reminder(string Title, string Text, int Badge, string Channel, DateTime FireTime, TimeSpan? Repeat = null)
+public sealed record Reminder(
+    string Title,
+    string Text,
+    int Badge,
+    string Channel,
+    DateTime FireTime,
+    TimeSpan? Repeat = null
+)
 {
     public string SmallIcon => "icon_small";
     public string LargeIcon => "icon_large";
@@ -40,7 +47,8 @@ public sealed class LocalReminders
 
     public int Schedule(Reminder reminder)
     {
-        if (_scheduled.Count == Capacity) _scheduled.RemoveAt(0);
+        if (_scheduled.Count == Capacity)
+            _scheduled.RemoveAt(0);
         _scheduled[++_lastId] = reminder;
         return _lastId;
     }

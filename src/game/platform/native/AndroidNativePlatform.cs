@@ -34,6 +34,7 @@ public sealed class AndroidNativePlatform : Component, INativePlatform
             TlmEventType.UserAdd => _healper.Call("trackTlmUserSetAddEvent", tlmEvent.eventContent),
             _ => null,
         };
-        if (DebugMode) tlmEvent.WriteToLog();
+        if (DebugMode)
+            tlmEvent.WriteToLog();
     }
 }

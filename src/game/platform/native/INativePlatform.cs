@@ -27,7 +27,9 @@ public readonly record struct TlmEvent(TlmEventType type, string? eventName, str
 {
     internal void WriteToLog()
     {
-        if (string.IsNullOrEmpty(eventContent)) GameLog.Error("Error : tlmeEvent is null");
-        else GameLog.Info("{0} : {1}", eventName ?? "", eventContent);
+        if (string.IsNullOrEmpty(eventContent))
+            GameLog.Error("Error : tlmeEvent is null");
+        else
+            GameLog.Info("{0} : {1}", eventName ?? "", eventContent);
     }
 }

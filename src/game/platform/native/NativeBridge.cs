@@ -21,7 +21,9 @@ public static class NativeBridge
     public static INativeObject Instance(string className)
     {
         var objects = App.State<Library>();
-        return objects.TryGetValue(className, out var instance) ? instance : objects[className] = CreateLocal(className);
+        return objects.TryGetValue(className, out var instance)
+            ? instance
+            : objects[className] = CreateLocal(className);
     }
 
     /// <summary>Puts another object behind a class, for bridges made from now on.</summary>

@@ -35,16 +35,20 @@ public sealed class NativePlatformModule : FrameworkModule
     /// <summary>Sends an attribution token; with <paramref name="once"/>, only the first time on this installation.</summary>
     public void TrackAdjustEvent(string eventName, bool once)
     {
-        if (once && !OnceMarker.Claim($"Adjust_{eventName}")) return;
+        if (once && !OnceMarker.Claim($"Adjust_{eventName}"))
+            return;
         _nativePlatform.TrackAdjustEvent(eventName);
     }
 
     public void SendEmail() =>
-        OutsideLink.Mail.Open(address => $"mailto:{address}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
+        OutsideLink.Mail.Open(address =>
+            $"mailto:{address}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}"
+        );
 
     internal void ReportIfError(string condition, string stackTrace, LogLevel level)
     {
-        if (level is not (LogLevel.Error or LogLevel.Exception)) return;
+        if (level is not (LogLevel.Error or LogLevel.Exception))
+            return;
 
         var trace = stackTrace.Length > 0 ? stackTrace : Environment.StackTrace + "\n";
         TrackBareEvent("exception_log", new() { ["message"] = $"{level}：{condition}\n{trace}" });
@@ -53,7 +57,8 @@ public sealed class NativePlatformModule : FrameworkModule
     /// <summary>Sends a custom event that needs no game service, marked if this is a debug build.</summary>
     internal void TrackBareEvent(string eventName, JsonObject content)
     {
-        if (DebugMode) content["isdebug"] = "debug";
+        if (DebugMode)
+            content["isdebug"] = "debug";
         TrackTlmEvent(new(TlmEventType.CustomEvent, eventName, content.ToJsonString(RecordJson.Options)));
     }
 }

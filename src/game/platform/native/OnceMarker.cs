@@ -6,7 +6,8 @@ public static class OnceMarker
     /// <summary>True the first time that a key is claimed, and never again.</summary>
     public static bool Claim(string key)
     {
-        if (Preferences.GetInt(key) == 1) return false;
+        if (Preferences.GetInt(key) == 1)
+            return false;
         Preferences.SetInt(key, 1);
         Preferences.Flush();
         return true;

@@ -22,8 +22,10 @@ public sealed class ApplicationMgr : GameManager
 
     protected override void OnPause(bool paused)
     {
-        if (paused) _ScheduleNotification();
-        else Notification.CancelAllNotifications();
+        if (paused)
+            _ScheduleNotification();
+        else
+            Notification.CancelAllNotifications();
     }
 
     protected override void OnStep()
@@ -34,7 +36,6 @@ public sealed class ApplicationMgr : GameManager
 
     private void _ScheduleNotification()
     {
-        
         var casino = Loc.Text(GameConst.StrDefaultCasinoName);
         //~ if (GetService<RoomService>().CasinoName is { Length: > 0 } name) casino = name;
         StartRoutine(_ScheduleAndroidNotification(Loc.Text(ReminderTitleText), Loc.Text(ReminderText, casino)));
@@ -42,8 +43,17 @@ public sealed class ApplicationMgr : GameManager
 
     private static IEnumerator<Wait> _ScheduleAndroidNotification(string title, string text)
     {
-        while (Notification.Permission == NotificationPermission.Pending) yield return Wait.NextStep;
+        while (Notification.Permission == NotificationPermission.Pending)
+            yield return Wait.NextStep;
         if (Notification.Permission == NotificationPermission.Granted)
-            Notification.ScheduleCalendarNotification("daily_notification", title, text, ReminderHour, ReminderMinute, badgeCount: 1, Channel);
+            Notification.ScheduleCalendarNotification(
+                "daily_notification",
+                title,
+                text,
+                ReminderHour,
+                ReminderMinute,
+                badgeCount: 1,
+                Channel
+            );
     }
 }

@@ -12,7 +12,11 @@ public sealed class IdentityConfig
 }
 
 /// <summary>The processors that an Android build is for.</summary>
-public enum AndroidArchitectureMode { Arm64Only, Armv7AndArm64 }
+public enum AndroidArchitectureMode
+{
+    Arm64Only,
+    Armv7AndArm64,
+}
 
 /// <summary>How the Android build is made and signed.</summary>
 public sealed class AndroidPlatformConfig
@@ -32,7 +36,11 @@ public sealed class AndroidPlatformConfig
 }
 
 /// <summary>Who picks the profile that signs an iOS build.</summary>
-public enum IOSSigningMode { Automatic, Manual }
+public enum IOSSigningMode
+{
+    Automatic,
+    Manual,
+}
 
 /// <summary>How the iOS build is made and signed.</summary>
 public sealed class IOSPlatformConfig

@@ -19,9 +19,12 @@ public sealed class NvPlatformTelemetryConfig
 
     public List<AdjustLifecycleEvent> BuildAdjustLifecycleEvents(bool ios) => adjust?.BuildLifecycleEvents(ios) ?? [];
 
-    public List<TelemetryEvent> BuildCommonTelemetryEvents(bool ios) => [BuildCompleteAdEvent(ios), BuildFirstPurchaseEvent(ios)];
+    public List<TelemetryEvent> BuildCommonTelemetryEvents(bool ios) =>
+        [BuildCompleteAdEvent(ios), BuildFirstPurchaseEvent(ios)];
 
-    public TelemetryEvent BuildCompleteAdEvent(bool ios) => new(CompleteAdName, ad?.completeAd.Resolve(ios) ?? "", oncePerInstall: false);
+    public TelemetryEvent BuildCompleteAdEvent(bool ios) =>
+        new(CompleteAdName, ad?.completeAd.Resolve(ios) ?? "", oncePerInstall: false);
 
-    public TelemetryEvent BuildFirstPurchaseEvent(bool ios) => new(FirstPurchaseName, purchase?.firstPurchase.Resolve(ios) ?? "", oncePerInstall: true);
+    public TelemetryEvent BuildFirstPurchaseEvent(bool ios) =>
+        new(FirstPurchaseName, purchase?.firstPurchase.Resolve(ios) ?? "", oncePerInstall: true);
 }

@@ -1,7 +1,14 @@
 namespace Brellow.PlatformKit;
 
 /// <summary>Where a secret is kept.</summary>
-public enum SecretRefSource { None, InlineValue, EnvironmentVariable, FilePath, CiSecretName }
+public enum SecretRefSource
+{
+    None,
+    InlineValue,
+    EnvironmentVariable,
+    FilePath,
+    CiSecretName,
+}
 
 /// <summary>Points at a secret, so that the configuration need not hold it.</summary>
 public sealed class SecretRef

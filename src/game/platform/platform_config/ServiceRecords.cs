@@ -34,12 +34,17 @@ public sealed class AppLovinMaxConfig
     public List<string> bannerAdUnits = [];
     public List<string> nativeAdUnits = [];
     public List<string> testDeviceIds = [];
-    public List<int> retryBackoffSeconds = [2,4,8,16,32,64];
+    public List<int> retryBackoffSeconds = [2, 4, 8, 16, 32, 64];
     public double veskRevenueThresholdUsd = 0.01;
 }
 
 /// <summary>Where attribution events go.</summary>
-public enum AdjustEnvironmentPolicy { SandboxInDebugProductionInRelease, Sandbox, Production }
+public enum AdjustEnvironmentPolicy
+{
+    SandboxInDebugProductionInRelease,
+    Sandbox,
+    Production,
+}
 
 /// <summary>Attribution.</summary>
 public sealed class AdjustConfig
@@ -82,7 +87,11 @@ public sealed class FacebookConfig
 }
 
 /// <summary>Where the list of store products comes from.</summary>
-public enum GooglePlayBillingProductSource { PlatformConfig, BillingDesignData }
+public enum GooglePlayBillingProductSource
+{
+    PlatformConfig,
+    BillingDesignData,
+}
 
 /// <summary>The store.</summary>
 public sealed class GooglePlayBillingConfig

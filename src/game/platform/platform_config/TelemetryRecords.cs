@@ -22,12 +22,17 @@ public sealed class AdjustTelemetryConfig
     public PlatformEventIds sessionFailedEveryTime = new();
 
     public List<AdjustLifecycleEvent> BuildLifecycleEvents(bool ios) =>
-    [
-        new(AdjustSessionSucceededOnceName, SessionSucceeded, OncePerInstall, sessionSucceededOnce.Resolve(ios)),
-        new(AdjustSessionFailedOnceName, SessionFailed, OncePerInstall, sessionFailedOnce.Resolve(ios)),
-        new(AdjustSessionSucceededEveryTimeName, SessionSucceeded, EveryTime, sessionSucceededEveryTime.Resolve(ios)),
-        new(AdjustSessionFailedEveryTimeName, SessionFailed, EveryTime, sessionFailedEveryTime.Resolve(ios)),
-    ];
+        [
+            new(AdjustSessionSucceededOnceName, SessionSucceeded, OncePerInstall, sessionSucceededOnce.Resolve(ios)),
+            new(AdjustSessionFailedOnceName, SessionFailed, OncePerInstall, sessionFailedOnce.Resolve(ios)),
+            new(
+                AdjustSessionSucceededEveryTimeName,
+                SessionSucceeded,
+                EveryTime,
+                sessionSucceededEveryTime.Resolve(ios)
+            ),
+            new(AdjustSessionFailedEveryTimeName, SessionFailed, EveryTime, sessionFailedEveryTime.Resolve(ios)),
+        ];
 }
 
 /// <summary>The token of a completed video.</summary>
@@ -46,10 +51,23 @@ public sealed class PurchaseTelemetryConfig
 public sealed record TelemetryEvent(string name, string adjustToken, bool oncePerInstall);
 
 /// <summary>What sets a session event off.</summary>
-public enum AdjustLifecycleTrigger { SessionSucceeded, SessionFailed }
+public enum AdjustLifecycleTrigger
+{
+    SessionSucceeded,
+    SessionFailed,
+}
 
 /// <summary>How often a session event is sent.</summary>
-public enum AdjustLifecycleOccurrence { EveryTime, OncePerInstall }
+public enum AdjustLifecycleOccurrence
+{
+    EveryTime,
+    OncePerInstall,
+}
 
 /// <summary>A session event with its token for one platform.</summary>
-public sealed record AdjustLifecycleEvent(string name, AdjustLifecycleTrigger trigger, AdjustLifecycleOccurrence occurrence, string adjustToken);
+public sealed record AdjustLifecycleEvent(
+    string name,
+    AdjustLifecycleTrigger trigger,
+    AdjustLifecycleOccurrence occurrence,
+    string adjustToken
+);

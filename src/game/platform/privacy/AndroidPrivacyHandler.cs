@@ -17,5 +17,6 @@ public sealed class AndroidPrivacyHandler : Component, IPrivacyHandler
 
     public void RequestAtt() { }
 
-    public void TrackDma(bool eea, bool personalization, bool userData) => _privacyMgr.Call("adjustDMA", eea, personalization, userData);
+    public void TrackDma(bool eea, bool personalization, bool userData) =>
+        _privacyMgr.Call("adjustDMA", eea, personalization, userData);
 }

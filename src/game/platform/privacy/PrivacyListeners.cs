@@ -12,11 +12,14 @@ public sealed class PrivacyGeoListener(Action<bool> onSuccess, Action onFailed) 
         var geo = KelFrameworkEntry.Privacy.GetGeo();
         var known = geo is 0 or 1;
         _elapsedTime += Clock.Delta;
-        if (!known && _elapsedTime <= _TIME_OUT) return;
+        if (!known && _elapsedTime <= _TIME_OUT)
+            return;
 
         Node.Destroy();
-        if (known) onSuccess(geo == 1);
-        else onFailed();
+        if (known)
+            onSuccess(geo == 1);
+        else
+            onFailed();
     }
 }
 
@@ -32,8 +35,10 @@ public sealed class UMPPrivacyListener(Action<int> onSelected) : Component
         var status = KelFrameworkEntry.Privacy.GetPrivacyStatus();
         var answered = status is >= 1 and <= 3;
         _elapsedTime += Clock.Delta;
-        if (answered || _elapsedTime > _TIME_OUT) Node.Destroy();
-        if (answered) onSelected(status);
+        if (answered || _elapsedTime > _TIME_OUT)
+            Node.Destroy();
+        if (answered)
+            onSelected(status);
     }
 }
 
@@ -42,7 +47,8 @@ public sealed class CustomPrivacyListener(Action onAgree) : Component
 {
     protected override void OnStep()
     {
-        if (KelFrameworkEntry.GetService<PlayerPreferencesService>() is not { Privacy: true }) return;
+        if (KelFrameworkEntry.GetService<PlayerPreferencesService>() is not { Privacy: true })
+            return;
         Node.Destroy();
         onAgree();
     }

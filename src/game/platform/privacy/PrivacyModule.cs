@@ -5,7 +5,8 @@ public sealed class PrivacyModule : FrameworkModule
 {
     private IPrivacyHandler _privacyHandler = null!;
 
-    protected override void OnCreate() => _privacyHandler = Node.AddChild(new Node("PrivacyHandler")).Add<AndroidPrivacyHandler>();
+    protected override void OnCreate() =>
+        _privacyHandler = Node.AddChild(new Node("PrivacyHandler")).Add<AndroidPrivacyHandler>();
 
     public int GetGeo() => _privacyHandler.GetGeo();
 
@@ -15,5 +16,6 @@ public sealed class PrivacyModule : FrameworkModule
 
     public void RequestAtt() => _privacyHandler.RequestAtt();
 
-    public void TrackDma(bool eea, bool personalization, bool userData) => _privacyHandler.TrackDma(eea, personalization, userData);
+    public void TrackDma(bool eea, bool personalization, bool userData) =>
+        _privacyHandler.TrackDma(eea, personalization, userData);
 }

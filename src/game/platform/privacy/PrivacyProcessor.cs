@@ -42,7 +42,8 @@ public sealed class PrivacyProcessor : Component
         }
 
         Privacy.TrackDma(eea: true, personalization: code != FormDeclined, userData: true);
-        if (code == FormAccepted) Privacy.RequestAtt();
+        if (code == FormAccepted)
+            Privacy.RequestAtt();
         Completed = true;
         GameTrackUtil.TrackLoading("ump_policy");
     }

@@ -13,7 +13,8 @@ public sealed class RatingPromptMgr : GameManager
 
     public override void Run()
     {
-        if (!Service.IsRate) KelFrameworkEntry.Timer.StartTimer(_PROTECTION_TIME, _OnRegisterEvents, loopTimes: 1, realTime: true);
+        if (!Service.IsRate)
+            KelFrameworkEntry.Timer.StartTimer(_PROTECTION_TIME, _OnRegisterEvents, loopTimes: 1, realTime: true);
     }
 
     private void _OnRegisterEvents()
@@ -26,7 +27,8 @@ public sealed class RatingPromptMgr : GameManager
 
     private void _PopRatingView()
     {
-        if (_pop || !Service.CanPop || GetService<RankService>().Level < RatingPromptService.RANK_CONDITION) return;
+        if (_pop || !Service.CanPop || GetService<RankService>().Level < RatingPromptService.RANK_CONDITION)
+            return;
 
         _pop = true;
         //~ GetManager<AutoPopDialogMgr>().PushDialog(RatingPromptView.ShowView, Priority, null);

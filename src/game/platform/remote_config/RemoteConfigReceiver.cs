@@ -10,7 +10,8 @@ public abstract class RemoteConfigReceiver(string storageKey) : Component, IRemo
 
     public virtual void Init()
     {
-        if (Preferences.GetText(storageKey) is { Length: > 0 } stored) TryRead(stored);
+        if (Preferences.GetText(storageKey) is { Length: > 0 } stored)
+            TryRead(stored);
     }
 
     public int QueryAdIndex(float value) => Query(info => info.ad, value);
@@ -19,14 +20,17 @@ public abstract class RemoteConfigReceiver(string storageKey) : Component, IRemo
 
     public void OnMessage(string message, string payload)
     {
-        if (message == nameof(OnUpdateConfig)) OnUpdateConfig(payload);
-        else if (message == "OnUpdateRegion") _region = payload;
+        if (message == nameof(OnUpdateConfig))
+            OnUpdateConfig(payload);
+        else if (message == "OnUpdateRegion")
+            _region = payload;
     }
 
     private void OnUpdateConfig(string config)
     {
         var text = $$"""{"remoteInfos":{{config}}}""";
-        if (!TryRead(text)) return;
+        if (!TryRead(text))
+            return;
         Preferences.SetText(storageKey, text);
         Preferences.Flush();
     }
@@ -47,7 +51,8 @@ public abstract class RemoteConfigReceiver(string storageKey) : Component, IRemo
 
     private int Query(Func<RemoteInfo, float[]?> thresholds, float value)
     {
-        if (_region.Length == 0) return -1;
+        if (_region.Length == 0)
+            return -1;
         return (_remoteDataTable?.remoteInfos ?? [])
             .Where(info => info.reg == _region)
             .Select(info => Array.FindIndex(thresholds(info) ?? [], threshold => threshold < value))
