@@ -21,7 +21,7 @@ public sealed class Camera : Component
 
     public Layer LayerMask { get; set; } = Layer.All;
 
-    /// <summary>What it clears the picture to, unless it is an overlay.</summary>
+    /// <summary>What the picture is cleared to, when it is the first camera drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>An overlay is drawn over the base camera whose stack holds it, and never by itself.</summary>

@@ -1,0 +1,52 @@
+namespace Lunor.Desktop;
+
+/// <summary>The game as a desktop program.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        var settings = SettingsFile.Read();
+        using var folder = new DataFolder();
+        using var window = new GameWindow();
+        using var sound = new SoundDevice();
+        var time = new WakefulTime(TimeProvider.System);
+        var host = new Host
+        {
+            Time = time,
+            Seed = Random.Shared.Next(),
+            DataFolder = folder.Location,
+            Settings = settings,
+        };
+
+        var app = LunorGame.Boot(
+            host,
+            beforeLaunch: () =>
+            {
+                Log.Received += EchoFaults;
+                window.FitViewport();
+            }
+        );
+        new MainLoop(app, time, window, sound).Run();
+        app.Close();
+    }
+
+    private static void EchoFaults(string text, string trace, LogLevel level)
+    {
+        if (level is LogLevel.Error or LogLevel.Assert or LogLevel.Exception)
+            Console.Error.WriteLine($"error: {text}");
+    }
+}

@@ -1,0 +1,111 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Lunor.Desktop;
+
+/// <summary>The native window, with its OpenGL context and the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Lunor";
+    private const float ShareOfMonitor = 0.9f;
+    private const int LeastWidth = 270;
+    private const int LeastHeight = 360;
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="hidden">For tools that only want the renderer.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool hidden = false)
+    {
+        SDL_SetAppMetadata(Title, App.Version, "lunor");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new StartupException("Lunor needs a display to open its window on, and found none.");
+
+        Handle = Open();
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new StartupException($"Lunor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_GL_SetSwapInterval(1);
+        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (hidden)
+            return;
+        SetIcon();
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        SDL_ShowWindow(Handle);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    private (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Tells the running game how large the window is.</summary>
+    public void FitViewport() => Viewport.Resize(Pixels.Width, Pixels.Height, SDL_GetWindowDisplayScale(Handle));
+
+    /// <summary>A point that the system reports in the window, as a screen point of the game.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var size = new Vector2(Pixels.Width, Pixels.Height);
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(pixel.X, size.Y - pixel.Y) - (size - Viewport.Size) / 2;
+    }
+
+    public void Draw()
+    {
+        Renderer.DrawToWindow(Pixels.Width, Pixels.Height);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // Frames are drawn off screen and copied in, so the window needs colours alone.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var size = OpeningSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+    }
+
+    private static Vector2 OpeningSize()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return Viewport.Design / 2;
+        return Viewport.Design * ShareOfMonitor * MathF.Min(room.w / Viewport.Design.X, room.h / Viewport.Design.Y);
+    }
+
+    private void SetIcon()
+    {
+        var icon = Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

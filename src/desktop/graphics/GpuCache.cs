@@ -1,0 +1,41 @@
+namespace Lunor.Desktop;
+
+/// <summary>The GPU's copies of engine objects. One that has not been drawn for a long while is let go.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private const int FramesBetweenSweeps = 3600;
+
+    private readonly Dictionary<TSource, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private int _frames;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(source, out var entry))
+                _entries[source] = entry = new Entry(make(source));
+            entry.Used = true;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frames % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (source, entry) in _entries)
+        {
+            if (!entry.Used && _entries.Remove(source))
+                entry.Copy.Dispose();
+            entry.Used = false;
+        }
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public readonly TCopy Copy = copy;
+        public bool Used;
+    }
+}

@@ -1,0 +1,24 @@
+using Silk.NET.OpenGL;
+
+namespace Lunor.Desktop;
+
+/// <summary>A texture on the GPU, kept up with its source's pixels.</summary>
+internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
+{
+    private int _version = source.Version;
+
+    public uint Name { get; } = gl.NewTexture(source.Width, source.Height, source is ModelPicture ? [] : source.Pixels);
+
+    public uint Refresh()
+    {
+        if (_version != source.Version)
+        {
+            _version = source.Version;
+            gl.BindTexture(TextureTarget.Texture2D, Name);
+            gl.Upload(source.Width, source.Height, source.Pixels);
+        }
+        return Name;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Name);
+}

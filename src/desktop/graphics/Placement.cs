@@ -1,0 +1,56 @@
+namespace Lunor.Desktop;
+
+/// <summary>What is remembered of a mesh renderer between frames, to tell scenery from what moves.</summary>
+internal sealed class Placement
+{
+    /// <summary>A shadow stays as painted while its mesh only turns or trembles within this distance.</summary>
+    private const float ShadowSlack = 0.2f;
+    private const int FramesToSettle = 20;
+
+    private long _seenAt = -1;
+    private Matrix4x4 _resting;
+    private int _framesUntilSettled;
+
+    public MeshDraw Draw { get; private set; }
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>It has moved, blinked or changed its look since it appeared, and may well do so again.</summary>
+    public bool IsLively { get; private set; }
+
+    public bool CastsShadow { get; private set; }
+
+    /// <summary>Changes when its shadow has to be painted anew.</summary>
+    public int ShadowKey { get; private set; }
+
+    /// <summary>The number of the last <see cref="Backdrop"/> picture that held it.</summary>
+    public int Picture { get; set; }
+
+    public void Update(MeshRenderer renderer, Mesh mesh, long frame)
+    {
+        var draw = MeshDraw.Of(renderer, mesh, renderer.Node);
+        var isNew = _seenAt < 0;
+        var changed = draw != Draw;
+        IsLively |= !isNew && (changed || _seenAt != frame - 1);
+        _seenAt = frame;
+
+        if (changed)
+        {
+            Bounds = mesh.Bounds.Transformed(draw.World);
+            if (isNew || mesh != Draw.Mesh || HasLeftItsShadow(draw.World))
+            {
+                _resting = draw.World;
+                _framesUntilSettled = isNew ? 0 : FramesToSettle;
+                ShadowKey = HashCode.Combine(mesh, _resting);
+            }
+            Draw = draw;
+        }
+        if (_framesUntilSettled > 0)
+            _framesUntilSettled--;
+        CastsShadow = renderer.CastsShadow && draw.IsSolid && _framesUntilSettled == 0;
+    }
+
+    private bool HasLeftItsShadow(in Matrix4x4 world) =>
+        Vector3.Distance(world.Translation, _resting.Translation) > ShadowSlack
+        || MathF.Abs(world.Y.Length() - _resting.Y.Length()) > ShadowSlack;
+}

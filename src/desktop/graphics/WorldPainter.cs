@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+
+namespace Lunor.Desktop;
+
+/// <summary>Draws the renderers that a camera sees, those inside windows aside.</summary>
+internal sealed class WorldPainter(Gpu gpu)
+{
+    private readonly ConditionalWeakTable<MeshRenderer, Placement> _placements = [];
+    private readonly List<Placement> _all = [];
+    private readonly List<Placement> _seen = [];
+    private readonly DrawSet _set = new(gpu);
+    private readonly GroundLight _ground = new(gpu);
+    private readonly Backdrop _backdrop = new(gpu);
+    private long _frame;
+
+    /// <summary>Fills the surface with the view of a base camera: the one that the ground is lit for.</summary>
+    public void PaintBase(Camera camera, in View view, Surface surface, bool mayUseBackdrop)
+    {
+        Gather(camera, view);
+        var groundChanged = _ground.Update(_all, view);
+        var hasBackdrop = mayUseBackdrop && _seen.Count > 0 && _backdrop.TryShow(surface, view, camera.Background, _seen, _ground, groundChanged);
+        if (!hasBackdrop)
+        {
+            surface.Bind(gpu.Gl);
+            gpu.Gl.ClearTo(camera.Background);
+        }
+
+        foreach (var placement in _seen)
+        {
+            if (!hasBackdrop || !_backdrop.Holds(placement))
+                _set.AddSurfaces(placement.Draw);
+            _set.AddGlows(placement.Draw);
+        }
+        _set.Paint(_ground);
+    }
+
+    public void PaintOverlay(Camera camera, in View view)
+    {
+        _set.Begin(view);
+        foreach (var renderer in App.State<RenderScene>().Renderers)
+        {
+            if (Shows(camera, renderer))
+                _set.Add(renderer);
+        }
+        if (_set.HasMeshes)
+            gpu.Gl.ClearDepthBuffer();
+        _set.Paint();
+    }
+
+    private static bool Shows(Camera camera, Renderer renderer) => camera.Sees(renderer.Node.Layer) && !IsInset(renderer.Node);
+
+    private static bool IsInset(Node? node)
+    {
+        while (node is not (null or RectNode))
+            node = node.Parent;
+        return node?.GetInParents<Inset>() is not null;
+    }
+
+    private void Gather(Camera camera, in View view)
+    {
+        _frame++;
+        _all.Clear();
+        _seen.Clear();
+        _set.Begin(view);
+        foreach (var renderer in App.State<RenderScene>().Renderers)
+        {
+            if (!Shows(camera, renderer))
+                continue;
+            if (renderer is not MeshRenderer { Mesh: { } mesh } scenery)
+            {
+                _set.Add(renderer);
+                continue;
+            }
+
+            var placement = _placements.GetOrCreateValue(scenery);
+            placement.Update(scenery, mesh, _frame);
+            _all.Add(placement);
+            if (view.Sees(placement.Bounds))
+                _seen.Add(placement);
+        }
+    }
+}

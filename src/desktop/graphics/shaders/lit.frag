@@ -1,0 +1,27 @@
+in vec3 diffuse;
+in vec3 sheen;
+in vec3 place;
+in vec2 facing;
+
+uniform vec4 tint;
+out vec4 pixel;
+
+const vec3 GLINT = vec3(.17, .16, .145);
+
+#ifdef GROUNDED
+uniform sampler2D groundLight;
+const vec3 FOOT_SHADE = vec3(.8, .74, .86);
+const float FOOT_HEIGHT = .55;
+#endif
+
+void main() {
+    vec3 color = diffuse;
+#ifdef GROUNDED
+    color *= mix(FOOT_SHADE, vec3(1), max(smoothstep(0., FOOT_HEIGHT, place.y), facing.x));
+    if (place.y < GROUND_HEIGHT && facing.x > .95)
+        color *= textureLod(groundLight, place.xz / GROUND_SPAN, 0.).rgb / GROUND_NEUTRAL;
+#endif
+    float glint = max(facing.y, 0.);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    pixel = vec4(color + sheen + glint * GLINT, 1) * tint.a;
+}
