@@ -52,6 +52,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public static void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
+    }
+
     /// <summary>Tells the running game how large the window is.</summary>
     public void FitViewport() => Viewport.Resize(Pixels.Width, Pixels.Height, SDL_GetWindowDisplayScale(Handle));
 

@@ -30,9 +30,11 @@ public sealed class FrameRenderer
         _world = new WorldPainter(_gpu);
         _canvases = new CanvasPainter(_gpu);
         _isInView = IsInView;
-        var name = gl.GetStringS(StringName.Renderer);
-        _isSoftware = SoftwareRenderers.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        Device = new(gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Version));
+        _isSoftware = SoftwareRenderers.Any(word => Device.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
+
+    public GraphicsDevice Device { get; }
 
     /// <summary>Draws the viewport in the middle of a window of this many pixels.</summary>
     public void DrawToWindow(int width, int height)

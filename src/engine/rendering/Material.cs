@@ -30,7 +30,7 @@ public sealed class Material(string name) : MaterialBlock
     public float PulseRate { get; set; }
 
     /// <summary>Sprites: the picture. With none it is a soft round dot.</summary>
-    //~ public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Sprites: the size of the part of the picture that is shown, as a share of the whole.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
@@ -50,7 +50,7 @@ public sealed class Material(string name) : MaterialBlock
         {
             Wash = Wash,
             PulseRate = PulseRate,
-            //~ Sprite = Sprite,
+            Sprite = Sprite,
             TextureScale = TextureScale,
             TextureOffset = TextureOffset,
             Additive = Additive,

@@ -43,7 +43,7 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color
 
 /// <summary>An unlit picture on a surface; Right and Up reach from its centre to its edges.</summary>
 public readonly record struct Decal(
-    //~ Sprite Sprite,
+    Sprite Sprite,
     Vector3 Center,
     Vector3 Right,
     Vector3 Up

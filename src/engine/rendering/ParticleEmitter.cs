@@ -13,7 +13,7 @@ public sealed class ParticleEmitter : Renderer
     private float _owed;
 
     /// <summary>With none, particles are soft round dots.</summary>
-    //~ public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; set; } = [Color.White];

@@ -1,0 +1,14 @@
+namespace Lunor.Playtest;
+
+/// <summary>Takes one shot's picture of whatever is running.</summary>
+public sealed class Photographer(FrameRenderer renderer, string path, (int Width, int Height) size)
+{
+    /// <summary>Gives the running game the picture's size. Call it before staging, so that layouts settle for it.</summary>
+    public void Frame() => Viewport.Resize(size.Width, size.Height);
+
+    public void Shoot()
+    {
+        renderer.SavePng(path);
+        Console.WriteLine(path);
+    }
+}
