@@ -10,7 +10,9 @@ internal sealed class DataFolder : IDisposable
     /// <exception cref="StartupException">It cannot be written to, or the game is running on it already.</exception>
     public DataFolder()
     {
-        Location = Path.GetFullPath(Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen ? chosen : UsualLocation);
+        Location = Path.GetFullPath(
+            Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen ? chosen : UsualLocation
+        );
         try
         {
             Directory.CreateDirectory(Location);
@@ -19,14 +21,22 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Lunor cannot write to {Location}. Set {OverrideVariable} to a folder for its saves. ({fault.Message})");
+            throw new StartupException(
+                $"Lunor cannot write to {Location}. Set {OverrideVariable} to a folder for its saves. ({fault.Message})"
+            );
         }
     }
 
     public string Location { get; }
 
     private static string UsualLocation =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lunor");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Lunor"
+        );
 
     public void Dispose() => _lock.Dispose();
 
@@ -35,7 +45,12 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return File.Open(Path.Combine(Location, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(
+                Path.Combine(Location, "instance.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
         }
         catch (IOException)
         {

@@ -30,8 +30,8 @@ internal static class Program
             Seed = Random.Shared.Next(),
             DataFolder = folder.Location,
             Settings = settings,
-Graphics = window.Renderer.Device,
-OpenLink = GameWindow.OpenLink,
+            Graphics = window.Renderer.Device,
+            OpenLink = GameWindow.OpenLink,
         };
 
         var app = LunorGame.Boot(

@@ -21,13 +21,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, App.Version, "lunor");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        )
             throw new StartupException("Lunor needs a display to open its window on, and found none.");
 
         Handle = Open();
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new StartupException($"Lunor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new StartupException(
+                $"Lunor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})."
+            );
 
         SDL_GL_SetSwapInterval(1);
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -46,7 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
         }
@@ -92,7 +98,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         var size = OpeningSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
     }
 
@@ -109,7 +119,13 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1);
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * 4
+            );
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

@@ -75,7 +75,9 @@ internal sealed unsafe class InputRelay(GameWindow window)
 
     private void HandleKey(in SDL_KeyboardEvent stroke)
     {
-        var isPaste = stroke.key == SDL_Keycode.SDLK_V && (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        var isPaste =
+            stroke.key == SDL_Keycode.SDLK_V
+            && (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (isPaste && stroke.down && _isTyping)
             _device.Type(SDL_GetClipboardText() ?? "");
         if (KeyOf(stroke.key) is not { } key)

@@ -23,7 +23,14 @@ internal sealed class Backdrop(Gpu gpu)
     public bool Holds(Placement placement) => placement.Picture == _number && !placement.IsLively;
 
     /// <summary>Fills the surface with the scenery, unless it is changing too often for a picture to be worth taking.</summary>
-    public bool TryShow(Surface surface, in View view, Color background, List<Placement> seen, GroundLight ground, bool groundChanged)
+    public bool TryShow(
+        Surface surface,
+        in View view,
+        Color background,
+        List<Placement> seen,
+        GroundLight ground,
+        bool groundChanged
+    )
     {
         if (_shot != (view, surface, background) || groundChanged || CountHeld(seen) != _held)
         {

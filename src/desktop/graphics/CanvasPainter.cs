@@ -29,7 +29,14 @@ internal sealed class CanvasPainter(Gpu gpu)
             if (!isLoaded)
                 gpu.QuadPainter.Begin(_list.Vertices, view);
             isLoaded = true;
-            gpu.QuadPainter.Paint(new QuadRun(batch.Texture, batch.Grey ? QuadLook.Grey : QuadLook.Plain, batch.FirstQuad, batch.QuadCount));
+            gpu.QuadPainter.Paint(
+                new QuadRun(
+                    batch.Texture,
+                    batch.Grey ? QuadLook.Grey : QuadLook.Plain,
+                    batch.FirstQuad,
+                    batch.QuadCount
+                )
+            );
         }
         _gl.Disable(EnableCap.ScissorTest);
     }

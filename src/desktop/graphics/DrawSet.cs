@@ -18,7 +18,8 @@ internal sealed class DrawSet(Gpu gpu)
 
     public bool HasMeshes => _solid.Count + _seeThrough.Count > 0;
 
-    public bool IsEmpty => !HasMeshes && _markers.Count + _onGround.Runs.Length + _onSurfaces.Runs.Length + _onTop.Runs.Length == 0;
+    public bool IsEmpty =>
+        !HasMeshes && _markers.Count + _onGround.Runs.Length + _onSurfaces.Runs.Length + _onTop.Runs.Length == 0;
 
     public void Begin(in View view)
     {
@@ -150,7 +151,11 @@ internal sealed class DrawSet(Gpu gpu)
     private void AddOutline(SpriteRenderer sprite, Material material, QuadList list)
     {
         var width = sprite.FloatOf(material, Material.LineWidth) * material.LineUnit;
-        var card = CardOf(sprite, material) with { Look = QuadLook.Silhouette, Sprite = material.Sprite ?? sprite.SharedMaterial.Sprite };
+        var card = CardOf(sprite, material) with
+        {
+            Look = QuadLook.Silhouette,
+            Sprite = material.Sprite ?? sprite.SharedMaterial.Sprite,
+        };
         var (_, right, up) = AxesOf(sprite);
         for (var i = 0; width > 0 && i < OutlineCopies; i++)
         {
@@ -165,7 +170,12 @@ internal sealed class DrawSet(Gpu gpu)
         var shown = new Vector2(Maths.Clamp01(sprite.FloatOf(material, Material.FillAmount, 1)), 1);
         var half = sprite.Size * shown / 2;
         var center = half - sprite.Size * sprite.Pivot;
-        return new Card(origin + right * center.X + up * center.Y, right * half.X, up * half.Y, sprite.ColorOf(material))
+        return new Card(
+            origin + right * center.X + up * center.Y,
+            right * half.X,
+            up * half.Y,
+            sprite.ColorOf(material)
+        )
         {
             Sprite = material.Sprite,
             Additive = material.Additive,

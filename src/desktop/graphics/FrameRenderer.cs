@@ -30,7 +30,11 @@ public sealed class FrameRenderer
         _world = new WorldPainter(_gpu);
         _canvases = new CanvasPainter(_gpu);
         _isInView = IsInView;
-        Device = new(gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Version));
+        Device = new(
+            gl.GetStringS(StringName.Renderer),
+            gl.GetStringS(StringName.Vendor),
+            gl.GetStringS(StringName.Version)
+        );
         _isSoftware = SoftwareRenderers.Any(word => Device.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 
@@ -45,7 +49,15 @@ public sealed class FrameRenderer
             new Surface(0, 0, 0, width, height).Bind(_gl);
             _gl.ClearTo(Bars);
         }
-        frame.CopyTo(_gl, frame with { Framebuffer = 0, X = (width - frame.Width) / 2, Y = (height - frame.Height) / 2 });
+        frame.CopyTo(
+            _gl,
+            frame with
+            {
+                Framebuffer = 0,
+                X = (width - frame.Width) / 2,
+                Y = (height - frame.Height) / 2,
+            }
+        );
     }
 
     /// <summary>Writes an anti-aliased picture of the viewport.</summary>
@@ -55,7 +67,15 @@ public sealed class FrameRenderer
         frame.Bind(_gl);
         using var bitmap = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < frame.Height; row++)
-            _gl.ReadPixels(0, frame.Height - 1 - row, (uint)frame.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan(0, row));
+            _gl.ReadPixels(
+                0,
+                frame.Height - 1 - row,
+                (uint)frame.Width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                bitmap.GetPixelSpan(0, row)
+            );
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

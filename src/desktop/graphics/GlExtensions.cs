@@ -29,7 +29,17 @@ internal static unsafe class GlExtensions
     public static void Upload(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* first = pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
     }
 
     public static void Wrap(this GL gl, GLEnum mode)
@@ -39,11 +49,24 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Describes an attribute of the bound vertex buffer. Bytes are read as shares of 255.</summary>
-    public static void Attribute<TVertex>(this GL gl, uint location, int count, VertexAttribPointerType type, int offset)
+    public static void Attribute<TVertex>(
+        this GL gl,
+        uint location,
+        int count,
+        VertexAttribPointerType type,
+        int offset
+    )
         where TVertex : unmanaged
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(TVertex), (void*)offset);
+        gl.VertexAttribPointer(
+            location,
+            count,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(TVertex),
+            (void*)offset
+        );
     }
 
     public static void ClearTo(this GL gl, Color color)

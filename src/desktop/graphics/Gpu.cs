@@ -14,7 +14,9 @@ internal sealed class Gpu
         MeshPainter = new MeshPainter(this);
         QuadPainter = new QuadPainter(this);
         var studio = new PictureStudio(this);
-        _textures = new(texture => texture is ModelPicture picture ? studio.Take(picture) : new GpuTexture(gl, texture));
+        _textures = new(texture =>
+            texture is ModelPicture picture ? studio.Take(picture) : new GpuTexture(gl, texture)
+        );
 
         // Every colour that reaches the blender is premultiplied; one with no alpha simply adds.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

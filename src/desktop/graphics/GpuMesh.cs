@@ -20,7 +20,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, Array.ConvertAll(mesh.Vertices, Pack), BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            Array.ConvertAll(mesh.Vertices, Pack),
+            BufferUsageARB.StaticDraw
+        );
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Cut(mesh), BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
@@ -34,7 +38,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var cell in _cells)
         {
             if (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world)))
-                _gl.DrawElements(PrimitiveType.Triangles, (uint)cell.Count, DrawElementsType.UnsignedInt, (void*)(cell.First * sizeof(int)));
+                _gl.DrawElements(
+                    PrimitiveType.Triangles,
+                    (uint)cell.Count,
+                    DrawElementsType.UnsignedInt,
+                    (void*)(cell.First * sizeof(int))
+                );
         }
     }
 

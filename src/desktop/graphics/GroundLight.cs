@@ -84,7 +84,8 @@ internal sealed class GroundLight
 
     private static int Slot(int tile) => (tile % Tiles + Tiles) % Tiles;
 
-    private static Bounds SquareOf(int x, int z) => new(new Vector3(x, 0, z) * TileUnits, new Vector3(x + 1, 0, z + 1) * TileUnits);
+    private static Bounds SquareOf(int x, int z) =>
+        new(new Vector3(x, 0, z) * TileUnits, new Vector3(x + 1, 0, z + 1) * TileUnits);
 
     /// <summary>The ground that a mesh's shadows and pools can reach.</summary>
     private static Bounds ReachOf(Placement caster, Vector3 slide)
@@ -128,7 +129,9 @@ internal sealed class GroundLight
 
     private void Paint(int x, int z, List<Placement> placements, Vector3 slide)
     {
-        var casters = placements.FindAll(placement => placement.CastsShadow && TileRange.Under(ReachOf(placement, slide)).Holds(x, z));
+        var casters = placements.FindAll(placement =>
+            placement.CastsShadow && TileRange.Under(ReachOf(placement, slide)).Holds(x, z)
+        );
         var square = SquareOf(x, z);
         PaintMasks(casters, FromAbove(square.Center, (float)ScratchTexels / TexelsPerUnit), slide);
 
@@ -136,7 +139,13 @@ internal sealed class GroundLight
         _gl.Disable(EnableCap.Blend);
         Blur(_soften, _masks, Vector3.UnitX, inset: 0);
 
-        var tile = _atlas.Surface with { X = Slot(x) * TileTexels, Y = Slot(z) * TileTexels, Width = TileTexels, Height = TileTexels };
+        var tile = _atlas.Surface with
+        {
+            X = Slot(x) * TileTexels,
+            Y = Slot(z) * TileTexels,
+            Width = TileTexels,
+            Height = TileTexels,
+        };
         tile.Bind(_gl);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(tile.X, tile.Y, TileTexels, TileTexels);
@@ -149,7 +158,11 @@ internal sealed class GroundLight
 
     /// <summary>Looks down on a square of ground, with x to the right and z up the picture.</summary>
     private static View FromAbove(Vector3 center, float side) =>
-        View.Framing(Bounds.Around(new Vector3(center.X, center.Z, 0), new Vector3(side / 2, side / 2, TallestCaster)), Maths.Euler(new Vector3(90, 0, 0)), TexelsPerUnit);
+        View.Framing(
+            Bounds.Around(new Vector3(center.X, center.Z, 0), new Vector3(side / 2, side / 2, TallestCaster)),
+            Maths.Euler(new Vector3(90, 0, 0)),
+            TexelsPerUnit
+        );
 
     private void PaintMasks(List<Placement> casters, View above, Vector3 slide)
     {
@@ -203,7 +216,8 @@ internal sealed class GroundLight
 
     private readonly record struct TileRange(int MinX, int MinZ, int MaxX, int MaxZ)
     {
-        public static TileRange Under(Bounds bounds) => new(TileAt(bounds.Min.X), TileAt(bounds.Min.Z), TileAt(bounds.Max.X), TileAt(bounds.Max.Z));
+        public static TileRange Under(Bounds bounds) =>
+            new(TileAt(bounds.Min.X), TileAt(bounds.Min.Z), TileAt(bounds.Max.X), TileAt(bounds.Max.Z));
 
         public bool Holds(int x, int z) => x >= MinX && x <= MaxX && z >= MinZ && z <= MaxZ;
 

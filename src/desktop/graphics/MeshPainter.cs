@@ -13,7 +13,9 @@ internal readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 World, Color Tint,
         var material = renderer.SharedMaterial;
         var wash = material.Wash;
         if (material.PulseRate > 0)
-            wash = wash.WithAlpha(wash.A * (float)(0.6 - 0.4 * Math.Cos(Clock.UnscaledElapsed * material.PulseRate * Math.Tau)));
+            wash = wash.WithAlpha(
+                wash.A * (float)(0.6 - 0.4 * Math.Cos(Clock.UnscaledElapsed * material.PulseRate * Math.Tau))
+            );
         return new MeshDraw(mesh, node.WorldMatrix, renderer.ColorOf(material), wash);
     }
 }
@@ -23,7 +25,12 @@ internal sealed class MeshPainter(Gpu gpu)
 {
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderProgram _afloat = new(gpu.Gl, "lit.vert", "lit.frag");
-    private readonly ShaderProgram _grounded = new(gpu.Gl, "lit.vert", "lit.frag", ["GROUNDED", .. GroundLight.Defines]);
+    private readonly ShaderProgram _grounded = new(
+        gpu.Gl,
+        "lit.vert",
+        "lit.frag",
+        ["GROUNDED", .. GroundLight.Defines]
+    );
 
     /// <param name="ground">The light on the ground; none where there is no ground, as in windows and portraits.</param>
     public void PaintSolid(List<MeshDraw> draws, in View view, GroundLight? ground = null)

@@ -17,7 +17,11 @@ internal sealed unsafe class QuadPainter
     public QuadPainter(Gpu gpu)
     {
         (_gpu, _gl) = (gpu, gpu.Gl);
-        _programs = [.. Enum.GetNames<QuadLook>().Select(look => new ShaderProgram(_gl, "quad.vert", "quad.frag", look.ToUpperInvariant()))];
+        _programs =
+        [
+            .. Enum.GetNames<QuadLook>()
+                .Select(look => new ShaderProgram(_gl, "quad.vert", "quad.frag", look.ToUpperInvariant())),
+        ];
         (_array, _vertices) = (_gl.GenVertexArray(), _gl.GenBuffer());
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -60,7 +64,12 @@ internal sealed unsafe class QuadPainter
     {
         _programs[(int)run.Look].Use();
         _gl.BindTexture(TextureTarget.Texture2D, _gpu.Prepare(run.Texture));
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(run.Count * IndicesPerQuad), DrawElementsType.UnsignedInt, (void*)(run.First * IndicesPerQuad * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)(run.Count * IndicesPerQuad),
+            DrawElementsType.UnsignedInt,
+            (void*)(run.First * IndicesPerQuad * sizeof(int))
+        );
     }
 
     private void IndexAtLeast(int quads)

@@ -23,7 +23,18 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
     {
         to.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(X, Y, X + Width, Y + Height, to.X, to.Y, to.X + Width, to.Y + Height, buffers, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            X,
+            Y,
+            X + Width,
+            Y + Height,
+            to.X,
+            to.Y,
+            to.X + Width,
+            to.Y + Height,
+            buffers,
+            BlitFramebufferFilter.Nearest
+        );
     }
 }
 
@@ -49,7 +60,13 @@ internal sealed class RenderTarget : IDisposable
         else
         {
             Texture = gl.NewTexture(width, height, []);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D,
+                Texture,
+                0
+            );
         }
         if (depth)
             AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
@@ -62,7 +79,10 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>The surface of a target kept in a field, which is made anew when the size asked for changes.</summary>
     public static Surface Fit(ref RenderTarget? target, GL gl, int width, int height, int samples = 0)
     {
-        if (target is null || (target.Surface.Width, target.Surface.Height, target._samples) != (width, height, samples))
+        if (
+            target is null
+            || (target.Surface.Width, target.Surface.Height, target._samples) != (width, height, samples)
+        )
         {
             target?.Dispose();
             target = new RenderTarget(gl, width, height, samples);
@@ -82,7 +102,13 @@ internal sealed class RenderTarget : IDisposable
         var buffer = _gl.GenRenderbuffer();
         _renderbuffers.Add(buffer);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Surface.Width, (uint)Surface.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)_samples,
+            format,
+            (uint)Surface.Width,
+            (uint)Surface.Height
+        );
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

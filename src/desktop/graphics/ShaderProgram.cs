@@ -19,7 +19,9 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, fragmentFile, header);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"The graphics driver cannot link {fragmentFile}: {gl.GetProgramInfoLog(_handle)}");
+            throw new StartupException(
+                $"The graphics driver cannot link {fragmentFile}: {gl.GetProgramInfoLog(_handle)}"
+            );
     }
 
     public void Use() => _gl.UseProgram(_handle);

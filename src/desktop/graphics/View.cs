@@ -5,7 +5,12 @@ namespace Lunor.Desktop;
 /// <param name="Rotation">Which way the eye is turned.</param>
 /// <param name="PixelsPerUnit">How finely pictures in the world have to be rasterised.</param>
 /// <param name="UpsideDown">The picture is mirrored, top row first, as textures are.</param>
-internal readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, float PixelsPerUnit, bool UpsideDown = false)
+internal readonly record struct View(
+    Matrix4x4 ToClip,
+    Quaternion Rotation,
+    float PixelsPerUnit,
+    bool UpsideDown = false
+)
 {
     // Directions as (to the right, straight up, away from the eye).
     private static readonly Vector3 SunDirection = Vector3.Normalize(new(-0.537f, 0.8f, -0.255f));
@@ -13,7 +18,8 @@ internal readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, floa
     private static readonly Vector3 ShadowPerHeight = new(0.424f, 0, -0.255f);
 
     /// <summary>The engine's depths run from 0 to 1, and GL's from -1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -29,7 +35,11 @@ internal readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, floa
     public Vector3 ShadowSlide => Level(ShadowPerHeight);
 
     public static View Of(Camera camera) =>
-        new(camera.View * camera.Projection * ToGlDepth, camera.Node.Rotation, 1 / camera.UnitsPerPixelAt(camera.FarClip / 2));
+        new(
+            camera.View * camera.Projection * ToGlDepth,
+            camera.Node.Rotation,
+            1 / camera.UnitsPerPixelAt(camera.FarClip / 2)
+        );
 
     /// <summary>Looks along a box given in the eye's space.</summary>
     public static View Framing(Bounds box, Quaternion rotation, float pixelsPerUnit, bool upsideDown = false)
@@ -45,7 +55,13 @@ internal readonly record struct View(Matrix4x4 ToClip, Quaternion Rotation, floa
     public View CenteredInDepthOn(Vector3 point)
     {
         var perUnit = Forward * PixelsPerUnit / (2 * Viewport.Height);
-        var toClip = ToClip with { M13 = perUnit.X, M23 = perUnit.Y, M33 = perUnit.Z, M43 = -Vector3.Dot(point, perUnit) };
+        var toClip = ToClip with
+        {
+            M13 = perUnit.X,
+            M23 = perUnit.Y,
+            M33 = perUnit.Z,
+            M43 = -Vector3.Dot(point, perUnit),
+        };
         return this with { ToClip = toClip };
     }
 

@@ -18,7 +18,10 @@ internal sealed class WorldPainter(Gpu gpu)
     {
         Gather(camera, view);
         var groundChanged = _ground.Update(_all, view);
-        var hasBackdrop = mayUseBackdrop && _seen.Count > 0 && _backdrop.TryShow(surface, view, camera.Background, _seen, _ground, groundChanged);
+        var hasBackdrop =
+            mayUseBackdrop
+            && _seen.Count > 0
+            && _backdrop.TryShow(surface, view, camera.Background, _seen, _ground, groundChanged);
         if (!hasBackdrop)
         {
             surface.Bind(gpu.Gl);
@@ -47,7 +50,8 @@ internal sealed class WorldPainter(Gpu gpu)
         _set.Paint();
     }
 
-    private static bool Shows(Camera camera, Renderer renderer) => camera.Sees(renderer.Node.Layer) && !IsInset(renderer.Node);
+    private static bool Shows(Camera camera, Renderer renderer) =>
+        camera.Sees(renderer.Node.Layer) && !IsInset(renderer.Node);
 
     private static bool IsInset(Node? node)
     {

@@ -42,12 +42,7 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, bool Emissive = false);
 
 /// <summary>An unlit picture on a surface; Right and Up reach from its centre to its edges.</summary>
-public readonly record struct Decal(
-    Sprite Sprite,
-    Vector3 Center,
-    Vector3 Right,
-    Vector3 Up
-);
+public readonly record struct Decal(Sprite Sprite, Vector3 Center, Vector3 Right, Vector3 Up);
 
 /// <summary>A halo that faces the camera and brightens what lies behind it.</summary>
 public readonly record struct Glow(Vector3 Center, float Radius, Color Color);

@@ -25,8 +25,16 @@ public sealed record PictureShot(float Turn = 205, float Tilt = 16)
             outline = Bounds.Around(Vector3.Zero, Vector3.One);
 
         var fitted = MathF.Max(outline.Size.Y, outline.Size.X / aspect) / (1 - 2 * Margin);
-        var (center, height) = Focus is { } focus ? (Vector3.Transform(focus.Center, toEye), focus.Height) : (outline.Center, fitted);
-        return Bounds.Around(center with { Z = outline.Center.Z }, new Vector3(height * aspect, height, outline.Size.Z + 2) / 2);
+        var (center, height) = Focus is { } focus
+            ? (Vector3.Transform(focus.Center, toEye), focus.Height)
+            : (outline.Center, fitted);
+        return Bounds.Around(
+            center with
+            {
+                Z = outline.Center.Z,
+            },
+            new Vector3(height * aspect, height, outline.Size.Z + 2) / 2
+        );
     }
 
     private static Bounds OutlineOf(Node node, in Matrix4x4 toEye)

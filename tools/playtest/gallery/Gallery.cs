@@ -38,8 +38,19 @@ public sealed partial class Gallery
                 shot ??= PictureShot.Diorama;
                 var frame = shot.Frame(model, Viewport.Aspect);
                 var eye = frame.Center with { Z = frame.Min.Z - CameraDistance };
-                var node = new Node("Camera") { LocalRotation = shot.Rotation, LocalPosition = Vector3.Transform(eye, shot.Rotation) };
-                node.Add(new Camera { OrthographicSize = frame.Size.Y / 2, FarClip = frame.Size.Z + 2 * CameraDistance, Background = Lawn });
+                var node = new Node("Camera")
+                {
+                    LocalRotation = shot.Rotation,
+                    LocalPosition = Vector3.Transform(eye, shot.Rotation),
+                };
+                node.Add(
+                    new Camera
+                    {
+                        OrthographicSize = frame.Size.Y / 2,
+                        FarClip = frame.Size.Z + 2 * CameraDistance,
+                        Background = Lawn,
+                    }
+                );
                 Scenes.Spawn(node);
             }
         );
@@ -64,7 +75,14 @@ public sealed partial class Gallery
     private static void TakeAlone(Photographer photographer, float seconds, Action stage)
     {
         using var folder = new ScratchFolder();
-        using var app = LunorGame.Prepare(new Host { Time = TimeProvider.System, DataFolder = folder.Path, Settings = SettingsFile.Read() });
+        using var app = LunorGame.Prepare(
+            new Host
+            {
+                Time = TimeProvider.System,
+                DataFolder = folder.Path,
+                Settings = SettingsFile.Read(),
+            }
+        );
         var errors = new List<string>();
         Log.Received += (text, trace, level) =>
         {

@@ -9,14 +9,21 @@ public sealed class GalleryCommand : IPlaytestCommand
     {
         if (arguments.Words is not [var folder, .. var names])
             throw new UsageException("Name the folder for the pictures.");
-        var shots = Gallery.Collect().Where(shot => names is [] || names.Exists(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        var shots = Gallery
+            .Collect()
+            .Where(shot =>
+                names is [] || names.Exists(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            )
+            .ToList();
         if (shots is [])
             throw new UsageException("No shot has such a name.");
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(hidden: true);
         var size = (arguments.Option("width", 720), arguments.Option("height", 1280));
-        var failed = shots.Count(shot => !TryTake(shot, new Photographer(window.Renderer, Path.Combine(folder, shot.Name + ".png"), size)));
+        var failed = shots.Count(shot =>
+            !TryTake(shot, new Photographer(window.Renderer, Path.Combine(folder, shot.Name + ".png"), size))
+        );
         Console.WriteLine($"{shots.Count} shots, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
