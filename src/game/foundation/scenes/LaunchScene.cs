@@ -20,7 +20,7 @@ public sealed class LaunchScene : BaseScene
 
     public override void AddService()
     {
-        //~ new LegacyDataMigrator().MigrateData();
+        new LegacyDataMigrator().MigrateData();
         KelFrameworkEntry.AddService<MainLevelService>();
     }
 
