@@ -14,7 +14,6 @@ internal sealed class PointerDispatcher
     private Node? _pressed;
     private Node? _clickable;
     private Node? _draggable;
-    private bool _dragging;
     private int _stepsSinceLook;
 
     public HashSet<InputGate> ClosedGates { get; } = [];
@@ -50,7 +49,7 @@ internal sealed class PointerDispatcher
         var inWindow = new Rect(Vector2.Zero, Viewport.Size).Contains(_pointer.Position);
         _pointer.Hit = inWindow && ClosedGates.Count == 0 ? Pointer.Top(_pointer.Position) : null;
 
-        var hovered = _dragging ? null : Pointer.FindHandler<IHoverHandler>(Target);
+        var hovered = _pointer.IsDragging ? null : Pointer.FindHandler<IHoverHandler>(Target);
         IsOverControl = hovered?.Get<Button>() is { Interactable: true };
         if (hovered == _hovered)
             return;
@@ -73,11 +72,11 @@ internal sealed class PointerDispatcher
             return;
 
         if (
-            !_dragging
+            !_pointer.IsDragging
             && Vector2.Distance(_pointer.Position, _pointer.PressPosition) >= DragThreshold * Viewport.PixelsPerPoint
         )
         {
-            _dragging = true;
+            _pointer.IsDragging = true;
 
             // Scrolling a list is not a click on the card that it was held by.
             if (_pressed != _draggable)
@@ -85,16 +84,16 @@ internal sealed class PointerDispatcher
             Send<IDragHandler>(_draggable, static (to, pointer) => to.OnDragStart(pointer));
         }
 
-        if (_dragging)
+        if (_pointer.IsDragging)
             Send<IDragHandler>(_draggable, static (to, pointer) => to.OnDrag(pointer));
     }
 
     private void Release()
     {
         EndPress(click: _clickable == Pointer.FindHandler<IClickHandler>(Target));
-        if (_dragging)
+        if (_pointer.IsDragging)
             Send<IDragHandler>(_draggable, static (to, pointer) => to.OnDragEnd(pointer));
-        (_draggable, _dragging) = (null, false);
+        (_draggable, _pointer.IsDragging) = (null, false);
     }
 
     private void EndPress(bool click)

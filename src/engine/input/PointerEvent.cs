@@ -16,6 +16,9 @@ public sealed class PointerEvent
     /// <summary>Notches of the wheel in this step; away from the player is positive.</summary>
     public float Wheel { get; set; }
 
+    /// <summary>Whether the press has become a drag of something that can be dragged.</summary>
+    public bool IsDragging { get; set; }
+
     /// <summary>The frontmost thing under the pointer.</summary>
     public PointerHit? Hit { get; set; }
 }

@@ -65,6 +65,16 @@ public class Image : Graphic
         set => SetForDrawing(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     } = 1;
 
+    /// <summary>Borders that do not fit the rectangle shrink together, which keeps round corners round.</summary>
+    protected float FittedBorderScale
+    {
+        get
+        {
+            var room = RectNode.Size / Sprite!.Border.Total;
+            return Math.Min(BorderScale, Math.Min(room.X, room.Y));
+        }
+    }
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SizeToSprite() => RectNode.Size = Sprite?.Size ?? RectNode.Size;
 
@@ -73,9 +83,7 @@ public class Image : Graphic
         var area = RectNode.Rect;
         if (Sprite is { IsSliced: true } && FillMethod != FillMethod.Radial)
         {
-            // Borders that do not fit shrink together, which keeps round corners round.
-            var room = area.Size / Vector2.Max(Sprite.Border.Total, new Vector2(float.Epsilon));
-            var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
+            var scale = FittedBorderScale;
             var grid = new SliceGrid(area, Sprite.Border * scale, Sprite.Border);
             AddSlices(quads, Sprite.TextureFor(density * scale), grid, FilledPart(area));
             return;

@@ -1,0 +1,28 @@
+namespace Lunor.Game;
+
+/// <summary>Makes a collider in the world clickable.</summary>
+public sealed class ColliderObject : Component, IPressHandler, IReleaseHandler
+{
+    /// <summary>A press that moves further, in logical pixels, was a drag of the map.</summary>
+    private const float ClickLimit = 3;
+
+    private Action? _clickCallback;
+
+    public Sound? ClickAudio { get; set; }
+
+    /// <summary>Replaces the callback.</summary>
+    public void AddListener(Action action) => _clickCallback = action;
+
+    public void RemoveListener() => _clickCallback = null;
+
+    // Only the node that takes the press hears of its release.
+    public void OnPress(PointerEvent pointer) { }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        if (Vector2.Distance(pointer.PressPosition, pointer.Position) > ClickLimit * Viewport.PixelsPerPoint)
+            return;
+        _clickCallback?.Invoke();
+        ClickFeedback.Announce(this, ClickAudio);
+    }
+}

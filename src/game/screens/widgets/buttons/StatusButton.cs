@@ -1,0 +1,51 @@
+namespace Lunor.Game;
+
+/// <summary>One of a set of buttons of which one is selected.</summary>
+public sealed class StatusButton : Widget, IPressHandler, IReleaseHandler
+{
+    private bool _selected;
+
+    public int ID { get; set; }
+    public Image? TargetGraphic { get; set; }
+    public Sprite? NormalSprite { get; set; }
+    public Sprite? SelectedSprite { get; set; }
+    public Color NormalCorlor { get; set; } = Color.White;
+    public Color PressedCorlor { get; set; } = new(0.85f, 0.85f, 0.85f);
+    public bool Interactable { get; set; } = true;
+    public Action<StatusButton, int>? ClickAction { get; set; }
+
+    private bool CanBeChosen => Interactable && !_selected;
+
+    protected override void OnFirstStep()
+    {
+        TargetGraphic = Node.Get<Image>();
+        ShowSelection();
+    }
+
+    protected override void OnDeactivate() => Tint(NormalCorlor);
+
+    public void SetSelected(bool selected)
+    {
+        _selected = selected;
+        ShowSelection();
+    }
+
+    public void OnPress(PointerEvent pointer) => Tint(PressedCorlor);
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        Tint(NormalCorlor);
+        if (CanBeChosen && !pointer.IsDragging)
+            OnClick();
+    }
+
+    public void OnClick() => ClickAction?.Invoke(this, ID);
+
+    private void ShowSelection() => TargetGraphic?.Sprite = _selected ? SelectedSprite : NormalSprite;
+
+    private void Tint(Color color)
+    {
+        if (CanBeChosen)
+            TargetGraphic?.Color = color;
+    }
+}
