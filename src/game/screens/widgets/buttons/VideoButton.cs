@@ -67,7 +67,7 @@ public sealed class VideoButton : Widget
 
     private void OnResourceChanged(GameResourceChangeEventArgs change)
     {
-        if (change.ItemType == ResourceItemType.AdCoupon)
+        if (change.Item == ResourceItemType.AdCoupon)
             _RefreshState();
     }
 
