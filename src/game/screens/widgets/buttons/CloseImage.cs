@@ -3,5 +3,8 @@ namespace Lunor.Game;
 /// <summary>The surface round a dialog, a press on which closes it.</summary>
 public sealed class CloseImage : Widget, IPressHandler
 {
-    public void OnPress(PointerEvent pointer) => Node.GetInParents<UIWindow>()?.OnAnyOtherClick();
+    public void OnPress(PointerEvent pointer)
+    {
+        //~ Node.GetInParents<UIWindow>()?.OnAnyOtherClick();
+    }
 }

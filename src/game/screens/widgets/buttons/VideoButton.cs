@@ -6,6 +6,7 @@ public sealed class VideoButton : Widget
     private const int _TICK_RATE = 180;
 
     private AdMgr _adMgr = null!;
+
     //~ private NoAdService _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _disable;

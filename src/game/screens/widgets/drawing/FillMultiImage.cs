@@ -15,6 +15,7 @@ public sealed class FillMultiImage : Component
     {
         SliceImage.TweenFill(amount, FillSeconds);
         var stage = FillStages.FindIndex(limit => limit > sectorAmount);
-        SliceImage.Sprite = FillSprites.ElementAtOrDefault(stage < 0 ? FillStages.Count - 1 : stage) ?? SliceImage.Sprite;
+        SliceImage.Sprite =
+            FillSprites.ElementAtOrDefault(stage < 0 ? FillStages.Count - 1 : stage) ?? SliceImage.Sprite;
     }
 }

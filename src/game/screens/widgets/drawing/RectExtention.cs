@@ -14,48 +14,59 @@ public static class RectExtention
 
         public void AlignTopLeft(bool adjustPivot) => rect.SetAlignment(Anchor.TopLeft, adjustPivot);
 
-        public void AlignTopLeft(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.TopLeft, offset, size, adjustPivot);
+        public void AlignTopLeft(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.TopLeft, offset, size, adjustPivot);
 
         public void AlignTop(bool adjustPivot) => rect.SetAlignment(Anchor.Top, adjustPivot);
 
-        public void AlignTop(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.Top, offset, size, adjustPivot);
+        public void AlignTop(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.Top, offset, size, adjustPivot);
 
         public void AlignTopRight(bool adjustPivot) => rect.SetAlignment(Anchor.TopRight, adjustPivot);
 
-        public void AlignTopRight(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.TopRight, offset, size, adjustPivot);
+        public void AlignTopRight(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.TopRight, offset, size, adjustPivot);
 
         public void AlignLeft(bool adjustPivot) => rect.SetAlignment(Anchor.Left, adjustPivot);
 
-        public void AlignLeft(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.Left, offset, size, adjustPivot);
+        public void AlignLeft(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.Left, offset, size, adjustPivot);
 
         public void AlignCenter(bool adjustPivot) => rect.SetAlignment(Anchor.Center, adjustPivot);
 
-        public void AlignCenter(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.Center, offset, size, adjustPivot);
+        public void AlignCenter(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.Center, offset, size, adjustPivot);
 
         public void AlignRight(bool adjustPivot) => rect.SetAlignment(Anchor.Right, adjustPivot);
 
-        public void AlignRight(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.Right, offset, size, adjustPivot);
+        public void AlignRight(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.Right, offset, size, adjustPivot);
 
         public void AlignBottomLeft(bool adjustPivot) => rect.SetAlignment(Anchor.BottomLeft, adjustPivot);
 
-        public void AlignBottomLeft(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.BottomLeft, offset, size, adjustPivot);
+        public void AlignBottomLeft(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.BottomLeft, offset, size, adjustPivot);
 
         public void AlignBottom(bool adjustPivot) => rect.SetAlignment(Anchor.Bottom, adjustPivot);
 
-        public void AlignBottom(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.Bottom, offset, size, adjustPivot);
+        public void AlignBottom(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.Bottom, offset, size, adjustPivot);
 
         public void AlignBottomRight(bool adjustPivot) => rect.SetAlignment(Anchor.BottomRight, adjustPivot);
 
-        public void AlignBottomRight(Vector2 offset, Vector2 size, bool adjustPivot) => rect.Align(Anchor.BottomRight, offset, size, adjustPivot);
+        public void AlignBottomRight(Vector2 offset, Vector2 size, bool adjustPivot) =>
+            rect.Align(Anchor.BottomRight, offset, size, adjustPivot);
 
         public void StretchHorizontalTop(float left, float offsetY, float right, float height, bool adjustPivot) =>
             rect.StretchAlong(Axis.X, Anchor.Top, adjustPivot).SetStretchHorizontalRect(left, offsetY, right, height);
 
         public void StretchHorizontalCenter(float left, float offsetY, float right, float height, bool adjustPivot) =>
-            rect.StretchAlong(Axis.X, Anchor.Center, adjustPivot).SetStretchHorizontalRect(left, offsetY, right, height);
+            rect.StretchAlong(Axis.X, Anchor.Center, adjustPivot)
+                .SetStretchHorizontalRect(left, offsetY, right, height);
 
         public void StretchHorizontalBottom(float left, float offsetY, float right, float height, bool adjustPivot) =>
-            rect.StretchAlong(Axis.X, Anchor.Bottom, adjustPivot).SetStretchHorizontalRect(left, offsetY, right, height);
+            rect.StretchAlong(Axis.X, Anchor.Bottom, adjustPivot)
+                .SetStretchHorizontalRect(left, offsetY, right, height);
 
         public void StretchVerticalLeft(float offsetX, float top, float width, float bottom, bool adjustPivot) =>
             rect.StretchAlong(Axis.Y, Anchor.Left, adjustPivot).SetStretchVerticalRect(offsetX, top, width, bottom);
@@ -66,7 +77,8 @@ public static class RectExtention
         public void StretchVerticalRight(float offsetX, float top, float width, float bottom, bool adjustPivot) =>
             rect.StretchAlong(Axis.Y, Anchor.Right, adjustPivot).SetStretchVerticalRect(offsetX, top, width, bottom);
 
-        public void StretchFull(float left, float top, float right, float bottom) => rect.Stretch(new Edges(left, top, right, bottom));
+        public void StretchFull(float left, float top, float right, float bottom) =>
+            rect.Stretch(new Edges(left, top, right, bottom));
 
         public void SetStretchHorizontalRect(float left, float offsetY, float right, float height)
         {

@@ -22,6 +22,11 @@ public sealed class SliceHasFillImage : Image
         if (filled.Height < border.Total.Y)
             border = border with { Top = filled.Height / 2, Bottom = filled.Height / 2 };
 
-        AddSlices(quads, Sprite.TextureFor(density * scale), new SliceGrid(filled, border, border * (1 / scale)), filled);
+        AddSlices(
+            quads,
+            Sprite.TextureFor(density * scale),
+            new SliceGrid(filled, border, border * (1 / scale)),
+            filled
+        );
     }
 }
