@@ -24,17 +24,17 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddService<MissionService>();
         //~ KelFrameworkEntry.AddService<AdBoostService>();
         //~ KelFrameworkEntry.AddService<AdExtraCashService>();
-        //~ KelFrameworkEntry.AddService<ChestService>();
-        //~ KelFrameworkEntry.AddService<GachaService>();
+        KelFrameworkEntry.AddService<ChestService>();
+        KelFrameworkEntry.AddService<GachaService>();
         KelFrameworkEntry.AddService<ShopService>();
         //~ KelFrameworkEntry.AddService<GemPackService>();
         //~ KelFrameworkEntry.AddService<ResourcePackService>();
         //~ KelFrameworkEntry.AddService<CapacityBoostService>();
         //~ KelFrameworkEntry.AddService<DailyGemPackService>();
-        //~ KelFrameworkEntry.AddService<DailyRewardService>();
-        //~ KelFrameworkEntry.AddService<DailyTaskService>();
+        KelFrameworkEntry.AddService<DailyRewardService>();
+        KelFrameworkEntry.AddService<DailyTaskService>();
         //~ KelFrameworkEntry.AddService<GemBuyCustomerService>();
-        //~ KelFrameworkEntry.AddService<MediaService>();
+        KelFrameworkEntry.AddService<MediaService>();
         KelFrameworkEntry.AddService<OfflineService>();
         //~ KelFrameworkEntry.AddService<FundService>();
         //~ KelFrameworkEntry.AddService<GemBankService>();
@@ -116,7 +116,7 @@ public sealed class MainMapScene : BaseScene
     private static void StartAfresh()
     {
         KelFrameworkEntry.GetService<GameResourceService>().ResetResource(Levels.GetCurLevelInfo()!.initCash);
-        //~ KelFrameworkEntry.GetService<MediaService>().ResetMedia();
+        KelFrameworkEntry.GetService<MediaService>().ResetMedia();
         //~ KelFrameworkEntry.GetService<FundService>().ResetFund();
         //~ KelFrameworkEntry.GetService<MissionService>().ResetData();
     }

@@ -1,0 +1,48 @@
+namespace Lunor.Content;
+
+/// <summary>The media that hold contests, and which customers follow each.</summary>
+public sealed class MediaOutlets : ITableSource
+{
+    private const int FirstText = 1_130_000;
+    private const int TextsPerOutlet = 10;
+
+    // A casino markets one customer at a time, so every outlet has a follower in most of them.
+    private static readonly Outlet[] All =
+    [
+        new(1, "document", Votes: [12, 8, 4, 2, 1], Followers: [1, 2, 4, 6, 7, 8, 12, 15, 17, 19, 22, 24]),
+        new(2, "megaphone", Votes: [16, 11, 6, 3, 1], Followers: [2, 3, 5, 9, 10, 13, 14, 16, 18, 20, 21, 23]),
+        new(3, "media", Votes: [20, 14, 8, 4, 2], Followers: [1, 3, 4, 6, 7, 9, 10, 11, 14, 16, 18, 23, 24, 25, 26]),
+    ];
+
+    public static int Count => All.Length;
+
+    /// <summary>The ids of the media that a customer follows.</summary>
+    public static int[] PreferredBy(int customerId) =>
+        [.. All.Where(outlet => outlet.Followers.Contains(customerId)).Select(outlet => outlet.Id)];
+
+    public void Register(TableRegistry tables) =>
+        tables.Add(new MediaDataTable { Values = All.ToDictionary(outlet => outlet.Id, Row) });
+
+    private static MediaInfo Row(Outlet outlet)
+    {
+        var text = FirstText + outlet.Id * TextsPerOutlet;
+        string[] medals = ["star_empty", "trophy", "star", "rosette_teal"];
+        return new MediaInfo
+        {
+            id = outlet.Id,
+            mediaIcon = outlet.Icon,
+            customerMediaIcon = outlet.Icon,
+            mediaName = text,
+            mediaDesc = text + 1,
+            contestName = text + 2,
+            medalLight = "rays",
+            medalsIcon = medals,
+            medalsSmallIcon = medals,
+            voteLevels = outlet.Votes,
+            clients = outlet.Followers,
+            modelPath = $"media_{outlet.Id}",
+        };
+    }
+
+    private sealed record Outlet(int Id, string Icon, int[] Votes, int[] Followers);
+}
