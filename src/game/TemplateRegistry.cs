@@ -34,7 +34,7 @@ public sealed class TemplateRegistry
         string? showAudio = null,
         string? closeAudio = null
     )
-        where T : Component
+        where T : UIWindow
     {
         var windowName = name ?? typeof(T).Name;
         var row = new WindowItem

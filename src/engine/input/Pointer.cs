@@ -3,6 +3,9 @@ namespace Lunor.Engine;
 /// <summary>Finds what is under a point of the window, and hands pointer events to nodes.</summary>
 public static class Pointer
 {
+    /// <summary>False while an <see cref="InputGate"/> is switched off.</summary>
+    public static bool IsEnabled => App.State<PointerDispatcher>().ClosedGates.Count == 0;
+
     /// <summary>Whether the mouse is over something that can be clicked, for the host's cursor.</summary>
     public static bool IsOverControl => App.State<PointerDispatcher>().IsOverControl;
 

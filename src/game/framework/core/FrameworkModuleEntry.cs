@@ -38,20 +38,20 @@ public sealed class FrameworkModuleEntry : Component
         AddModule<AdModule>();
         AddModule<AudioModule>();
         AddModule<BillingModule>();
-        //~ AddModule<CameraModule>();
+        AddModule<CameraModule>();
         AddModule<DataModelModule>();
         AddModule<DataTableModule>();
         AddModule<EventModule>();
         AddModule<GameManagerModule>();
         AddModule<GameServiceModule>();
-        //~ AddModule<InputEventDispatcher>();
+        AddModule<InputEventDispatcher>();
         AddModule<LocalizationModule>();
         AddModule<NativePlatformModule>();
         AddModule<PrivacyModule>();
         AddModule<RemoteConfigModule>();
         AddModule<SceneModule>();
         AddModule<TimerModule>();
-        //~ AddModule<UIModule>();
+        AddModule<UIModule>();
     }
 
     private void AddModule<T>()

@@ -8,14 +8,14 @@ public static class KelFrameworkEntry
 
     public static BillingModule Billing => Module<BillingModule>();
 
-    //~ public static CameraModule Camera => Module<CameraModule>();
+    public static CameraModule Camera => Module<CameraModule>();
     public static DataModelModule DataModel => Module<DataModelModule>();
     public static DataTableModule DataTable => Module<DataTableModule>();
     public static EventModule Event => Module<EventModule>();
     public static GameManagerModule GameManager => Module<GameManagerModule>();
     public static GameServiceModule GameService => Module<GameServiceModule>();
 
-    //~ public static InputEventDispatcher InputEventDispatcher => Module<InputEventDispatcher>();
+    public static InputEventDispatcher InputEventDispatcher => Module<InputEventDispatcher>();
     public static LocalizationModule Localization => Module<LocalizationModule>();
 
     public static NativePlatformModule NativePlatform => Module<NativePlatformModule>();
@@ -24,7 +24,7 @@ public static class KelFrameworkEntry
     public static SceneModule Scene => Module<SceneModule>();
     public static TimerModule Timer => Module<TimerModule>();
 
-    //~ public static UIModule UI => Module<UIModule>();
+    public static UIModule UI => Module<UIModule>();
 
     public static Blackboard Blackboard => State.Blackboard;
     public static GamesSetting FrameworkSetting => State.Host.Setting;

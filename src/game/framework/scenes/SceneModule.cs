@@ -4,7 +4,6 @@ namespace KelFramework;
 public sealed class SceneModule : FrameworkModule
 {
     public const string TransitionRootName = "TransitionRoot";
-    public const string WorldCameraTag = "WorldCamera";
 
     private readonly List<BaseScene> _scenes = [];
     private readonly Dictionary<string, Node> _transitionItems = [];
@@ -22,7 +21,7 @@ public sealed class SceneModule : FrameworkModule
 
     public BaseScene? CurrentScene { get; private set; }
 
-    //~ public Camera? WorldCamera { get; private set; }
+    public Camera? WorldCamera { get; private set; }
 
     protected override void OnCreate()
     {
@@ -33,9 +32,10 @@ public sealed class SceneModule : FrameworkModule
 
     protected override void OnDestroyed() => _assetBlock.Release();
 
-    //~ public override void OnChangeSceneBefore(string previousScene, string newScene) => WorldCamera = null;
+    public override void OnChangeSceneBefore(string previousScene, string newScene) => WorldCamera = null;
 
-    //~ public override void OnChangeSceneAfter(string previousScene, string newScene) => WorldCamera = Scenes.FindTagged(WorldCameraTag)?.Get<Camera>();
+    public override void OnChangeSceneAfter(string previousScene, string newScene) =>
+        WorldCamera = Scenes.FindTagged(SceneNodes.WorldCameraTag)?.Get<Camera>();
 
     public override void OnShutdown()
     {
