@@ -16,6 +16,8 @@ internal sealed class DrawSet(Gpu gpu)
     private readonly QuadList _onTop = new();
     private View _view;
 
+    public bool ShowsGlows { get; init; } = true;
+
     public bool HasMeshes => _solid.Count + _seeThrough.Count > 0;
 
     public bool IsEmpty =>
@@ -87,7 +89,7 @@ internal sealed class DrawSet(Gpu gpu)
 
     public void AddGlows(in MeshDraw draw)
     {
-        if (!draw.IsSolid)
+        if (!ShowsGlows || !draw.IsSolid)
             return;
         foreach (var glow in draw.Mesh.Glows)
         {

@@ -3,7 +3,7 @@ namespace Lunor.Engine;
 /// <summary>How a model is seen in its picture.</summary>
 /// <param name="Turn">The camera's heading in degrees; at 180 it looks a figure in the face.</param>
 /// <param name="Tilt">How far it looks down, in degrees.</param>
-public sealed record PictureShot(float Turn = 205, float Tilt = 16)
+public sealed record PictureShot(float Turn = 155, float Tilt = 16)
 {
     /// <summary>As the map camera sees things.</summary>
     public static readonly PictureShot Diorama = new(225, 40);

@@ -1,0 +1,107 @@
+namespace Lunor.Engine.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private readonly App _app = new(new Host { Time = TimeProvider.System, DataFolder = "" }, new Catalogue());
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(540, 960, 540, 960)]
+    [InlineData(450, 2000, 450, 975)]
+    [InlineData(3000, 900, 1600, 900)]
+    public void The_viewport_keeps_to_the_supported_shapes(int windowWidth, int windowHeight, int width, int height)
+    {
+        Viewport.Resize(windowWidth, windowHeight);
+
+        Assert.Equal(new Vector2(width, height), Viewport.Size);
+        Assert.True(Viewport.DesignSize is { X: > 1079.9f, Y: > 1919.9f });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_point_is_picked_at_the_pixel_where_it_is_drawn(bool orthographic)
+    {
+        var node = new Node { LocalPosition = new(12, 15, 12), LocalEuler = new(40, 225, 0) };
+        var camera = Scenes.Spawn(node).Add(new Camera { Orthographic = orthographic, OrthographicSize = 9 });
+        var point = new Vector3(-1, 0, 2);
+
+        var screen = camera.WorldToScreen(point);
+        var clip = Vector4.Transform(point, camera.View * camera.Projection);
+        var ray = camera.ScreenToRay(screen.AsVector2());
+
+        Assert.True(screen.X > Viewport.Width / 2, "+z is to the right of the map camera");
+        Assert.Equal(0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * Viewport.Size, screen.AsVector2()), 0.01f);
+        Assert.True(ray.Meets(Vector3.Zero, Vector3.UnitY, out var distance));
+        Assert.Equal(0, Vector3.Distance(point, ray.At(distance)), 0.001f);
+    }
+
+    [Fact]
+    public void Overlays_are_drawn_after_their_base_and_only_while_switched_on()
+    {
+        var ui = Spawn(new Camera { Depth = -5, IsOverlay = true });
+        var off = Spawn(new Camera { IsOverlay = true, Enabled = false });
+        var world = Spawn(new Camera { Stack = { off, ui } });
+        Spawn(new Camera { IsOverlay = true });
+        var order = new List<Camera>();
+
+        App.State<RenderScene>().ListInDrawOrder(order);
+
+        Assert.Equal([world, ui], order);
+    }
+
+    [Fact]
+    public void Own_materials_and_applied_blocks_touch_no_other_renderer()
+    {
+        var shared = new Material("Bar");
+        var (first, second) = (new SpriteRenderer { SharedMaterial = shared }, new SpriteRenderer { SharedMaterial = shared });
+        var block = new MaterialBlock();
+
+        first.Material.Color = Color.Black;
+        block.SetFloat(Material.FillAmount, 0.25f);
+        first.Apply(block);
+        block.SetFloat(Material.FillAmount, 0.75f);
+        second.Apply(block);
+
+        Assert.Equal((Color.Black, 0.25f), Look(first));
+        Assert.Equal((Color.White, 0.75f), Look(second));
+
+        static (Color, float) Look(Renderer renderer) =>
+            (renderer.ColorOf(renderer.SharedMaterial), renderer.FloatOf(renderer.SharedMaterial, Material.FillAmount));
+    }
+
+    [Fact]
+    public void Renderers_leave_the_scene_in_any_order()
+    {
+        var (a, b, c) = (Spawn(new MeshRenderer()), Spawn(new MeshRenderer()), Spawn(new MeshRenderer()));
+
+        a.Enabled = false;
+        c.Node.DestroyNow();
+
+        Assert.Equal([b], App.State<RenderScene>().Renderers.ToArray());
+    }
+
+    [Fact]
+    public void A_burst_comes_once_for_each_play_and_dies_out()
+    {
+        var sparks = Spawn(new ParticleEmitter { Burst = 7, Duration = 0.2f, Lifetime = (0.5f, 0.5f) });
+
+        Step(3);
+        sparks.Play();
+        Step(20);
+        Assert.Equal(14, sparks.Particles.Length);
+
+        Step(20);
+        Assert.False(sparks.IsPlaying);
+    }
+
+    private static T Spawn<T>(T component)
+        where T : Component => Scenes.Spawn(new Node()).Add(component);
+
+    private void Step(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            _app.Step();
+    }
+}
