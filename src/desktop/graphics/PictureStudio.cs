@@ -16,7 +16,7 @@ internal sealed class PictureStudio(Gpu gpu)
         var model = picture.BuildModel();
         var frame = picture.Shot.Frame(model, (float)picture.Width / picture.Height);
         // A halo would reach past the model and be cut off square at the edge.
-var set = new DrawSet(gpu) { ShowsGlows = false };
+        var set = new DrawSet(gpu) { ShowsGlows = false };
         set.Begin(View.Framing(frame, picture.Shot.Rotation, picture.Height / frame.Size.Y, upsideDown: true));
         set.AddTree(model);
 

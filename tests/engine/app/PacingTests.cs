@@ -21,7 +21,10 @@ public sealed class PacingTests
     {
         var pacer = new StepPacer();
 
-        Assert.All([15.0, 18.3, 16.0, 17.4], milliseconds => Assert.Equal(1, pacer.StepsFor(TimeSpan.FromMilliseconds(milliseconds))));
+        Assert.All(
+            [15.0, 18.3, 16.0, 17.4],
+            milliseconds => Assert.Equal(1, pacer.StepsFor(TimeSpan.FromMilliseconds(milliseconds)))
+        );
         Assert.Equal(StepPacer.MostStepsAtOnce, pacer.StepsFor(TimeSpan.FromMinutes(1)));
         Assert.Equal(0, pacer.StepsFor(TimeSpan.Zero));
     }

@@ -32,7 +32,11 @@ public sealed class RenderingTests : IDisposable
         var ray = camera.ScreenToRay(screen.AsVector2());
 
         Assert.True(screen.X > Viewport.Width / 2, "+z is to the right of the map camera");
-        Assert.Equal(0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * Viewport.Size, screen.AsVector2()), 0.01f);
+        Assert.Equal(
+            0,
+            Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * Viewport.Size, screen.AsVector2()),
+            0.01f
+        );
         Assert.True(ray.Meets(Vector3.Zero, Vector3.UnitY, out var distance));
         Assert.Equal(0, Vector3.Distance(point, ray.At(distance)), 0.001f);
     }
@@ -55,7 +59,10 @@ public sealed class RenderingTests : IDisposable
     public void Own_materials_and_applied_blocks_touch_no_other_renderer()
     {
         var shared = new Material("Bar");
-        var (first, second) = (new SpriteRenderer { SharedMaterial = shared }, new SpriteRenderer { SharedMaterial = shared });
+        var (first, second) = (
+            new SpriteRenderer { SharedMaterial = shared },
+            new SpriteRenderer { SharedMaterial = shared }
+        );
         var block = new MaterialBlock();
 
         first.Material.Color = Color.Black;
@@ -85,7 +92,14 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void A_burst_comes_once_for_each_play_and_dies_out()
     {
-        var sparks = Spawn(new ParticleEmitter { Burst = 7, Duration = 0.2f, Lifetime = (0.5f, 0.5f) });
+        var sparks = Spawn(
+            new ParticleEmitter
+            {
+                Burst = 7,
+                Duration = 0.2f,
+                Lifetime = (0.5f, 0.5f),
+            }
+        );
 
         Step(3);
         sparks.Play();
