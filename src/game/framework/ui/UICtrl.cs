@@ -3,21 +3,23 @@ namespace KelFramework;
 /// <summary>Anything with buttons. Those below it at its creation all report to two hooks, by node name.</summary>
 public abstract class UICtrl : GameComponent
 {
-    //~ private List<ButtonObject> _buttons = [];
+    private List<ButtonObject> _buttons = [];
 
     public RectNode RectNode => (RectNode)Node;
 
     protected override void OnCreate()
     {
-        //~ _buttons = Node.GetAllInChildren<ButtonObject>(includeInactive: true);
-        //~ foreach (var button in _buttons) button.AddListener(() => OnButtonClickEvent(button.Node.Name));
-        //~ foreach (var video in Node.GetAllInChildren<VideoButton>(includeInactive: true)) video.OnRewardVideoDone = OnRewardVideoEvent;
+        _buttons = Node.GetAllInChildren<ButtonObject>(includeInactive: true);
+        foreach (var button in _buttons)
+            button.AddListener(() => OnButtonClickEvent(button.Node.Name));
+        foreach (var video in Node.GetAllInChildren<VideoButton>(includeInactive: true))
+            video.OnRewardVideoDone = OnRewardVideoEvent;
     }
 
     protected override void OnDestroyed()
     {
-        //~ _buttons.ForEach(button => button.RemoveListener());
-        //~ _buttons.Clear();
+        _buttons.ForEach(button => button.RemoveListener());
+        _buttons.Clear();
     }
 
     /// <summary>Lays out a rectangle at once, or without one every active group below the control.</summary>

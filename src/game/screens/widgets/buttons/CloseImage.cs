@@ -5,6 +5,6 @@ public sealed class CloseImage : Widget, IPressHandler
 {
     public void OnPress(PointerEvent pointer)
     {
-        //~ Node.GetInParents<UIWindow>()?.OnAnyOtherClick();
+        Node.GetInParents<UIWindow>()?.OnAnyOtherClick();
     }
 }

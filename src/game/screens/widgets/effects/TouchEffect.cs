@@ -15,14 +15,16 @@ public sealed partial class TouchEffect : Component
     public static void ShowEffect(Vector3 position)
     {
         // Between two scenes there is nothing to draw it with.
-        //~ if (KelFrameworkEntry.UI.UICamera is not { IsDestroyed: false } camera)
-        //~     return;
+        if (KelFrameworkEntry.UI.UICamera is not { IsDestroyed: false } camera)
+            return;
 
-        //~ var live = App.State<Live>();
-        //~ if (live.Instance is not { IsDestroyed: false })
-        //~     live.Instance = App.Catalogue.Load<Template>(_RESOURCE_NAME)!.Instantiate<TouchEffect>(KelFrameworkEntry.UI.CurrentCanvas);
-        //~ live.Instance.Node.Position = camera.ScreenToWorld(position) + Vector3.UnitZ * CameraDistance;
-        //~ live.Instance.PlayEffect();
+        var live = App.State<Live>();
+        if (live.Instance is not { IsDestroyed: false })
+            live.Instance = App
+                .Catalogue.Load<Template>(_RESOURCE_NAME)!
+                .Instantiate<TouchEffect>(KelFrameworkEntry.UI.CurrentCanvas);
+        live.Instance.Node.Position = camera.ScreenToWorld(position) + Vector3.UnitZ * CameraDistance;
+        live.Instance.PlayEffect();
     }
 
     protected override void OnCreate() => _particleSystems.ForEach(static particles => particles.Stop());
