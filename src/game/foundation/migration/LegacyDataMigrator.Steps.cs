@@ -33,22 +33,25 @@ public sealed partial class LegacyDataMigrator
         Migrate<LegacyBuffModel, BuffModel>(Convert);
         //~ Migrate((LegacyDailyGemPackModel old, DailyGemPackModel now) => (now.claimNumber, now.active, now.nextClaimTime) = (old.claimNumber, old.active, old.nextClaimTime));
         //~ Migrate((LegacyGamePropModel old, CapacityBoostModel now) => now.capacityBoost = Owns(old, CapacityBoostProp));
-        //~ Migrate((LegacyDailyRewardModel old, DailyRewardModel now) => (now.active, now.claimIndex, now.claimTime) = (old.active, old.claimIndex, old.claimTime));
-        //~ Migrate<LegacyDailyTaskModel, DailyTaskModel>(Convert);
-        //~ Migrate<LegacyFreeNpcModel, ChestModel>(Convert);
+        Migrate(
+            (LegacyDailyRewardModel old, DailyRewardModel now) =>
+                (now.active, now.claimIndex, now.claimTime) = (old.active, old.claimIndex, old.claimTime)
+        );
+        Migrate<LegacyDailyTaskModel, DailyTaskModel>(Convert);
+        Migrate<LegacyFreeNpcModel, ChestModel>(Convert);
         //~ Migrate((LegacyFundModel old, FundModel now) => (now.fundStatus, now.active, now.lastMapGems) = (old.fundStatus, old.active, 0));
         //~ Migrate((LegacyGamePropModel old, FundModel now) => now.vip |= Owns(old, FundProp), aspect: "Vip");
         //~ SaveAsItIs<FundModel>();
-        //~ Migrate((LegacyGameGuideModel old, GameGuideModel now) => now.completedUnits = [.. old._completedUnits]);
+        Migrate((LegacyGameGuideModel old, GameGuideModel now) => now.completedUnits = [.. old._completedUnits]);
         Migrate<LegacyResourceModel, ResourceModel>(Convert);
         //~ Migrate((LegacyGemBankModel old, GemBankModel now) => (now.current, now.claim, now.active) = (old.current, old.claim, old.active));
         //~ Migrate<LegacyGemBuyCustomerModel, GemBuyCustomerModel>(Convert);
         //~ Migrate((LegacyShopModel old, GemPackModel now) => now.purchasedGems = Bought(old, GemProducts));
         MarkFirstMapVisited();
-        //~ Migrate<LegacyMediaModel, MediaModel>(Convert);
-        //~ Migrate<LegacyRankModel, MediaModel>(Convert, aspect: "Medal");
-        //~ SaveAsItIs<MediaModel>();
-        //~ Migrate<LegacyMissionModel, MissionModel>(Convert);
+        Migrate<LegacyMediaModel, MediaModel>(Convert);
+        Migrate<LegacyRankModel, MediaModel>(Convert, aspect: "Medal");
+        SaveAsItIs<MediaModel>();
+        Migrate<LegacyMissionModel, MissionModel>(Convert);
         //~ Migrate((LegacyGamePropModel old, NoAdModel now) => now.forever = Owns(old, NoAdProp));
         //~ Migrate<LegacyNpcCollectionModel, NpcCollectionModel>(Convert);
         Migrate(
@@ -108,17 +111,61 @@ public sealed partial class LegacyDataMigrator
         (now.privacy, now.iosATT, now.activeChip) = (old.privacy, old.iosATT, old.activeChip);
     }
 
-    //~ private static void Convert(LegacyDailyTaskModel old, DailyTaskModel now) { now.taskModelInfos = [.. old.taskModelInfos.Select(task => new DailyTaskModelInfo { taskId = task.taskId, value = task.value })]; (now.active, now.endTime, now.stage, now.claim) = (old.active, old.endTime, old.stage, old.claim); }
+    private static void Convert(LegacyDailyTaskModel old, DailyTaskModel now)
+    {
+        now.taskModelInfos =
+        [
+            .. old.taskModelInfos.Select(task => new DailyTaskModelInfo { taskId = task.taskId, value = task.value }),
+        ];
+        (now.active, now.endTime, now.stage, now.claim) = (old.active, old.endTime, old.stage, old.claim);
+    }
 
-    //~ private static void Convert(LegacyFreeNpcModel old, ChestModel now) { now.resetTime = old.endTime; now.chestModelInfos = [new() { chestId = 1, freeNumber = old.freeObtain ? 1 : 0, videoNumber = old.videoObtainNumber }]; }
+    private static void Convert(LegacyFreeNpcModel old, ChestModel now)
+    {
+        now.resetTime = old.endTime;
+        now.chestModelInfos =
+        [
+            new()
+            {
+                chestId = 1,
+                freeNumber = old.freeObtain ? 1 : 0,
+                videoNumber = old.videoObtainNumber,
+            },
+        ];
+    }
 
     //~ private static void Convert(LegacyGemBuyCustomerModel old, GemBuyCustomerModel now) { now.customers = [.. old.customers.Select(offer => new GemBuyCustomerModelInfo { customer = offer.customer, originalPrice = offer.originalPrice, price = offer.price, discount = offer.discount, beenBuy = offer.beenBuy })]; (now.active, now.refreshTime) = (old.active, old.refreshTime); (now.adsLimit, now.adRefreshTimes) = (old.adsLimit, old.adRefreshTimes); }
 
-    //~ private static void Convert(LegacyMediaModel old, MediaModel now) { now.medias = [.. old.medias.Select(media => new MediaModelInfo { mediaId = media.mediaId })]; (now.active, now.activeMedia, now.status) = (old.active, old.activeMedia, old.status); (now.lastUpdateTime, now.remainingTime) = (old.lastUpdateTime, old.remainingTime); (now.voteNumber, now.missingVotes, now.names) = (old.voteNumber, old.missingVotes, old.names); (now.enrollCost, now.reputationReward) = (old.enrollCost, old.reputationReward); }
+    private static void Convert(LegacyMediaModel old, MediaModel now)
+    {
+        now.medias = [.. old.medias.Select(media => new MediaModelInfo { mediaId = media.mediaId })];
+        (now.active, now.activeMedia, now.status) = (old.active, old.activeMedia, old.status);
+        (now.lastUpdateTime, now.remainingTime) = (old.lastUpdateTime, old.remainingTime);
+        (now.voteNumber, now.missingVotes, now.names) = (old.voteNumber, old.missingVotes, old.names);
+        (now.enrollCost, now.reputationReward) = (old.enrollCost, old.reputationReward);
+    }
 
-    //~ private static void Convert(LegacyRankModel old, MediaModel now) => now.medalModelInfos = [.. old.medalModelInfos.Select(medal => new RankMedalsModelInfo { mediaId = medal.mediaId, rank = medal.rank })];
+    private static void Convert(LegacyRankModel old, MediaModel now) =>
+        now.medalModelInfos = [
+            .. old.medalModelInfos.Select(medal => new RankMedalsModelInfo
+            {
+                mediaId = medal.mediaId,
+                rank = medal.rank,
+            }),
+        ];
 
-    //~ private static void Convert(LegacyMissionModel old, MissionModel now) { now.missionModelInfo = [.. old.missionModelInfo.Select(mission => new MissionModelInfo { missionId = mission.missionId, data = mission.data })]; (now.locked, now.missionId, now.groupId) = (old.locked, old.missionId, old.groupId); }
+    private static void Convert(LegacyMissionModel old, MissionModel now)
+    {
+        now.missionModelInfo =
+        [
+            .. old.missionModelInfo.Select(mission => new MissionModelInfo
+            {
+                missionId = mission.missionId,
+                data = mission.data,
+            }),
+        ];
+        (now.locked, now.missionId, now.groupId) = (old.locked, old.missionId, old.groupId);
+    }
 
     //~ private static void Convert(LegacyNpcCollectionModel old, NpcCollectionModel now) { now.npcs = [.. old.npcs.Select(npc => new NpcCollectionModelInfo { npcId = npc.npcId, level = npc.level, count = npc.count, star = npc.star })]; now.marketingNpcs = [.. old.marketingNpcs]; now.orginMarketingNpcs = [.. old.orginMarketingNpcs]; now.active = old.active; }
 

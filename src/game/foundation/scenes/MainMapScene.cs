@@ -41,7 +41,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddService<PromotionPackService>();
         //~ KelFrameworkEntry.AddService<RankPackService>();
         KelFrameworkEntry.AddService<RatingPromptService>();
-        //~ KelFrameworkEntry.AddService<GameGuideService>();
+        KelFrameworkEntry.AddService<GameGuideService>();
         //~ KelFrameworkEntry.AddService<DungeonService>();
         //~ KelFrameworkEntry.AddService<VipLoungeService>();
         KelFrameworkEntry.AddService<OnlineService>();

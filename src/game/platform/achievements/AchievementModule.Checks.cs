@@ -44,7 +44,7 @@ public sealed partial class AchievementModule
         this.Listen<MediaMedalChangeEventArgs>(() =>
         {
             Unlock(AchievementId.TrophyHunter);
-            //~ CheckGrandSlam();
+            CheckGrandSlam();
         });
         _subscribed = true;
         Note($"subscribed to 8 gameplay events (scene type={_sceneType})");
@@ -61,8 +61,12 @@ public sealed partial class AchievementModule
             //~ CheckStarGuest,
             CheckRisingFame,
             //~ () => Decide(AchievementId.TournamentDebut, Model<DungeonModel>().visited),
-            //~ () => Decide(AchievementId.TrophyHunter, Model<MediaModel>() is { medalModelInfos.Length: > 0 } or { activeMedia: not 0 }),
-            //~ CheckGrandSlam,
+            () =>
+                Decide(
+                    AchievementId.TrophyHunter,
+                    Model<MediaModel>() is { medalModelInfos.Length: > 0 } or { activeMedia: not 0 }
+                ),
+            CheckGrandSlam,
             () => Decide(AchievementId.NewHorizons, Model<MainLevelModel>().level >= SecondMapLevel),
         ];
         var undecided = checks.Count(check => !RunGuarded(check));
@@ -103,12 +107,17 @@ public sealed partial class AchievementModule
             );
     }
 
-    //~ private bool CheckGrandSlam()
-    //~ {
-    //~     if (!OnMainMap) return true;
-    //~     if (KelFrameworkEntry.GetService<MediaService>() is not { AllMedias.Count: > 0 } contest) return false;
-    //~     return Decide(AchievementId.GrandSlam, contest.AllMedias.All(media => contest.GetMedalNumber(media.id, GoldMedalRank, false) > 0));
-    //~ }
+    private bool CheckGrandSlam()
+    {
+        if (!OnMainMap)
+            return true;
+        if (KelFrameworkEntry.GetService<MediaService>() is not { AllMedias.Count: > 0 } contest)
+            return false;
+        return Decide(
+            AchievementId.GrandSlam,
+            contest.AllMedias.All(media => contest.GetMedalNumber(media.id, GoldMedalRank, false) > 0)
+        );
+    }
 
     /// <summary>Unlocks what is earned, and tells whether that could be known yet.</summary>
     private bool Decide(AchievementId id, bool? earned)

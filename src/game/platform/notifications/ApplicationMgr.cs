@@ -10,11 +10,11 @@ public sealed class ApplicationMgr : GameManager
     private const int ReminderHour = 21;
     private const int ReminderMinute = 25;
 
-    //~ private GameGuideService? _guideService;
+    private GameGuideService? _guideService;
 
     public override Task Load()
     {
-        //~ _guideService = GetService<GameGuideService>();
+        _guideService = GetService<GameGuideService>();
         return Task.CompletedTask;
     }
 
