@@ -1,0 +1,22 @@
+namespace Lunor.Game;
+
+/// <summary>The blob under a body, hidden while the body is outside the map's border.</summary>
+public sealed class PuppetShadow : Component
+{
+    private Renderer _meshRenderer = null!;
+    private DisplayBorder _border;
+
+    protected override void OnCreate()
+    {
+        _meshRenderer = Node.GetInChildren<Renderer>()!;
+        _meshRenderer.Enabled = false;
+        _border = DisplayConfig.Border;
+    }
+
+    public void Excute()
+    {
+        var shown = _border.Contains(Node.Position);
+        if (shown != _meshRenderer.Enabled)
+            _meshRenderer.Enabled = shown;
+    }
+}

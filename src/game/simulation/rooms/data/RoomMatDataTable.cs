@@ -1,0 +1,19 @@
+namespace Lunor.Game;
+
+/// <summary>The materials that units wear.</summary>
+public sealed class RoomMatDataTable : IDataTable
+{
+    public RoomMatInfo value = new();
+
+    public Type GetItemType() => typeof(RoomMatInfo);
+}
+
+/// <summary>Material addresses; <see cref="RoomUnitCtrl"/> says how the materials must be named.</summary>
+public sealed class RoomMatInfo
+{
+    public string normal = "";
+    public string normalExtra = "";
+    public string highlight = "";
+    public string highlightExtra = "";
+    public string preview = "";
+}

@@ -1,0 +1,16 @@
+namespace Lunor.Game;
+
+/// <summary>Which kinds of room earn, and how.</summary>
+public sealed class RoomTypeDataTable : IDataTable
+{
+    public RoomTypeInfo value = new();
+
+    public Type GetItemType() => typeof(RoomTypeInfo);
+}
+
+/// <summary>Casinos put chips into the pot; consume rooms pay cash into the wallet.</summary>
+public sealed class RoomTypeInfo
+{
+    public RoomType[] casinoRoomTypes = [];
+    public RoomType[] consumeRoomTypes = [];
+}
