@@ -24,7 +24,7 @@ public sealed class IdleCommand : CommandBase<PuppetEntity>
             return;
 
         _countdown = float.MaxValue;
-        _fidgeted = target.animator.IsIn(PuppetActionDefine.SitState);
+        _fidgeted = target.animator.StateName == PuppetActionDefine.SitState;
         if (_fidgeted)
             target.animator.SetTrigger(PuppetActionDefine.Idles[RandomUtil.Index(PuppetActionDefine.Idles.Count)]);
     }

@@ -133,7 +133,7 @@ public sealed partial class Npc : Component
         ClearCommand();
         _entity.AbortAction();
         _entity.Active = false;
-        _entity.animator.ClearBools();
+        _entity.animator.ClearFlags();
         _entity.animator.Play(PuppetActionDefine.StandState);
         (Node.Position, Node.Rotation) = (GameConst.HidePosition, Quaternion.Identity);
         Node.Active = false;

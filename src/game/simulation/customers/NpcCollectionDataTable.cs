@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The collectible customers of one map, by id.</summary>
-public sealed class NpcCollectionDataTable : IDataTable
+public sealed class NpcCollectionDataTable : IDataTable<NpcCollectionInfo>
 {
     public Dictionary<int, NpcCollectionInfo> Values = [];
-
-    public Type GetItemType() => typeof(NpcCollectionInfo);
 }
 
 /// <summary>One collectible customer. Entry 0 of the arrays belongs to level 1, or to the first star.</summary>

@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The material that customers wear, by scene name.</summary>
-public sealed class NpcMatDataTable : IDataTable
+public sealed class NpcMatDataTable : IDataTable<NpcMatInfo>
 {
     public Dictionary<string, NpcMatInfo> values = [];
-
-    public Type GetItemType() => typeof(NpcMatInfo);
 }
 
 /// <summary>The address of one scene's body material.</summary>

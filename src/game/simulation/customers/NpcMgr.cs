@@ -18,7 +18,7 @@ public sealed class NpcMgr : GameManager
     private NpcCollectionService _npcCollectionService = null!;
     private RoomService _roomService = null!;
     private Template? _shadowPrefab;
-    private AnimatorController? _animatorController;
+    private AnimatorGraph? _animatorController;
     private Material? _npcMat;
 
     /// <summary>The bodies that are on a visit.</summary>
@@ -29,23 +29,23 @@ public sealed class NpcMgr : GameManager
     public override async Task Load()
     {
         _assetBlock = AssetBlock.CreateAssetBlock();
-        _npcCollectionService = KelFrameworkEntry.GetService<NpcCollectionService>();
-        _roomService = KelFrameworkEntry.GetService<RoomService>();
+        _npcCollectionService = GetService<NpcCollectionService>();
+        _roomService = GetService<RoomService>();
         _npcMat = _assetBlock.LoadAsset<Material>(_npcCollectionService.GetCurNpcMat());
         _npcCollectionService.FixMarketingData(_roomService.RoomTypeInfo.casinoRoomTypes.Length);
 
         var unlocked = _npcCollectionService.AllNpc.Where(npc => npc.modelInfo is not null);
         await _assetBlock.ConcurrentLoadAssetToDic(unlocked.ToDictionary(npc => npc.Id, npc => npc.info.prefabPath), _npcPrefabs);
         _shadowPrefab = await _assetBlock.LoadAssetAsync<Template>(ShadowTemplate);
-        _animatorController = await _assetBlock.LoadAssetAsync<AnimatorController>(ControllerAddress);
+        _animatorController = await _assetBlock.LoadAssetAsync<AnimatorGraph>(ControllerAddress);
     }
 
     public override void Run()
     {
         CheckAllUnlocks();
-        Listen<RoomUpgradeDoneEvent>(e => CheckUnlocks(e.RoomId, e.Level));
-        Listen<RankUpgradeEventArgs>(_ => CheckAllUnlocks());
-        Listen<UnlockNewNpcEventArgs>(e => LoadTemplate(e.NpcId));
+        this.Listen<RoomUpgradeDoneEvent>(e => CheckUnlocks(e.RoomId, e.Level));
+        this.Listen<RankUpgradeEventArgs>(_ => CheckAllUnlocks());
+        this.Listen<UnlockNewNpcEventArgs>(e => LoadTemplate(e.NpcId));
     }
 
     protected override void OnStep()
@@ -95,7 +95,8 @@ public sealed class NpcMgr : GameManager
             body.GetInChildren<SkinnedMeshRenderer>()?.SharedMaterial = _npcMat;
 
         var animator = body.GetOrAdd<Animator>();
-        animator.Controller = _animatorController;
+        animator.Graph = _animatorController;
+        animator.PoseOnlyWhenSeen = true;
         var shadow = _shadowPrefab.Instantiate(body).GetOrAdd<PuppetShadow>();
         var entity = body.Add(new PuppetEntity(animator, body.Add<Mover>()));
         var npc = body.Add(new Npc(npcId, entity, body.Add<NpcProperty>(), shadow));
@@ -140,7 +141,7 @@ public sealed class NpcMgr : GameManager
     }
 
     private void CheckUnlocks(int roomId, int level) =>
-        _npcCollectionService.UnlockCheck(roomId, level, KelFrameworkEntry.GetService<RankService>().Level);
+        _npcCollectionService.UnlockCheck(roomId, level, GetService<RankService>().Level);
 
     private void LoadTemplate(int npcId)
     {

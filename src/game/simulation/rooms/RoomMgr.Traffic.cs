@@ -38,7 +38,7 @@ public sealed partial class RoomMgr
             room.Run();
         _InitFakeCustomers();
         StartSpawning();
-        KelFrameworkEntry.Timer.StartTimer((long)GameConst.GameDefaultTime * 1000, _roomService.ResetDailyRefill, loopTimes: -1, realTime: true);
+        KelFrameworkEntry.Timer.StartTimer((long)GameConst.GameDefaultTime * 1000, _roomService.ResetDailyRefill, TimerModule.Forever, realTime: true);
         CoolRefillDown();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class RoomMgr
     {
         var visit = customer.Property;
         var type = roomData.RoomType;
-        KelFrameworkEntry.FireEvent(this, CustomerEndServeEvent.Create(roomData.ID, customer.NpcId));
+        FireEvent(CustomerEndServeEvent.Create(roomData.ID, customer.NpcId));
 
         if (type == RoomType.Reception)
             SendTo(visit.TargetCasino(), customer);
@@ -80,7 +80,7 @@ public sealed partial class RoomMgr
     public void EarnRevenue(int revenue)
     {
         Revenue += revenue;
-        KelFrameworkEntry.FireEvent(this, CasinoRevenueAddEvent.Create());
+        FireEvent(CasinoRevenueAddEvent.Create());
     }
 
     /// <summary>Pays the pot out as cash at the rank's bonus, rounded up.</summary>
@@ -89,11 +89,11 @@ public sealed partial class RoomMgr
         if (Revenue <= 0)
             return;
 
-        var bonus = KelFrameworkEntry.GetService<RankService>().ChipBonuses;
+        var bonus = GetService<RankService>().ChipBonuses;
         var cash = (Revenue * bonus + RoomService.BasisPoints - 1) / RoomService.BasisPoints;
         Revenue = 0;
-        KelFrameworkEntry.GetManager<RewardMgr>().RewardItems(RewardData.BlastReward(RewardItemType.Cash, cash, _chipNodePos), RewardTrackData.None);
-        KelFrameworkEntry.FireEvent(this, CasinoRevenueGainEvent.Create(int.CreateSaturating(cash), bonus));
+        GetManager<RewardMgr>().RewardItems(RewardData.BlastReward(RewardItemType.Cash, cash, _chipNodePos), RewardTrackData.None);
+        FireEvent(CasinoRevenueGainEvent.Create(int.CreateSaturating(cash), bonus));
     }
 
     /// <summary>Says from where the paid-out cash flies.</summary>
@@ -126,7 +126,7 @@ public sealed partial class RoomMgr
         while (true)
         {
             yield return Wait.Seconds(GameConst.GameDefaultTime / _roomService.TotalProperty.CustomerTraffic);
-            if (KelFrameworkEntry.GetManager<NpcMgr>().SpawnNpc(AnyOf(_lobbySpawns)) is { } customer)
+            if (GetManager<NpcMgr>().SpawnNpc(AnyOf(_lobbySpawns)) is { } customer)
                 SendTo(RoomType.Reception, customer);
         }
     }

@@ -3,7 +3,6 @@ namespace Lunor.Game;
 /// <summary>Builds the current map's resort in the world and keeps it in step with <see cref="RoomService"/>.</summary>
 public sealed partial class RoomMgr : GameManager
 {
-    private const string Sounds = "Assets/Game/Audios/DecompressOnLoad/";
     private const int RoomShotPriority = 1;
     private const float RoomShotSeconds = 0.5f;
 
@@ -27,7 +26,7 @@ public sealed partial class RoomMgr : GameManager
 
     public override async Task Load()
     {
-        _roomService = KelFrameworkEntry.GetService<RoomService>();
+        _roomService = GetService<RoomService>();
         _assetBlock = AssetBlock.CreateAssetBlock();
         LoadSharedAssets();
         if (CurrentMap.Is(SceneType.MainLevel))
@@ -80,7 +79,7 @@ public sealed partial class RoomMgr : GameManager
     {
         // The wallet is shared by all maps, and a tournament map has no vault.
         if (CurrentMap.Is(SceneType.MainLevel))
-            KelFrameworkEntry.GetService<GameResourceService>().UpdateResourceCapacity(ResourceItemType.Cash, _roomService.TotalProperty.StorageCapacity);
+            GetService<GameResourceService>().UpdateResourceCapacity(ResourceItemType.Cash, _roomService.TotalProperty.StorageCapacity);
     }
 
     public void ShowVoteHud() => _roomMediaCtrl?.ShowHud();
@@ -92,7 +91,7 @@ public sealed partial class RoomMgr : GameManager
         if (IsChipLow || _roomService.GetRoomData(roomId) is not { } room || !_roomService.IsRoomCasino(room.RoomType))
             return;
 
-        var customers = KelFrameworkEntry.GetService<NpcCollectionService>();
+        var customers = GetService<NpcCollectionService>();
         IsChipLow = customers.GetCandidateNpcs(room.RoomType) is [var npcId, ..] && customers.GetData(npcId)!.Chip < room.RoomProperty.Revenue;
     }
 
@@ -104,9 +103,9 @@ public sealed partial class RoomMgr : GameManager
         UnitNormalMat = _assetBlock.LoadAsset<Material>(materials.normal);
         UnitPreviewMat = _assetBlock.LoadAsset<Material>(materials.preview);
         UnitHighlightMat = _assetBlock.LoadAsset<Material>(materials.highlight);
-        _unitUpgradeSound = _assetBlock.LoadAsset<Sound>(Sounds + "level_up.wav");
-        _unitSkinSound = _assetBlock.LoadAsset<Sound>(Sounds + "skill_cast.wav");
-        _roomTriggerSound = _assetBlock.LoadAsset<Sound>(Sounds + "ui_button_click.wav");
+        _unitUpgradeSound = _assetBlock.LoadAsset<Sound>(Sounds.LevelUp);
+        _unitSkinSound = _assetBlock.LoadAsset<Sound>(Sounds.Magic);
+        _roomTriggerSound = _assetBlock.LoadAsset<Sound>(Sounds.Click);
     }
 
     private void DressMainMap()
@@ -185,20 +184,20 @@ public sealed partial class RoomMgr : GameManager
 
     private void _InitListener()
     {
-        Listen<RoomUnitUpgradeEvent>(_OnRoomUnitUpgradeEvent);
-        Listen<RoomUpgradeEvent>(_OnRoomUpgradeEvent);
-        Listen<RoomUpgradeSpeedupEvent>(e => GetRoom(e.RoomId)?.OnUpgradeSpeedup().Forget());
-        Listen<RoomUpgradeDoneEvent>(e => TellEveryRoom(room => room.OnUpgradeDone(e.RoomId)));
-        Listen<NameChangeEvent>(_OnNameChangeEvent);
-        Listen<BossChangeEvent>(_ => _LoadBoss().Forget());
-        Listen<MediaStatusChangeEventArgs>(_ => _UpdateMediaModel().Forget());
-        Listen<RankUpgradeEventArgs>(_ => TellEveryRoom(room => room.OnRankUpgrade()));
-        Listen<NpcMarketingUpdateEvent>(_ => TellEveryRoom(room => room.OnMarketingUpdate()));
-        Listen<RoomPlayerAssignEvent>(e => GetRoom(e.RoomId)?.OnPlayerAssigned().Forget());
-        Listen<RoomSkinSwitchEvent>(_OnRoomSkinSwitchEvent);
-        Listen<SwitchRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
-        Listen<ObtainRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
-        KelFrameworkEntry.GetManager<PurchaseMgr>().AddRewardListener(BuilderProduct, (_, _) => _OnRewardTeamBuilder());
+        this.Listen<RoomUnitUpgradeEvent>(_OnRoomUnitUpgradeEvent);
+        this.Listen<RoomUpgradeEvent>(_OnRoomUpgradeEvent);
+        this.Listen<RoomUpgradeSpeedupEvent>(e => GetRoom(e.RoomId)?.OnUpgradeSpeedup().Forget());
+        this.Listen<RoomUpgradeDoneEvent>(e => TellEveryRoom(room => room.OnUpgradeDone(e.RoomId)));
+        this.Listen<NameChangeEvent>(_OnNameChangeEvent);
+        this.Listen<BossChangeEvent>(_ => _LoadBoss().Forget());
+        this.Listen<MediaStatusChangeEventArgs>(_ => _UpdateMediaModel().Forget());
+        this.Listen<RankUpgradeEventArgs>(_ => TellEveryRoom(room => room.OnRankUpgrade()));
+        this.Listen<NpcMarketingUpdateEvent>(_ => TellEveryRoom(room => room.OnMarketingUpdate()));
+        this.Listen<RoomPlayerAssignEvent>(e => GetRoom(e.RoomId)?.OnPlayerAssigned().Forget());
+        this.Listen<RoomSkinSwitchEvent>(_OnRoomSkinSwitchEvent);
+        this.Listen<SwitchRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
+        this.Listen<ObtainRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
+        GetManager<PurchaseMgr>().AddRewardListener(BuilderProduct, (_, _) => _OnRewardTeamBuilder());
     }
 
     private void TellEveryRoom(Func<RoomCtrl, Task> reaction)

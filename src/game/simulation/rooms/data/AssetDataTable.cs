@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The pieces of every model of one map and where they stand, by model id.</summary>
-public sealed class AssetDataTable : IDataTable
+public sealed class AssetDataTable : IDataTable<AssetInfo>
 {
     public Dictionary<string, List<AssetInfo>> AssetInfos = [];
-
-    public Type GetItemType() => typeof(AssetInfo);
 
     public List<AssetInfo>? GetInfos(string id) => AssetInfos.GetValueOrDefault(id);
 }

@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The rooms of one map, by id.</summary>
-public sealed class RoomDataTable : IDataTable
+public sealed class RoomDataTable : IDataTable<RoomInfo>
 {
     public Dictionary<int, RoomInfo> RoomInfos = [];
-
-    public Type GetItemType() => typeof(RoomInfo);
 
     public RoomInfo? GetInfo(int id) => RoomInfos.GetValueOrDefault(id);
 }

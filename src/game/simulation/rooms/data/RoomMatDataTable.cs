@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The materials that units wear.</summary>
-public sealed class RoomMatDataTable : IDataTable
+public sealed class RoomMatDataTable : IDataTable<RoomMatInfo>
 {
     public RoomMatInfo value = new();
-
-    public Type GetItemType() => typeof(RoomMatInfo);
 }
 
 /// <summary>Material addresses; <see cref="RoomUnitCtrl"/> says how the materials must be named.</summary>

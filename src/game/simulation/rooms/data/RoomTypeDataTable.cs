@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>Which kinds of room earn, and how.</summary>
-public sealed class RoomTypeDataTable : IDataTable
+public sealed class RoomTypeDataTable : IDataTable<RoomTypeInfo>
 {
     public RoomTypeInfo value = new();
-
-    public Type GetItemType() => typeof(RoomTypeInfo);
 }
 
 /// <summary>Casinos put chips into the pot; consume rooms pay cash into the wallet.</summary>

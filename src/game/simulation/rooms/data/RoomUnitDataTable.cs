@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The units of all rooms of one map, by id.</summary>
-public sealed class RoomUnitDataTable : IDataTable
+public sealed class RoomUnitDataTable : IDataTable<RoomUnitInfo>
 {
     public Dictionary<int, RoomUnitInfo> RoomUnitInfos = [];
-
-    public Type GetItemType() => typeof(RoomUnitInfo);
 
     public RoomUnitInfo? GetInfo(int id) => RoomUnitInfos.GetValueOrDefault(id);
 }

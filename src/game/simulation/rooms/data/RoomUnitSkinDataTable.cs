@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The unit skins, by id.</summary>
-public sealed class RoomUnitSkinDataTable : IDataTable
+public sealed class RoomUnitSkinDataTable : IDataTable<RoomUnitSkinInfo>
 {
     public Dictionary<int, RoomUnitSkinInfo> RoomUnitSkinInfos = [];
-
-    public Type GetItemType() => typeof(RoomUnitSkinInfo);
 
     public RoomUnitSkinInfo? GetInfo(int id) => RoomUnitSkinInfos.GetValueOrDefault(id);
 }

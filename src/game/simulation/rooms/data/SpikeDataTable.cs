@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
 /// <summary>The anchor points of one map, by key: spawn points, entries, seats, places in line.</summary>
-public sealed class SpikeDataTable : IDataTable
+public sealed class SpikeDataTable : IDataTable<SpikeInfo>
 {
     public Dictionary<string, SpikeInfo> SpikeInfos = [];
-
-    public Type GetItemType() => typeof(SpikeInfo);
 
     /// <summary>A key without a row gives an anchor at the world's origin.</summary>
     public SpikeInfo GetInfo(string name) => SpikeInfos.GetValueOrDefault(name) ?? SpikeInfo.Default;

@@ -1,0 +1,33 @@
+namespace Lunor.Game;
+
+/// <summary>A marker that fills from the left. It starts empty and stays until it is handed back.</summary>
+public abstract class BarDisplay(Renderer fill) : Display
+{
+    private readonly MaterialBlock _block = new();
+
+    public override void Show(Vector3 position, float duration)
+    {
+        base.Show(position, duration: 0);
+        UpdateProgress(0);
+    }
+
+    public void UpdateProgress(float progress)
+    {
+        _block.SetFloat(Material.FillAmount, progress);
+        fill.Apply(_block);
+    }
+}
+
+/// <summary>How far a customer's service has got.</summary>
+public sealed class ProgressDisplay(Renderer fill) : BarDisplay(fill)
+{
+    public override HUDType Type => HUDType.ProgressBar;
+    protected override Vector3 Offset => new(0, 1.88f, 0);
+}
+
+/// <summary>The heart of a customer: half full after one room that they liked, full after both.</summary>
+public sealed class LikeRateDisplay(Renderer fill) : BarDisplay(fill)
+{
+    public override HUDType Type => HUDType.LikeRate;
+    protected override Vector3 Offset => new(0.65f, 2.1f, 0);
+}
