@@ -121,6 +121,13 @@ public partial class Node(string name = "Node")
         Link(null, null);
     }
 
+    /// <summary>Destroys every child at once.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToArray())
+            child.DestroyNow();
+    }
+
     public override string ToString() => Path;
 
     /// <summary>A child was added, removed, reordered, or switched on or off.</summary>

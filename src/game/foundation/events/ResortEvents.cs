@@ -50,7 +50,17 @@ public sealed class CustomerEndServeEvent : EventRecord<CustomerEndServeEvent>
 }
 
 //~ /// <summary>A customer registered as a member.</summary>
-public sealed class CustomerMembershipEvent : EventRecord<CustomerMembershipEvent> { public Npc Customer { get; private set; } = null!; public static CustomerMembershipEvent Create(Npc customer) { var record = Spawn(); record.Customer = customer; return record; } }
+public sealed class CustomerMembershipEvent : EventRecord<CustomerMembershipEvent>
+{
+    public Npc Customer { get; private set; } = null!;
+
+    public static CustomerMembershipEvent Create(Npc customer)
+    {
+        var record = Spawn();
+        record.Customer = customer;
+        return record;
+    }
+}
 
 /// <summary>Customers were drawn.</summary>
 public sealed class GachaResultEvent : EventRecord<GachaResultEvent>

@@ -9,10 +9,20 @@ public sealed class MoveAndCallbackCommand : MoveCommand
 
     protected override bool KeepsStride => true;
 
-    public static MoveAndCallbackCommand CreateCommand(SpikeInfo spikeInfo, Npc npc, Action<Npc>? callback, float distance)
+    public static MoveAndCallbackCommand CreateCommand(
+        SpikeInfo spikeInfo,
+        Npc npc,
+        Action<Npc>? callback,
+        float distance
+    )
     {
         var command = ReferencePool.Spawn<MoveAndCallbackCommand>();
-        (command.Destination, command._npc, command._callback, command._distance) = (spikeInfo, npc, callback, distance);
+        (command.Destination, command._npc, command._callback, command._distance) = (
+            spikeInfo,
+            npc,
+            callback,
+            distance
+        );
         return command;
     }
 

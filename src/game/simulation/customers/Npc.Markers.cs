@@ -47,7 +47,8 @@ public sealed partial class Npc
 
     public void CloseMedia() => GiveBack(Slot.Media);
 
-    public void ShowLikeRate(float progress) => (Wear(Slot.LikeRate, HUDType.LikeRate, "") as LikeRateDisplay)?.UpdateProgress(progress);
+    public void ShowLikeRate(float progress) =>
+        (Wear(Slot.LikeRate, HUDType.LikeRate, "") as LikeRateDisplay)?.UpdateProgress(progress);
 
     public void CloseLikeRate() => GiveBack(Slot.LikeRate);
 

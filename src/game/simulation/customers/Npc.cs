@@ -89,13 +89,17 @@ public sealed partial class Npc : Component
     public void ActionSitDown(SpikeInfo spikeInfo, Action<Npc>? callback = null) =>
         ClearCommand().AddSitDownCommand(spikeInfo).DoActionThen(callback);
 
-    public void ActionStandUp(Action<Npc>? callback = null) => ClearCommand().AddStandUpCommand().DoActionThen(callback);
+    public void ActionStandUp(Action<Npc>? callback = null) =>
+        ClearCommand().AddStandUpCommand().DoActionThen(callback);
 
     /// <summary>With a distance, the callback comes that far before the anchor.</summary>
     public void ActionMove(SpikeInfo spike, Action<Npc>? callback = null, float distance = 0)
     {
         if (distance > 0)
-            ClearCommand().AddStandUpCommand().Stage(MoveAndCallbackCommand.CreateCommand(spike, this, callback, distance)).DoAction();
+            ClearCommand()
+                .AddStandUpCommand()
+                .Stage(MoveAndCallbackCommand.CreateCommand(spike, this, callback, distance))
+                .DoAction();
         else
             WalkTo(spike).DoActionThen(callback);
     }
@@ -112,7 +116,13 @@ public sealed partial class Npc : Component
     public void ActionMoveDie(SpikeInfo spike) => WalkTo(spike).AddDieCommand().DoAction();
 
     public void ActionMoveDieDelay(SpikeInfo spike, Action<Npc>? callback, float delay) =>
-        ClearCommand().Stage(DelayCommand.CreateCommand(delay)).AddStandUpCommand().AddMoveCommand(spike).AddCallbackCommand(callback).AddDieCommand().DoAction();
+        ClearCommand()
+            .Stage(DelayCommand.CreateCommand(delay))
+            .AddStandUpCommand()
+            .AddMoveCommand(spike)
+            .AddCallbackCommand(callback)
+            .AddDieCommand()
+            .DoAction();
 
     private Npc Stage(CommandBase<PuppetEntity> command)
     {

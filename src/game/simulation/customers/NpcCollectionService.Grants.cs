@@ -60,7 +60,12 @@ public sealed partial class NpcCollectionService
     private bool IsUnlocked(int npcId) => GetData(npcId)?.modelInfo is not null;
 
     private List<int> PickFromPool(GachaInfo gachaInfo) =>
-        [.. Enumerable.Range(0, gachaInfo.count).Select(_ => gachaInfo.pool[RandomUtil.Rand(gachaInfo.weights)]).Where(IsUnlocked)];
+        [
+            .. Enumerable
+                .Range(0, gachaInfo.count)
+                .Select(_ => gachaInfo.pool[RandomUtil.Rand(gachaInfo.weights)])
+                .Where(IsUnlocked),
+        ];
 
     private List<int> PickByRarity(GachaInfo gachaInfo)
     {
@@ -71,7 +76,9 @@ public sealed partial class NpcCollectionService
     }
 
     private static List<int> Pick(List<int> from, int count) =>
-        from.Count == 0 || count <= 0 ? [] : [.. Enumerable.Range(0, count).Select(_ => from[RandomUtil.Index(from.Count)])];
+        from.Count == 0 || count <= 0
+            ? []
+            : [.. Enumerable.Range(0, count).Select(_ => from[RandomUtil.Index(from.Count)])];
 
     // One result for each customer, newcomers first.
     private List<GachaNpcResult> Grant(IEnumerable<int> picks)

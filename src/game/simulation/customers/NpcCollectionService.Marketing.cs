@@ -146,7 +146,9 @@ public sealed partial class NpcCollectionService
     private static bool HasCasino(NpcData? npc) => npc is not null && Rooms.IsRoomBuilt(npc.PreferredCasino);
 
     private IEnumerable<IGrouping<RoomType, NpcData>> VotersByCasino(int mediaId) =>
-        OrderedCollectedNpcs.Where(npc => npc.IsMediaPrefered(mediaId) && HasCasino(npc)).GroupBy(npc => npc.PreferredCasino);
+        OrderedCollectedNpcs
+            .Where(npc => npc.IsMediaPrefered(mediaId) && HasCasino(npc))
+            .GroupBy(npc => npc.PreferredCasino);
 
     private bool ReplaceInSlot(int held, int replacement)
     {

@@ -53,11 +53,13 @@ public sealed partial class NpcCollectionService : GameService
 
     public int[] GetCollectedNpc() => [.. OrderedCollectedNpcs.Select(npc => npc.Id)];
 
-    public List<NpcData> GetRoomNpcDatas(RoomType roomType) => OrderedCollectedNpcs.FindAll(npc => npc.Prefers(roomType));
+    public List<NpcData> GetRoomNpcDatas(RoomType roomType) =>
+        OrderedCollectedNpcs.FindAll(npc => npc.Prefers(roomType));
 
     public bool HasCanUpdateNpc() => OrderedCollectedNpcs.Exists(npc => npc.CanUpgrade());
 
-    public string GetCurNpcMat() => _npcMatDataTable.values.GetValueOrDefault(KelFrameworkEntry.CurrentScene)?.mat ?? "";
+    public string GetCurNpcMat() =>
+        _npcMatDataTable.values.GetValueOrDefault(KelFrameworkEntry.CurrentScene)?.mat ?? "";
 
     public void ActiveService()
     {

@@ -12,7 +12,7 @@ public sealed class NpcMgr : GameManager
     /// <summary>Finished bodies that are kept of one customer.</summary>
     private const int _CACHE_MAX_NUMBER = 10;
 
-    private readonly Dictionary<int, Template?> _npcPrefabs = [];
+    private readonly Dictionary<int, Template> _npcPrefabs = [];
     private readonly Dictionary<int, Queue<CacheNpcInfo>> _npcCache = [];
     private AssetBlock? _assetBlock;
     private NpcCollectionService _npcCollectionService = null!;
@@ -35,7 +35,10 @@ public sealed class NpcMgr : GameManager
         _npcCollectionService.FixMarketingData(_roomService.RoomTypeInfo.casinoRoomTypes.Length);
 
         var unlocked = _npcCollectionService.AllNpc.Where(npc => npc.modelInfo is not null);
-        await _assetBlock.ConcurrentLoadAssetToDic(unlocked.ToDictionary(npc => npc.Id, npc => npc.info.prefabPath), _npcPrefabs);
+        await _assetBlock.ConcurrentLoadAssetToDic(
+            unlocked.ToDictionary(npc => npc.Id, npc => npc.info.prefabPath),
+            _npcPrefabs
+        );
         _shadowPrefab = await _assetBlock.LoadAssetAsync<Template>(ShadowTemplate);
         _animatorController = await _assetBlock.LoadAssetAsync<AnimatorGraph>(ControllerAddress);
     }
@@ -145,8 +148,8 @@ public sealed class NpcMgr : GameManager
 
     private void LoadTemplate(int npcId)
     {
-        if (!_npcPrefabs.ContainsKey(npcId) && _npcCollectionService.GetData(npcId) is { } npc)
-            _npcPrefabs[npcId] = _assetBlock!.LoadAsset<Template>(npc.info.prefabPath);
+        if (_assetBlock!.LoadAsset<Template>(_npcCollectionService.GetData(npcId)?.info.prefabPath) is { } template)
+            _npcPrefabs.TryAdd(npcId, template);
     }
 
     private readonly record struct CacheNpcInfo(Npc npc, double time);

@@ -13,8 +13,13 @@ public sealed class BuildingProgressHud(Renderer bar, Label content) : Component
     public void Show(RoomData roomData)
     {
         _roomData = roomData;
-        var interval = roomData.GetLeftUpgradeTime() < GameConst.BuildTimeThrehold ? QuickRefreshMilliseconds : SlowRefreshMilliseconds;
-        _timerHandler ??= KelFrameworkEntry.Timer.StartTimer(interval, _RefreshProgress, TimerModule.Forever, realTime: true).SetAutoKill(Node);
+        var interval =
+            roomData.GetLeftUpgradeTime() < GameConst.BuildTimeThrehold
+                ? QuickRefreshMilliseconds
+                : SlowRefreshMilliseconds;
+        _timerHandler ??= KelFrameworkEntry
+            .Timer.StartTimer(interval, _RefreshProgress, TimerModule.Forever, realTime: true)
+            .SetAutoKill(Node);
         _RefreshProgress();
     }
 

@@ -13,8 +13,9 @@ public sealed class HUDMgr : GameManager, IDisplayAsset
 {
     private const float LevelUpSeconds = 0.5f;
 
-    private readonly Dictionary<HUDType, Template?> _huds = [];
-    private readonly Dictionary<HUDType, List<Display>> _cache = Enum.GetValues<HUDType>().ToDictionary(type => type, _ => new List<Display>());
+    private readonly Dictionary<HUDType, Template> _huds = [];
+    private readonly Dictionary<HUDType, List<Display>> _cache = Enum.GetValues<HUDType>()
+        .ToDictionary(type => type, _ => new List<Display>());
     private AssetBlock? _assetBlock;
 
     public override Task Load()
@@ -28,7 +29,9 @@ public sealed class HUDMgr : GameManager, IDisplayAsset
     /// <summary>A marker that shows the content, or null for a kind without a template. Hand it back exactly once.</summary>
     public Display? GetDisplay(HUDType type, string content)
     {
-        var (subject, text) = content.Split(TagDisplay.Separator, 2) is [var tag, var amount] ? (tag, amount) : (content, "");
+        var (subject, text) = content.Split(TagDisplay.Separator, 2) is [var tag, var amount]
+            ? (tag, amount)
+            : (content, "");
         var display = TakePooled(type, subject) ?? _huds.GetValueOrDefault(type)?.Instantiate<Display>(Node);
         switch (display)
         {
@@ -63,7 +66,8 @@ public sealed class HUDMgr : GameManager, IDisplayAsset
         display?.Show(position, duration);
     }
 
-    public void ShowLevelUpDisplay(Vector3 position, string content) => ShowOnce(HUDType.LevelUp, content, position, LevelUpSeconds);
+    public void ShowLevelUpDisplay(Vector3 position, string content) =>
+        ShowOnce(HUDType.LevelUp, content, position, LevelUpSeconds);
 
     private Display? TakePooled(HUDType type, string subject)
     {

@@ -25,7 +25,11 @@ public abstract class HintHud(Renderer picture, float lineWidth) : Component, IR
 
     private void RefreshOutline()
     {
-        var affordable = _roomData is { } room && KelFrameworkEntry.GetService<GameResourceService>().IsEnough(room.GetUpgradeCostType(), room.GetUpgradeCost());
+        var affordable =
+            _roomData is { } room
+            && KelFrameworkEntry
+                .GetService<GameResourceService>()
+                .IsEnough(room.GetUpgradeCostType(), room.GetUpgradeCost());
         picture.Materials[1].SetFloat(Material.LineWidth, affordable ? lineWidth : 0);
     }
 }

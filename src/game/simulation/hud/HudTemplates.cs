@@ -55,7 +55,10 @@ public sealed class HudTemplates : ITemplateSource
     public void Register(TemplateRegistry templates)
     {
         var emojis = EmojiConfigs();
-        var tags = Tags.Select((tag, index) => new TagDisplay.TagConfig(tag.Name, new Template(() => FloatingTag(index)), index)).ToList();
+        var tags = Tags.Select(
+                (tag, index) => new TagDisplay.TagConfig(tag.Name, new Template(() => FloatingTag(index)), index)
+            )
+            .ToList();
 
         templates.Add(Pooled[HUDType.Emoji], () => Marker("Emoji", new EmojiDisplay(emojis)));
         templates.Add(Pooled[HUDType.Tag], () => Marker("Tag", new TagDisplay(tags)));
@@ -63,8 +66,14 @@ public sealed class HudTemplates : ITemplateSource
         templates.Add(Pooled[HUDType.LikeRate], Heart);
         templates.Add(Pooled[HUDType.Media], MediaBadge);
         templates.Add(Pooled[HUDType.LevelUp], Burst);
-        templates.Add(BuildHint, () => Hint("BuildHint", "hint_build", BuildingHintHud.LineWidth, picture => new BuildingHintHud(picture)));
-        templates.Add(UpgradeHint, () => Hint("UpgradeHint", "hint_upgrade", UpgradeHintHud.LineWidth, picture => new UpgradeHintHud(picture)));
+        templates.Add(
+            BuildHint,
+            () => Hint("BuildHint", "hint_build", BuildingHintHud.LineWidth, picture => new BuildingHintHud(picture))
+        );
+        templates.Add(
+            UpgradeHint,
+            () => Hint("UpgradeHint", "hint_upgrade", UpgradeHintHud.LineWidth, picture => new UpgradeHintHud(picture))
+        );
         templates.Add(BuildProgress, BuildBar);
         templates.Add(NoCustomer, NoCustomerSign);
         templates.Add(NpcMgr.ShadowTemplate, Shadow);
@@ -80,7 +89,9 @@ public sealed class HudTemplates : ITemplateSource
         [
             new(GameConst.EmojiSmile, mood, GameConst.EmojiSmile),
             new(GameConst.EmojiNoWaiting, mood, GameConst.EmojiNoWaiting),
-            .. Enum.GetValues<RoomType>().Where(type => type is > RoomType.Null and < RoomType.DungeonSlot).Select(type => new EmojiDisplay.EmojiConfig(WishFor(type), wish, RoomIcon(type))),
+            .. Enum.GetValues<RoomType>()
+                .Where(type => type is > RoomType.Null and < RoomType.DungeonSlot)
+                .Select(type => new EmojiDisplay.EmojiConfig(WishFor(type), wish, RoomIcon(type))),
         ];
     }
 
@@ -91,7 +102,11 @@ public sealed class HudTemplates : ITemplateSource
 
         var bubble = Popping(name);
         Picture(bubble, frame, new Vector2(BubbleSize), Foot, BubbleOrder);
-        bubble.Add(new EmojiEffect(Picture(bubble, null, new Vector2(PictureSize), new Vector2(0.5f, -PictureLift), BubbleOrder + 1)));
+        bubble.Add(
+            new EmojiEffect(
+                Picture(bubble, null, new Vector2(PictureSize), new Vector2(0.5f, -PictureLift), BubbleOrder + 1)
+            )
+        );
         return bubble;
     }
 
@@ -110,7 +125,13 @@ public sealed class HudTemplates : ITemplateSource
         var show = new Clip(Seconds)
             .Move("Rising", t => Vector3.UnitY * Rise * Ease.OutCubic(t))
             .Scale("Rising", t => Ease.OutBack(Maths.Clamp01(t / PopShare)) * Maths.Clamp01((1 - t) / FadeShare));
-        tag.Add(new TagEffect { Animator = tag.Add(new Animator(new AnimatorGraph().State("Show", show)) { PoseOnlyWhenSeen = true }), Content = label });
+        tag.Add(
+            new TagEffect
+            {
+                Animator = tag.Add(new Animator(new AnimatorGraph().State("Show", show)) { PoseOnlyWhenSeen = true }),
+                Content = label,
+            }
+        );
         return tag;
     }
 
@@ -123,13 +144,21 @@ public sealed class HudTemplates : ITemplateSource
     private static Node Heart()
     {
         var heart = Popping("Heart");
-        return Marker("LikeRateDisplay", new LikeRateDisplay(Gauge(heart, "hud_heart", new Vector2(0.5f), BarOrder)), heart);
+        return Marker(
+            "LikeRateDisplay",
+            new LikeRateDisplay(Gauge(heart, "hud_heart", new Vector2(0.5f), BarOrder)),
+            heart
+        );
     }
 
     private static Node MediaBadge()
     {
         var badge = Popping("Badge");
-        return Marker("MediaDisplay", new MediaDisplay(Picture(badge, null, new Vector2(0.55f), Centre, BarOrder)), badge);
+        return Marker(
+            "MediaDisplay",
+            new MediaDisplay(Picture(badge, null, new Vector2(0.55f), Centre, BarOrder)),
+            badge
+        );
     }
 
     private static Node Burst()
@@ -159,7 +188,12 @@ public sealed class HudTemplates : ITemplateSource
     {
         var pin = Popping("Pin");
         var picture = Picture(Bobbing(pin), sprite, new Vector2(HintSize), Foot, RoomOrder);
-        var outline = new Material("Outline") { Sprite = Art(sprite), Color = Gold, LineUnit = HintOutline / lineWidth };
+        var outline = new Material("Outline")
+        {
+            Sprite = Art(sprite),
+            Color = Gold,
+            LineUnit = HintOutline / lineWidth,
+        };
         outline.SetFloat(Material.LineWidth, 0);
         picture.SharedMaterials = [picture.SharedMaterial, outline];
         return Marker(name, behaviour(picture), pin);
@@ -210,11 +244,14 @@ public sealed class HudTemplates : ITemplateSource
     {
         const float Height = 0.12f;
         var node = parent.AddChild(new Node("Bobbing"));
-        node.Add(Playing(new Clip(1.4f, loop: true).Move("", t => Vector3.UnitY * Height * (1 + MathF.Sin(t * MathF.Tau)))));
+        node.Add(
+            Playing(new Clip(1.4f, loop: true).Move("", t => Vector3.UnitY * Height * (1 + MathF.Sin(t * MathF.Tau))))
+        );
         return node;
     }
 
-    private static Animator Playing(Clip clip) => new(new AnimatorGraph().State("Play", clip)) { Unscaled = true, PoseOnlyWhenSeen = true };
+    private static Animator Playing(Clip clip) =>
+        new(new AnimatorGraph().State("Play", clip)) { Unscaled = true, PoseOnlyWhenSeen = true };
 
     /// <summary>Adds a track and its fill, and returns the fill.</summary>
     private static Renderer Gauge(Node parent, string sprite, Vector2 size, int order)
@@ -224,17 +261,39 @@ public sealed class HudTemplates : ITemplateSource
     }
 
     private static SpriteRenderer Picture(Node parent, string? sprite, Vector2 size, Vector2 pivot, int order) =>
-        parent.AddChild(new Node(sprite ?? "Picture")).Add(
-            new SpriteRenderer { Size = size, Pivot = pivot, Order = order, SharedMaterial = new Material("Marker") { Sprite = Art(sprite) } }
-        );
+        parent
+            .AddChild(new Node(sprite ?? "Picture"))
+            .Add(
+                new SpriteRenderer
+                {
+                    Size = size,
+                    Pivot = pivot,
+                    Order = order,
+                    SharedMaterial = new Material("Marker") { Sprite = Art(sprite) },
+                }
+            );
 
     private static Label Caption(Node parent, float fontSize, Color letters, Color outline)
     {
         const float Width = 600;
-        var canvas = parent.AddChild(new RectNode("Caption") { Width = Width, Height = fontSize * 1.5f, LocalScale = new Vector3(CanvasScale) });
+        var canvas = parent.AddChild(
+            new RectNode("Caption")
+            {
+                Width = Width,
+                Height = fontSize * 1.5f,
+                LocalScale = new Vector3(CanvasScale),
+            }
+        );
         canvas.Add(new Canvas { Space = CanvasSpace.World, TakesInput = false });
         canvas.Add<Billboard>();
-        return canvas.Add(new Label { FontSize = fontSize, Color = letters, Outline = outline });
+        return canvas.Add(
+            new Label
+            {
+                FontSize = fontSize,
+                Color = letters,
+                Outline = outline,
+            }
+        );
     }
 
     private static Sprite? Art(string? name) => App.Catalogue.Load<Sprite>(name);

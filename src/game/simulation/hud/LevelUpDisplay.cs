@@ -10,5 +10,7 @@ public sealed class LevelUpDisplay : Display
 
     /// <summary>Takes a scale as "x,y,z".</summary>
     public void ShowSize(string content) =>
-        Visual?.LocalScale = new Vector3(Array.ConvertAll(content.Split(','), n => float.Parse(n, CultureInfo.InvariantCulture)));
+        Visual?.LocalScale = new Vector3(
+            Array.ConvertAll(content.Split(','), n => float.Parse(n, CultureInfo.InvariantCulture))
+        );
 }

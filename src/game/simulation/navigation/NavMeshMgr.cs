@@ -60,5 +60,6 @@ public sealed class NavMeshMgr : GameManager
             _points.Add(OnFloor(from + stretch * k / parts));
     }
 
-    private Vector3 OnFloor(Vector3 point) => _mesh is not null && _mesh.TryNearest(point, SnapDistance, out var nearest) ? nearest : point;
+    private Vector3 OnFloor(Vector3 point) =>
+        _mesh is not null && _mesh.TryNearest(point, SnapDistance, out var nearest) ? nearest : point;
 }

@@ -12,8 +12,7 @@ internal static class Boosts
         return (int)MathF.Floor((1 + points / 100f) * plain);
     }
 
-    public static long Vault(int plain) =>
-        plain * (100L + Buffs.GetBuffValue(BuffType.VaultCapacityAddRatio)) / 100;
+    public static long Vault(int plain) => plain * (100L + Buffs.GetBuffValue(BuffType.VaultCapacityAddRatio)) / 100;
 
     public static int UpgradeCost(int plain) =>
         (int)(plain * (100L - Buffs.GetBuffValue(BuffType.UpgradeCostReduceRatio)) / 100);

@@ -15,7 +15,11 @@ public sealed class LoadedModel(IReadOnlyList<(AssetInfo Placement, Template Tem
             try
             {
                 var piece = template.Build();
-                (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) = (placement.Position, placement.Rotation, placement.Scale);
+                (piece.LocalPosition, piece.LocalRotation, piece.LocalScale) = (
+                    placement.Position,
+                    placement.Rotation,
+                    placement.Scale
+                );
                 piece.SetParent(parent, keepWorldPose: true);
                 first ??= piece;
             }

@@ -6,5 +6,7 @@ public sealed class RoomMediaCtrl : Component
     private const float TagSeconds = 0.5f;
 
     public void ShowHud() =>
-        KelFrameworkEntry.GetManager<HUDMgr>().ShowOnce(HUDType.Tag, TagDisplay.Content(GameConst.TagLikeRateAdd, "+1"), Node.Position, TagSeconds);
+        KelFrameworkEntry
+            .GetManager<HUDMgr>()
+            .ShowOnce(HUDType.Tag, TagDisplay.Content(GameConst.TagLikeRateAdd, "+1"), Node.Position, TagSeconds);
 }

@@ -6,7 +6,6 @@ public sealed partial class RoomMgr
 {
     /// <summary>The blackboard key of the first customer of the run who wanted to become a member.</summary>
     public const string VipCustomerKey = "VipCustomer";
-    public const string BuilderProduct = "rt_pomo557140881.buff_builder";
 
     private const int BuildersWithProduct = 2;
 
@@ -38,7 +37,12 @@ public sealed partial class RoomMgr
             room.Run();
         _InitFakeCustomers();
         StartSpawning();
-        KelFrameworkEntry.Timer.StartTimer((long)GameConst.GameDefaultTime * 1000, _roomService.ResetDailyRefill, TimerModule.Forever, realTime: true);
+        KelFrameworkEntry.Timer.StartTimer(
+            (long)GameConst.GameDefaultTime * 1000,
+            _roomService.ResetDailyRefill,
+            TimerModule.Forever,
+            realTime: true
+        );
         CoolRefillDown();
     }
 
@@ -92,7 +96,8 @@ public sealed partial class RoomMgr
         var bonus = GetService<RankService>().ChipBonuses;
         var cash = (Revenue * bonus + RoomService.BasisPoints - 1) / RoomService.BasisPoints;
         Revenue = 0;
-        GetManager<RewardMgr>().RewardItems(RewardData.BlastReward(RewardItemType.Cash, cash, _chipNodePos), RewardTrackData.None);
+        GetManager<RewardMgr>()
+            .RewardItems(RewardData.BlastReward(RewardItemType.Cash, cash, _chipNodePos), RewardTrackData.None);
         FireEvent(CasinoRevenueGainEvent.Create(int.CreateSaturating(cash), bonus));
     }
 
@@ -159,7 +164,12 @@ public sealed partial class RoomMgr
     private void CoolRefillDown()
     {
         RefillEnable = false;
-        KelFrameworkEntry.Timer.StartTimer(GameConst.RefillEnableCountDown, () => RefillEnable = true, loopTimes: 1, realTime: false);
+        KelFrameworkEntry.Timer.StartTimer(
+            GameConst.RefillEnableCountDown,
+            () => RefillEnable = true,
+            loopTimes: 1,
+            realTime: false
+        );
     }
 
     private void _OnRewardTeamBuilder()

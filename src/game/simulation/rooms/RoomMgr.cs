@@ -72,14 +72,17 @@ public sealed partial class RoomMgr : GameManager
     public void MoveCameraToRoom(int roomId)
     {
         if (_roomService.GetRoomData(roomId)?.RoomInfo is { } room)
-            KelFrameworkEntry.Scene.WorldCamera?.Node.Get<CameraController>()?.SwitchShots(RoomShotPriority, room.cameraPos, room.cameraSize, RoomShotSeconds);
+            KelFrameworkEntry
+                .Scene.WorldCamera?.Node.Get<CameraController>()
+                ?.SwitchShots(RoomShotPriority, room.cameraPos, room.cameraSize, RoomShotSeconds);
     }
 
     public void UpdateStorageCapacity()
     {
         // The wallet is shared by all maps, and a tournament map has no vault.
         if (CurrentMap.Is(SceneType.MainLevel))
-            GetService<GameResourceService>().UpdateResourceCapacity(ResourceItemType.Cash, _roomService.TotalProperty.StorageCapacity);
+            GetService<GameResourceService>()
+                .UpdateResourceCapacity(ResourceItemType.Cash, _roomService.TotalProperty.StorageCapacity);
     }
 
     public void ShowVoteHud() => _roomMediaCtrl?.ShowHud();
@@ -92,7 +95,9 @@ public sealed partial class RoomMgr : GameManager
             return;
 
         var customers = GetService<NpcCollectionService>();
-        IsChipLow = customers.GetCandidateNpcs(room.RoomType) is [var npcId, ..] && customers.GetData(npcId)!.Chip < room.RoomProperty.Revenue;
+        IsChipLow =
+            customers.GetCandidateNpcs(room.RoomType) is [var npcId, ..]
+            && customers.GetData(npcId)!.Chip < room.RoomProperty.Revenue;
     }
 
     private static void Play(Sound? sound) => KelFrameworkEntry.Audio.PlaySound(sound, false);
@@ -154,7 +159,9 @@ public sealed partial class RoomMgr : GameManager
 
     private async Task<LoadedModel> LoadPieces(List<AssetInfo> placements)
     {
-        var templates = await Task.WhenAll(placements.Select(piece => _assetBlock.LoadAssetAsync<Template>(piece.PrefabPath)));
+        var templates = await Task.WhenAll(
+            placements.Select(piece => _assetBlock.LoadAssetAsync<Template>(piece.PrefabPath))
+        );
         return new LoadedModel([.. placements.Zip(templates).Where(piece => piece.Second is not null)!]);
     }
 
@@ -197,7 +204,7 @@ public sealed partial class RoomMgr : GameManager
         this.Listen<RoomSkinSwitchEvent>(_OnRoomSkinSwitchEvent);
         this.Listen<SwitchRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
         this.Listen<ObtainRoomSkinEventArgs>(_ => TellEveryRoom(room => room.ReloadRoomAndUnitMods()));
-        GetManager<PurchaseMgr>().AddRewardListener(BuilderProduct, (_, _) => _OnRewardTeamBuilder());
+        GetManager<PurchaseMgr>().AddRewardListener(ProductIds.BuffBuilder, (_, _) => _OnRewardTeamBuilder());
     }
 
     private void TellEveryRoom(Func<RoomCtrl, Task> reaction)

@@ -18,12 +18,15 @@ public sealed partial class RoomService
         );
 
     /// <summary>Prices every reward that is counted in minutes of income.</summary>
-    public int ExpectRevenue => Math.Max(GameConst.MinExpectRevenue, BuiltRooms.Sum(room => StatRevenue(room.RoomType)));
+    public int ExpectRevenue =>
+        Math.Max(GameConst.MinExpectRevenue, BuiltRooms.Sum(room => StatRevenue(room.RoomType)));
 
     public int ExpectReputation =>
         Math.Max(
             GameConst.MinExpectReputation,
-            GetRoomData(RoomType.Membership) is { IsBuilt: true } membership ? (int)(ExpectMembers(membership) * membership.RoomProperty.ReputationAdd) : 0
+            GetRoomData(RoomType.Membership) is { IsBuilt: true } membership
+                ? (int)(ExpectMembers(membership) * membership.RoomProperty.ReputationAdd)
+                : 0
         );
 
     private static NpcCollectionService Customers => KelFrameworkEntry.GetService<NpcCollectionService>();
@@ -80,7 +83,8 @@ public sealed partial class RoomService
     // Customers who like both of their rooms register, as far as the desks keep up.
     private float ExpectMembers(RoomData membership)
     {
-        var likeBoth = GetAverageLikeRate(RoomTypeInfo.casinoRoomTypes) * GetAverageLikeRate(RoomTypeInfo.consumeRoomTypes);
+        var likeBoth =
+            GetAverageLikeRate(RoomTypeInfo.casinoRoomTypes) * GetAverageLikeRate(RoomTypeInfo.consumeRoomTypes);
         return MathF.Min(ExpectTraffic * likeBoth / BasisPoints, DeskEfficiency(membership));
     }
 

@@ -87,5 +87,7 @@ public sealed class RoomUnitCtrl(RoomMgr roomMgr, RoomCtrl roomCtrl, RoomUnitDat
     }
 
     private void ShowBurst() =>
-        KelFrameworkEntry.GetManager<HUDMgr>().ShowLevelUpDisplay(roomUnitData.UnitInfo.upgradeEffectPos, roomUnitData.UnitInfo.upgradeEffectSize);
+        KelFrameworkEntry
+            .GetManager<HUDMgr>()
+            .ShowLevelUpDisplay(roomUnitData.UnitInfo.upgradeEffectPos, roomUnitData.UnitInfo.upgradeEffectSize);
 }

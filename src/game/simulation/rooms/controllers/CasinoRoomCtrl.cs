@@ -14,7 +14,12 @@ public sealed class CasinoRoomCtrl : StaffedRoomCtrl
         customer.Property.CasinoDone = true;
 
         var gesture = GameConst.AnimEndCasino[RandomUtil.Index(GameConst.AnimEndCasino.Length)];
-        customer.ClearCommand().AddWorkCommand(gesture, GestureSeconds, progress: false).AddStandUpCommand().AddCallbackCommand(_LeaveRoom).DoAction();
+        customer
+            .ClearCommand()
+            .AddWorkCommand(gesture, GestureSeconds, progress: false)
+            .AddStandUpCommand()
+            .AddCallbackCommand(_LeaveRoom)
+            .DoAction();
         _ServeWaitingNpc();
     }
 

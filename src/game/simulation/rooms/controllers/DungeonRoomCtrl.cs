@@ -9,7 +9,11 @@ public sealed class DungeonRoomCtrl : RoomCtrl
 
     protected override void InitStrategy()
     {
-        _playerSpikes = RoomService.SpikeDataTable.GetSeries(Info.prefix, GameConst.SpikePlayer, RoomData.RoomProperty.WaitingCapacity);
+        _playerSpikes = RoomService.SpikeDataTable.GetSeries(
+            Info.prefix,
+            GameConst.SpikePlayer,
+            RoomData.RoomProperty.WaitingCapacity
+        );
         _playable = GetPlayableDirector(1);
     }
 
@@ -40,7 +44,11 @@ public sealed class DungeonRoomCtrl : RoomCtrl
     private void _UpdatePlayer()
     {
         var type = RoomData.RoomType;
-        if (RoomData.IsBuilt && Customers.RoomMarketingNpcData(type) is null && Customers.GetRoomNpcDatas(type) is [var best, ..])
+        if (
+            RoomData.IsBuilt
+            && Customers.RoomMarketingNpcData(type) is null
+            && Customers.GetRoomNpcDatas(type) is [var best, ..]
+        )
             Customers.SetMarketingNpc(type, best.Id);
 
         if (Customers.GetCandidateNpcs(type) is not [var npcId])
@@ -68,7 +76,12 @@ public sealed class DungeonRoomCtrl : RoomCtrl
     }
 
     private void _Serve(Npc npc) =>
-        npc.ActionDo(RoomData.PickServeAnimation(), GameConst.GameDefaultTime / RoomData.RoomProperty.ServeEfficiency, progress: true, _OnServe);
+        npc.ActionDo(
+            RoomData.PickServeAnimation(),
+            GameConst.GameDefaultTime / RoomData.RoomProperty.ServeEfficiency,
+            progress: true,
+            _OnServe
+        );
 
     private void _OnServe(Npc npc)
     {

@@ -51,7 +51,9 @@ public abstract class GuestRoomCtrl<TTable> : RoomCtrl
     public override void InitFakeCustomer()
     {
         if (HasFakeCustomers)
-            StartRoutine(AdmitFakeCustomers((Tables.Sum(table => table.AvailableCount) + _waitingZone.GetAvailableCount()) / 2));
+            StartRoutine(
+                AdmitFakeCustomers((Tables.Sum(table => table.AvailableCount) + _waitingZone.GetAvailableCount()) / 2)
+            );
     }
 
     public override void OnModReload(int unitId)
@@ -70,7 +72,8 @@ public abstract class GuestRoomCtrl<TTable> : RoomCtrl
 
     protected virtual Npc? TakeWaitingCustomer() => _waitingZone.PopNpc();
 
-    protected virtual Npc? SpawnFakeCustomer(SpikeInfo entry) => Bodies.SpawnNpc(Customers.GetCandidateNpcs(RoomData.RoomType), entry);
+    protected virtual Npc? SpawnFakeCustomer(SpikeInfo entry) =>
+        Bodies.SpawnNpc(Customers.GetCandidateNpcs(RoomData.RoomType), entry);
 
     protected virtual void _OnEntry(Npc customer)
     {

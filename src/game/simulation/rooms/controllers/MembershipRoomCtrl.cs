@@ -36,7 +36,8 @@ public sealed class MembershipRoomCtrl : StaffedRoomCtrl
     protected override void _EndServe(Npc customer)
     {
         var reputation = RoomData.RoomProperty.ReputationAdd;
-        var members = (int)KelFrameworkEntry.GetService<BuffService>().GetBuffAddRatio(BuffType.MemberRegistrationRatio);
+        var members = (int)
+            KelFrameworkEntry.GetService<BuffService>().GetBuffAddRatio(BuffType.MemberRegistrationRatio);
 
         customer.ShowTag(GameConst.TagReputation, $"+{reputation}");
         KelFrameworkEntry.GetService<RankService>().RegisterMember(members);

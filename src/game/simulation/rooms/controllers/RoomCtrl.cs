@@ -200,7 +200,11 @@ public class RoomCtrl : Component
     {
         var room = RoomData;
         await ShowWhile(() => room.Status == RoomStatus.UnBuilt && room.CanBuild(), _buildHudRoot, Info.buildHub);
-        await ShowWhile(() => room.Status == RoomStatus.Normal && !room.IsMaxLevel() && room.CanUpgrade(), _upgradeHudRoot, Info.upgradeHub);
+        await ShowWhile(
+            () => room.Status == RoomStatus.Normal && !room.IsMaxLevel() && room.CanUpgrade(),
+            _upgradeHudRoot,
+            Info.upgradeHub
+        );
         await ShowWhile(() => room.Status == RoomStatus.Upgrading, _progressHudRoot, Info.buildingHub);
     }
 
@@ -231,7 +235,12 @@ public class RoomCtrl : Component
     private void StartTimer()
     {
         if (RoomData.Status == RoomStatus.Upgrading)
-            _timerHandler ??= KelFrameworkEntry.Timer.StartTimer(RoomData.GetLeftUpgradeTime() * 1000L, _OnTimerFinish, loopTimes: 1, realTime: true);
+            _timerHandler ??= KelFrameworkEntry.Timer.StartTimer(
+                RoomData.GetLeftUpgradeTime() * 1000L,
+                _OnTimerFinish,
+                loopTimes: 1,
+                realTime: true
+            );
     }
 
     private void _OnTimerFinish()

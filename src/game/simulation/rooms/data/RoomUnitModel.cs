@@ -9,8 +9,7 @@ public sealed class RoomUnitModel : DataModelBase, IRecordHooks
 
     public void OnBeforeSave() => RoomUnitModelInfos = [.. _roomUnitModelInfos.Values];
 
-    public void OnAfterLoad() =>
-        _roomUnitModelInfos = RoomUnitModelInfos.DistinctBy(u => u.ID).ToDictionary(u => u.ID);
+    public void OnAfterLoad() => _roomUnitModelInfos = RoomUnitModelInfos.DistinctBy(u => u.ID).ToDictionary(u => u.ID);
 
     public void Reset()
     {

@@ -28,7 +28,15 @@ public abstract class ServingTable
 
     /// <summary>The seat keys of a unit that has several numbered tables.</summary>
     protected static Func<int, string> NumberedSeats(RoomData room, RoomUnitData unit, int index) =>
-        seat => GameConst.RoomSpikeInfoKey(room.RoomInfo.prefix, unit.ID, GameConst.SpikeTable, index, GameConst.SpikeServeSeat, seat);
+        seat =>
+            GameConst.RoomSpikeInfoKey(
+                room.RoomInfo.prefix,
+                unit.ID,
+                GameConst.SpikeTable,
+                index,
+                GameConst.SpikeServeSeat,
+                seat
+            );
 
     protected bool Reserve(Npc customer)
     {

@@ -7,7 +7,14 @@ public sealed class TableMassage : TableSelf
     private readonly int _index;
     private TimelinePlayer? _playable;
 
-    public TableMassage(RoomData roomData, RoomUnitData roomUnitData, RoomUnitCtrl? roomUnitCtrl, int index, bool hasChair, Action<Npc>? onEndServe)
+    public TableMassage(
+        RoomData roomData,
+        RoomUnitData roomUnitData,
+        RoomUnitCtrl? roomUnitCtrl,
+        int index,
+        bool hasChair,
+        Action<Npc>? onEndServe
+    )
         : base(roomData, roomUnitData, onEndServe, hasChair, NumberedSeats(roomData, roomUnitData, index))
     {
         (_roomUnitCtrl, _index) = (roomUnitCtrl, index);

@@ -6,9 +6,28 @@ public class TableSelf : ServingTable
     private readonly Action<Npc>? _onEndServe;
 
     public TableSelf(RoomData roomData, RoomUnitData roomUnitData, Action<Npc>? onEndServe, bool hasChair)
-        : this(roomData, roomUnitData, onEndServe, hasChair, seat => GameConst.RoomSpikeInfoKey(roomData.RoomInfo.prefix, GameConst.SpikeTable, roomUnitData.ID, GameConst.SpikeServeSeat, seat)) { }
+        : this(
+            roomData,
+            roomUnitData,
+            onEndServe,
+            hasChair,
+            seat =>
+                GameConst.RoomSpikeInfoKey(
+                    roomData.RoomInfo.prefix,
+                    GameConst.SpikeTable,
+                    roomUnitData.ID,
+                    GameConst.SpikeServeSeat,
+                    seat
+                )
+        ) { }
 
-    protected TableSelf(RoomData roomData, RoomUnitData roomUnitData, Action<Npc>? onEndServe, bool hasChair, Func<int, string> seatKey)
+    protected TableSelf(
+        RoomData roomData,
+        RoomUnitData roomUnitData,
+        Action<Npc>? onEndServe,
+        bool hasChair,
+        Func<int, string> seatKey
+    )
         : base(roomData, roomUnitData, hasChair, seatKey) => _onEndServe = onEndServe;
 
     /// <summary>Reserves a seat and gives no orders.</summary>

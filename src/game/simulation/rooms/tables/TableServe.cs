@@ -11,7 +11,16 @@ public sealed class TableServe : ServingTable
     private TimelinePlayer? _playable;
     private int _servingCount;
 
-    public TableServe(RoomData roomData, RoomUnitData roomUnitData, RoomUnitCtrl? roomUnitCtrl, int index, int lineCapacity, bool hasChair, Action<Npc>? onEndServe, Action<Npc>? onBeginServe = null)
+    public TableServe(
+        RoomData roomData,
+        RoomUnitData roomUnitData,
+        RoomUnitCtrl? roomUnitCtrl,
+        int index,
+        int lineCapacity,
+        bool hasChair,
+        Action<Npc>? onEndServe,
+        Action<Npc>? onBeginServe = null
+    )
         : base(roomData, roomUnitData, hasChair, NumberedSeats(roomData, roomUnitData, index))
     {
         (_roomUnitCtrl, _index) = (roomUnitCtrl, index);

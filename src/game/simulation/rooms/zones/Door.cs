@@ -1,7 +1,14 @@
 namespace Lunor.Game;
 
 /// <summary>A door that stands open while customers whose path crosses it are near. It looks at one of them a step.</summary>
-public sealed class Door(Node point1, Node point2, Animator animator, float doorDis, string openAnima, string closeAnima) : Component
+public sealed class Door(
+    Node point1,
+    Node point2,
+    Animator animator,
+    float doorDis,
+    string openAnima,
+    string closeAnima
+) : Component
 {
     /// <summary>A body further east than this has been parked.</summary>
     private const float EdgeOfTheWorld = 500;
@@ -16,7 +23,9 @@ public sealed class Door(Node point1, Node point2, Animator animator, float door
 
     public void AddNpc(Npc npc, Vector3[] points)
     {
-        var crosses = points.Zip(points.Skip(1)).Any(leg => IsIntersect(point1.Position, point2.Position, leg.First, leg.Second));
+        var crosses = points
+            .Zip(points.Skip(1))
+            .Any(leg => IsIntersect(point1.Position, point2.Position, leg.First, leg.Second));
         if (crosses && !_openers.Exists(opener => opener.Entity == npc.Node))
             _openers.Add(new Opener(npc.Node, IsNear: false));
     }
@@ -39,7 +48,8 @@ public sealed class Door(Node point1, Node point2, Animator animator, float door
             _openers[_idx++] = new Opener(entity, isNear);
     }
 
-    private static bool IsLeftOf(Vector3 u, Vector3 v, Vector3 w) => (u.X - w.X) * (v.Z - w.Z) - (u.Z - w.Z) * (v.X - w.X) > 0;
+    private static bool IsLeftOf(Vector3 u, Vector3 v, Vector3 w) =>
+        (u.X - w.X) * (v.Z - w.Z) - (u.Z - w.Z) * (v.X - w.X) > 0;
 
     private void Swing(bool open)
     {

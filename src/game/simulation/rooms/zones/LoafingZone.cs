@@ -6,7 +6,11 @@ public sealed class LoafingZone(SpikeDataTable spikeDataTable, RoomData roomData
     /// <summary>Eating takes as long as this many stops at the counters.</summary>
     private const int StopsPerMeal = 4;
 
-    private readonly List<SpikeInfo> _spikes = spikeDataTable.GetSeries(roomData.RoomInfo.prefix, GameConst.SpikeLoafing, GameConst.LoafingCapacity);
+    private readonly List<SpikeInfo> _spikes = spikeDataTable.GetSeries(
+        roomData.RoomInfo.prefix,
+        GameConst.SpikeLoafing,
+        GameConst.LoafingCapacity
+    );
     private readonly Npc?[] _loafings = new Npc?[GameConst.LoafingCapacity];
 
     private float StopSeconds => roomData.RoomProperty.ServeTime / StopsPerMeal;
@@ -17,7 +21,10 @@ public sealed class LoafingZone(SpikeDataTable spikeDataTable, RoomData roomData
         customer.WalkTo(TakePlace(customer));
         if (status != "")
             customer.AddStatusCommand(GameConst.BuffetStatus, true);
-        customer.AddWorkCommand(GameConst.AnimLoafing, StopSeconds, progress: false).AddCallbackCommand(_OnLoafing).DoAction();
+        customer
+            .AddWorkCommand(GameConst.AnimLoafing, StopSeconds, progress: false)
+            .AddCallbackCommand(_OnLoafing)
+            .DoAction();
     }
 
     private void _OnLoafing(Npc npc)

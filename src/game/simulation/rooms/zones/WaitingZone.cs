@@ -25,7 +25,9 @@ public sealed class WaitingZone
     public void UpdateCapacity(int capacity)
     {
         while (_capacity < capacity)
-            _emptySpikes.Enqueue(_spikeDataTable.GetInfo(GameConst.RoomSpikeInfoKey(_spikePrefix, GameConst.SpikeWaiting, ++_capacity)));
+            _emptySpikes.Enqueue(
+                _spikeDataTable.GetInfo(GameConst.RoomSpikeInfoKey(_spikePrefix, GameConst.SpikeWaiting, ++_capacity))
+            );
     }
 
     public void PushNpc(Npc npc)
