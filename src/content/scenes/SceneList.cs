@@ -18,10 +18,10 @@ public sealed class SceneList : ITableSource, IAssetSource
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.AddScene(IndexOf(LaunchScene.Name), LaunchScene.Name, () => SceneRoots.Of(new LaunchScene()));
-        catalogue.AddScene(IndexOf(RestartScene.Name), RestartScene.Name, () => SceneRoots.Of(new RestartScene()));
+        catalogue.AddScene(IndexOf(LaunchScene.Name), LaunchScene.Name, SceneNodes.Essentials<LaunchScene>);
+        catalogue.AddScene(IndexOf(RestartScene.Name), RestartScene.Name, SceneNodes.Essentials<RestartScene>);
         foreach (var (name, _) in All.Where(scene => scene.Type == SceneType.MainLevel))
-            catalogue.AddScene(IndexOf(name), name, () => SceneRoots.Of(new MainMapScene()));
+            catalogue.AddScene(IndexOf(name), name, SceneNodes.Essentials<MainMapScene>);
     }
 
     public void Register(TableRegistry tables)
