@@ -5,7 +5,8 @@ public sealed class MainLevelMgr : GameManager
 {
     public void ChangeToNextLevel()
     {
-        //~ if (!GetService<MissionService>().CurGroupFinished) return;
+        if (!GetService<MissionService>().CurGroupFinished())
+            return;
         if (!GetService<RankService>().IsLevelMax)
             return;
 

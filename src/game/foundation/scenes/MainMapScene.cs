@@ -21,7 +21,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<RankService>();
         //~ KelFrameworkEntry.AddService<RoomService>();
         //~ KelFrameworkEntry.AddService<NpcCollectionService>();
-        //~ KelFrameworkEntry.AddService<MissionService>();
+        KelFrameworkEntry.AddService<MissionService>();
         //~ KelFrameworkEntry.AddService<AdBoostService>();
         //~ KelFrameworkEntry.AddService<AdExtraCashService>();
         KelFrameworkEntry.AddService<ChestService>();
@@ -74,16 +74,16 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<MissionMgr>();
         //~ KelFrameworkEntry.AddManager<AdBoostMgr>();
         //~ KelFrameworkEntry.AddManager<AdExtraCashMgr>();
-        //~ KelFrameworkEntry.AddManager<ChestMgr>();
-        //~ KelFrameworkEntry.AddManager<GachaMgr>();
+        KelFrameworkEntry.AddManager<ChestMgr>();
+        KelFrameworkEntry.AddManager<GachaMgr>();
         //~ KelFrameworkEntry.AddManager<ShopMgr>();
         //~ KelFrameworkEntry.AddManager<GemPackMgr>();
         //~ KelFrameworkEntry.AddManager<ResourcePackMgr>();
         //~ KelFrameworkEntry.AddManager<CapacityBoostMgr>();
         //~ KelFrameworkEntry.AddManager<DailyGemPackMgr>();
-        //~ KelFrameworkEntry.AddManager<DailyTaskMgr>();
+        KelFrameworkEntry.AddManager<DailyTaskMgr>();
         //~ KelFrameworkEntry.AddManager<GemBuyCustomerMgr>();
-        //~ KelFrameworkEntry.AddManager<MediaMgr>();
+        KelFrameworkEntry.AddManager<MediaMgr>();
         KelFrameworkEntry.AddManager<OfflineMgr>();
         //~ KelFrameworkEntry.AddManager<FundMgr>();
         //~ KelFrameworkEntry.AddManager<GemBankMgr>();
@@ -118,6 +118,6 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.GetService<GameResourceService>().ResetResource(Levels.GetCurLevelInfo()!.initCash);
         KelFrameworkEntry.GetService<MediaService>().ResetMedia();
         //~ KelFrameworkEntry.GetService<FundService>().ResetFund();
-        //~ KelFrameworkEntry.GetService<MissionService>().ResetData();
+        KelFrameworkEntry.GetService<MissionService>().ResetData();
     }
 }

@@ -30,7 +30,8 @@ public sealed class ApplicationMgr : GameManager
 
     protected override void OnStep()
     {
-        //~ if (Input.KeyReleased(Key.Escape) && _guideService is { GuideWorking: false }) KelFrameworkEntry.UI.ProcessReturnKey();
+        if (Input.KeyReleased(Key.Escape) && _guideService is { GuideWorking: false })
+            KelFrameworkEntry.UI.ProcessReturnKey();
         if (Input.TouchCount == 1 && Input.Touch is { Phase: TouchPhase.Began } touch)
             TouchEffect.ShowEffect(new Vector3(touch.Position, 0));
     }
