@@ -1,0 +1,33 @@
+namespace Lunor.Content;
+
+public partial class MeshBuilder
+{
+    private readonly List<Decal> _decals = [];
+    private readonly List<Glow> _glows = [];
+    private readonly List<LightPool> _pools = [];
+
+    /// <summary>An upright picture around its centre, facing +z.</summary>
+    public void Picture(Xyz centre, double width, double height, Sprite sprite)
+    {
+        // Whoever looks at the model's front has its -x on their right.
+        var right = Vector3.TransformNormal(-Vector3.UnitX * (float)width / 2, Frame);
+        var up = Vector3.TransformNormal(Vector3.UnitY * (float)height / 2, Frame);
+        _decals.Add(new Decal(sprite, ToModel(centre), right, up));
+    }
+
+    /// <summary>A halo in the air. Its colour is added to the picture, so a dark one is a faint one.</summary>
+    public void Halo(Xyz centre, double radius, Paint paint) =>
+        _glows.Add(new Glow(ToModel(centre), (float)radius * Frame.Y.Length(), paint.ToColor()));
+
+    /// <summary>A patch of lamp light on the floor.</summary>
+    public void Pool(Xyz centre, double radius, Paint paint) =>
+        _pools.Add(new LightPool(ToModel(centre) with { Y = 0 }, (float)radius, paint.ToColor()));
+
+    public Mesh ToMesh() =>
+        new([.. _vertices], [.. _indices])
+        {
+            Decals = [.. _decals],
+            Glows = [.. _glows],
+            Pools = [.. _pools],
+        };
+}
