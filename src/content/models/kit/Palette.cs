@@ -1,7 +1,7 @@
 namespace Lunor.Content;
 
 /// <summary>The colours that the whole world shares.</summary>
-public static class Paints
+public static class Palette
 {
     public static readonly Paint Gold = 0xFFC233;
     public static readonly Paint OldGold = 0xE8961E;
