@@ -49,7 +49,7 @@ public sealed class CustomerEndServeEvent : EventRecord<CustomerEndServeEvent>
     }
 }
 
-//~ /// <summary>A customer registered as a member.</summary>
+/// <summary>A customer registered as a member.</summary>
 public sealed class CustomerMembershipEvent : EventRecord<CustomerMembershipEvent>
 {
     public Npc Customer { get; private set; } = null!;

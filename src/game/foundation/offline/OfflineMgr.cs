@@ -69,8 +69,7 @@ public sealed class OfflineMgr : GameManager
     {
         if (_offlineService.Active)
         {
-            var revenue = _offlineService.CalculationRevenue(GameConst.MinExpectRevenue);
-            //~ var revenue = _offlineService.CalculationRevenue(GetService<RoomService>().ExpectRevenue); // in place of the line before
+            var revenue = _offlineService.CalculationRevenue(GetService<RoomService>().ExpectRevenue);
             if (enableView && _offlineService.OfflineTime >= GameConst.OfflineTimeout)
             {
                 //~ OfflineView.ShowView();

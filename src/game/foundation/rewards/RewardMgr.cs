@@ -25,7 +25,7 @@ public sealed class RewardMgr : GameManager
             Pay(RewardItemType.DungeonReputation, item, track);
         // Customers come from draws; a reward that names one only shows its picture.
         _giveFunc[RewardItemType.SpecifyRareCustomer] = _giveFunc[RewardItemType.SpecifyEpicCustomer] = (_, _) => [];
-        //~ _giveFunc[RewardItemType.RoomUnitSkin] = GiveSkin;
+        _giveFunc[RewardItemType.RoomUnitSkin] = GiveSkin;
         //~ _giveFunc[RewardItemType.DungeonSpecifySkill] = GiveNamedSkill;
         //~ _giveFunc[RewardItemType.DungeonRandomSkill] = GiveRandomSkills;
         return Task.CompletedTask;
@@ -83,11 +83,11 @@ public sealed class RewardMgr : GameManager
         return [new(paidAs, item.smallIcon, amount)];
     }
 
-    //~ private static RewardItemViewData[] GiveSkin(RewardItemData item, RewardTrackData track)
-    //~ {
-    //~     GetService<RoomService>().AddRoomUnitSkin(item.userData1);
-    //~     return [new(item.itemType, item.smallIcon, item.number)];
-    //~ }
+    private static RewardItemViewData[] GiveSkin(RewardItemData item, RewardTrackData track)
+    {
+        GetService<RoomService>().AddRoomUnitSkin(item.userData1);
+        return [new(item.itemType, item.smallIcon, item.number)];
+    }
 
     //~ private static RewardItemViewData[] GiveNamedSkill(RewardItemData item, RewardTrackData track)
     //~ {

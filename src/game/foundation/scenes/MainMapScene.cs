@@ -19,8 +19,8 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<PurchaseService>();
         KelFrameworkEntry.AddService<MainLevelService>();
         KelFrameworkEntry.AddService<RankService>();
-        //~ KelFrameworkEntry.AddService<RoomService>();
-        //~ KelFrameworkEntry.AddService<NpcCollectionService>();
+        KelFrameworkEntry.AddService<RoomService>();
+        KelFrameworkEntry.AddService<NpcCollectionService>();
         KelFrameworkEntry.AddService<MissionService>();
         //~ KelFrameworkEntry.AddService<AdBoostService>();
         //~ KelFrameworkEntry.AddService<AdExtraCashService>();
@@ -66,11 +66,11 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<ToastMgr>();
         //~ KelFrameworkEntry.AddManager<AutoPopDialogMgr>();
         //~ KelFrameworkEntry.AddManager<NonModalAutoPopDialogMgr>();
-        //~ KelFrameworkEntry.AddManager<HUDMgr>();
+        KelFrameworkEntry.AddManager<HUDMgr>();
         KelFrameworkEntry.AddManager<MainLevelMgr>();
-        //~ KelFrameworkEntry.AddManager<NavMeshMgr>();
-        //~ KelFrameworkEntry.AddManager<NpcMgr>();
-        //~ KelFrameworkEntry.AddManager<RoomMgr>();
+        KelFrameworkEntry.AddManager<NavMeshMgr>();
+        KelFrameworkEntry.AddManager<NpcMgr>();
+        KelFrameworkEntry.AddManager<RoomMgr>();
         //~ KelFrameworkEntry.AddManager<MissionMgr>();
         //~ KelFrameworkEntry.AddManager<AdBoostMgr>();
         //~ KelFrameworkEntry.AddManager<AdExtraCashMgr>();

@@ -34,11 +34,11 @@ public sealed partial class AchievementModule
 
     private void Subscribe()
     {
-        //~ this.Listen<RoomUpgradeDoneEvent>(() => CheckExpansionBegins());
+        this.Listen<RoomUpgradeDoneEvent>(() => CheckExpansionBegins());
         this.Listen<ChestDrawEventArgs>(draw => Decide(AchievementId.LuxuryUnboxing, draw.ChestId == LuxuryChestId));
-        //~ this.Listen<NpcAddCountEvent>(() => CheckNetworking());
-        //~ this.Listen<NpcMarketingUpdateEvent>(() => CheckPrecisionMarketing());
-        //~ this.Listen<NpcUpgradeEvent>(() => CheckStarGuest());
+        this.Listen<NpcAddCountEvent>(() => CheckNetworking());
+        this.Listen<NpcMarketingUpdateEvent>(() => CheckPrecisionMarketing());
+        this.Listen<NpcUpgradeEvent>(() => CheckStarGuest());
         this.Listen<RankUpgradeEventArgs>(() => CheckRisingFame());
         this.Listen<MediaEnrollEventArgs>(() => Unlock(AchievementId.TrophyHunter));
         this.Listen<MediaMedalChangeEventArgs>(() =>
@@ -55,10 +55,10 @@ public sealed partial class AchievementModule
     {
         Func<bool>[] checks =
         [
-            //~ CheckExpansionBegins,
-            //~ CheckNetworking,
-            //~ CheckPrecisionMarketing,
-            //~ CheckStarGuest,
+            CheckExpansionBegins,
+            CheckNetworking,
+            CheckPrecisionMarketing,
+            CheckStarGuest,
             CheckRisingFame,
             //~ () => Decide(AchievementId.TournamentDebut, Model<DungeonModel>().visited),
             () =>
@@ -84,17 +84,17 @@ public sealed partial class AchievementModule
             Warn($"state eval: gave up after {MaxStateEvalAttempts} attempts (some models never ready)");
     }
 
-    //~ private bool CheckExpansionBegins() => !OnMainMap || Decide(AchievementId.ExpansionBegins, KelFrameworkEntry.GetService<RoomService>()?.GetRoomData(RoomType.Blackjack) is { } room ? room.Level > 0 : null);
+    private bool CheckExpansionBegins() => !OnMainMap || Decide(AchievementId.ExpansionBegins, KelFrameworkEntry.GetService<RoomService>()?.GetRoomData(RoomType.Blackjack) is { } room ? room.Level > 0 : null);
 
-    //~ private bool CheckNetworking()
-    //~ {
-    //~     RaiseProgress(AchievementId.Networking, Model<NpcCollectionModel>().npcs.Count(customer => customer.level > 0));
-    //~     return true;
-    //~ }
+    private bool CheckNetworking()
+    {
+        RaiseProgress(AchievementId.Networking, Model<NpcCollectionModel>().npcs.Count(customer => customer.level > 0));
+        return true;
+    }
 
-    //~ private bool CheckPrecisionMarketing() => Decide(AchievementId.PrecisionMarketing, Model<NpcCollectionModel>().marketingNpcs.Count(id => id > 0) >= MarketingPlacedNpcs);
+    private bool CheckPrecisionMarketing() => Decide(AchievementId.PrecisionMarketing, Model<NpcCollectionModel>().marketingNpcs.Count(id => id > 0) >= MarketingPlacedNpcs);
 
-    //~ private bool CheckStarGuest() => Decide(AchievementId.StarGuest, Model<NpcCollectionModel>().npcs.Any(customer => customer.star >= StarGuestStar));
+    private bool CheckStarGuest() => Decide(AchievementId.StarGuest, Model<NpcCollectionModel>().npcs.Any(customer => customer.star >= StarGuestStar));
 
     private bool CheckRisingFame()
     {

@@ -9,8 +9,7 @@ public static partial class GameTrackUtil
     private static NativePlatformModule Platform => KelFrameworkEntry.NativePlatform;
     private static int Rank => KelFrameworkEntry.GetService<RankService>().Level;
     private static int TotalUnitLevel =>
-        //~ KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel; // in place of the next line
-        0;
+        KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel;
     private static long Now => (long)TimeUtil.GetMillisecondTimeStamp();
 
     /// <summary>Sends an event with the player's state added. Only a map has the services for that.</summary>
@@ -46,7 +45,7 @@ public static partial class GameTrackUtil
         Set("last_map", KelFrameworkEntry.CurrentScene);
         Set("last_totalunitlevel", Number(TotalUnitLevel));
         Set("last_rank", Number(Rank));
-        //~ Set("last_npc", Number(KelFrameworkEntry.GetService<NpcCollectionService>().NpcCollectCount));
+        Set("last_npc", Number(KelFrameworkEntry.GetService<NpcCollectionService>().NpcCollectCount));
         //~ if (KelFrameworkEntry.GetService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament) Set("last_eventmap", tournament.sceneName);
     }
 

@@ -79,7 +79,7 @@ public sealed class HudTemplates : ITemplateSource
         templates.Add(NpcMgr.ShadowTemplate, Shadow);
     }
 
-    private static string RoomIcon(RoomType type) => $"room_{type}".ToLowerInvariant();
+    public static string RoomIcon(RoomType type) => $"room_{type}".ToLowerInvariant();
 
     private static List<EmojiDisplay.EmojiConfig> EmojiConfigs()
     {
