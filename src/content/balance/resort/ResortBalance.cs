@@ -16,7 +16,8 @@ public sealed class ResortBalance
         Rooms = [.. tuning.Kinds.Select(kind => new RoomSchedule(RoomPlans.Of(kind), tuning))];
     }
 
-    public static IReadOnlyList<ResortBalance> Maps { get; } = [.. ResortTuning.All.Select(tuning => new ResortBalance(tuning))];
+    public static IReadOnlyList<ResortBalance> Maps { get; } =
+    [.. ResortTuning.All.Select(tuning => new ResortBalance(tuning))];
 
     public ResortTuning Tuning { get; }
     public IReadOnlyList<RoomSchedule> Rooms { get; }
@@ -37,17 +38,26 @@ public sealed class ResortBalance
     public double Price(double moment) => Tuning.Price.Geometric(Progress(moment));
 
     /// <summary>The cash a minute of a resort that keeps up with the curves: a game and a meal for every customer.</summary>
-    public double Income(double moment) => Traffic(moment) * Price(moment) * (1 + (double)ChipBonus(moment) / RoomService.BasisPoints);
+    public double Income(double moment) =>
+        Traffic(moment) * Price(moment) * (1 + (double)ChipBonus(moment) / RoomService.BasisPoints);
 
     public double Vault(double moment) =>
-        new Growth(MainLevels.StartingCash[Tuning.Map - 1], Income(Tuning.Ranks + 1) * LastVaultMinutes).Geometric(Progress(moment));
+        new Growth(MainLevels.StartingCash[Tuning.Map - 1], Income(Tuning.Ranks + 1) * LastVaultMinutes).Geometric(
+            Progress(moment)
+        );
 
     /// <summary>The cash price of something that is worth so many unit levels.</summary>
     public int Cost(double moment, double steps = 1) =>
-        checked((int)Curve.Round(Income(moment) / GameConst.GameDefaultTime * Tuning.StepSeconds.Linear(Progress(moment)) * steps));
+        checked(
+            (int)
+                Curve.Round(
+                    Income(moment) / GameConst.GameDefaultTime * Tuning.StepSeconds.Linear(Progress(moment)) * steps
+                )
+        );
 
     public int RankCost(int rank) => rank == 1 ? 0 : checked((int)Curve.Round(Income(rank) * RankMinutes));
 
     /// <summary>The power that the resort draws with everything bought that a rank allows.</summary>
-    public int PowerDemand(int rank) => Rooms.SelectMany(room => room.Steps).Where(step => step.Rank <= rank).Sum(step => step.Power);
+    public int PowerDemand(int rank) =>
+        Rooms.SelectMany(room => room.Steps).Where(step => step.Rank <= rank).Sum(step => step.Power);
 }

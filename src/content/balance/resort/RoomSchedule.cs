@@ -3,7 +3,15 @@ namespace Lunor.Content;
 /// <summary>One level of one unit, and when it is due.</summary>
 /// <param name="Rank">The rank from which it can be bought.</param>
 /// <param name="Share">How much of its room level's work is done once it is bought.</param>
-public sealed record UnitStep(UnitPlan Unit, int Level, int RoomLevel, int Rank, double Moment, double Share, int Power);
+public sealed record UnitStep(
+    UnitPlan Unit,
+    int Level,
+    int RoomLevel,
+    int Rank,
+    double Moment,
+    double Share,
+    int Power
+);
 
 /// <summary>When a room's levels open on a map, and the order in which its units are expected to rise.</summary>
 public sealed class RoomSchedule

@@ -53,7 +53,10 @@ public sealed class RoomTables : ITableSource
             roomRequire = [.. ranks.Select(rank => Requirement(map, plan, rank))],
             upgradeCostType = [.. ranks.Select(_ => (int)ResourceItemType.Cash)],
             upgradeCost = [.. ranks.Select(rank => map.Cost(rank, RoomSteps))],
-            upgradeTime = [.. ranks.Select(rank => (int)Curve.Round(map.Tuning.BuildSeconds.Geometric(map.Progress(rank))))],
+            upgradeTime =
+            [
+                .. ranks.Select(rank => (int)Curve.Round(map.Tuning.BuildSeconds.Geometric(map.Progress(rank)))),
+            ],
             serveAnimators = plan.TakesGuests ? [ServeAnimation(plan.Type)] : [],
             noServeEmoji = HudTemplates.WishFor(plan.Type),
         };

@@ -66,7 +66,9 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
                 row.customerTraffic = Floats(Shared(unit, step => map.Traffic(step.Moment), UnitRole.Producer));
                 break;
             case RoomType.Storage:
-                row.storageCapacity = Ints(Shared(unit, step => Curve.Round(map.Vault(step.Moment), 3), UnitRole.Producer));
+                row.storageCapacity = Ints(
+                    Shared(unit, step => Curve.Round(map.Vault(step.Moment), 3), UnitRole.Producer)
+                );
                 break;
             case RoomType.Power:
                 row.powerProduce = Ints(Shared(unit, PowerAfter, UnitRole.Producer));
@@ -76,14 +78,36 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
                 break;
             case RoomType.Membership:
                 row.localServeEfficiency = DeskSpeed(unit, MemberShare);
-                row.reputationAdd = Ints(Shared(unit, step => map.Tuning.Reputation.Geometric(Progress(step)), UnitRole.Service, UnitRole.Comfort));
+                row.reputationAdd = Ints(
+                    Shared(
+                        unit,
+                        step => map.Tuning.Reputation.Geometric(Progress(step)),
+                        UnitRole.Service,
+                        UnitRole.Comfort
+                    )
+                );
                 break;
             default:
                 // A buffet seat also waits while its guest walks the counters.
                 var pace = Kind == RoomType.Buffet ? 2 : 1;
                 row.revenue = Ints(Shared(unit, step => Math.Round(map.Price(step.Moment)), UnitRole.Service));
-                row.serveEfficiency = Floats(Shared(unit, step => pace * ServicesPerMinute.Linear(Progress(step)), UnitRole.Service, UnitRole.Comfort));
-                row.likeRate = Floats(Shared(unit, step => LikePercent.Linear(Progress(step)), UnitRole.Service, UnitRole.Waiting, UnitRole.Comfort));
+                row.serveEfficiency = Floats(
+                    Shared(
+                        unit,
+                        step => pace * ServicesPerMinute.Linear(Progress(step)),
+                        UnitRole.Service,
+                        UnitRole.Comfort
+                    )
+                );
+                row.likeRate = Floats(
+                    Shared(
+                        unit,
+                        step => LikePercent.Linear(Progress(step)),
+                        UnitRole.Service,
+                        UnitRole.Waiting,
+                        UnitRole.Comfort
+                    )
+                );
                 break;
         }
     }
@@ -110,12 +134,21 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
         var (first, last) = map.Tuning.Traffic;
         var desks = room.Plan.Units.Count(other => other.Role == UnitRole.Service);
         var speed = new Growth(first * FirstDeskShare, last * ReceptionHeadroom / desks);
-        return Floats([0, .. room.Steps.Where(step => step.Unit == unit).Select(step => shareOfTraffic * speed.Geometric(Progress(step)))]);
+        return Floats([
+            0,
+            .. room
+                .Steps.Where(step => step.Unit == unit)
+                .Select(step => shareOfTraffic * speed.Geometric(Progress(step))),
+        ]);
     }
 
     // The last step of each level powers everything that can be bought before the next, so power never runs out for good.
     private double PowerAfter(UnitStep step) =>
-        Math.Round(new Growth(map.PowerDemand(step.Rank - 1), map.PowerDemand(room.RankOf(step.RoomLevel + 1) - 1)).Linear(step.Share));
+        Math.Round(
+            new Growth(map.PowerDemand(step.Rank - 1), map.PowerDemand(room.RankOf(step.RoomLevel + 1) - 1)).Linear(
+                step.Share
+            )
+        );
 
     private double Progress(UnitStep step) => map.Progress(step.Moment);
 }

@@ -167,12 +167,56 @@ public sealed partial class LegacyDataMigrator
         (now.locked, now.missionId, now.groupId) = (old.locked, old.missionId, old.groupId);
     }
 
-    private static void Convert(LegacyNpcCollectionModel old, NpcCollectionModel now) { now.npcs = [.. old.npcs.Select(npc => new NpcCollectionModelInfo { npcId = npc.npcId, level = npc.level, count = npc.count, star = npc.star })]; now.marketingNpcs = [.. old.marketingNpcs]; now.orginMarketingNpcs = [.. old.orginMarketingNpcs]; now.active = old.active; }
+    private static void Convert(LegacyNpcCollectionModel old, NpcCollectionModel now)
+    {
+        now.npcs =
+        [
+            .. old.npcs.Select(npc => new NpcCollectionModelInfo
+            {
+                npcId = npc.npcId,
+                level = npc.level,
+                count = npc.count,
+                star = npc.star,
+            }),
+        ];
+        now.marketingNpcs = [.. old.marketingNpcs];
+        now.orginMarketingNpcs = [.. old.orginMarketingNpcs];
+        now.active = old.active;
+    }
 
-    private static void Convert(LegacyRoomGlobalModel old, RoomGlobalModel now) { (now.casinoName, now.bossIndex, now.upgradingTools) = (old.casinoName, old.bossIndex, old.upgradingTools); (now.dailyRefillCount, now.lastDailyRefillUpdateTime) = (old.dailyRefillCount, old.lastDailyRefillUpdateTime); (now.roomUnitSkins, now.skinActive) = (old.roomUnitSkins, false); }
+    private static void Convert(LegacyRoomGlobalModel old, RoomGlobalModel now)
+    {
+        (now.casinoName, now.bossIndex, now.upgradingTools) = (old.casinoName, old.bossIndex, old.upgradingTools);
+        (now.dailyRefillCount, now.lastDailyRefillUpdateTime) = (old.dailyRefillCount, old.lastDailyRefillUpdateTime);
+        (now.roomUnitSkins, now.skinActive) = (old.roomUnitSkins, false);
+    }
 
     // A run that was cut short has converted some rooms already.
-    private static void Convert(LegacyRoomModel old, RoomModel now) { foreach (var room in old.RoomModelInfos.Where(room => now.GetInfo(room.ID) is null)) now.AddInfo(new() { ID = room.ID, Level = room.Level, UpgradeEndTime = room.UpgradeEndTime, SpeedUp = room.SpeedUp, Player = room.Player }); }
+    private static void Convert(LegacyRoomModel old, RoomModel now)
+    {
+        foreach (var room in old.RoomModelInfos.Where(room => now.GetInfo(room.ID) is null))
+            now.AddInfo(
+                new()
+                {
+                    ID = room.ID,
+                    Level = room.Level,
+                    UpgradeEndTime = room.UpgradeEndTime,
+                    SpeedUp = room.SpeedUp,
+                    Player = room.Player,
+                }
+            );
+    }
 
-    private static void Convert(LegacyRoomUnitModel old, RoomUnitModel now) { foreach (var unit in old.RoomUnitModelInfos) now.AddInfo(new() { ID = unit.ID, Level = unit.Level, ActiveSkin = unit.ActiveSkin }); }
+    private static void Convert(LegacyRoomUnitModel old, RoomUnitModel now)
+    {
+        foreach (var unit in old.RoomUnitModelInfos)
+            now.AddInfo(
+                new()
+                {
+                    ID = unit.ID,
+                    Level = unit.Level,
+                    ActiveSkin = unit.ActiveSkin,
+                }
+            );
+    }
 }

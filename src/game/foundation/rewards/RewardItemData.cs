@@ -95,8 +95,19 @@ public struct RewardItemData
     private readonly (int Name, int Desc, string Icon)? NamedThing() =>
         itemType switch
         {
-            RewardItemType.SpecifyRareCustomer or RewardItemType.SpecifyEpicCustomer when KelFrameworkEntry.GetService<NpcCollectionService>().GetData(userData1) is { } customer => (name, desc, customer.info.rewardAvatar),
-            RewardItemType.RoomUnitSkin when KelFrameworkEntry.GetService<RoomService>().GetRoomUnitSkinInfo(userData1) is { } skin => (skin.skinName, skin.skinDesc, skin.skinGachaIcon),
+            RewardItemType.SpecifyRareCustomer
+            or RewardItemType.SpecifyEpicCustomer
+                when KelFrameworkEntry.GetService<NpcCollectionService>().GetData(userData1) is { } customer => (
+                name,
+                desc,
+                customer.info.rewardAvatar
+            ),
+            RewardItemType.RoomUnitSkin
+                when KelFrameworkEntry.GetService<RoomService>().GetRoomUnitSkinInfo(userData1) is { } skin => (
+                skin.skinName,
+                skin.skinDesc,
+                skin.skinGachaIcon
+            ),
             //~ RewardItemType.DungeonSpecifySkill when KelFrameworkEntry.GetService<DungeonSkillService>()?.GetSkillData(userData1) is { } skill => (name, desc, skill.info.costIcon),
             _ => null,
         };

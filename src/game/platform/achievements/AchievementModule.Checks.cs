@@ -84,7 +84,14 @@ public sealed partial class AchievementModule
             Warn($"state eval: gave up after {MaxStateEvalAttempts} attempts (some models never ready)");
     }
 
-    private bool CheckExpansionBegins() => !OnMainMap || Decide(AchievementId.ExpansionBegins, KelFrameworkEntry.GetService<RoomService>()?.GetRoomData(RoomType.Blackjack) is { } room ? room.Level > 0 : null);
+    private bool CheckExpansionBegins() =>
+        !OnMainMap
+        || Decide(
+            AchievementId.ExpansionBegins,
+            KelFrameworkEntry.GetService<RoomService>()?.GetRoomData(RoomType.Blackjack) is { } room
+                ? room.Level > 0
+                : null
+        );
 
     private bool CheckNetworking()
     {
@@ -92,9 +99,17 @@ public sealed partial class AchievementModule
         return true;
     }
 
-    private bool CheckPrecisionMarketing() => Decide(AchievementId.PrecisionMarketing, Model<NpcCollectionModel>().marketingNpcs.Count(id => id > 0) >= MarketingPlacedNpcs);
+    private bool CheckPrecisionMarketing() =>
+        Decide(
+            AchievementId.PrecisionMarketing,
+            Model<NpcCollectionModel>().marketingNpcs.Count(id => id > 0) >= MarketingPlacedNpcs
+        );
 
-    private bool CheckStarGuest() => Decide(AchievementId.StarGuest, Model<NpcCollectionModel>().npcs.Any(customer => customer.star >= StarGuestStar));
+    private bool CheckStarGuest() =>
+        Decide(
+            AchievementId.StarGuest,
+            Model<NpcCollectionModel>().npcs.Any(customer => customer.star >= StarGuestStar)
+        );
 
     private bool CheckRisingFame()
     {

@@ -101,7 +101,12 @@ public static partial class GameTrackUtil
     public static void NpcActionTrack(NpcActionTrackData data)
     {
         var content = new JsonObject { ["npc_id"] = data.npcId, ["action_type"] = data.actionType };
-        if (KelFrameworkEntry.GetService<NpcCollectionService>().GetData(data.npcId)?.modelInfo is { } customer) (content["npc_level"], content["npc_star"], content["last_card"]) = (customer.level, customer.star, customer.count);
+        if (KelFrameworkEntry.GetService<NpcCollectionService>().GetData(data.npcId)?.modelInfo is { } customer)
+            (content["npc_level"], content["npc_star"], content["last_card"]) = (
+                customer.level,
+                customer.star,
+                customer.count
+            );
         TrackCustomEvent(content, "npc_action");
     }
 

@@ -8,8 +8,7 @@ public static partial class GameTrackUtil
 {
     private static NativePlatformModule Platform => KelFrameworkEntry.NativePlatform;
     private static int Rank => KelFrameworkEntry.GetService<RankService>().Level;
-    private static int TotalUnitLevel =>
-        KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel;
+    private static int TotalUnitLevel => KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel;
     private static long Now => (long)TimeUtil.GetMillisecondTimeStamp();
 
     /// <summary>Sends an event with the player's state added. Only a map has the services for that.</summary>

@@ -39,7 +39,8 @@ public sealed class ApplicationMgr : GameManager
     private void _ScheduleNotification()
     {
         var casino = Loc.Text(GameConst.StrDefaultCasinoName);
-        if (GetService<RoomService>().CasinoName is { Length: > 0 } name) casino = name;
+        if (GetService<RoomService>().CasinoName is { Length: > 0 } name)
+            casino = name;
         StartRoutine(_ScheduleAndroidNotification(Loc.Text(ReminderTitleText), Loc.Text(ReminderText, casino)));
     }
 
