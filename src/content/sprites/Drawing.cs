@@ -6,20 +6,20 @@ namespace Lunor.Content;
 /// <summary>One SVG drawing of the sprite folder, in one tone, with what its root element says about it.</summary>
 /// <remarks>
 /// A drawing's root may carry <c>class="icon"</c> (it gets the ink outline), <c>data-slice</c> (its nine-slice border:
-/// "all", "sides ends" or "left bottom right top") and <c>data-tones</c> (it exists once for each tone, as name_tone, with
+/// "all", "sides ends" or "left top right bottom") and <c>data-tones</c> (it exists once for each tone, as name_tone, with
 /// the paints "tone", "tone-light" and "tone-dark" standing for that tone's).
 /// </remarks>
 public sealed record Drawing(string Name, XElement Root)
 {
     public bool IsIcon => (string?)Root.Attribute("class") == "icon";
 
-    public Vector4 Border =>
+    public Edges Border =>
         Numbers("data-slice") switch
         {
-            [var all] => new Vector4(all),
-            [var sides, var ends] => new Vector4(sides, ends, sides, ends),
-            [var left, var bottom, var right, var top] => new Vector4(left, bottom, right, top),
-            _ => Vector4.Zero,
+            [var all] => (Edges)all,
+            [var sides, var ends] => new Edges(sides, ends),
+            [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
+            _ => default,
         };
 
     /// <summary>The names of the other drawings that this one places with <c>&lt;use href="#name"/&gt;</c>.</summary>

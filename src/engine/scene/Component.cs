@@ -1,7 +1,7 @@
 namespace Lunor.Engine;
 
 /// <summary>Behaviour on a node. An exception in any callback is logged, and the loop goes on.</summary>
-public abstract class Component
+public abstract class Component : INodeHolder
 {
     private bool _enabled = true;
     private bool _ending;

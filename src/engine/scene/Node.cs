@@ -4,7 +4,7 @@ namespace Lunor.Engine;
 /// A named place in the scene graph that carries components. A new node is detached and asleep, so a template can
 /// set every field in peace; it wakes, parent before child, when it joins a scene.
 /// </summary>
-public partial class Node(string name = "Node")
+public partial class Node(string name = "Node") : INodeHolder
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
@@ -54,6 +54,8 @@ public partial class Node(string name = "Node")
     }
 
     public Node Root => Parent?.Root ?? this;
+
+    Node INodeHolder.Node => this;
 
     /// <summary>The names from the root down to this node, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
