@@ -55,5 +55,8 @@ public sealed class SpriteAssets : IAssetSource
 
     /// <summary>The sprite of a drawing, for content that is built outside a running game.</summary>
     public static Sprite Get(string name) =>
-        Made.GetOrAdd(name, static name => Sprite.FromSvg(name, SpriteLibrary.Compose(name), SpriteLibrary.Drawings[name].Border));
+        Made.GetOrAdd(
+            name,
+            static name => Sprite.FromSvg(name, SpriteLibrary.Compose(name), SpriteLibrary.Drawings[name].Border)
+        );
 }

@@ -56,10 +56,26 @@ public static partial class Kit
     /// <summary>One line to type into.</summary>
     public static TextField TextBox(string name, Phrase placeholder = default)
     {
-        var (label, hint) = (Value().Verbatim().Filling(new Edges(28, 0)), Caption(placeholder, 44).Filling(new Edges(28, 0)));
-        return new RectNode(name).Tall(116).Backed("plate").Holding(hint, label).Add(new TextField { Label = label, Placeholder = hint.Node });
+        var (label, hint) = (
+            Value().Verbatim().Filling(new Edges(28, 0)),
+            Caption(placeholder, 44).Filling(new Edges(28, 0))
+        );
+        return new RectNode(name)
+            .Tall(116)
+            .Backed("plate")
+            .Holding(hint, label)
+            .Add(new TextField { Label = label, Placeholder = hint.Node });
     }
 
     private static ShrinkText Lettering(Phrase text, float size, Color color) =>
-        Fitted("Text").Add(new ShrinkText { Text = text.Text ?? "", FontSize = size, MinFontSize = Theme.SmallestText, Color = color });
+        Fitted("Text")
+            .Add(
+                new ShrinkText
+                {
+                    Text = text.Text ?? "",
+                    FontSize = size,
+                    MinFontSize = Theme.SmallestText,
+                    Color = color,
+                }
+            );
 }

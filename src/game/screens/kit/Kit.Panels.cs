@@ -3,10 +3,12 @@ namespace Lunor.Game;
 public static partial class Kit
 {
     /// <summary>A column sunk into the paper.</summary>
-    public static RectNode Cell(params INodeHolder[] children) => Column(children).Named("Cell").Backed("cell").Spaced(10).Padded(22);
+    public static RectNode Cell(params INodeHolder[] children) =>
+        Column(children).Named("Cell").Backed("cell").Spaced(10).Padded(22);
 
     /// <summary>A white strip raised from the paper: a row of a list. "plate_gold" is its ground when there is something to claim.</summary>
-    public static RectNode Plate(params INodeHolder[] children) => Row(children).Named("Plate").Backed("plate").Padded(new Edges(24, 18, 24, 24));
+    public static RectNode Plate(params INodeHolder[] children) =>
+        Row(children).Named("Plate").Backed("plate").Padded(new Edges(24, 18, 24, 24));
 
     /// <summary>A coloured column, for outlined text.</summary>
     public static RectNode Card(Tone tone, params INodeHolder[] children) =>
@@ -19,7 +21,8 @@ public static partial class Kit
     public static RectNode Pill(params INodeHolder[] children) => Capsule("pill", 64, children).Named("Pill");
 
     /// <summary>A small coloured capsule round a row: a level, a discount, a count.</summary>
-    public static RectNode Tag(Tone tone, params INodeHolder[] children) => Capsule(Toned("tag", tone), 56, children).Named("Tag");
+    public static RectNode Tag(Tone tone, params INodeHolder[] children) =>
+        Capsule(Toned("tag", tone), 56, children).Named("Tag");
 
     public static RectNode Tag(Tone tone, Phrase text) => Tag(tone, Outlined(text, 30));
 
@@ -74,5 +77,10 @@ public static partial class Kit
         Stack(size, size, ground.Filling(), face.Filling(size * 0.04f)).Named("Portrait");
 
     private static RectNode Capsule(string sprite, float height, INodeHolder[] children) =>
-        Row(children).Backed(sprite).Tall(height).Spaced(8).Padded(new Edges(22, 0, 22, 4)).Shaped(node => node.MinSize = new(height * 1.3f, 0));
+        Row(children)
+            .Backed(sprite)
+            .Tall(height)
+            .Spaced(8)
+            .Padded(new Edges(22, 0, 22, 4))
+            .Shaped(node => node.MinSize = new(height * 1.3f, 0));
 }

@@ -16,7 +16,9 @@ public static partial class Kit
 
     /// <summary>A box that shows a sprite undistorted, or stretched if it is a nine-slice.</summary>
     public static Image Picture(float width, float height, string? sprite = null) =>
-        Stack(width, height).Named("Picture").Add(new Image { Sprite = sprite is null ? null : Sprite(sprite), KeepAspect = true });
+        Stack(width, height)
+            .Named("Picture")
+            .Add(new Image { Sprite = sprite is null ? null : Sprite(sprite), KeepAspect = true });
 
     /// <summary>A sprite stretched over its parent, for a ground that the code shows, hides or changes.</summary>
     public static Image Ground(string sprite) => Layer().Named("Ground").Add(new Image { Sprite = Sprite(sprite) });
@@ -25,7 +27,10 @@ public static partial class Kit
 
     /// <summary>Beams that turn slowly behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        Icon("rays", size).Tinted(color ?? Color.White.WithAlpha(0.6f)).Astride(Anchor.Center).Playing(UiMotions.Spin(18));
+        Icon("rays", size)
+            .Tinted(color ?? Color.White.WithAlpha(0.6f))
+            .Astride(Anchor.Center)
+            .Playing(UiMotions.Spin(18));
 
     /// <summary>A picture on golden beams: the eye-catcher of a dialog.</summary>
     public static RectNode Showcase(INodeHolder picture, float size = 340) =>
@@ -37,7 +42,9 @@ public static partial class Kit
     public static RectNode Hand() =>
         Stack(0, 0, Icon("hand", 150).Astride(Anchor.Center, 44, -66).Tilted(24))
             .Named("Hand")
-            .Playing(new Clip(0.8f, loop: true).Move("hand", t => new Vector3(14, -26, 0) * (1 - MathF.Cos(t * MathF.Tau))));
+            .Playing(
+                new Clip(0.8f, loop: true).Move("hand", t => new Vector3(14, -26, 0) * (1 - MathF.Cos(t * MathF.Tau)))
+            );
 
     /// <summary>Stars that burst from the centre of this part each time it is shown.</summary>
     public static RectNode Sparkles(float reach = 200) =>

@@ -27,7 +27,15 @@ public static partial class Kit
     /// <summary>Cells of one size, with a short last row in the middle.</summary>
     public static RectNode Grid(int columns, float cellWidth, float cellHeight, params INodeHolder[] children) =>
         Fitted("Grid")
-            .With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(Theme.Gap), AlignShortRow = true })
+            .With(
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = new(cellWidth, cellHeight),
+                    Spacing = new(Theme.Gap),
+                    AlignShortRow = true,
+                }
+            )
             .Holding(children);
 
     /// <summary>A box of a fixed size whose children lie over each other, centred unless they are pinned.</summary>
@@ -60,7 +68,10 @@ public static partial class Kit
     }
 
     private static ScrollView Scroller(RectNode content) =>
-        new RectNode("Scroll").With(new ClipMask()).Holding(content.Named("Content")).Add(new ScrollView { Content = content });
+        new RectNode("Scroll")
+            .With(new ClipMask())
+            .Holding(content.Named("Content"))
+            .Add(new ScrollView { Content = content });
 
     private static RectNode Line(LineLayout layout, INodeHolder[] children)
     {

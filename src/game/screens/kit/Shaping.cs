@@ -25,9 +25,12 @@ public static class Shaping
 
         /// <summary>A fixed width, which a column leaves alone.</summary>
         public T Wide(float width) =>
-            part.Shaped(node => (node.FitWidth, node.Width, node.MaxSize) = (false, width, node.MaxSize with { X = width }));
+            part.Shaped(node =>
+                (node.FitWidth, node.Width, node.MaxSize) = (false, width, node.MaxSize with { X = width })
+            );
 
-        public T Tall(float height) => part.Shaped(node => (node.FitHeight, node.Flex, node.Height) = (false, 0, height));
+        public T Tall(float height) =>
+            part.Shaped(node => (node.FitHeight, node.Flex, node.Height) = (false, 0, height));
 
         /// <summary>As wide as its content, up to a limit, also in a column.</summary>
         public T UpTo(float width) => part.Shaped(node => node.MaxSize = node.MaxSize with { X = width });
@@ -39,7 +42,8 @@ public static class Shaping
         public T Spanning() => part.UpTo(float.PositiveInfinity);
 
         /// <summary>Pins it, outside any row or column, with its own such point on that point of its parent.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => part.Shaped(node => node.Pin(anchor, x, y).IgnoreLayout = true);
+        public T At(Vector2 anchor, float x = 0, float y = 0) =>
+            part.Shaped(node => node.Pin(anchor, x, y).IgnoreLayout = true);
 
         /// <summary>Pins its centre to a point of its parent: for a badge on a corner, or a tag across an edge.</summary>
         public T Astride(Vector2 anchor, float x = 0, float y = 0) =>

@@ -31,7 +31,8 @@ public static class UiMotions
         .Go("open", "closing", When.On("exit"));
 
     /// <summary>Clockwise turns without end.</summary>
-    public static Clip Spin(float secondsPerTurn) => new Clip(secondsPerTurn, loop: true).Turn("", t => new Vector3(0, 0, -360 * t));
+    public static Clip Spin(float secondsPerTurn) =>
+        new Clip(secondsPerTurn, loop: true).Turn("", t => new Vector3(0, 0, -360 * t));
 
     private static Clip Opening() =>
         new Clip(0.24f)
