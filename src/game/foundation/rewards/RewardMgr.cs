@@ -5,7 +5,7 @@ public sealed class RewardMgr : GameManager
 {
     private const int BlastIcons = 6;
 
-    //~ private readonly Dictionary<RewardItemType, List<RewardPointer>> _rewardItems = [];
+    private readonly Dictionary<RewardItemType, List<RewardPointer>> _rewardItems = [];
     private readonly Dictionary<RewardItemType, GiveFunc> _giveFunc = [];
     private readonly List<RewardItemViewData> _rewards = [];
     private readonly List<RewardItemViewData> _showRewards = [];
@@ -46,16 +46,19 @@ public sealed class RewardMgr : GameManager
         //~ else if (_rewards is [var only]) RewardBlastView.Show(rewardData.spawnPosition, only, BlastIcons);
     }
 
-    //~ public void AddRewardPointer(RewardPointer pointer)
-    //~ {
-    //~     if (!_rewardItems.TryGetValue(pointer.ItemType, out var pointers)) _rewardItems[pointer.ItemType] = pointers = [];
-    //~     pointers.Add(pointer);
-    //~ }
+    public void AddRewardPointer(RewardPointer pointer)
+    {
+        if (!_rewardItems.TryGetValue(pointer.ItemType, out var pointers))
+            _rewardItems[pointer.ItemType] = pointers = [];
+        pointers.Add(pointer);
+    }
 
-    //~ public void RemoveRewardPointer(RewardPointer pointer) => _rewardItems.GetValueOrDefault(pointer.ItemType)?.Remove(pointer);
+    public void RemoveRewardPointer(RewardPointer pointer) =>
+        _rewardItems.GetValueOrDefault(pointer.ItemType)?.Remove(pointer);
 
-    //~ /// <summary>Where icons of a kind fly to: the counter in the front-most window.</summary>
-    //~ public RewardPointer? GetRewardPointer(RewardItemType itemType) => _rewardItems.GetValueOrDefault(itemType)?.MaxBy(pointer => pointer.RenderOrder);
+    /// <summary>Where icons of a kind fly to: the counter in the front-most window.</summary>
+    public RewardPointer? GetRewardPointer(RewardItemType itemType) =>
+        _rewardItems.GetValueOrDefault(itemType)?.MaxBy(pointer => pointer.RenderOrder);
 
     private void ShowStandard()
     {
