@@ -1,0 +1,21 @@
+namespace Lunor.Game;
+
+/// <summary>The privacy page of the options: the policy, and the way to delete stored data.</summary>
+public sealed partial class PrivacyView : UIWindow
+{
+    public static void Show() => UIModule.ShowDialog<PrivacyView>();
+
+    public override void OnReturnKeyEvent() { }
+
+    public override void OnAnyOtherClick() { }
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        switch (buttonName)
+        {
+            case "delete_btn": DeleteConfirmView.Show(); break;
+            case "privacy_btn": OutsideLink.Privacy.Open(); break;
+            case "CloseBtn": Close(); break;
+        }
+    }
+}
