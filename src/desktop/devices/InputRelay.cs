@@ -58,6 +58,7 @@ internal sealed unsafe class InputRelay(GameWindow window)
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_F1 => Key.F1,
+            SDL_Keycode.SDLK_F9 => Key.F9,
             _ => null,
         };
 

@@ -12,6 +12,7 @@ public enum Key
     Home,
     End,
     F1,
+    F9,
 }
 
 public enum TouchPhase
