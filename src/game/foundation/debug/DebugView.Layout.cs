@@ -9,7 +9,8 @@ public sealed partial class DebugView
     public static Node Template()
     {
         var view = new DebugView();
-        view._root = Kit.Card(Tone.Purple,
+        view._root = Kit.Card(
+                Tone.Purple,
                 Kit.Outlined("Debug"),
                 Action("gem_btn", "+ Gems"),
                 Action("tournament_btn", "+ Tournament"),
@@ -24,7 +25,8 @@ public sealed partial class DebugView
                 Kit.Outlined("Capture (F9)", 28),
                 view._capatureWidth = Field("width", "Width"),
                 view._capatureHeight = Field("height", "Height"),
-                Action("toggle_btn", "Hide (F1)", Tone.Red))
+                Action("toggle_btn", "Hide (F1)", Tone.Red)
+            )
             .Wide(PanelWidth)
             .Astride(Anchor.Left, -ShownX)
             .Shaped(node => node.Get<Image>()!.HitTarget = true);
@@ -39,7 +41,10 @@ public sealed partial class DebugView
     private static Toggle Check(string label)
     {
         var tick = Kit.Icon("tick", 44).Hidden();
-        return Kit.Row(Kit.Stack(52, 52, tick).Backed("dot_gold"), Kit.Outlined(label, 26)).Named("auto_cash").Spaced(8).Add(new Toggle { Mark = tick.Node });
+        return Kit.Row(Kit.Stack(52, 52, tick).Backed("dot_gold"), Kit.Outlined(label, 26))
+            .Named("auto_cash")
+            .Spaced(8)
+            .Add(new Toggle { Mark = tick.Node });
     }
 
     private static Slider SpeedSlider()

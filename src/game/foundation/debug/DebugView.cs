@@ -36,8 +36,10 @@ public sealed partial class DebugView : UICtrl
     {
         // A held gesture toggles once; lifting a finger arms it again.
         var gesture = Input.TouchCount == GestureFingers;
-        if (Input.KeyPressed(Key.F1) || (gesture && _canTouch)) SetView();
-        else if (Input.KeyPressed(Key.F9)) Capture();
+        if (Input.KeyPressed(Key.F1) || (gesture && _canTouch))
+            SetView();
+        else if (Input.KeyPressed(Key.F9))
+            Capture();
         _canTouch = !gesture;
     }
 
@@ -53,10 +55,18 @@ public sealed partial class DebugView : UICtrl
     {
         switch (buttonName)
         {
-            case "toggle_btn": SetView(); break;
-            case "export_btn": Export(); break;
-            case "import_btn": Import(); break;
-            case "gem_btn": Grant(ResourceItemType.Gem, 10_000); break;
+            case "toggle_btn":
+                SetView();
+                break;
+            case "export_btn":
+                Export();
+                break;
+            case "import_btn":
+                Import();
+                break;
+            case "gem_btn":
+                Grant(ResourceItemType.Gem, 10_000);
+                break;
             case "tournament_btn":
                 Grant(ResourceItemType.DungeonCash, 100_000_000);
                 Grant(ResourceItemType.DungeonReputation, 10_000);
@@ -76,32 +86,42 @@ public sealed partial class DebugView : UICtrl
     private void SwitchAutoCash(bool on)
     {
         _autoCashTimerHandler?.Kill();
-        _autoCashTimerHandler = on ? KelFrameworkEntry.Timer.StartTimer(AutoCashMilliseconds, FillVault, TimerModule.Forever) : null;
+        _autoCashTimerHandler = on
+            ? KelFrameworkEntry.Timer.StartTimer(AutoCashMilliseconds, FillVault, TimerModule.Forever)
+            : null;
     }
 
     private void Export()
     {
         var name = _dataPathInput.Text;
-        Toast(name.Length == 0 ? "导出失败!必须输入文件夹名称!" : SaveTransfer.Export(name) ? "导出成功!" : "导出失败!");
+        Toast(
+            name.Length == 0 ? "导出失败!必须输入文件夹名称!"
+            : SaveTransfer.Export(name) ? "导出成功!"
+            : "导出失败!"
+        );
     }
 
     private void Import()
     {
         // Only a new launch reads the saves again.
-        if (SaveTransfer.Import(_dataPathInput.Text)) App.Quit();
-        else Toast("导入失败!");
+        if (SaveTransfer.Import(_dataPathInput.Text))
+            App.Quit();
+        else
+            Toast("导入失败!");
     }
 
     private void Capture()
     {
-        if (KelFrameworkEntry.Scene.WorldCamera is not { } camera) Log.Info("Capature failed! camera not found!");
+        if (KelFrameworkEntry.Scene.WorldCamera is not { } camera)
+            Log.Info("Capature failed! camera not found!");
         else if (int.TryParse(_capatureWidth.Text, out var width) && int.TryParse(_capatureHeight.Text, out var height))
             camera.Node.Get<CameraController>()?.Capature(width, height);
     }
 
     private static void FillVault() => Grant(ResourceItemType.Cash, Wallet.GetResourceCapacity(ResourceItemType.Cash));
 
-    private static void Grant(ResourceItemType type, long number) => Wallet.EarnResource(type, number, ResourceTrackData.None);
+    private static void Grant(ResourceItemType type, long number) =>
+        Wallet.EarnResource(type, number, ResourceTrackData.None);
 
     private static void Toast(string text)
     {

@@ -5,6 +5,7 @@ public sealed class GmMenu : Component
 {
     protected override void OnCreate()
     {
-        if (KelFrameworkEntry.NativePlatform.DebugMode) App.Catalogue.Load<Template>(DebugView.Address)?.Instantiate();
+        if (KelFrameworkEntry.NativePlatform.DebugMode)
+            App.Catalogue.Load<Template>(DebugView.Address)?.Instantiate();
     }
 }

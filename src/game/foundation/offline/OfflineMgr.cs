@@ -72,7 +72,7 @@ public sealed class OfflineMgr : GameManager
             var revenue = _offlineService.CalculationRevenue(GetService<RoomService>().ExpectRevenue);
             if (enableView && _offlineService.OfflineTime >= GameConst.OfflineTimeout)
             {
-                //~ OfflineView.ShowView();
+                OfflineView.ShowView();
                 return;
             }
 

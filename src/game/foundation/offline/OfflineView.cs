@@ -9,7 +9,7 @@ public sealed partial class OfflineView : UIWindow
     private const int GemCapsules = 3;
 
     private Label _vaultDesc = null!;
-    private Label _vaultCash = null!;
+    private ShrinkText _vaultCash = null!;
     private Image _vaultProgress = null!;
     private Label _offlineRevenue = null!;
     private Node _offlineRevenueNode = null!;
@@ -42,13 +42,16 @@ public sealed partial class OfflineView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "ContinueBtn") Collect();
-        else if (buttonName == "gem_btn") CollectForGems();
+        if (buttonName == "ContinueBtn")
+            Collect();
+        else if (buttonName == "gem_btn")
+            CollectForGems();
     }
 
     protected override void OnRewardVideoEvent(string sender, bool reward)
     {
-        if (reward) Collect(cashSource: "ad", VideoCapsules, capsuleSource: "ad");
+        if (reward)
+            Collect(cashSource: "ad", VideoCapsules, capsuleSource: "ad");
     }
 
     private void Refresh()
@@ -60,7 +63,8 @@ public sealed partial class OfflineView : UIWindow
 
         _vaultDesc.Text = Loc.Text(overflow ? VaultOverflowsText : VaultHasRoomText);
         _vaultProgress.FillAmount = overflow ? 1 : (float)total / capacity;
-        _vaultCash.Text = $"{UnitConversion.ConvertToUnitString(Math.Min(total, capacity))}/{UnitConversion.ConvertToUnitString(capacity)}";
+        _vaultCash.Text =
+            $"{UnitConversion.ConvertToUnitString(Math.Min(total, capacity))}/{UnitConversion.ConvertToUnitString(capacity)}";
         _offlineRevenueNode.Active = !overflow;
         _overflowNode.Active = overflow;
         _offlineRevenue.Text = UnitConversion.ConvertToUnitString(_obtainRevenue);
@@ -69,7 +73,13 @@ public sealed partial class OfflineView : UIWindow
 
     private void CollectForGems()
     {
-        if (Wallet.ConsumeResource(ResourceItemType.Gem, OfflineDefine.GEM_TO_CASH_TIME_COST, ResourceTrackData.From("offline_triple")))
+        if (
+            Wallet.ConsumeResource(
+                ResourceItemType.Gem,
+                OfflineDefine.GEM_TO_CASH_TIME_COST,
+                ResourceTrackData.From("offline_triple")
+            )
+        )
             Collect(cashSource: "", GemCapsules, capsuleSource: "offline_gem");
         //~ else GemLackView.ShowView();
     }
@@ -77,11 +87,16 @@ public sealed partial class OfflineView : UIWindow
     private void Collect(string cashSource = "", int capsules = 0, string capsuleSource = "")
     {
         Blast(RewardItemType.Cash, _obtainRevenue, cashSource);
-        if (capsules > 0) Blast(RewardItemType.CashTime, capsules, capsuleSource);
+        if (capsules > 0)
+            Blast(RewardItemType.CashTime, capsules, capsuleSource);
         GetService<OfflineService>().ClaimOfflineReward();
         Close();
     }
 
     private static void Blast(RewardItemType kind, long number, string source) =>
-        GetManager<RewardMgr>().RewardItems(RewardData.BlastReward(kind, number, KelFrameworkEntry.UI.CurrentCanvas.Position), RewardTrackData.From(source));
+        GetManager<RewardMgr>()
+            .RewardItems(
+                RewardData.BlastReward(kind, number, KelFrameworkEntry.UI.CurrentCanvas.Position),
+                RewardTrackData.From(source)
+            );
 }

@@ -107,6 +107,7 @@ public sealed class MainMapScene : BaseScene
         GameTrackUtil.TrackLoading("loading_complete");
         //~ MainMenuView.ShowView();
         //~ ResourceBarView.ShowView();
+        Node.Add<GmMenu>();
         GameTrackUtil.AddTrackListener();
         GameTrackUtil.StartGameTrack();
         Levels.CurLevelVisited();

@@ -36,9 +36,7 @@ public sealed class LocalAds : INativeObject
     {
         _playing = true;
         Send("AdsShow");
-        var watched = true;
-        await Wait.RealSeconds(Seconds);
-        //~ watched = await VideoCard.Play(Seconds);
+        var watched = await VideoCard.Play(Seconds);
         _playing = false;
         if (watched)
             Send("AdsRewarded");

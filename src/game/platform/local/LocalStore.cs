@@ -74,9 +74,7 @@ public sealed class LocalStore : INativeObject
 
     private async Task Sell(string productId)
     {
-        var bought = true;
-        await Wait.NextStep;
-        //~ bought = _products.GetProductInfo(productId) is { } row && await StoreCard.Ask(row.name, PriceTag(row));
+        var bought = _products.GetProductInfo(productId) is { } row && await StoreCard.Ask(row.name, PriceTag(row));
         if (!bought)
         {
             Send(

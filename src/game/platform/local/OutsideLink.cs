@@ -22,6 +22,7 @@ public sealed record OutsideLink(string Setting, int TitleText, int BodyText)
         var address = App.Host.Setting(Setting);
         if (address.Length > 0)
             App.Host.OpenLink(toUrl?.Invoke(address) ?? address);
-        //~ else NoticeCard.Show(TitleText, BodyText);
+        else
+            NoticeCard.Show(TitleText, BodyText);
     }
 }

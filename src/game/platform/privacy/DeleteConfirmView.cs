@@ -13,7 +13,9 @@ public sealed partial class DeleteConfirmView : UIWindow
     {
         switch (buttonName)
         {
-            case "keep_btn": Close(); break;
+            case "keep_btn":
+                Close();
+                break;
             case "delete_btn":
                 Preferences.DeleteAll();
                 Preferences.Flush();

@@ -11,8 +11,12 @@ public sealed partial class PrivacyPolicyView : SystemCard
     {
         switch (buttonName)
         {
-            case "privacy_btn": OutsideLink.Privacy.Open(); break;
-            case "term_btn": OutsideLink.Terms.Open(); break;
+            case "privacy_btn":
+                OutsideLink.Privacy.Open();
+                break;
+            case "term_btn":
+                OutsideLink.Terms.Open();
+                break;
             case "agree_btn":
                 GameTrackUtil.TrackLoading("game_privacy");
                 GetService<PlayerPreferencesService>().AgreePrivacy();

@@ -50,7 +50,8 @@ public sealed class PrivacyProcessor : Component
 
     private void AskWithOwnDialog()
     {
-        //~ if (!KelFrameworkEntry.GetService<PlayerPreferencesService>().Privacy) PrivacyPolicyView.ShowView();
+        if (!KelFrameworkEntry.GetService<PlayerPreferencesService>().Privacy)
+            PrivacyPolicyView.ShowView();
         Watch(new CustomPrivacyListener(_OnAgree));
     }
 

@@ -13,9 +13,15 @@ public sealed partial class PrivacyView : UIWindow
     {
         switch (buttonName)
         {
-            case "delete_btn": DeleteConfirmView.Show(); break;
-            case "privacy_btn": OutsideLink.Privacy.Open(); break;
-            case "CloseBtn": Close(); break;
+            case "delete_btn":
+                DeleteConfirmView.Show();
+                break;
+            case "privacy_btn":
+                OutsideLink.Privacy.Open();
+                break;
+            case "CloseBtn":
+                Close();
+                break;
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class RatingPromptView : UIWindow
                 service.Rate();
                 KelFrameworkEntry.NativePlatform.GotoMarket();
                 break;
-            case "feedback_btn": KelFrameworkEntry.NativePlatform.SendEmail(); break;
+            case "feedback_btn":
+                KelFrameworkEntry.NativePlatform.SendEmail();
+                break;
         }
 
         Close();

@@ -18,9 +18,14 @@ public sealed class NoticeCard : SystemCard
 
     // The consent dialog opens it, so it lies a step above the other cards.
     public static Node Template() =>
-        Layout<NoticeCard>(card => Kit.Frame(
-            card._title = Kit.Title(),
-            card._body = Kit.Paragraph(),
-            Kit.Button("ok_btn", Texts.Ok, Tone.Blue)
-        ).Ribboned(Tone.Blue), SortingOrder + 1);
+        Layout<NoticeCard>(
+            card =>
+                Kit.Frame(
+                        card._title = Kit.Title(),
+                        card._body = Kit.Paragraph(),
+                        Kit.Button("ok_btn", Texts.Ok, Tone.Blue)
+                    )
+                    .Ribboned(Tone.Blue),
+            SortingOrder + 1
+        );
 }

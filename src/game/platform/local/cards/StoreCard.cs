@@ -27,10 +27,20 @@ public sealed class StoreCard : SystemCard
     }
 
     public static Node Template() =>
-        Layout<StoreCard>(card => Kit.Frame(
-            Kit.Title(PlatformTexts.StoreTitle),
-            Kit.Plate(Kit.Icon("gift", 130), card._product = Kit.Heading().Aligned(Anchor.Left).Grow(), card._price = Kit.Value()),
-            Kit.Paragraph(PlatformTexts.StoreBody),
-            Kit.EvenRow(Kit.Button("cancel_btn", Texts.Cancel, Tone.Grey), Kit.Button(BuyButton, Texts.Buy, Tone.Green))
-        ).Ribboned(Tone.Blue));
+        Layout<StoreCard>(card =>
+            Kit.Frame(
+                    Kit.Title(PlatformTexts.StoreTitle),
+                    Kit.Plate(
+                        Kit.Icon("gift", 130),
+                        card._product = Kit.Heading().Aligned(Anchor.Left).Grow(),
+                        card._price = Kit.Value()
+                    ),
+                    Kit.Paragraph(PlatformTexts.StoreBody),
+                    Kit.EvenRow(
+                        Kit.Button("cancel_btn", Texts.Cancel, Tone.Grey),
+                        Kit.Button(BuyButton, Texts.Buy, Tone.Green)
+                    )
+                )
+                .Ribboned(Tone.Blue)
+        );
 }

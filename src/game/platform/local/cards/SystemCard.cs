@@ -32,10 +32,12 @@ public abstract class SystemCard : UICtrl
         CountOpenCards(-1);
     }
 
-    protected static T Open<T>(string address) where T : SystemCard =>
+    protected static T Open<T>(string address)
+        where T : SystemCard =>
         Scenes.KeepAlive(AssetBlock.CreateAssetBlock().LoadAsset<Template>(address)!.Build()).Get<T>()!;
 
-    protected static Node Layout<T>(Func<T, RectNode> frame, int sortingOrder = SortingOrder) where T : SystemCard, new()
+    protected static Node Layout<T>(Func<T, RectNode> frame, int sortingOrder = SortingOrder)
+        where T : SystemCard, new()
     {
         var card = new T();
         card._frame = frame(card);
@@ -48,7 +50,8 @@ public abstract class SystemCard : UICtrl
 
     protected void Dismiss()
     {
-        if (IsDismissed) return;
+        if (IsDismissed)
+            return;
 
         IsDismissed = true;
         Node.Get<Canvas>()!.TakesInput = false;
@@ -56,7 +59,8 @@ public abstract class SystemCard : UICtrl
         Node.Get<GroupAlpha>()!.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(Node.Destroy);
     }
 
-    private static void CountOpenCards(int change) => KelFrameworkEntry.UI.SetDisableReturn((App.State<OpenCards>().Count += change) > 0);
+    private static void CountOpenCards(int change) =>
+        KelFrameworkEntry.UI.SetDisableReturn((App.State<OpenCards>().Count += change) > 0);
 
     private sealed class OpenCards
     {

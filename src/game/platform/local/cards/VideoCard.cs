@@ -24,11 +24,14 @@ public sealed class VideoCard : SystemCard
     protected override void OnButtonClickEvent(string buttonName) => Dismiss();
 
     public static Node Template() =>
-        Layout<VideoCard>(card => Kit.Frame(
-            Kit.Title(PlatformTexts.VideoTitle),
-            Kit.Showcase(Kit.Icon("video", 240)),
-            Kit.Paragraph(PlatformTexts.VideoBody),
-            Kit.Bar(card._progress = Kit.Fill(Tone.Blue)),
-            card._skip = Kit.Button("skip_btn", PlatformTexts.SkipVideo, Tone.Grey).Hidden()
-        ).Ribboned(Tone.Blue));
+        Layout<VideoCard>(card =>
+            Kit.Frame(
+                    Kit.Title(PlatformTexts.VideoTitle),
+                    Kit.Showcase(Kit.Icon("video", 240)),
+                    Kit.Paragraph(PlatformTexts.VideoBody),
+                    Kit.Bar(card._progress = Kit.Fill(Tone.Blue)),
+                    card._skip = Kit.Button("skip_btn", PlatformTexts.SkipVideo, Tone.Grey).Hidden()
+                )
+                .Ribboned(Tone.Blue)
+        );
 }
