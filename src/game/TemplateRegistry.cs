@@ -10,8 +10,8 @@ public interface ITemplateSource
 public sealed class TemplateRegistry
 {
     /// <summary>The sounds of a modal window that names none of its own.</summary>
-    public const string OpenSound = "window_open",
-        CloseSound = "window_close";
+    public const string OpenSound = Sounds.Open,
+        CloseSound = Sounds.Close;
 
     private readonly WindowConfig _windows = new();
 

@@ -62,6 +62,13 @@ public sealed class Clip(float seconds, bool loop = false)
         string Below(string inner) => $"{path}/{inner}".Trim('/');
     }
 
+    /// <summary>Strikes the pose of one moment on a tree at rest, which need not be in a scene.</summary>
+    public Node Strike(Node root, float progress)
+    {
+        new Rig(root).Show(this, progress);
+        return root;
+    }
+
     /// <summary>The progress shown after a number of plays, whole or not.</summary>
     internal float Progress(double plays) => (float)(Loop ? plays % 1 : Math.Min(plays, 1));
 

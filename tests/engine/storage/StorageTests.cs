@@ -1,0 +1,45 @@
+namespace Lunor.Engine.Tests;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void A_record_is_its_fields_in_order_with_exact_numbers()
+    {
+        const string Json =
+            """{"id":18446744073709551615,"day":2,"name":"é<","map":{"9":-9223372036854775807,"1":0}}""";
+
+        Assert.Equal(Json, RecordJson.Write(RecordJson.Read<Derived>(Json)));
+        Assert.Equal("kept", RecordJson.Read<Derived>("""{"id":1,"unknown":[]}""").name);
+    }
+
+    [Fact]
+    public void Preferences_outlive_a_launch_and_a_damaged_file_is_set_aside()
+    {
+        using var launch = new Launch();
+        Preferences.SetFloat("volume", 0.1f);
+        launch.Step();
+        launch.Relaunch();
+        Assert.Equal(0.1f, Preferences.GetFloat("volume"));
+
+        var path = Path.Combine(App.Host.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, "{\"vol");
+        launch.Relaunch();
+
+        Assert.Equal(7, Preferences.GetInt("volume", 7));
+        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged"));
+    }
+
+    public class Base
+    {
+        public ulong id;
+    }
+
+    public sealed class Derived : Base
+    {
+        public DayOfWeek day;
+        public string name = "kept";
+        public Dictionary<int, long> map = [];
+
+        public int Computed => map.Count;
+    }
+}
