@@ -1,0 +1,70 @@
+namespace Lunor.Engine.Tests;
+
+public sealed class DrawingTests : CanvasBench
+{
+    private const string RedSquare = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60"><rect width="60" height="30" fill="#F00"/></svg>
+        """;
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.25f, 0.25f)]
+    [InlineData(FillMethod.Vertical, 7, 1)]
+    [InlineData(FillMethod.Horizontal, float.NaN, 0)]
+    [InlineData(FillMethod.Radial, 0.375f, 0.375f)]
+    [InlineData(FillMethod.Radial, -1, 0)]
+    public void A_filled_image_covers_its_share_of_the_rectangle(FillMethod method, float amount, float share)
+    {
+        var sprite = Sprite.FromSvg("square", RedSquare, border: 20);
+        var image = Box(Root, 200, 100)
+            .Add(
+                new Image
+                {
+                    Sprite = sprite,
+                    FillMethod = method,
+                    FillAmount = amount,
+                }
+            );
+
+        var area = image
+            .QuadsFor(1)
+            .Sum(quad => Math.Abs(Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2);
+
+        Assert.Equal(share * 200 * 100, area, 0.1f);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    [Fact]
+    public void A_sprite_is_rasterised_upright_as_finely_as_it_is_shown_and_only_once()
+    {
+        var sprite = Sprite.FromSvg("square", RedSquare);
+
+        var texture = sprite.TextureFor(3.5f);
+
+        Assert.Equal(240, texture.Width);
+        Assert.Equal([255, 0, 0, 255], texture.Pixels[..4]);
+        Assert.Equal([0, 0, 0, 0], texture.Pixels[^4..]);
+        Assert.Same(texture, sprite.TextureFor(3.9f));
+    }
+
+    [Fact]
+    public void A_nested_canvas_is_drawn_and_hit_by_its_order_and_keeps_its_fade_and_clip()
+    {
+        var window = Box(Root, 200, 200);
+        window.Add(new GroupAlpha { Alpha = 0.5f });
+        window.Add<ClipMask>();
+        var lifted = Box(window, 900, 900, "Lifted");
+        lifted.Add(new Canvas { SortingOrder = 1 });
+        lifted.Add(new Image { HitTarget = true });
+        Box(Root, 900, 900, "Later").Add(new Image { Color = Color.Black, HitTarget = true });
+        var drawList = new CanvasDrawList();
+
+        drawList.Collect(Camera);
+
+        Assert.Equal(Color.Black.Packed, drawList.Vertices[0].Color);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f).Packed, drawList.Vertices[4].Color);
+        Assert.Equal(100, drawList.Batches[1].Clip.Width, 0.01f);
+        Assert.Equal("Lifted", Pointer.Top(Middle)?.Node.Name);
+        Assert.Equal("Later", Pointer.Top(Middle + new Vector2(60, 0))?.Node.Name);
+    }
+}

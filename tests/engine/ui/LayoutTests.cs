@@ -1,0 +1,104 @@
+namespace Lunor.Engine.Tests;
+
+public sealed class LayoutTests : CanvasBench
+{
+    [Fact]
+    public void Anchored_nodes_follow_the_window_and_keep_their_offsets()
+    {
+        var panel = Root.AddChild(new RectNode("Panel").Stretch(new Edges(10, 20, 30, 40)));
+        var corner = Box(panel, 100, 50).Pin(Anchor.BottomRight, -5, 5);
+
+        Viewport.Resize(1600, 960);
+        Step();
+
+        Assert.Equal((10, 20, 3160, 1860), PlaceOf(panel));
+        Assert.Equal((3055, 1805, 100, 50), PlaceOf(corner));
+        Assert.Equal(new Vector2(1557.5f, 35), Vector2.Round(Pointer.ScreenPointOf(corner) * 10) / 10);
+    }
+
+    [Fact]
+    public void A_row_shares_what_is_left_among_flexible_children_and_skips_the_rest()
+    {
+        var row = Box(Root, 500, 100);
+        row.Add(new RowLayout { Padding = 10, Spacing = 20 });
+        var (icon, hidden, badge) = (Box(row, 80, 40), Box(row, 999, 10), Box(row, 30, 30));
+        var (one, three) = (Box(row, 1, 80), Box(row, 1, 80));
+        (hidden.Active, badge.IgnoreLayout, one.Flex, three.Flex) = (false, true, 1, 3);
+
+        Step();
+
+        Assert.Equal(
+            [(10, 30, 80, 40), (110, 10, 90, 80), (220, 10, 270, 80)],
+            new[] { icon, one, three }.Select(PlaceOf)
+        );
+        Assert.Equal(Vector2.Zero, badge.AnchoredPosition);
+    }
+
+    [Fact]
+    public void An_immediate_rebuild_measures_nested_groups_and_they_shrink_again()
+    {
+        var column = Box(Root, 340, 0);
+        column.Add(new ColumnLayout { Spacing = 10, StretchChildren = true });
+        var (header, grid) = (Box(column, 1, 60), Box(column, 1, 1));
+        grid.Add(new GridLayout { CellSize = new Vector2(100, 50), Spacing = new Vector2(20, 5) });
+        column.FitHeight = grid.FitHeight = true;
+        var cells = Enumerable.Range(0, 4).Select(_ => Box(grid, 1, 1)).ToList();
+
+        cells[0].RebuildLayout();
+        Assert.Equal((175, 340), (column.Height, header.Width));
+        Assert.Equal([(240, 0, 100, 50), (0, 55, 100, 50)], cells[2..].Select(PlaceOf));
+
+        cells[3].Destroy();
+        Step();
+        Assert.Equal(120, column.Height);
+    }
+
+    [Fact]
+    public void A_new_text_moves_its_neighbours_and_gives_way_when_the_row_is_full()
+    {
+        var row = Box(Root, 300, 60);
+        row.Add(new RowLayout { Align = Anchor.Left });
+        var label = Box(row, 1, 60).Add(new Label { Text = "12" });
+        label.RectNode.FitWidth = true;
+        var icon = Box(row, 60, 60);
+        Step();
+
+        label.Text = "12,345";
+        Step();
+        Assert.Equal(label.PreferredWidth, PlaceOf(icon).X, 0.01f);
+
+        label.Text = "123,456,789,000";
+        Step();
+        Assert.Equal(240, PlaceOf(icon).X, 0.01f);
+        Assert.True(label.FittedFontSize < label.FontSize && !label.Overflows);
+    }
+
+    [Fact]
+    public void A_quiet_step_and_its_drawing_allocate_nothing()
+    {
+        var list = Box(Root, 400, 300);
+        var content = Box(list, 400, 1);
+        content.FitHeight = true;
+        content.Add<ColumnLayout>();
+        list.Add(new ScrollView { Content = content });
+        for (var i = 0; i < 10; i++)
+            Box(content, 400, 80).Add(new Label { Text = "<b>Row</b>", Outline = Color.Black }).Node.Add<Button>();
+        var drawList = new CanvasDrawList();
+        Device.Move(Middle);
+        Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run()
+        {
+            for (var i = 0; i < 40; i++)
+            {
+                Step();
+                drawList.Collect(Camera);
+            }
+        }
+    }
+}
