@@ -14,6 +14,7 @@ public static class Ease
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing InOutCubic = InOut(InCubic);
+    public static readonly Easing InQuart = t => t * t * t * t;
     public static readonly Easing InQuint = t => t * t * t * t * t;
     public static readonly Easing OutQuint = Out(InQuint);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);

@@ -38,6 +38,9 @@ public static partial class Kit
     /// <summary>A blocker that leaves the world in view, for a sheet about something in it.</summary>
     public static Image ClearBlocker(bool closes = true) => Blocker(closes).Tinted(Color.Clear);
 
+    /// <summary>A blocker that hides everything behind a picture.</summary>
+    public static Image Backdrop(string sprite) => Blocker(closes: false).Backed(sprite).Tinted(Color.White);
+
     /// <summary>A column on paper, as tall as its body, with a title (if any) on a ribbon.</summary>
     public static RectNode Frame(INodeHolder? title, params INodeHolder[] body)
     {

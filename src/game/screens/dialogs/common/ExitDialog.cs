@@ -1,0 +1,20 @@
+namespace Lunor.Game;
+
+/// <summary>Asks before the game is left.</summary>
+public sealed partial class ExitDialog : UIWindow
+{
+    public static void ShowView() => UIModule.ShowDialog<ExitDialog>();
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        switch (buttonName)
+        {
+            case "confirm_btn":
+                App.Quit();
+                break;
+            case "cancel_btn":
+                Close();
+                break;
+        }
+    }
+}
