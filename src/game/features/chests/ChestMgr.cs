@@ -61,7 +61,7 @@ public sealed class ChestMgr : GameManager
                 Open(chest, mode, chest.consumeGem, isRetry);
                 break;
             case ChestOpenMode.Gem:
-                //~ GemLackView.ShowView();
+                GemLackView.ShowView();
                 break;
         }
 

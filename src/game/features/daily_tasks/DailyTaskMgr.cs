@@ -51,7 +51,7 @@ public sealed class DailyTaskMgr : GameManager
         if (!_dailyTaskService.IsComplete(taskId))
             return;
         GameTrackUtil.DailyTaskTrack(taskId, "complete", _dailyTaskService.Stage);
-        //~ GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
+        GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
         if (_listeners.Remove(taskId, out var listener))
             listener.StopListening();
     }

@@ -8,20 +8,28 @@ public abstract class GachaItemView : GameComponent
     private ShrinkText _resultCount = null!;
     private Node _isNewObj = null!;
 
-    public void Init(AssetBlock assetBlock, ResourceItemBonusResult result) => Init(assetBlock, result.itemType, result.count);
+    public void Init(AssetBlock assetBlock, ResourceItemBonusResult result) =>
+        Init(assetBlock, result.itemType, result.count);
 
     public virtual void Init(AssetBlock assetBlock, GachaNpcResult result)
     {
         var row = CustomerOf(result).info;
-        Show(assetBlock.LoadAsset<Sprite>(GameConst.NpcAvatarBgs[row.rare]), assetBlock.LoadAsset<Sprite>(row.avatar), result.count, result.isNew);
+        Show(
+            assetBlock.LoadAsset<Sprite>(GameConst.NpcAvatarBgs[row.rare]),
+            assetBlock.LoadAsset<Sprite>(row.avatar),
+            result.count,
+            result.isNew
+        );
     }
 
     public virtual void Init(AssetBlock assetBlock, ResourceItemType type, int number) =>
         Show(assetBlock.LoadAsset<Sprite>(ResourceOf(type).gachaIcon), null, number, isNew: false);
 
-    protected static NpcData CustomerOf(GachaNpcResult result) => GetService<NpcCollectionService>().GetData(result.npcId)!;
+    protected static NpcData CustomerOf(GachaNpcResult result) =>
+        GetService<NpcCollectionService>().GetData(result.npcId)!;
 
-    protected static GameResourceInfo ResourceOf(ResourceItemType type) => GetService<GameResourceService>().GetResourceInfo(type)!;
+    protected static GameResourceInfo ResourceOf(ResourceItemType type) =>
+        GetService<GameResourceService>().GetResourceInfo(type)!;
 
     /// <summary>A customer's ground covers the tile; a resource's icon leaves it showing.</summary>
     protected RectNode Tile(float size) =>
@@ -31,7 +39,9 @@ public abstract class GachaItemView : GameComponent
             Kit.Ground("portrait_gold"),
             _resultIcon = Kit.Icon(size),
             _avatar = Kit.Icon(size * 0.92f),
-            _resultCount = Kit.Outlined(size: size * 0.19f).UpTo(size * 0.86f).At(Anchor.BottomRight, -size * 0.07f, size * 0.04f),
+            _resultCount = Kit.Outlined(size: size * 0.19f)
+                .UpTo(size * 0.86f)
+                .At(Anchor.BottomRight, -size * 0.07f, size * 0.04f),
             _isNewObj = Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 36, -10).Tilted(12).Pulsing()
         );
 

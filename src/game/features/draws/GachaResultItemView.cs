@@ -15,11 +15,10 @@ public sealed class GachaResultItemView : GachaItemView
 
     public static Node Template() =>
         Kit.Part<GachaResultItemView>(cell =>
-            {
-                cell._selectSound = Sounds.Load(Sounds.Pop);
-                return cell.Tile(Size).Named("GachaResultItemView").With(cell._animator = new Animator(Motion));
-            })
-            .Node;
+        {
+            cell._selectSound = Sounds.Load(Sounds.Pop);
+            return cell.Tile(Size).Named("GachaResultItemView").With(cell._animator = new Animator(Motion));
+        }).Node;
 
     public void Play()
     {

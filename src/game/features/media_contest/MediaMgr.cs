@@ -64,7 +64,7 @@ public sealed class MediaMgr : GameManager
     {
         if (_mediaService.Status == MediaStatus.Vote)
         {
-            //~ GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MediaContestStart);
+            GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MediaContestStart);
             foreach (var guest in Followers())
                 guest.ShowMedia($"{_mediaService.ActiveMedia!.id}");
         }

@@ -125,6 +125,6 @@ public sealed partial class DebugView : UICtrl
 
     private static void Toast(string text)
     {
-        //~ ToastMessageView.ShowView(text);
+        ToastMessageView.ShowView(text);
     }
 }

@@ -81,7 +81,8 @@ public sealed partial class OfflineView : UIWindow
             )
         )
             Collect(cashSource: "", GemCapsules, capsuleSource: "offline_gem");
-        //~ else GemLackView.ShowView();
+        else
+            GemLackView.ShowView();
     }
 
     private void Collect(string cashSource = "", int capsules = 0, string capsuleSource = "")

@@ -43,7 +43,8 @@ public sealed class RewardMgr : GameManager
 
         if (rewardData.effectType == RewardEffectType.Standard)
             ShowStandard();
-        //~ else if (_rewards is [var only]) RewardBlastView.Show(rewardData.spawnPosition, only, BlastIcons);
+        else if (_rewards is [var only])
+            RewardBlastView.Show(rewardData.spawnPosition, only, BlastIcons);
     }
 
     public void AddRewardPointer(RewardPointer pointer)
@@ -67,7 +68,7 @@ public sealed class RewardMgr : GameManager
             return;
 
         _waitShowing = true;
-        //~ RewardStandardView.Show(_showRewards);
+        RewardStandardView.Show(_showRewards);
         _waitShowing = false;
         _showRewards.Clear();
     }

@@ -63,9 +63,9 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<NoAdMgr>();
         KelFrameworkEntry.AddManager<GameResourceMgr>();
         KelFrameworkEntry.AddManager<RewardMgr>();
-        //~ KelFrameworkEntry.AddManager<ToastMgr>();
-        //~ KelFrameworkEntry.AddManager<AutoPopDialogMgr>();
-        //~ KelFrameworkEntry.AddManager<NonModalAutoPopDialogMgr>();
+        KelFrameworkEntry.AddManager<ToastMgr>();
+        KelFrameworkEntry.AddManager<AutoPopDialogMgr>();
+        KelFrameworkEntry.AddManager<NonModalAutoPopDialogMgr>();
         KelFrameworkEntry.AddManager<HUDMgr>();
         KelFrameworkEntry.AddManager<MainLevelMgr>();
         KelFrameworkEntry.AddManager<NavMeshMgr>();
@@ -105,8 +105,8 @@ public sealed class MainMapScene : BaseScene
     {
         //~ if (KelFrameworkEntry.Scene.WorldCamera is { } camera) SceneAudioListener.SetFollowTarget(camera.Node, ListenerDistance);
         GameTrackUtil.TrackLoading("loading_complete");
-        //~ MainMenuView.ShowView();
-        //~ ResourceBarView.ShowView();
+        MainMenuView.ShowView();
+        ResourceBarView.ShowView();
         Node.Add<GmMenu>();
         GameTrackUtil.AddTrackListener();
         GameTrackUtil.StartGameTrack();

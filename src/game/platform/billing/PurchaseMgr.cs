@@ -56,7 +56,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
         _isIdle = false;
         if (!_onRewards.ContainsKey(product))
             GameLog.Warning("The reward configuration for this item was not found. {0}", product);
-        //~ ProcessingView.ShowView();
+        ProcessingView.ShowView();
         KelFrameworkEntry.Billing.Purchase(product, userData);
     }
 
@@ -65,7 +65,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     {
         if (!_ready)
             return;
-        //~ ProcessingView.ShowView();
+        ProcessingView.ShowView();
         KelFrameworkEntry.Billing.Restore();
     }
 
@@ -95,7 +95,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
             );
         }
 
-        //~ ProcessingView.CloseView();
+        ProcessingView.CloseView();
         _isIdle = true;
     }
 
@@ -113,7 +113,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     public void OnRestoreComplete(RestoreResponseCode code, List<BillingProduct>? products, List<string>? userData)
     {
-        //~ ProcessingView.CloseView();
+        ProcessingView.CloseView();
         if (code != RestoreResponseCode.Success)
         {
             Toast(TextOf(code));
@@ -171,7 +171,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     private static void Toast(int textId, params object[] values)
     {
-        //~ ToastMessageView.ShowView(Loc.Text(textId, values));
+        ToastMessageView.ShowView(Loc.Text(textId, values));
     }
 
     private static int TextOf(PurchaseResponseCode code) =>

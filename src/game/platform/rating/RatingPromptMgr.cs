@@ -31,6 +31,6 @@ public sealed class RatingPromptMgr : GameManager
             return;
 
         _pop = true;
-        //~ GetManager<AutoPopDialogMgr>().PushDialog(RatingPromptView.ShowView, Priority, null);
+        GetManager<AutoPopDialogMgr>().PushDialog(RatingPromptView.ShowView, Priority, null);
     }
 }

@@ -8,8 +8,19 @@ public sealed class NpcStarContent : Component
 
     private static readonly AnimatorGraph Motion = new AnimatorGraph()
         .State("rest", new Clip(0).Drive<Image>("star", (star, _) => star.Alpha = 1))
-        .State(Breathing, new Clip(1.2f, loop: true).Drive<Image>("star", (star, t) => star.Alpha = 0.55f - 0.35f * MathF.Cos(t * MathF.Tau)))
-        .State(Play, new Clip(0.45f).Scale("star", t => float.Lerp(2.6f, 1, Ease.OutBounce(t))).Drive<Image>("star", (star, _) => star.Alpha = 1))
+        .State(
+            Breathing,
+            new Clip(1.2f, loop: true).Drive<Image>(
+                "star",
+                (star, t) => star.Alpha = 0.55f - 0.35f * MathF.Cos(t * MathF.Tau)
+            )
+        )
+        .State(
+            Play,
+            new Clip(0.45f)
+                .Scale("star", t => float.Lerp(2.6f, 1, Ease.OutBounce(t)))
+                .Drive<Image>("star", (star, _) => star.Alpha = 1)
+        )
         .Go(AnimatorGraph.Any, Play, When.Trigger(Play))
         .Go("rest", Breathing, When.On(Breathing))
         .Go(Breathing, "rest", When.Off(Breathing))

@@ -37,7 +37,10 @@ public sealed class DialogTemplates : ITemplateSource
         templates.Add(GameConst.TRANSITION_PREFAB["ChangeMap"], ChangeMapLoadingView.Template);
         templates.Add(GameConst.TRANSITION_PREFAB["ChangeDungeonMap"], ChangeDungeonMapLoadingView.Template);
         templates.Add(CashByTimeBubbleView.Address, () => ByTimeBubbleView.Template<CashByTimeBubbleView>("tour_cash"));
-        templates.Add(PrestigeByTimeBubbleView.Address, () => ByTimeBubbleView.Template<PrestigeByTimeBubbleView>("tour_reputation"));
+        templates.Add(
+            PrestigeByTimeBubbleView.Address,
+            () => ByTimeBubbleView.Template<PrestigeByTimeBubbleView>("tour_reputation")
+        );
 
         void Effect<T>(Func<Node> build)
             where T : UIWindow => templates.Window<T>(build, modal: false, responseReturn: false);

@@ -21,8 +21,11 @@ public sealed partial class MainMenuView
                 TopShade(),
                 RankCorner(view),
                 Kit.IconButton("option_btn", "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
-                Kit.Column(DailyButton(view), FundButton(view), Notices("PromotionNotices")
-                        //~ .With(new PromotionNotificationSliderView())
+                Kit.Column(
+                        DailyButton(view),
+                        FundButton(view),
+                        Notices("PromotionNotices")
+                    //~ .With(new PromotionNotificationSliderView())
                     )
                     .Spaced(14)
                     .At(Anchor.TopLeft, Margin, ColumnsTop),
@@ -48,7 +51,9 @@ public sealed partial class MainMenuView
         });
 
     private static Image TopShade() =>
-        Kit.Ground("shade").Tinted(Theme.Night.WithAlpha(0.65f)).Shaped(shade => shade.StretchHorizontalTop(0, 0, 0, 330, adjustPivot: true));
+        Kit.Ground("shade")
+            .Tinted(Theme.Night.WithAlpha(0.65f))
+            .Shaped(shade => shade.StretchHorizontalTop(0, 0, 0, 330, adjustPivot: true));
 
     private static RectNode RankCorner(MainMenuView view) =>
         Kit.Column(
@@ -70,12 +75,19 @@ public sealed partial class MainMenuView
         var missions = DockButton("mission_btn", "missions", MenuTexts.Missions, missionBadge, Tone.Gold, 218).Hidden();
         view.mediaNode = DockButton("media_btn", "media", MenuTexts.Media).Node;
         return Kit.Layer(
-                Kit.Ground("dock").Shaped(bar =>
-                {
-                    bar.StretchHorizontalBottom(-70, -70, -70, 236, adjustPivot: true);
-                    bar.Get<Image>()!.HitTarget = true;
-                }),
-                Kit.Row(shop, CustomersButton(view), missions, view.mediaNode, DockButton("stats_btn", "stats", MenuTexts.Stats))
+                Kit.Ground("dock")
+                    .Shaped(bar =>
+                    {
+                        bar.StretchHorizontalBottom(-70, -70, -70, 236, adjustPivot: true);
+                        bar.Get<Image>()!.HitTarget = true;
+                    }),
+                Kit.Row(
+                        shop,
+                        CustomersButton(view),
+                        missions,
+                        view.mediaNode,
+                        DockButton("stats_btn", "stats", MenuTexts.Stats)
+                    )
                     .Named("Buttons")
                     .Aligned(Anchor.Bottom)
                     .At(Anchor.Bottom, 0, 14)
@@ -84,7 +96,14 @@ public sealed partial class MainMenuView
             .With(new MissionMenu(missions, missionBadge));
     }
 
-    private static ButtonObject DockButton(string name, string icon, int caption, RectNode? badge = null, Tone tone = Tone.Blue, float size = 186)
+    private static ButtonObject DockButton(
+        string name,
+        string icon,
+        int caption,
+        RectNode? badge = null,
+        Tone tone = Tone.Blue,
+        float size = 186
+    )
     {
         var face = Kit.Layer(
                 Kit.Icon(icon, size * 0.76f).Named("Icon").Astride(Anchor.Center, 0, size * 0.19f),
@@ -97,7 +116,9 @@ public sealed partial class MainMenuView
     /// <summary>While a chest is free its icon shakes under a badge.</summary>
     private static ButtonObject ShopButton()
     {
-        var hint = new Clip(UiMotions.Wiggle.Seconds, loop: true).Include("Face/Icon", UiMotions.Wiggle).Show("Face/Badge", _ => true);
+        var hint = new Clip(UiMotions.Wiggle.Seconds, loop: true)
+            .Include("Face/Icon", UiMotions.Wiggle)
+            .Show("Face/Badge", _ => true);
         var motion = new AnimatorGraph()
             .State("rest", new Clip(0).Show("Face/Badge", _ => false))
             .State("hint", hint)
@@ -110,7 +131,10 @@ public sealed partial class MainMenuView
 
     private static ButtonObject CustomersButton(MainMenuView view)
     {
-        var (badge, fresh) = (Kit.Badge(), Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 40, -4).Tilted(10).Pulsing());
+        var (badge, fresh) = (
+            Kit.Badge(),
+            Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 40, -4).Tilted(10).Pulsing()
+        );
         var button = DockButton("employee_btn", "customers", MenuTexts.Customers, badge).Holding(fresh);
         view._customerNode = button.With(view._npcBtnView = new NpcBtnView(fresh, badge)).Node;
         return button;
@@ -137,6 +161,9 @@ public sealed partial class MainMenuView
     {
         view._hintHand = Kit.Hand().Astride(Anchor.Center, -10, 20).Hidden();
         view._chipContent = ChipContent.Create();
-        return view._chipNode = view._chipContent.Holding(view._hintHand).Astride(Anchor.BottomRight, -158, DockTop + 160).Node;
+        return view._chipNode = view
+            ._chipContent.Holding(view._hintHand)
+            .Astride(Anchor.BottomRight, -158, DockTop + 160)
+            .Node;
     }
 }

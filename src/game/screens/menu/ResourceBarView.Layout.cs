@@ -8,14 +8,23 @@ public sealed partial class ResourceBarView
     public static Node Template() =>
         Kit.Overlay<ResourceBarView>(view =>
         {
-            ButtonObject[] plus = [Kit.PlusButton("addCapacity_btn"), Kit.PlusButton("addGem_btn"), Kit.PlusButton("addReputation_btn"), Kit.PlusButton("addBuilding_btn")];
+            ButtonObject[] plus =
+            [
+                Kit.PlusButton("addCapacity_btn"),
+                Kit.PlusButton("addGem_btn"),
+                Kit.PlusButton("addReputation_btn"),
+                Kit.PlusButton("addBuilding_btn"),
+            ];
             view._shopNodes = [.. plus.Select(button => button.Node)];
             return
             [
                 Kit.Stack(
                         Viewport.Design.X,
                         Theme.TopBarHeight,
-                        Kit.Row(Cash(plus[0]), Counter(ResourceItemType.Gem, "gem", 300, plus[1]).Receiving(RewardItemType.Gem))
+                        Kit.Row(
+                                Cash(plus[0]),
+                                Counter(ResourceItemType.Gem, "gem", 300, plus[1]).Receiving(RewardItemType.Gem)
+                            )
                             .Spaced(14)
                             .At(Anchor.TopLeft, Left, -34),
                         Kit.Row(
@@ -36,7 +45,9 @@ public sealed partial class ResourceBarView
     private static RectNode Counter(ResourceItemType type, string icon, float width, ButtonObject plus)
     {
         var number = Kit.Outlined(size: 44);
-        return Kit.Meter(Kit.Icon(icon), number, width, plus).Named($"{type}").With(new ResourceItemNonProgressView(type, number));
+        return Kit.Meter(Kit.Icon(icon), number, width, plus)
+            .Named($"{type}")
+            .With(new ResourceItemNonProgressView(type, number));
     }
 
     /// <summary>The fill shows how full the vault is.</summary>
@@ -52,7 +63,11 @@ public sealed partial class ResourceBarView
     private static RectNode Builders(ResourceBarView view, ButtonObject plus) =>
         Kit.Meter(Kit.Icon("builder"), view._buildingText = Kit.Outlined(), 274, plus)
             .Named("Builders")
-            .Holding(view._buildProgressNode = Kit.Bar(view._buildProgress = Kit.Fill(Tone.Gold)).Sized(200, 30).Astride(Anchor.Bottom, 14, -10));
+            .Holding(
+                view._buildProgressNode = Kit.Bar(view._buildProgress = Kit.Fill(Tone.Gold))
+                    .Sized(200, 30)
+                    .Astride(Anchor.Bottom, 14, -10)
+            );
 
     /// <summary>A time capsule flies into the counter that it pays into.</summary>
     private static RectNode Capsule(string name, RewardItemType type) =>
@@ -64,7 +79,14 @@ public sealed partial class ResourceBarView
         var target = Kit.Stack(0, 0).Named("Stockroom").Astride(Anchor.Bottom, 0, 110);
         foreach (var type in Enum.GetValues<RewardItemType>())
         {
-            if (type is not (RewardItemType.Cash or RewardItemType.Gem or (>= RewardItemType.Reputation and <= RewardItemType.ReputationTime)))
+            if (
+                type
+                is not (
+                    RewardItemType.Cash
+                    or RewardItemType.Gem
+                    or (>= RewardItemType.Reputation and <= RewardItemType.ReputationTime)
+                )
+            )
                 target.Add(new RewardPointer(type));
         }
         return target;

@@ -10,7 +10,10 @@ public sealed partial class ExitDialog
                     Kit.Title(DialogTexts.ExitTitle),
                     Kit.Showcase(Kit.Icon("door", 220), 260),
                     Kit.Paragraph(DialogTexts.ExitMessage),
-                    Kit.Row(Kit.Button("confirm_btn", DialogTexts.Quit, Tone.Red), Kit.Button("cancel_btn", DialogTexts.Stay))
+                    Kit.Row(
+                        Kit.Button("confirm_btn", DialogTexts.Quit, Tone.Red),
+                        Kit.Button("cancel_btn", DialogTexts.Stay)
+                    )
                 ),
             ]
         );

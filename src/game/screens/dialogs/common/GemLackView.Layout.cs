@@ -19,10 +19,15 @@ public sealed partial class GemLackView
                                 Kit.Icon("gem", 240)
                             ),
                             view._gemShopText = Kit.Price(size: 80),
-                            view._gemBonusObj = Kit.Centered(Kit.Tag(Tone.Red, view._gemBonusText = Kit.Outlined(size: 32)))
+                            view._gemBonusObj = Kit.Centered(
+                                Kit.Tag(Tone.Red, view._gemBonusText = Kit.Outlined(size: 32))
+                            )
                         )
                         .Padded(24, 36),
-                    Kit.Row(Kit.Button("toShop_btn", DialogTexts.ToShop, Tone.Blue), Kit.ShopButton("buy_btn", GameConst.PromoteShopId)),
+                    Kit.Row(
+                        Kit.Button("toShop_btn", DialogTexts.ToShop, Tone.Blue),
+                        Kit.ShopButton("buy_btn", GameConst.PromoteShopId)
+                    ),
                 ]
         )
     //~ .With(new PurchaseRoadTracker())

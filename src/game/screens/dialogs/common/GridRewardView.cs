@@ -10,7 +10,9 @@ public sealed partial class GridRewardView : UIWindow
 
     public static void ShowView(GridRewardViewData.RewardInfo[] rewardInfo, float delay, Action? onShowDone) =>
         UIModule.ShowDialog<GridRewardView>(
-            GridRewardViewData.Create(data => (data.rewardInfos, data.delay, data.onShowDone) = (rewardInfo, delay, onShowDone))
+            GridRewardViewData.Create(data =>
+                (data.rewardInfos, data.delay, data.onShowDone) = (rewardInfo, delay, onShowDone)
+            )
         );
 
     protected override void OnShow()
@@ -28,7 +30,9 @@ public sealed partial class GridRewardView : UIWindow
     }
 
     private void ShowCell(GridRewardViewData.RewardInfo reward) =>
-        _cellTemplate.Instantiate<GridRewardItem>(_rewardRoot).SetRewardData(reward.type, reward.resourceNumber, Assets);
+        _cellTemplate
+            .Instantiate<GridRewardItem>(_rewardRoot)
+            .SetRewardData(reward.type, reward.resourceNumber, Assets);
 }
 
 public sealed class GridRewardViewData : UIArgs<GridRewardViewData>

@@ -10,7 +10,9 @@ public sealed partial class MessageDialog : UIWindow
 
     public static void Show(string title, string message, Action? onConfirm) =>
         UIModule.ShowNotice<MessageDialog>(
-            MessageDialogViewData.Create(data => (data.title, data.message, data.onConfirm) = (title, message, onConfirm))
+            MessageDialogViewData.Create(data =>
+                (data.title, data.message, data.onConfirm) = (title, message, onConfirm)
+            )
         );
 
     protected override void OnShow() => (_title.Text, _message.Text) = (Data.title, Data.message);

@@ -12,6 +12,9 @@ public sealed partial class SweepLightView
                 new("Common", Kit.Sparkles(520).Hidden(), Sounds.Load(Sounds.Magic)),
                 new("Rare", Kit.Confetti().Hidden(), Sounds.Load(Sounds.Fanfare)),
             ];
-            return [view._stage = Kit.Layer([view._line, .. view._effects.Select(info => info.effect)]).With(new Canvas())];
+            return
+            [
+                view._stage = Kit.Layer([view._line, .. view._effects.Select(info => info.effect)]).With(new Canvas()),
+            ];
         });
 }

@@ -10,7 +10,9 @@ public sealed partial class SweepLightView : UIWindow
     private AudioInfo[] _effects = null!;
 
     public static void Show(string currentSkin, string changeSkin) =>
-        UIModule.ShowDialog<SweepLightView>(SweepLightViewData.Create(data => (data.current, data.next) = (currentSkin, changeSkin)));
+        UIModule.ShowDialog<SweepLightView>(
+            SweepLightViewData.Create(data => (data.current, data.next) = (currentSkin, changeSkin))
+        );
 
     protected override void OnShow()
     {

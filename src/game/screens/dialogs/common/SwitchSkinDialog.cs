@@ -10,7 +10,9 @@ public sealed partial class SwitchSkinDialog : UIWindow
 
     public static void ShowView(int skinId, int roomId, RoomUnitData roomUnitData) =>
         UIModule.ShowDialog<SwitchSkinDialog>(
-            SwitchSkinDialogViewData.Create(data => (data.skinId, data.roomId, data.roomUnitData) = (skinId, roomId, roomUnitData))
+            SwitchSkinDialogViewData.Create(data =>
+                (data.skinId, data.roomId, data.roomUnitData) = (skinId, roomId, roomUnitData)
+            )
         );
 
     protected override void OnShow()
@@ -23,7 +25,7 @@ public sealed partial class SwitchSkinDialog : UIWindow
             return;
         }
 
-        var worn = _roomUnitData!.RoomUnitModelInfo.ActiveSkin;
+        var worn = _roomUnitData!.UnitModelInfo.ActiveSkin;
         _curSkinIcon.Sprite = Assets.LoadAsset<Sprite>(worn ? skin.skinIcon : skin.skinDefaultIcon);
         _nextSkinIcon.Sprite = Assets.LoadAsset<Sprite>(worn ? skin.skinDefaultIcon : skin.skinIcon);
     }
@@ -34,7 +36,7 @@ public sealed partial class SwitchSkinDialog : UIWindow
         {
             case "confirm_btn":
                 Close();
-                GetService<RoomService>().SwitchRoomSkin(_roomId, _roomUnitData!.RoomUnitInfo.id);
+                GetService<RoomService>().SwitchRoomSkin(_roomId, _roomUnitData!.ID);
                 break;
             case "CloseBtn":
                 Close();

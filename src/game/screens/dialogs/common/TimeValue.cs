@@ -8,7 +8,8 @@ public abstract class TimeValue : GameComponent
     protected abstract long PerMinute(RoomService rooms);
 
     protected override void OnFirstStep() =>
-        Node.Get<ShrinkText>()!.Text = $"+{UnitConversion.ConvertToUnitString(CapsuleMinutes * PerMinute(GetService<RoomService>()))}";
+        Node.Get<ShrinkText>()!.Text =
+            $"+{UnitConversion.ConvertToUnitString(CapsuleMinutes * PerMinute(GetService<RoomService>()))}";
 }
 
 public sealed class CashTimeValue : TimeValue

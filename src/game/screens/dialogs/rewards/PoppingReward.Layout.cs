@@ -19,7 +19,9 @@ public abstract partial class PoppingReward
             item._popNode = Kit.Sparkles().Hidden()
         );
         item.RewardNode.LocalScale = Vector3.Zero;
-        item._rewardNumberNode = Kit.Stack(230, 64, item._rewardNumber = Kit.Outlined(size: 56).Filling()).At(Anchor.Bottom);
-        return Kit.Stack(230, 270, item.RewardNode.Astride(Anchor.Center, 0, 30), item._rewardNumberNode).Named("Reward");
+        item._rewardNumberNode = Kit.Stack(230, 64, item._rewardNumber = Kit.Outlined(size: 56).Filling())
+            .At(Anchor.Bottom);
+        return Kit.Stack(230, 270, item.RewardNode.Astride(Anchor.Center, 0, 30), item._rewardNumberNode)
+            .Named("Reward");
     }
 }

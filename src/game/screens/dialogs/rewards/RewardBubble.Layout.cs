@@ -12,6 +12,10 @@ public sealed partial class RewardBubble
                 .Wide(520)
                 .Spaced(8)
                 .Padded(28);
-            return Kit.Stack(0, 0, bubble._root, arrow).Named("RewardBubble").Astride(Anchor.Center).With(new BubbleAdjust(arrow, bubble._root)).Hidden();
+            return Kit.Stack(0, 0, bubble._root, arrow)
+                .Named("RewardBubble")
+                .Astride(Anchor.Center)
+                .With(new BubbleAdjust(arrow, bubble._root))
+                .Hidden();
         });
 }

@@ -10,7 +10,10 @@ public sealed class RewardStandardItemView : PoppingReward
 
     public void Show(RewardItemViewData viewData, AssetBlock assetBlock)
     {
-        _showActon = Pop(assetBlock.LoadAsset<Sprite>(viewData.icon), UnitConversion.ConvertToUnitString(viewData.number));
+        _showActon = Pop(
+            assetBlock.LoadAsset<Sprite>(viewData.icon),
+            UnitConversion.ConvertToUnitString(viewData.number)
+        );
         _rewardPointer = GetManager<RewardMgr>().GetRewardPointer(viewData.itemType);
         _rewardPointer?.AddAnimationCount(1);
     }

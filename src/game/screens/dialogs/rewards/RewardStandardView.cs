@@ -13,7 +13,9 @@ public sealed partial class RewardStandardView : UIWindow
         if (KelFrameworkEntry.UI.GetWindow<RewardStandardView>() is { } open)
             open.ShowRewardGroup(itemViewData);
         else
-            UIModule.ShowEffect<RewardStandardView>(RewardStandardViewData.Create(data => data.itemViewData = itemViewData));
+            UIModule.ShowEffect<RewardStandardView>(
+                RewardStandardViewData.Create(data => data.itemViewData = itemViewData)
+            );
     }
 
     protected override void OnShow() => ShowRewardGroup(GetUserData<RewardStandardViewData>()!.itemViewData!);

@@ -13,15 +13,14 @@ public sealed partial class ChangeMapLoadingView
 
     public static Node Template() =>
         Kit.Part<ChangeMapLoadingView>(view =>
-                Kit.Layer(
-                        Kit.ClearBlocker(closes: false),
-                        Curtain("Left", -1),
-                        Curtain("Right", 1),
-                        Kit.Picture(700, 204, "logo").Named("Logo").Tinted(Color.White.WithAlpha(0))
-                    )
-                    .With(view._animator = new Animator(Motion))
-            )
-            .Node;
+            Kit.Layer(
+                    Kit.ClearBlocker(closes: false),
+                    Curtain("Left", -1),
+                    Curtain("Right", 1),
+                    Kit.Picture(700, 204, "logo").Named("Logo").Tinted(Color.White.WithAlpha(0))
+                )
+                .With(view._animator = new Animator(Motion))
+        ).Node;
 
     private static Image Curtain(string name, int side) =>
         Kit.Ground("curtain")

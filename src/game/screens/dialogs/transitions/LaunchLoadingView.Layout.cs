@@ -11,7 +11,10 @@ public sealed partial class LaunchLoadingView
                     .Spaced(0)
                     .Astride(new Vector2(0.5f, 0.78f)),
                 Kit.Column(
-                        Kit.Row(view._loadingNode = Kit.Icon("token_red", 64).RectNode, Kit.Outlined(DialogTexts.Loading)),
+                        Kit.Row(
+                            view._loadingNode = Kit.Icon("token_red", 64).RectNode,
+                            Kit.Outlined(DialogTexts.Loading)
+                        ),
                         Kit.Bar(view.progressBar = Kit.Fill(Tone.Gold))
                     )
                     .Wide(820)
