@@ -20,8 +20,6 @@ public sealed class SceneList : ITableSource, IAssetSource
     {
         catalogue.AddScene(IndexOf(LaunchScene.Name), LaunchScene.Name, SceneNodes.Essentials<LaunchScene>);
         catalogue.AddScene(IndexOf(RestartScene.Name), RestartScene.Name, SceneNodes.Essentials<RestartScene>);
-        foreach (var (name, _) in All.Where(scene => scene.Type == SceneType.MainLevel))
-            catalogue.AddScene(IndexOf(name), name, SceneNodes.Essentials<MainMapScene>);
     }
 
     public void Register(TableRegistry tables)

@@ -28,8 +28,8 @@ public sealed class RoomTables : ITableSource
         foreach (var map in ResortBalance.Maps)
         {
             var (scene, rooms, units) = (map.Tuning.Scene, RoomsOf(map), UnitsOf(map));
-            //~ rooms.ForEach(ResortMaps.Named(scene).Dress);
-            //~ units.ForEach(ResortMaps.Named(scene).Dress);
+            rooms.ForEach(ResortMaps.Named(scene).Dress);
+            units.ForEach(ResortMaps.Named(scene).Dress);
             tables.Add(new RoomDataTable { RoomInfos = rooms.ToDictionary(room => room.id) }, scene);
             tables.Add(new RoomUnitDataTable { RoomUnitInfos = units.ToDictionary(unit => unit.id) }, scene);
         }

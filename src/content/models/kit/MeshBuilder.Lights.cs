@@ -6,13 +6,12 @@ public partial class MeshBuilder
     private readonly List<Glow> _glows = [];
     private readonly List<LightPool> _pools = [];
 
-    /// <summary>An upright picture around its centre, facing +z.</summary>
-    public void Picture(Xyz centre, double width, double height, Sprite sprite)
+    /// <summary>A line of lit letters, as large as fits the width and the height.</summary>
+    public void Lettering(Xyz centre, double width, double height, string text)
     {
-        // Whoever looks at the model's front has its -x on their right.
-        var right = Vector3.TransformNormal(-Vector3.UnitX * (float)width / 2, Frame);
-        var up = Vector3.TransformNormal(Vector3.UnitY * (float)height / 2, Frame);
-        _decals.Add(new Decal(sprite, ToModel(centre), right, up));
+        var sprite = Sprite.FromText(text, Palette.Bulb.ToColor(), Color.Hex(0x2B1650));
+        var scale = Math.Min(width / sprite.Size.X, height / sprite.Size.Y);
+        Picture(centre, sprite.Size.X * scale, sprite.Size.Y * scale, sprite);
     }
 
     /// <summary>A halo in the air. Its colour is added to the picture, so a dark one is a faint one.</summary>
@@ -30,4 +29,12 @@ public partial class MeshBuilder
             Glows = [.. _glows],
             Pools = [.. _pools],
         };
+
+    private void Picture(Xyz centre, double width, double height, Sprite sprite)
+    {
+        // Whoever looks at the model's front has its -x on their right.
+        var right = Vector3.TransformNormal(-Vector3.UnitX * (float)width / 2, Frame);
+        var up = Vector3.TransformNormal(Vector3.UnitY * (float)height / 2, Frame);
+        _decals.Add(new Decal(sprite, ToModel(centre), right, up));
+    }
 }

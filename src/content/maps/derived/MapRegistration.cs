@@ -1,0 +1,28 @@
+namespace Lunor.Content;
+
+/// <summary>Hands the game everything that is derived from a map's description.</summary>
+public static class MapRegistration
+{
+    public static void Register<TScene>(this ResortMap map, Catalogue catalogue)
+        where TScene : BaseScene, new()
+    {
+        catalogue.AddScene(
+            SceneList.IndexOf(map.Name),
+            map.Name,
+            () => [.. SceneNodes.Essentials<TScene>(), .. MapScene.Build(map)]
+        );
+        MapModels.Register(map, catalogue);
+        MapPictures.Register(map, catalogue);
+        var floor = NavMeshMgr.AddressOf(map.Name);
+        if (map.Entry is not null)
+            catalogue.Add(floor, () => WalkableFloor.Read(BakedFiles.Read(floor)));
+    }
+
+    public static void Register(this ResortMap map, TableRegistry tables)
+    {
+        tables.Add(MapAnchors.Of(map), map.Name);
+        tables.Add(MapModels.Placements(map), map.Name);
+        if (map.Entry is not null)
+            tables.AddFile(NavMeshMgr.AddressOf(map.Name), () => WalkableFloor.Bake(map));
+    }
+}
