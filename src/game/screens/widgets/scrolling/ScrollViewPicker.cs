@@ -9,7 +9,6 @@ public sealed class ScrollViewPicker : Widget, IPressHandler, IReleaseHandler, I
     private const float GrowthReach = 50;
 
     private readonly List<float> _itemPoints = [];
-    private float _lastPosition;
     private float _wheelTurn;
     private bool _drag;
     private bool _rolling;
@@ -35,14 +34,12 @@ public sealed class ScrollViewPicker : Widget, IPressHandler, IReleaseHandler, I
 
     protected override void OnStep()
     {
-        var moved = Math.Abs(Content.X - _lastPosition);
-        _lastPosition = Content.X;
         if (_itemPoints.Count == 0)
             return;
 
         if (_rolling)
             _SelectIndex();
-        if (_moving && !_drag && moved < PickThreshold)
+        if (_moving && !_drag && Math.Abs(ScrollView.Velocity.X) * Clock.UnscaledDelta < PickThreshold)
             _OnAdsorb(_pickIndex);
     }
 
