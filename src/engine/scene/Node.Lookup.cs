@@ -60,7 +60,7 @@ public partial class Node
         }
     }
 
-    /// <summary>The child, active or not, at the end of a "/" path of names.</summary>
+    /// <summary>The child, active or not, at the end of a "/" path of names, in which "//" leaps any number of levels.</summary>
     public Node? Find(ReadOnlySpan<char> path) => FindBelow(path, activeOnly: false);
 
     /// <summary>This node and all below it, parent before child.</summary>
@@ -87,10 +87,13 @@ public partial class Node
 
     private Node? FindBelow(ReadOnlySpan<char> path, bool activeOnly)
     {
+        var anyDepth = path.StartsWith('/');
         foreach (var child in _children)
         {
-            if (child.Follow(path, activeOnly) is { } match)
+            if (child.Follow(anyDepth ? path[1..] : path, activeOnly) is { } match)
                 return match;
+            if (anyDepth && child.FindBelow(path, activeOnly) is { } deeper)
+                return deeper;
         }
         return null;
     }

@@ -5,7 +5,6 @@ public sealed class MediaMgr : GameManager
 {
     public const string _NOTICE_PREFAB = "Assets/Game/Prefabs/UI/Media/MediaContestSpeedUp.prefab";
     public const string _MEDIA_NOTICE_PREFAB = "Assets/Game/Prefabs/UI/Media/MediaContest.prefab";
-    private const int AwardPriority = 50;
     private const int SaveIntervalMs = 1000;
 
     private MediaService _mediaService = null!;
@@ -99,7 +98,7 @@ public sealed class MediaMgr : GameManager
 
     private static void QueueAward()
     {
-        //~ GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AwardPriority, null);
+        //~ GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
     }
 
     private void ShowCampaignNotice()

@@ -82,8 +82,8 @@ public sealed class MissionData
         if (missionId != MissionId)
             return;
         Complete = true;
-        //~ if (runtime)
-        KelFrameworkEntry.GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
+        if (runtime)
+            KelFrameworkEntry.GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
         KelFrameworkEntry.FireEvent(this, MissionAchievedEventArgs.Create(missionId, runtime));
     }
 

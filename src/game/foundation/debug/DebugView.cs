@@ -74,7 +74,7 @@ public sealed partial class DebugView : UICtrl
                 break;
             case "rank_btn":
                 GetService<RankService>().LevelUp();
-                //~ GetService<MissionService>().ResetMissionData(true);
+                GetService<MissionService>().ResetMissionData(true);
                 break;
             case "ui_btn":
                 var windows = KelFrameworkEntry.UI.CurrentCanvas;

@@ -71,7 +71,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<NavMeshMgr>();
         KelFrameworkEntry.AddManager<NpcMgr>();
         KelFrameworkEntry.AddManager<RoomMgr>();
-        //~ KelFrameworkEntry.AddManager<MissionMgr>();
+        KelFrameworkEntry.AddManager<MissionMgr>();
         //~ KelFrameworkEntry.AddManager<AdBoostMgr>();
         //~ KelFrameworkEntry.AddManager<AdExtraCashMgr>();
         KelFrameworkEntry.AddManager<ChestMgr>();
@@ -91,7 +91,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<RankPackMgr>();
         //~ KelFrameworkEntry.AddManager<WelcomePackMgr>();
         KelFrameworkEntry.AddManager<RatingPromptMgr>();
-        //~ KelFrameworkEntry.AddManager<GuideMgr>();
+        KelFrameworkEntry.AddManager<GuideMgr>();
         //~ KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
         //~ KelFrameworkEntry.AddManager<VipLoungeMgr>();
         //~ KelFrameworkEntry.AddManager<SkinMgr>();

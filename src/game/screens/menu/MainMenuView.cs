@@ -70,10 +70,10 @@ public sealed partial class MainMenuView : UIWindow
                 _npcBtnView.DisableBadge();
                 break;
             case "mission_btn":
-                //~ MissionView.ShowView();
+                MissionView.ShowView();
                 break;
             case "rank_btn":
-                //~ RankView.ShowView();
+                RankView.ShowView();
                 break;
             case "map_btn":
                 //~ MapView.ShowView();
@@ -88,7 +88,7 @@ public sealed partial class MainMenuView : UIWindow
                 //~ ExchangeRoomUnitView.ShowView();
                 break;
             case "dailyreward_btn":
-                //~ DailyRewardView.ShowView(null);
+                DailyRewardView.ShowView(null);
                 break;
             case "media_btn":
                 //~ MediaView.ShowView();

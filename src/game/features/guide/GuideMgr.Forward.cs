@@ -1,0 +1,56 @@
+namespace Lunor.Game;
+
+// The events that complete a step.
+public sealed partial class GuideMgr
+{
+    private string _forwardName = "";
+    private string _forwardTarget = "";
+
+    private bool AwaitsClick => _forwardName is GuideForward.ClickHint or GuideForward.ShowUI or GuideForward.CloseUI;
+
+    /// <summary>These dialogs take the player's input themselves, so the overlay steps aside.</summary>
+    private bool AwaitsDialog => _forwardName is GuideForward.CompleteSetName or GuideForward.CompleteSetPlayer;
+
+    private void _RegisterEvent(string forward)
+    {
+        var parts = forward.Split(':');
+        _forwardName = parts[0];
+        _forwardTarget = parts.ElementAtOrDefault(1) ?? "";
+        var known = _forwardName switch
+        {
+            GuideForward.CompleteSetName => CompleteOn<NameChangeEvent>(),
+            GuideForward.CompleteSetPlayer => CompleteOn<CompleteSetPlayerEventArgs>(),
+            GuideForward.Delay => CompleteOn<GuideDelayEventArgs>(),
+            GuideForward.ClickHint => CompleteOn<ClickInputEventArgs>(),
+            GuideForward.CasinoRevenue => CompleteOn<CasinoRevenueAddEvent>(),
+            GuideForward.ShowUI => CompleteOn<UIWindowShowEventArgs>(shown => shown.WindowName),
+            GuideForward.CloseUI => CompleteOn<UIWindowCloseEventArgs>(closed => closed.WindowName),
+            GuideForward.CompleteServer => CompleteOn<CustomerEndServeEvent>(serve => $"{serve.RoomId}"),
+            _ => false,
+        };
+        if (!known)
+            return;
+        this.Listen<ClickInputEventArgs>(() => _guideView?.CloseInteraction());
+        if (AwaitsDialog)
+            _guideView!.Node.Active = false;
+    }
+
+    private void _UnRegisterEvent()
+    {
+        if (AwaitsDialog)
+            _guideView!.Node.Active = true;
+        this.StopListening();
+        _forwardName = _forwardTarget = "";
+    }
+
+    private bool CompleteOn<TEvent>(Func<TEvent, string>? subject = null)
+        where TEvent : EventRecord<TEvent>, new()
+    {
+        this.Listen<TEvent>(e =>
+        {
+            if (subject is null || subject(e) == _forwardTarget)
+                _CompleteStep();
+        });
+        return true;
+    }
+}

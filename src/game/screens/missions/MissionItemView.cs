@@ -1,0 +1,100 @@
+namespace Lunor.Game;
+
+/// <summary>The row of one mission. It slides in when the mission is issued and out when it is claimed.</summary>
+public sealed partial class MissionItemView : Widget
+{
+    private const float _POP_ANIMATION_DURATION = 0.6f;
+    private static readonly Vector2 _OUT_POSITION = new(1200, 0);
+    private static readonly Vector2 _IN_POSITION = new(-1200, 0);
+    private static readonly Vector2 _DEFAULT_POSITION = Vector2.Zero;
+
+    private Image _rewardIcon = null!;
+    private ShrinkText _rewardDesc = null!;
+    private ShrinkText _missionDesc = null!;
+    private ShrinkText _missionTarget = null!;
+    private Image _targetFill = null!;
+    private ButtonObject _completeBtn = null!;
+    private ButtonObject _soleBtn = null!;
+    private Node _completeBg = null!;
+    private Node _normalBg = null!;
+
+    private MissionData? _missionData;
+    private AssetBlock _assetBlock = null!;
+    private Tween? _slide;
+
+    /// <summary>Still known once the mission is claimed.</summary>
+    public int MissionId { get; private set; }
+
+    private bool FeedsGemBank => _missionData is { GainGem: > 0 } && GemBankIsOpen;
+
+    //~ private static bool GemBankIsOpen => KelFrameworkEntry.GetService<GemBankService>().IsActive;
+    private static bool GemBankIsOpen => false; //~ drop this line with the one above connected
+
+    public void SetMissionData(MissionData missionData, AssetBlock assetBlock)
+    {
+        _missionData = missionData;
+        _assetBlock = assetBlock;
+        MissionId = missionData.MissionId;
+    }
+
+    public void Show()
+    {
+        RectNode.AnchoredPosition = _DEFAULT_POSITION;
+        BindButtons();
+        Refresh();
+    }
+
+    public void PopIn()
+    {
+        RectNode.AnchoredPosition = _IN_POSITION;
+        Refresh();
+        SlideTo(_DEFAULT_POSITION).OnComplete(BindButtons);
+    }
+
+    public Tween MissionComplete()
+    {
+        //~ if (FeedsGemBank)
+        //~     GemBankToastView.ShowToast(_rewardIcon.Node.Position, _missionData!.GainGem, 0);
+        _missionData = null;
+        _completeBtn.RemoveListener();
+        _soleBtn.RemoveListener();
+        return SlideTo(_OUT_POSITION);
+    }
+
+    public void RefreshMissionProgress()
+    {
+        if (_missionData is not { } mission)
+            return;
+        var progress = Math.Min(mission.CurrentValue, mission.TargetValue);
+        _missionDesc.Text = mission.Description;
+        _missionTarget.Text = $"{progress}/{mission.TargetValue}";
+        _targetFill.FillAmount = (float)progress / mission.TargetValue;
+        _normalBg.Active = !mission.Complete;
+        _completeBg.Active = mission.Complete;
+        _soleBtn.Node.Active = mission.Sole && !mission.Complete;
+        _completeBtn.Node.Active = !_soleBtn.Node.Active;
+        _completeBtn.interactable = mission.Complete;
+    }
+
+    private void Refresh()
+    {
+        var mission = _missionData!;
+        _rewardIcon.Sprite = _assetBlock.LoadAsset<Sprite>(mission.RewardIcon);
+        _rewardDesc.Text = FeedsGemBank ? $"x{mission.RewardNumber} (+{mission.GainGem})" : $"x{mission.RewardNumber}";
+        RefreshMissionProgress();
+    }
+
+    private void BindButtons()
+    {
+        var mission = _missionData!;
+        var missions = KelFrameworkEntry.GetManager<MissionMgr>();
+        _completeBtn.AddListener(() => missions.EndMission(mission));
+        _soleBtn.AddListener(() => missions.ProcessMission(mission));
+    }
+
+    private Tween SlideTo(Vector2 position)
+    {
+        _slide?.Kill();
+        return _slide = RectNode.TweenAnchoredPosition(position, _POP_ANIMATION_DURATION).Eased(Ease.Linear);
+    }
+}

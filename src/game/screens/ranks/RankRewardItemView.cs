@@ -1,0 +1,31 @@
+namespace Lunor.Game;
+
+/// <summary>One thing that a new rank brings, in the rank-up presentation.</summary>
+public sealed partial class RankRewardItemView : Widget
+{
+    private const float _MAX_WIDTH = 180;
+
+    private Image _bg = null!;
+    private Image _icon = null!;
+    private Image _category = null!;
+    private ShrinkText _name = null!;
+
+    public void RefreshItem(RankReward rankReward, AssetBlock assetBlock)
+    {
+        _icon.Sprite = assetBlock.LoadAsset<Sprite>(rankReward.icon);
+        _icon.SizeToSprite();
+        var size = _icon.RectNode.Size * Math.Min(1, _MAX_WIDTH / _icon.RectNode.Width);
+        RectNode.Size = _icon.RectNode.Size = _bg.RectNode.Size = size;
+
+        _bg.Node.Active = rankReward.bg != "";
+        _bg.Sprite = assetBlock.LoadAsset<Sprite>(rankReward.bg);
+        _category.Sprite = RankDisplay.CategoryIcon(rankReward, assetBlock);
+        _name.Text = Loc.Text(rankReward.name);
+    }
+
+    public void PlayShowAnimation(Sound? sound)
+    {
+        Node.Get<Animator>()!.SetTrigger("play");
+        KelFrameworkEntry.Audio.PlaySound(sound, false);
+    }
+}
