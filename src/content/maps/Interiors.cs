@@ -5,7 +5,7 @@ namespace Lunor.Content;
 /// <summary>What stands where in each room kind of the main maps.</summary>
 public static class Interiors
 {
-    private static readonly Spot Corner = (-4.2, -3.7);
+    private static readonly Spot Corner = (-4.15, -3.7, 35);
     private static readonly Spot[] TableSpots = [(-1.4, -2.5), (3.1, -2.5), (2.9, 2.1)];
     private static readonly Spot[] MachineSpots = [(-1.1, -3.1), (3.1, -3.1), (2.9, 1.9)];
 
@@ -146,6 +146,7 @@ public static class Interiors
             .Unit(Corner, showpiece, new(colours.Wall, Dark, Red, colours.Emblem))
             .Unit(spots[2], game, finishes[2])
             .With(Plants.Potted, (-3.4, 4.2))
+            .With(p => Fittings.Medallion(p, colours), (-1.3, 1.6, 45), fromLevel: 2)
             .With(lamp ?? Fittings.FloorLamp, (4.7, 0), fromLevel: lamp is null ? 2 : 1)
             .With(Plants.Potted, (4.7, 4.25))
             .With(Plants.Topiary, (0.55, 4.3), fromLevel: 3)
@@ -300,7 +301,7 @@ public static class Interiors
             .Unit((1.2, -2.5), Hospitality.BarCounter, new(0x117C8C, Cream, Pink))
             .Lounge()
             .Unit((-1.3, 0.9), Hospitality.DrinksTable, new(Plum, Cream, Violet))
-            .Unit((-3.9, -3.4), Showpieces.Piano, new(Red, White, Red))
+            .Unit((-3.8, -3.3, 20), Showpieces.Piano, new(Red, White, Red))
             .Unit((2.9, 2), Hospitality.DrinksTable, new(Gold, Dark, Red))
             .With(Hospitality.BottleShelves, (1.2, -4.42))
             .With(Plants.Potted, (4.6, -4.1))
@@ -336,7 +337,7 @@ public static class Interiors
             .Unit((2.4, -0.5), Hospitality.TheatreRow, new(Red, Red, Red))
             .Lounge()
             .Unit((2.4, 1.6), Hospitality.TheatreRow, new(Red, Red, Orange))
-            .Unit((-3.7, -3.2), Showpieces.Spotlights, new(Dark, Dark, Red))
+            .Unit((-3.7, -3.2, 65), Showpieces.Spotlights, new(Dark, Dark, Red))
             .Unit((2.4, 3.7), Hospitality.TheatreRow, new(Red, Red, Violet, Emblem.Crown))
             .With(Fittings.Stage, (1.5, -3.35))
             .With(Plants.Potted, (-3.4, 4.2))

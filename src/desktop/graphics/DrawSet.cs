@@ -116,7 +116,7 @@ internal sealed class DrawSet(Gpu gpu)
 
     private void AddIfSeen(Renderer renderer, Mesh mesh, Node node)
     {
-        if (!_view.Sees(mesh.Bounds.Transformed(node.WorldMatrix)))
+        if (!node.Active || !_view.Sees(mesh.Bounds.Transformed(node.WorldMatrix)))
             return;
         var draw = MeshDraw.Of(renderer, mesh, node);
         AddSurfaces(draw);

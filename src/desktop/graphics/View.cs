@@ -13,7 +13,7 @@ internal readonly record struct View(
 )
 {
     // Directions as (to the right, straight up, away from the eye).
-    private static readonly Vector3 SunDirection = Vector3.Normalize(new(-0.537f, 0.8f, -0.255f));
+    private static readonly Vector3 SunDirection = Vector3.Normalize(new(-0.27f, 0.8f, -0.54f));
     private static readonly Vector3 HighlightBias = new(-0.177f, 0, 0.035f);
     private static readonly Vector3 ShadowPerHeight = new(0.424f, 0, -0.255f);
 

@@ -55,7 +55,7 @@ public sealed record PictureShot(float Turn = 155, float Tilt = 16)
         component switch
         {
             MeshRenderer { Enabled: true, Mesh: { } mesh } => [new BodyPart(mesh, component.Node)],
-            SkinnedMeshRenderer { Enabled: true } body => body.Parts,
+            SkinnedMeshRenderer { Enabled: true } body => [.. body.Parts.Where(part => part.Bone.Active)],
             _ => [],
         };
 }

@@ -55,7 +55,15 @@ public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
     /// <summary>Furnishes the next unit of the plan.</summary>
     public Interior Unit(Spot spot, Action<Prop, Finish> draw, Finish finish)
     {
-        _units.Add(new Furnishing(plan.Units[_units.Count], spot, draw, finish));
+        _units.Add(
+            new Furnishing(
+                plan.Units[_units.Count],
+                spot,
+                draw,
+                finish,
+                plan.Id + _units.Count(unit => unit.Plan.Role == UnitRole.Service)
+            )
+        );
         return this;
     }
 
@@ -73,7 +81,7 @@ public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
 }
 
 /// <summary>A unit's furniture, and where it stands in its room.</summary>
-public sealed class Furnishing(UnitPlan plan, Spot spot, Action<Prop, Finish> draw, Finish finish)
+public sealed class Furnishing(UnitPlan plan, Spot spot, Action<Prop, Finish> draw, Finish finish, int variant)
 {
     private Prop? _model;
     private Prop? _skinned;
@@ -83,15 +91,18 @@ public sealed class Furnishing(UnitPlan plan, Spot spot, Action<Prop, Finish> dr
     public Finish Finish => finish;
     public UnitSkin? Skin => UnitSkins.OfUnit(plan.Id);
 
-    public Prop Model => _model ??= Prop.Of(p => draw(p, finish));
+    public Prop Model => _model ??= Prop.Of(p => draw(p, finish), variant);
 
     /// <summary>The same furniture with the same seats, in its skin if it has one.</summary>
     public Prop SkinnedModel =>
         Skin is not { } skin
             ? Model
-            : _skinned ??= Prop.Of(p =>
-            {
-                draw(p, skin.Finish);
-                skin.Adorn(p);
-            });
+            : _skinned ??= Prop.Of(
+                p =>
+                {
+                    draw(p, skin.Finish);
+                    skin.Adorn(p);
+                },
+                variant
+            );
 }

@@ -30,8 +30,8 @@ public sealed record MapTheme
         Tint is { } tint
             ? colours with
             {
-                Wall = colours.Wall.Towards(tint, 0.22),
-                Floor = colours.Floor.Towards(tint, 0.1),
+                Wall = colours.Wall.Towards(tint, 0.1),
+                Floor = colours.Floor.Towards(tint, 0.06),
             }
             : colours;
 }

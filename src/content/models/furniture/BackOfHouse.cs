@@ -50,7 +50,7 @@ public static class BackOfHouse
         p.Box((0.95, 0.88, 0), (0.62, 0.36, 0.52), finish.Body);
         p.Panel((0.95, 1.1, 0.265), 0.42, 0.14, Green.Lit);
         p.Chips((0.2, 0.88, 0.15), 2);
-        p.Staff(StaffRole.Clerk, (0, -0.95));
+        p.StaffOnStep(StaffRole.Clerk, (0, -0.95));
     }
 
     public static void GoldStack(Prop p, Finish finish)

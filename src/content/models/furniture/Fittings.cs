@@ -45,6 +45,26 @@ public static class Fittings
         }
     }
 
+    /// <summary>A round rug with the room's emblem.</summary>
+    public static void Medallion(Prop p, RoomColours colours)
+    {
+        p.Disc((0, 0.028, 0), 1.55, Gold, sides: 24);
+        p.Disc((0, 0.033, 0), 1.45, colours.Wall.Darker(0.2), sides: 24);
+        for (var ray = 0; ray < 16; ray += 2)
+            p.Disc((0, 0.038, 0), 1.3, colours.Wall.Lighter(0.15), sides: 1, arc: GamingTables.Slice(ray, 16));
+        p.Inlay((0, 0.043, 0), 0.75, colours.Emblem, Gold);
+    }
+
+    /// <summary>Staff are no taller than guests, so behind a counter they need a step to be seen.</summary>
+    public static void StaffOnStep(this Prop p, StaffRole role, Spot spot)
+    {
+        const double Step = 0.2;
+        using var placed = p.On(spot);
+        p.Cylinder(default, 0.4, Step, Dark, sides: 8);
+        using (p.At((0, Step, 0)))
+            p.Staff(role, default);
+    }
+
     public static void FloorLamp(Prop p)
     {
         p.Cylinder(default, 0.24, 0.1, OldGold, top: 0.1, sides: 8);
@@ -170,7 +190,7 @@ public static class Fittings
                 record.Inlay((0, 0.045, 0), 0.17, Emblem.Star, Pink.Lit);
             }
         }
-        p.Staff(StaffRole.DiscJockey, (0, -0.8));
+        p.StaffOnStep(StaffRole.DiscJockey, (0, -0.8));
         p.Obstacle(default, 3, 0.85);
     }
 

@@ -189,7 +189,7 @@ public static class GamingTables
 
     private static void Dealer(Prop p)
     {
-        p.Staff(StaffRole.Dealer, (0, -1.32));
+        p.StaffOnStep(StaffRole.Dealer, (0, -1.32));
         p.Pool(default, 3.2, LampLight);
     }
 

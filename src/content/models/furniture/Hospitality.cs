@@ -18,7 +18,7 @@ public static class Hospitality
         p.Monitor((-0.58, CounterTop, -0.05), yaw: 35);
         p.Block((0.1, CounterTop, 0.12), (0.42, 0.04, 0.3), finish.Seat);
         p.Dome((0.68, CounterTop, 0.1), 0.13, finish.Trim, sides: 8);
-        p.Staff(StaffRole.Clerk, (0.05, -0.85));
+        p.StaffOnStep(StaffRole.Clerk, (0.05, -0.85));
 
         p.Tile((0, 0.03, 2), 1.2, 3.1, finish.Trim);
         p.Tile((0, 0.036, 2), 1.06, 3, finish.Seat);
@@ -40,7 +40,7 @@ public static class Hospitality
             p.Cocktail((x + 0.2, CounterTop, 0.15), Accent(index + 1));
         }
         p.Bottle((-2.05, CounterTop, -0.1), Silver);
-        p.Staff(StaffRole.Bartender, (0.3, -0.88, 10));
+        p.StaffOnStep(StaffRole.Bartender, (0.3, -0.88, 10));
         p.Pool((0, 0, 0.8), 3.4, LampLight);
     }
 
@@ -82,8 +82,8 @@ public static class Hospitality
             using (p.At((x, CounterTop, 0)))
                 Dish(p, index);
         }
-        p.Staff(StaffRole.Chef, (1.6, -0.85));
-        p.Staff(StaffRole.Chef, (-2.2, -0.85, 20));
+        p.StaffOnStep(StaffRole.Chef, (1.6, -0.85));
+        p.StaffOnStep(StaffRole.Chef, (-2.2, -0.85, 20));
 
         // Guests take the first free stop, so the stops hop about the counter before they form a second row.
         for (var stop = 0; stop < BuffetStops; stop++)

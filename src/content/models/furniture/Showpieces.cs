@@ -17,7 +17,7 @@ public static class Showpieces
                 p.Cylinder(default, 0.17, 0.05, Yellow, sides: 7);
         }
         p.Rod((0, 0.8, 0), (0, 1.6, 0), 0.1, OldGold);
-        using (p.At((0, 1.45, 0), yaw: 30))
+        using (p.At((0, 1.45, 0)))
             p.Sign("JACKPOT", width: 1.9, height: 0.7, finish.Body, bulbs: true);
         using (p.At((0, 2.2, 0)))
             p.Looping(Movement.Spin(seconds: 4)).Gem(default, 0.7, Pink);
@@ -28,7 +28,6 @@ public static class Showpieces
         Plinth(p, finish);
         foreach (var side in Sides.Both)
         {
-            using var turned = p.At(default, yaw: 35);
             using var leaning = p.At((side * 0.12, PlinthTop, side * 0.07), roll: side * -14);
             p.Box(default, (1.1, 1.65, 0.1), White, bevel: 0.045);
             p.Badge((0, 0.82, 0.06), 0.38, side > 0 ? Emblem.Spade : Emblem.Heart, side > 0 ? Ink : Red);
@@ -132,7 +131,6 @@ public static class Showpieces
 
     public static void Piano(Prop p, Finish finish)
     {
-        using var turned = p.On((0.1, 0.1, 20));
         for (var leg = 0; leg < 3; leg++)
             p.Cylinder(Xyz.Around(60 + leg * 120, 0.62), 0.06, 0.55, finish.Trim, top: 0.1, sides: 6);
         p.Box((0, 0.52, 0.2), (1.5, 0.34, 0.8), finish.Body);
@@ -149,7 +147,6 @@ public static class Showpieces
 
     public static void SpeakerStack(Prop p, Finish finish)
     {
-        using var turned = p.On((0, 0, 30));
         for (var tier = 0; tier < 2; tier++)
         {
             var size = 1.3 - tier * 0.3;
@@ -168,7 +165,7 @@ public static class Showpieces
         p.Rod(default, (0, 2.7, 0), 0.08, Silver);
         for (var lamp = 0; lamp < 3; lamp++)
         {
-            using var aimed = p.At((0, 1.3 + lamp * 0.65, 0), yaw: 75 - lamp * 25, pitch: 105);
+            using var aimed = p.At((0, 1.3 + lamp * 0.65, 0), yaw: lamp * 25 - 25, pitch: 105);
             p.Cylinder(default, 0.16, 0.55, finish.Body, top: 0.3, sides: 10);
             p.Disc((0, 0.56, 0), 0.25, Accent(lamp + 2).Lighter(0.5).Lit, sides: 10);
             p.Halo((0, 0.6, 0), 0.8, Accent(lamp + 2).Darker(0.5));
@@ -179,16 +176,12 @@ public static class Showpieces
     public static void ChampionsCup(Prop p, Finish finish)
     {
         Plinth(p, finish);
-        using (p.On((0, 0, 40)))
-        {
-            p.Cup((0, PlinthTop, 0), 1.8, Gold);
-            p.Badge((0, PlinthTop + 1.35, 0.58), 0.24, Emblem.Spade, Ink);
-        }
+        p.Cup((0, PlinthTop, 0), 1.8, Gold);
+        p.Badge((0, PlinthTop + 1.35, 0.58), 0.24, Emblem.Spade, Ink);
     }
 
     public static void Gong(Prop p, Finish finish)
     {
-        using var turned = p.On((0, 0, 35));
         foreach (var side in Sides.Both)
         {
             p.Box((side * 0.85, 0, 0), (0.3, 0.2, 0.7), Dark);

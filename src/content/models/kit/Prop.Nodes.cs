@@ -59,11 +59,10 @@ public sealed partial class Prop
 
         foreach (var (index, post) in _staff.Index().Where(entry => entry.Item.Table == table))
         {
-            // The triangle count is only a number that differs from one model to the next, and so do the faces.
-            var figure = Figure.Standing(post.Role.Look(TriangleCount / 2 + index), name: MoverName);
+            var figure = Figure.Standing(post.Role.Look(Variant + index), name: MoverName);
             figure.Get<Renderer>()!.SharedMaterial = WorldMaterials.Normal;
             var pivot = Posed("Staff", post.Pose);
-            pivot.Add(TimelinePlayer.Scenery(Fidget, startSeconds: TriangleCount + index));
+            pivot.Add(TimelinePlayer.Scenery(Fidget, startSeconds: Variant + index));
             yield return (pivot, pivot.AddChild(figure), post.Role.Work);
         }
     }

@@ -14,6 +14,9 @@ public sealed partial class Prop : MeshBuilder
     private readonly List<MovingPart> _parts = [];
     private readonly List<StaffPost> _staff = [];
 
+    /// <summary>Any number that differs between neighbours, so that their staff are not twins moving in step.</summary>
+    public int Variant { get; init; }
+
     /// <summary>The seats of each table.</summary>
     public IReadOnlyList<IReadOnlyList<Spot>> Tables => _tables;
 
@@ -22,9 +25,9 @@ public sealed partial class Prop : MeshBuilder
     /// <summary>The outlines on the floor that nobody walks through.</summary>
     public IReadOnlyList<Spot[]> Obstacles => _obstacles;
 
-    public static Prop Of(Action<Prop> draw)
+    public static Prop Of(Action<Prop> draw, int variant = 0)
     {
-        var prop = new Prop();
+        var prop = new Prop { Variant = variant };
         draw(prop);
         return prop;
     }
