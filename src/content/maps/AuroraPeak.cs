@@ -7,16 +7,16 @@ public static class AuroraPeak
 {
     private static readonly MapTheme Theme = new()
     {
-        Ground = 0xDCE8FF,
-        GroundPatch = 0xF4F8FF,
-        Pavement = 0xB9C2EE,
+        Ground = 0xC6E0FF,
+        GroundPatch = 0xDEEEFF,
+        Pavement = 0xA4AEE6,
         Road = 0x474A86,
         HallFloor = 0x4A56B8,
         HallChequer = 0x3E48A4,
-        Runner = 0x9B3FD6,
+        Runner = 0x8FD4FA,
         Parapet = 0x5C6FD0,
         Cap = White,
-        Lot = 0xC9D4F6,
+        Lot = 0xDEEEFF,
         Tint = 0x4A4AE0,
         Trees = [Plants.Fir],
         Shrubs = [p => Plants.Rocks(p, 0xEEF4FF), p => Outdoors.Crystals(p, Sky), p => Plants.Rocks(p, Steel)],
@@ -26,7 +26,7 @@ public static class AuroraPeak
     {
         var map = new ResortMap("Map3", Theme)
         {
-            Opening = (31, 57),
+            Opening = (30, 57.5),
             NameSign = (23.5, 68.6),
             LoungePlot = new Plot(43, 49, 11, 10),
         }

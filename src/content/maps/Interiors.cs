@@ -156,7 +156,7 @@ public static class Interiors
         new Interior(
             RoomPlans.Of(RoomType.Entry),
             "CASINO",
-            new(Wine, 0xFFF0D8, 0xE0A060, FloorStyle.Tiles, Emblem.Star)
+            new(Wine, 0xFFD9B0, 0xF0703C, FloorStyle.Tiles, Emblem.Star)
         )
         {
             Depth = 8,
@@ -174,11 +174,15 @@ public static class Interiors
             .With(Plants.Topiary, (-4.9, 3.4))
             .With(Plants.Topiary, (4.9, 3.4))
             .With(StaffRole.Guard, (2.3, 3.4, 10), fromLevel: 2)
-            .With(Outdoors.StreetLamp, (-3.7, 3.5), fromLevel: 2)
-            .With(Outdoors.StreetLamp, (3.7, 3.5), fromLevel: 2)
-            .With(Forecourt.Banner, (-4.7, -3.2), fromLevel: 3)
-            .With(Forecourt.Banner, (4.7, -3.2), fromLevel: 3)
-            .With(Forecourt.GateCrown, (0, -3.2), fromLevel: 4);
+            .With(Outdoors.StreetLamp, (-3.7, 3.5))
+            .With(Outdoors.StreetLamp, (3.7, 3.5))
+            .With(Forecourt.Banner, (-4.7, -3.2))
+            .With(Forecourt.Banner, (4.7, -3.2))
+            .With(Forecourt.FlowerBox, (4.9, -1.7, 90))
+            .With(Forecourt.FlowerBox, (-4.9, 1.8, 90))
+            .With(Forecourt.GateCrown, (0, -3.2), fromLevel: 3)
+            .With(Forecourt.StarColumn, (2.6, -1.6), fromLevel: 4)
+            .With(Forecourt.StarColumn, (-2.6, -1.6), fromLevel: 4);
 
     private static Interior Vault() =>
         new Interior(
@@ -242,7 +246,7 @@ public static class Interiors
         new Interior(
             RoomPlans.Of(RoomType.Reception),
             "RECEPTION",
-            new(0xD8504A, 0xFFF0D8, 0xE8963C, FloorStyle.Tiles, Emblem.Star)
+            new(0xD8504A, 0x8FE0D6, Teal, FloorStyle.Tiles, Emblem.Star)
         )
             .Unit((-0.3, -2.9), Hospitality.Desk, DeskOf(0x6A2FB0, Emblem.Star))
             .Lounge()
@@ -252,6 +256,8 @@ public static class Interiors
             .With(Plants.Potted, (-4.6, -4.2))
             .With(Fittings.CoffeeCorner, (3, 2.2))
             .With(Plants.Potted, (4.7, 4.25))
+            .With(Fittings.CashMachine, (-3.55, -4.4))
+            .With(StaffRole.Porter, (0.7, 1.9, 20))
             .With(Fittings.Luggage, (0.7, 3.4, 90))
             .With(Fittings.FloorLamp, (4.7, 1.7), fromLevel: 2)
             .With(Plants.Topiary, (-3.4, 4.2), fromLevel: 3);
@@ -348,7 +354,7 @@ public static class Interiors
         Gaming(
                 RoomType.Massage,
                 "SPA",
-                new(0x4CB8A0, 0xD8F5E8, Teal, FloorStyle.Tiles, Emblem.Flower),
+                new(0x4CB8A0, 0xF0CF9A, Teal, FloorStyle.Planks, Emblem.Flower),
                 [(-1.2, -2.8), (3, -2.8), (2.6, 2.2)],
                 Hospitality.MassageBeds,
                 Showpieces.LotusPool,

@@ -16,17 +16,17 @@ public static class PalmCove
         Road = 0x5E5C86,
         HallFloor = 0xFFF0D8,
         HallChequer = 0xF3D5AC,
-        Runner = 0xDC2444,
+        Runner = 0xCC2248,
         Parapet = 0xD8504A,
         Cap = Cream,
-        Lot = 0xF2DDB8,
+        Lot = 0x8AD654,
         Trees = [Plants.Palm, Plants.Palm, Plants.RoundTree],
         Shrubs = [Plants.Bush, Plants.Flowers],
     };
 
     public static ResortMap Describe()
     {
-        var map = new ResortMap("Map1", Theme) { Opening = (29, 34), NameSign = (21.5, 45.6) }
+        var map = new ResortMap("Map1", Theme) { Opening = (28, 35.5), NameSign = (21.5, 45.6) }
             .Room(RoomType.Boss, 0, 0)
             .Room(RoomType.Bar, 10, 0)
             .Room(RoomType.Roulette, 21, 0)

@@ -16,7 +16,7 @@ public static class SaffronOasis
         Runner = 0x12A8B0,
         Parapet = 0x1592A0,
         Cap = 0xFFE3B8,
-        Lot = 0xFFE6BC,
+        Lot = 0xF6C56E,
         Tint = 0xFF7A2E,
         Trees = [Plants.Cactus, Plants.Cactus, Plants.Palm],
         Shrubs = [Plants.Agave, p => Plants.Rocks(p, 0xD9824F)],
@@ -26,7 +26,7 @@ public static class SaffronOasis
     {
         var map = new ResortMap("Map2", Theme)
         {
-            Opening = (30, 47),
+            Opening = (28, 48.5),
             NameSign = (21.5, 58.6),
             LoungePlot = new Plot(41, 39, 11, 10),
         }
@@ -59,9 +59,9 @@ public static class SaffronOasis
             .With(p => Outdoors.Tent(p, Red), (59, 42, 30), reach: 3)
             .With(p => Outdoors.Tent(p, Plum), (64, 47, 20), reach: 3)
             .With(p => Outdoors.Tent(p, Teal), (12, 56.5), reach: 3)
-            .With(Outdoors.Minaret, (-3, -3))
-            .With(Outdoors.Minaret, (26, -3))
-            .With(Outdoors.Minaret, (-3, 26, 90));
+            .With(Outdoors.DomedTower, (-3, -3))
+            .With(Outdoors.DomedTower, (26, -3))
+            .With(Outdoors.DomedTower, (-3, 26, 90));
         foreach (
             var spot in (Spot[])
                 [(-16, 4), (-12, -14, 40), (8, -15, 80), (36, -14), (-15, 38, 20), (66, 4, 60), (52, 82)]

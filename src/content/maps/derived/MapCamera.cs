@@ -3,12 +3,12 @@ namespace Lunor.Content;
 /// <summary>Where the map camera stands for a shot, and how far it may roam.</summary>
 public static class MapCamera
 {
-    public const float RoomSize = 17.5f;
+    public const float RoomSize = 16;
     public const float UnitSize = 11;
     public const float WidestSize = 30;
 
     private const float ClosestSize = 8;
-    private const float OpeningSize = 21;
+    private const float OpeningSize = 18;
     private const float Turn = 225;
     private const float Tilt = 40;
 

@@ -8,8 +8,8 @@ public sealed class MapGrounds(ResortMap map)
     private const int ChunkSize = 14;
     private const int StreetReach = 7 * ChunkSize;
 
-    // Half the width of a very wide window when it is zoomed right out.
-    private const double SceneryReach = MapCamera.WidestSize * 2.4;
+    // Half the width of the widest window when it is zoomed right out.
+    private const double SceneryReach = MapCamera.WidestSize * 1.9;
 
     private readonly Dictionary<(int X, int Z), Prop> _chunks = [];
     private readonly MapTheme _theme = map.Theme;
@@ -68,16 +68,15 @@ public sealed class MapGrounds(ResortMap map)
                 hall.Centre,
                 p =>
                 {
-                    p.Tile((0, 0.008, 0), hall.Width - 1.4, hall.Depth - 1.4, Gold);
-                    p.Tile((0, 0.014, 0), hall.Width - 1.6, hall.Depth - 1.6, _theme.Runner);
-                    var alongX = hall.Width > hall.Depth;
-                    foreach (var (_, offset) in Sides.Row(Math.Max(hall.Width, hall.Depth) / 2 - 1, 2))
-                        p.Disc(
-                            alongX ? (offset, 0.02, 0) : (0, 0.02, offset),
-                            0.26,
-                            _theme.Runner.Lighter(0.3),
-                            sides: 4
-                        );
+                    var (length, breadth) = (
+                        Math.Max(hall.Width, hall.Depth) - 1.8,
+                        Math.Min(hall.Width, hall.Depth) * 0.4
+                    );
+                    using var turned = p.At(default, yaw: hall.Width > hall.Depth ? 0 : 90);
+                    p.Tile((0, 0.008, 0), length + 0.2, breadth + 0.2, Gold);
+                    p.Tile((0, 0.014, 0), length, breadth, _theme.Runner);
+                    foreach (var (_, offset) in Sides.Row((int)length / 2, 2))
+                        p.Inlay((offset, 0.02, 0), breadth * 0.22, Emblem.Diamond, _theme.Runner.Towards(Gold, 0.6));
                 }
             );
         }

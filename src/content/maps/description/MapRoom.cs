@@ -38,7 +38,9 @@ public sealed class MapRoom
     private bool IsClearTowardsMinusZ => !_map.IsBuiltOn(Plot with { Z = Plot.Z - HiddenDepth, Depth = HiddenDepth });
 
     /// <summary>The room without its units; level 0 is the empty lot.</summary>
-    public Prop Shell(int level) => _shells[level] ??= new RoomShell(this, _map.Theme, level).Draw();
+    public Prop Shell(int level) =>
+        _shells[level] ??=
+            level == 0 ? BuildingSite.Lot(this, _map.Theme) : new RoomShell(this, _map.Theme, level).Draw();
 
     /// <summary>Where a spot of the interior lies in the shell. Turning mirrors the plan, to keep its far side far.</summary>
     public Spot Arrange(Spot spot) => _turned ? spot.Mirrored : spot;

@@ -15,7 +15,7 @@ public sealed record MapTheme
     /// <summary>The tops of walls, and posts.</summary>
     public required Paint Cap { get; init; }
 
-    /// <summary>The bare floor of a room that is not built.</summary>
+    /// <summary>The verge round a room that is not built.</summary>
     public required Paint Lot { get; init; }
 
     /// <summary>Every room's colours lean a little towards this one.</summary>

@@ -5,7 +5,61 @@ namespace Lunor.Content;
 /// <summary>What waits on a lot where no room is built yet.</summary>
 public static class BuildingSite
 {
-    public static void Notice(Prop p, string name, Paint paint)
+    private const double Verge = 1.2;
+
+    public static Prop Lot(MapRoom room, MapTheme theme)
+    {
+        var (p, interior, colours) = (new Prop(), room.Interior, theme.Tinted(room.Interior.Colours));
+        var (x, z) = (interior.Width / 2.0, interior.Depth / 2.0);
+        p.Tile(default, interior.Width, interior.Depth, theme.Cap);
+        p.Tile((0, 0.005, 0), interior.Width - 0.4, interior.Depth - 0.4, theme.Lot);
+        Blueprint(p, interior.Width - 2 * Verge, interior.Depth - 2 * Verge, colours.Wall);
+
+        Put((0.9, 0.9, 45), lot => Stamp(lot, colours.Emblem));
+        Put((0.4, 1.7 - z), lot => Notice(lot, interior.Sign, colours.Wall));
+        Put((2.2 - x, z - 2.9, 15), Crates);
+        Put((x - 2.2, 2.9 - z, 80), lot => CarpetRolls(lot, colours.Floor));
+        Put((x - 2.3, z - 0.7), Barrier);
+        Put((0.55 - x, 0.55 - z), lot => lot.RopeFence(spans: 6, pitch: (interior.Depth - 1.1) / 6, colours.Wall));
+        Put((0.55 - x, 0.55 - z, 90), lot => lot.RopeFence(spans: 7, pitch: (interior.Width - 1.1) / 7, colours.Wall));
+        foreach (var spot in (Spot[])[(x - 0.7, -2.5), (x - 0.7, 0), (x - 0.7, 2.5), (1.2 - x, z - 0.7)])
+            Put(spot, theme.Shrubs[0]);
+        return p;
+
+        void Put(Spot spot, Action<Prop> draw)
+        {
+            using (p.On(room.Arrange(spot)))
+                draw(p);
+        }
+    }
+
+    // The room to be, drawn on the ground in its own colour like a plan on squared paper.
+    private static void Blueprint(Prop p, double width, double depth, Paint paint)
+    {
+        var paper = paint.Lighter(0.3);
+        p.Tile((0, 0.01, 0), width, depth, paper);
+        p.Border(width, depth, 0.16, paint, y: 0.02);
+        foreach (var (_, x) in Sides.Row((int)width, 1))
+        {
+            p.Tile((x, 0.015, 0), 0.05, depth, paper.Lighter(0.25));
+            foreach (var side in Sides.Both)
+                p.Tile((x, 0.025, side * depth / 2), 0.55, 0.16, White);
+        }
+        foreach (var (_, z) in Sides.Row((int)depth, 1))
+        {
+            p.Tile((0, 0.015, z), width, 0.05, paper.Lighter(0.25));
+            foreach (var side in Sides.Both)
+                p.Tile((side * width / 2, 0.025, z), 0.16, 0.55, White);
+        }
+    }
+
+    private static void Stamp(Prop p, Emblem emblem)
+    {
+        p.Disc((0, 0.02, 0), 2.1, Cream, sides: 24, hole: 1.95);
+        p.Inlay((0, 0.02, 0), 1.35, emblem, Cream);
+    }
+
+    private static void Notice(Prop p, string name, Paint paint)
     {
         foreach (var side in Sides.Both)
             p.Box((side * 1.3, 0, -0.1), (0.18, 1.4, 0.18), Wood);
@@ -19,7 +73,7 @@ public static class BuildingSite
         }
     }
 
-    public static void Crates(Prop p)
+    private static void Crates(Prop p)
     {
         foreach (var (foot, yaw) in ((Xyz, double)[])[((0, 0, -0.5), 0), ((0.1, 0, 0.5), 10), ((0, 0.85, 0), -15)])
         {
@@ -30,7 +84,7 @@ public static class BuildingSite
         }
     }
 
-    public static void CarpetRolls(Prop p, Paint paint)
+    private static void CarpetRolls(Prop p, Paint paint)
     {
         for (var roll = 0; roll < 3; roll++)
         {
@@ -40,7 +94,7 @@ public static class BuildingSite
         }
     }
 
-    public static void Barrier(Prop p)
+    private static void Barrier(Prop p)
     {
         foreach (var (index, x) in Sides.Row(6, 0.3))
             p.Block((x, 0.45, 0), (0.3, 0.3, 0.08), index % 2 == 0 ? Orange : White);

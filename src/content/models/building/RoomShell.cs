@@ -17,12 +17,6 @@ public sealed class RoomShell(MapRoom room, MapTheme theme, int level)
 
     public Prop Draw()
     {
-        if (level == 0)
-        {
-            EmptyLot();
-            return _prop;
-        }
-
         _prop.RoomFloor(_interior.Width, _interior.Depth, _colours, level);
         if (_interior.IsWalled)
         {
@@ -146,34 +140,4 @@ public sealed class RoomShell(MapRoom room, MapTheme theme, int level)
                     p.Crown((0, 1, 0), 0.9);
             }
         );
-
-    private void EmptyLot()
-    {
-        var (p, ground) = (_prop, theme.Lot);
-        p.Tile(default, _interior.Width, _interior.Depth, ground.Darker(0.1));
-        p.Tile((0, 0.005, 0), _interior.Width - 0.5, _interior.Depth - 0.5, ground);
-        p.Tile((0, 0.01, 0), _interior.Width - 2.4, _interior.Depth - 2.4, ground.Towards(_colours.Wall, 0.3));
-        foreach (var side in Sides.Both)
-        {
-            foreach (var (_, x) in Sides.Row(_interior.Width - 2, 1))
-                p.Tile((x, 0.02, side * (HalfDepth - 1.2)), 0.6, 0.14, White);
-            foreach (var (_, z) in Sides.Row(_interior.Depth - 2, 1))
-                p.Tile((side * (HalfWidth - 1.2), 0.02, z), 0.14, 0.6, White);
-            using (p.On((side * (HalfWidth - 0.45), 0.45 - HalfDepth)))
-                p.RopeFence(spans: 6, pitch: (_interior.Depth - 0.9) / 6, _colours.Wall);
-        }
-
-        Put(
-            (0.9, 0.9, 45),
-            lot =>
-            {
-                lot.Disc((0, 0.02, 0), 2.1, ground.Lighter(0.5), sides: 24, hole: 1.95);
-                lot.Inlay((0, 0.02, 0), 1.35, _colours.Emblem, ground.Lighter(0.5));
-            }
-        );
-        Put((0.4, 1.7 - HalfDepth), lot => BuildingSite.Notice(lot, _interior.Sign, _colours.Wall));
-        Put((2.2 - HalfWidth, HalfDepth - 2.9, 15), BuildingSite.Crates);
-        Put((HalfWidth - 2.2, 2.9 - HalfDepth, 80), lot => BuildingSite.CarpetRolls(lot, _colours.Floor));
-        Put((HalfWidth - 2.3, HalfDepth - 0.7), BuildingSite.Barrier);
-    }
 }

@@ -105,7 +105,7 @@ public static class Fittings
     public static void CoffeeCorner(Prop p)
     {
         p.Disc((0, 0.03, 0.6), 1.6, Cream, sides: 20);
-        p.Disc((0, 0.036, 0.6), 1.48, Teal, sides: 20);
+        p.Disc((0, 0.036, 0.6), 1.48, Plum, sides: 20);
         p.Sofa(Orange);
         p.Box((0.6, 0.48, -0.16), (0.4, 0.36, 0.16), Gold, bevel: 0.07);
         p.Cylinder((0, 0, 1.25), 0.26, 0.36, Gold, top: 0.08, sides: 8);

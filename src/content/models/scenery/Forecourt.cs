@@ -36,6 +36,24 @@ public static class Forecourt
 
     public static void GateCrown(Prop p) => p.Crown((0, 4.03, 0), 1.3);
 
+    public static void FlowerBox(Prop p)
+    {
+        p.Box(default, (1.9, 0.4, 0.7), White);
+        p.Box((0, 0.35, 0), (1.75, 0.3, 0.58), Leaf, bevel: 0.13);
+        foreach (var (index, x) in Sides.Row(7, 0.23))
+            p.Ball((x, 0.68, index % 2 * 0.24 - 0.12), 0.11, Accent(index * 2), sides: 5);
+        p.Obstacle(default, 1.9, 0.7);
+    }
+
+    public static void StarColumn(Prop p)
+    {
+        p.Cylinder(default, 0.3, 1.1, Cream, top: 0.2, sides: 8);
+        p.Cylinder((0, 1.1, 0), 0.3, 0.1, Gold, sides: 8);
+        p.Badge((0, 1.6, 0), 0.45, Emblem.Star, Yellow.Lit);
+        p.Halo((0, 1.6, 0), 1, LampGlow);
+        p.RoundObstacle(default, 0.3);
+    }
+
     public static void Banner(Prop p)
     {
         p.Cylinder(default, 0.22, 0.2, OldGold, top: 0.1, sides: 6);

@@ -131,18 +131,24 @@ public static class Outdoors
 
     public static void Mesa(Prop p)
     {
-        for (var stratum = 0; stratum < 4; stratum++)
-            p.Cylinder(
-                (stratum % 2 * 0.2, stratum * 0.9, 0),
-                3.2 - stratum * 0.5,
-                0.9,
-                new Paint(0xD9703F).Lighter(stratum % 2 * 0.18),
-                top: 2.9 - stratum * 0.5,
-                sides: 7
-            );
+        Paint rock = 0xDD6F44;
+        foreach (
+            var (foot, size, strata) in ((Xyz, double, int)[])
+                [((0, 0, 0), 4.2, 4), ((3.2, 0, 1), 2.4, 2), ((-2.2, 0, 2.4), 1.3, 3)]
+        )
+        {
+            using var placed = p.At(foot, yaw: strata * 17);
+            for (var stratum = 0; stratum < strata; stratum++)
+                p.Box(
+                    (0, stratum * 0.85 - 0.1, 0),
+                    (size - stratum % 3 * 0.18, 1, size * 0.8 - stratum * 0.12),
+                    rock.Lighter(stratum % 2 * 0.22),
+                    bevel: 0.2
+                );
+        }
     }
 
-    public static void Minaret(Prop p)
+    public static void DomedTower(Prop p)
     {
         p.Box(default, (2.2, 1.6, 2.2), 0xFFE3B8, bevel: 0.1);
         p.Cylinder((0, 1.6, 0), 0.8, 2.2, 0xFFE3B8, sides: 8);
@@ -182,8 +188,30 @@ public static class Outdoors
 
     public static void Peak(Prop p)
     {
-        p.Lathe(default, 0x8A93D6, sides: 7, [new(6, 0, 1, 0.7), new(3, 4, 1, 0.7)]);
-        p.Lathe(default, White, sides: 7, [new(3.2, 3.8, 1, 0.8), new(0, 8, 1, 0.9)]);
+        const int Faces = 6;
+        foreach (var (foot, scale) in ((Xyz, double)[])[((0, 0, 0), 1), ((4, 0, -1), 0.68), ((-2, 0, 3.6), 0.5)])
+        {
+            for (var face = 0; face < Faces; face++)
+            {
+                using var placed = p.At(foot, scale: scale);
+                var (shade, snowLine) = (face % 3 * 0.08, 3.2 + face % 2 * 0.9);
+                var (arc, radius) = (GamingTables.Slice(face, Faces), 5 * (1 - snowLine / 8.5));
+                p.Lathe(
+                    default,
+                    new Paint(0x7F8AD8).Darker(shade),
+                    sides: 1,
+                    [new(5, 0, 1, 0.7), new(radius, snowLine, 1, 0.7)],
+                    arc
+                );
+                p.Lathe(
+                    default,
+                    White.Towards(Sky, shade * 2),
+                    sides: 1,
+                    [new(radius, snowLine, 1, 1), new(0, 8.5, 1, 1)],
+                    arc
+                );
+            }
+        }
     }
 
     public static void Crystals(Prop p, Paint paint)
