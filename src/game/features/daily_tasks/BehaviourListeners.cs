@@ -33,7 +33,7 @@ public abstract class BehaviourListener : IBehaviourListener
 
     protected abstract void Watch();
 
-    protected virtual void Unwatch() => this.StopListening();
+    protected virtual void Unwatch() => Listening.StopListening(this);
 
     protected void Report() => Report(1);
 
