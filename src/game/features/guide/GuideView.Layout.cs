@@ -12,11 +12,11 @@ public sealed partial class GuideView
 {
     private const int HostNameText = 1_110_000;
     private const float BoxWidth = 1020;
-    private const float BoxHeight = 390;
+    private const float BoxHeight = 350;
 
     /// <summary>Room above the paper for the name tag.</summary>
     private const float TagRoom = 50;
-    private static readonly Vector2 HostSize = new(440, 560);
+    private static readonly Vector2 HostSize = new(374, 476);
 
     /// <summary>More than any window is wide or tall.</summary>
     private const float ShadeReach = 8000;
@@ -72,13 +72,16 @@ public sealed partial class GuideView
             .With(new ClipMask())
             .At(Anchor.Top, 0, HostSize.Y - TagRoom - 30);
         var paper = Kit.Layer(
-                _messageText = Kit.Paragraph(size: 46).Aligned(Anchor.TopLeft).Filling(new Edges(64, 72, 64, 60)),
-                Kit.Tag(Tone.Purple, Kit.Outlined(HostNameText, 42)).Tall(76).Astride(Anchor.TopLeft, 520, -4),
+                _messageText = Kit.Outlined(size: 46)
+                    .Wrapping()
+                    .Aligned(Anchor.TopLeft)
+                    .Filling(new Edges(60, 58, 96, 44)),
+                Kit.Tag(Tone.Red, Kit.Outlined(HostNameText, 42)).Tall(76).Astride(Anchor.TopLeft, 470, -4),
                 _clickHint = Kit.Stack(70, 70, Kit.Icon("arrow_down", 70).Playing(Nudge))
                     .At(Anchor.BottomRight, -44, 36)
                     .Hidden()
             )
-            .Backed("sheet")
+            .Backed("sheet_night")
             .Filling(new Edges(0, TagRoom, 0, 0));
         return _messageBox = Kit.Stack(BoxWidth, BoxHeight, stage, paper)
             .Named("MessageBox")

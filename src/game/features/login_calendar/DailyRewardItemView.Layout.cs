@@ -2,11 +2,16 @@ namespace Lunor.Game;
 
 public sealed partial class DailyRewardItemView
 {
+    public const float CellWidth = 276;
+    public const float CellHeight = 300;
+
     private static readonly AnimatorGraph Stamp = AnimatorGraph.OneShot("play", UiMotions.PopIn);
 
     public static Node Template() =>
         Kit.Part<DailyRewardItemView>(day =>
-            Kit.Layer(
+            Kit.Stack(
+                CellWidth,
+                CellHeight,
                 day._bg = Kit.Ground("card_blue"),
                 day._effectBg = Kit.Rays(250),
                 day._icon = Kit.Icon(150).Astride(Anchor.Center, 0, 14),

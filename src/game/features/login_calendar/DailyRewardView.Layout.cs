@@ -12,7 +12,11 @@ public sealed partial class DailyRewardView
             view =>
                 [
                     Kit.Paragraph(AboutText, 36),
-                    view._itemContent = Kit.Grid(columns: 3, cellWidth: 276, cellHeight: 300),
+                    view._itemContent = Kit.Grid(
+                        columns: 3,
+                        DailyRewardItemView.CellWidth,
+                        DailyRewardItemView.CellHeight
+                    ),
                     view._claimBtnObj = Kit.Button("ClaimBtn", Texts.Claim, Tone.Green).Sized(520, 130).Node,
                     view._claimedObj = Kit.Row(Kit.Icon("clock", 80), Kit.Heading(TomorrowText, 48)).Tall(130),
                 ]

@@ -2,14 +2,19 @@ namespace Lunor.Game;
 
 public sealed partial class RankView
 {
+    private const float LadderHeight = 1020;
+
     public static Node Template() =>
         Kit.Window<RankView>(view =>
             [
                 Kit.Blocker(),
-                Kit.Page(
+                Kit.Frame(
                         Kit.Title(RankTexts.Ladder),
-                        Kit.Scroll(view._itemList = Kit.Column().Spaced(0)).With(view._positioner = new Positioner())
+                        Kit.Scroll(view._itemList = Kit.Column().Spaced(0))
+                            .Tall(LadderHeight)
+                            .With(view._positioner = new Positioner())
                     )
+                    .Wide(Theme.SheetWidth)
                     .Ribboned(Tone.Purple)
                     .Closable(),
             ]

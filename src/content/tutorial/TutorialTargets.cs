@@ -1,0 +1,60 @@
+namespace Lunor.Content;
+
+/// <summary>Everything that the tutorial points at. "//" leaps over the rows and columns of a layout.</summary>
+public static class TutorialTargets
+{
+    /// <summary>A room of the first map, brought to the middle of the screen.</summary>
+    public static GuideTarget Room(RoomType room) =>
+        new($"{nameof(RoomMgr)}/{(int)room}/{RoomPlans.Of(room).Prefix}_Trigger", 860, 640)
+        {
+            Shot = GuideScript.Shot(MapCamera.Over(ResortMaps.All[0][room].Pose.Position), MapCamera.RoomSize),
+        };
+
+    public static class Menu
+    {
+        public static readonly GuideTarget Chips = Button("chip_btn", 320, 320);
+        public static readonly GuideTarget Missions = Docked("mission_btn") with { Width = 280, Height = 280 };
+        public static readonly GuideTarget Customers = Docked("employee_btn");
+        public static readonly GuideTarget Shop = Docked("shop_btn");
+        public static readonly GuideTarget Media = Docked("media_btn");
+        public static readonly GuideTarget Map = Button("map_btn");
+        public static readonly GuideTarget Calendar = Button("dailyreward_btn");
+        public static readonly GuideTarget Fund = Button("fund_btn");
+        public static readonly GuideTarget Skins = Button("skin_btn");
+        public static readonly GuideTarget ContestNotice = Button("MediaContest");
+
+        private static GuideTarget Button(string name, float width = 220, float height = 230) =>
+            new($"{nameof(MainMenuView)}//{name}", width, height);
+
+        private static GuideTarget Docked(string name) =>
+            Button(name, 250, 250) with
+            {
+                HandRotation = GuideTarget.FromAbove,
+            };
+    }
+
+    public static class RoomDialog
+    {
+        public static readonly GuideTarget Build = new($"RoomBuildingView//BuildBtn", 620, 200, GuideTarget.FromAbove);
+        public static readonly GuideTarget UpgradeUnit = new($"RoomUpgradeView//UnitUpgradeCashBtn", 400, 200);
+        public static readonly GuideTarget EmptyGuest = new($"RoomUpgradeView//GuestEmpty", 260, 260);
+
+        public static GuideTarget FirstUnit(RoomType room) =>
+            new($"RoomUpgradeView//RoomUnitItemView{RoomPlans.Of(room).Units[0].Id}", 240, 270, GuideTarget.FromAbove);
+    }
+
+    public static class Marketing
+    {
+        public static readonly GuideTarget SecondSlot = new($"NpcMarketingView//Cell1//UnlockBtn", 220, 220);
+
+        public static GuideTarget Plus(RoomType room) => new($"NpcMarketingRoomItemView_{room}//PlusBtn", 260, 260);
+
+        public static GuideTarget Candidate(RoomType room) =>
+            new($"NpcMarketingRoomItemView_{room}//Bubble//AvatarBtn", 260, 320);
+    }
+
+    public static class MissionPage
+    {
+        public static readonly GuideTarget FirstClaim = new($"{nameof(MissionView)}//Slot0//CompleteBtn", 270, 180);
+    }
+}
