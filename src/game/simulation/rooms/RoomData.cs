@@ -57,6 +57,10 @@ public sealed class RoomData
         : IsBuilt ? RoomStatus.Normal
         : RoomStatus.UnBuilt;
 
+    /// <summary>How far the work in hand has come, from 0 to 1.</summary>
+    public float UpgradeProgress =>
+        GetUpgradeTime() == 0 ? 1 : 1 - (float)GetLeftUpgradeMillTime() / GetUpgradeMillTime();
+
     /// <summary>What the next level asks of another room.</summary>
     public RoomRequire RoomRequire =>
         IsMaxLevel() || RoomInfo.roomRequire is [] ? default : RoomRequire.Parse(RoomInfo.roomRequire[Level], ',');

@@ -61,12 +61,12 @@ public sealed partial class RoomMgr : GameManager
     /// <summary>Opens a room's upgrade dialog on one of its units (0 for any), or its building dialog.</summary>
     public void OpenRoomView(int roomId, int unitId)
     {
-        //~ if (_roomService.GetRoomData(roomId) is not { } room)
-        //~     return;
-        //~ if (room.IsBuilt)
-        //~     RoomUpgradeView.ShowView(room, unitId);
-        //~ else
-        //~     RoomBuildingView.ShowView(room);
+        if (_roomService.GetRoomData(roomId) is not { } room)
+            return;
+        if (room.IsBuilt)
+            RoomUpgradeView.ShowView(room, unitId);
+        else
+            RoomBuildingView.ShowView(room);
     }
 
     public void MoveCameraToRoom(int roomId)
