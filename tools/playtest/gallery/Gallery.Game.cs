@@ -1,0 +1,34 @@
+namespace Lunor.Playtest;
+
+public sealed partial class Gallery
+{
+    /// <summary>Shows the running game, some seconds after it was staged.</summary>
+    /// <param name="saves">Where it starts; by default a busy first map.</param>
+    public void Game(string name, Action<GameRun> stage, Saves? saves = null, double seconds = 1) =>
+        _shots.Add(
+            new Shot(
+                name,
+                photographer =>
+                {
+                    using var game = GameRun.From(saves ?? Saves.BusyResort, new() { Window = photographer.Size });
+                    stage(game);
+                    game.Wait(seconds);
+                    photographer.Shoot();
+                }
+            )
+        );
+
+    /// <summary>Shows a window under its own name, and fails if the staging does not leave it open.</summary>
+    public void Window<T>(Action<GameRun> open, Saves? saves = null, double seconds = 1)
+        where T : UIWindow =>
+        Game(
+            typeof(T).Name,
+            game =>
+            {
+                open(game);
+                game.Window<T>();
+            },
+            saves,
+            seconds
+        );
+}
