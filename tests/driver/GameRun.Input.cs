@@ -27,7 +27,10 @@ public sealed partial class GameRun
     /// <summary>The first active node of a window with this name, or at the end of this path of names.</summary>
     public Node? Find<T>(string path)
         where T : UIWindow =>
-        Window<T>().Node.Subtree().Select(node => node.Find(path)).FirstOrDefault(node => node is { ActiveInScene: true });
+        Window<T>()
+            .Node.Subtree()
+            .Select(node => node.Find(path))
+            .FirstOrDefault(node => node is { ActiveInScene: true });
 
     /// <summary>The texts that a window shows.</summary>
     public List<string> TextsOf<T>()
@@ -57,7 +60,9 @@ public sealed partial class GameRun
         for (var step = 0; !CanReach(node) || Vector2.Distance(before, PointOf(node)) > 1; step++)
         {
             if (step > ReachSeconds * Clock.StepsPerSecond || node.IsDestroyed)
-                throw new GameRunException($"{node.Path} cannot be clicked. On top of it: {Pointer.Top(before)?.Node.Path ?? "nothing"}.");
+                throw new GameRunException(
+                    $"{node.Path} cannot be clicked. On top of it: {Pointer.Top(before)?.Node.Path ?? "nothing"}."
+                );
             before = PointOf(node);
             Step();
         }
@@ -67,7 +72,9 @@ public sealed partial class GameRun
     /// <summary>Brings a room to the middle of the window and clicks its floor.</summary>
     public void ClickRoom(RoomType kind)
     {
-        var target = Manager<RoomMgr>().GetRoom(kind)?.Node.GetInChildren<ColliderObject>() ?? throw new GameRunException($"There is no {kind} room to click.");
+        var target =
+            Manager<RoomMgr>().GetRoom(kind)?.Node.GetInChildren<ColliderObject>()
+            ?? throw new GameRunException($"There is no {kind} room to click.");
         LookAt(target.Node);
         Click(target.Node);
     }
@@ -91,7 +98,9 @@ public sealed partial class GameRun
 
     /// <summary>Where the middle of a node is, in window pixels from the lower left.</summary>
     public Vector2 PointOf(Node node) =>
-        node is RectNode rect ? Pointer.ScreenPointOf(rect) : KelFrameworkEntry.Scene.WorldCamera!.WorldToScreen(CenterOf(node)).AsVector2();
+        node is RectNode rect
+            ? Pointer.ScreenPointOf(rect)
+            : KelFrameworkEntry.Scene.WorldCamera!.WorldToScreen(CenterOf(node)).AsVector2();
 
     public void ClickAt(Vector2 point)
     {

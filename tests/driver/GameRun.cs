@@ -68,12 +68,18 @@ public sealed partial class GameRun : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * Clock.StepsPerSecond));
 
-    public void WaitUntil(Func<bool> condition, double atMostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double atMostSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var step = 0; !condition(); step++)
         {
             if (step > atMostSeconds * Clock.StepsPerSecond)
-                throw new GameRunException($"Waited {atMostSeconds} s in vain for {what}. Open: {string.Join(", ", OpenWindows)}.");
+                throw new GameRunException(
+                    $"Waited {atMostSeconds} s in vain for {what}. Open: {string.Join(", ", OpenWindows)}."
+                );
             Step();
         }
     }
@@ -140,7 +146,13 @@ public sealed partial class GameRun : IDisposable
         foreach (var (name, value) in _options.Settings)
             settings[name] = value;
 
-        var host = new Host { Time = Time, Seed = _options.Seed, DataFolder = DataFolder, Settings = settings };
+        var host = new Host
+        {
+            Time = Time,
+            Seed = _options.Seed,
+            DataFolder = DataFolder,
+            Settings = settings,
+        };
         _app = LunorGame.Boot(
             host,
             () =>

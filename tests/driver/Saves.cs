@@ -36,9 +36,12 @@ public sealed partial class Saves
 
     private static void SkipTutorial(GameRun game)
     {
-        var guide = KelFrameworkEntry.DataModel.GetGlobalModel<GameGuideModel>();
-        guide.completedUnits = [.. KelFrameworkEntry.DataTable.GetDataTable<GameGuideDataTable>()?.Values.Keys.AsEnumerable() ?? []];
-        KelFrameworkEntry.DataModel.SaveModel(guide);
+        var guide = KelFrameworkEntry.DataModel.GetData<GameGuideModel>(FrameworkConst.GLOBAL_DATATABLE);
+        guide.completedUnits =
+        [
+            .. KelFrameworkEntry.DataTable.GetDataTable<GameGuideDataTable>()?.Values.Keys.AsEnumerable() ?? [],
+        ];
+        KelFrameworkEntry.DataModel.SaveData(guide);
         game.WaitForMap();
         game.Rooms.SetCasinoName("Lucky Palms");
         game.Rooms.SetBossIndex(0);
@@ -49,7 +52,12 @@ public sealed partial class Saves
 internal sealed record SaveSnapshot(DateTimeOffset Time, Dictionary<string, byte[]> Files)
 {
     public static SaveSnapshot Of(string folder, DateTimeOffset time) =>
-        new(time, Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes));
+        new(
+            time,
+            Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes)
+        );
 
     public void CopyTo(string folder)
     {

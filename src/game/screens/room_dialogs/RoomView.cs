@@ -63,7 +63,11 @@ public abstract partial class RoomView : UIWindow
 
         this.Listen<GameResourceChangeEventArgs>(change =>
         {
-            if (change.Operation is GameResourceChangeEventArgs.OperationType.EarnResource or GameResourceChangeEventArgs.OperationType.ConsumeResource)
+            if (
+                change.Operation
+                is GameResourceChangeEventArgs.OperationType.EarnResource
+                    or GameResourceChangeEventArgs.OperationType.ConsumeResource
+            )
                 OnWalletChanged();
         });
     }

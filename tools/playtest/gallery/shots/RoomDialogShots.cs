@@ -7,18 +7,24 @@ public sealed class RoomDialogShots : IShotSource
         gallery.Window<RoomBuildingView>(game => game.ClickRoom(RoomType.Slot), Saves.BareResort);
         gallery.Game("RoomBuildingView-locked", game => RoomBuildingView.ShowView(game.Room(RoomType.Wheel)));
         gallery.Game("RoomBuildingView-working", game => RoomBuildingView.ShowView(StartOnTheWheel(game)));
-        gallery.Window<RoomUpgradeView>(game =>
-        {
-            game.Advertise(1);
-            game.ClickRoom(game.Build(RoomType.Slot).RoomType);
-        }, Saves.BareResort);
+        gallery.Window<RoomUpgradeView>(
+            game =>
+            {
+                game.Advertise(1);
+                game.ClickRoom(game.Build(RoomType.Slot).RoomType);
+            },
+            Saves.BareResort
+        );
         gallery.Game("RoomUpgradeView-locked", game => game.ClickRoom(RoomType.Blackjack));
-        gallery.Game("RoomUpgradeView-working", game =>
-        {
-            game.ReachRank(8);
-            game.Rooms.UpgradeRoom(game.Room(RoomType.Reception).ID);
-            game.ClickRoom(RoomType.Reception);
-        });
+        gallery.Game(
+            "RoomUpgradeView-working",
+            game =>
+            {
+                game.ReachRank(8);
+                game.Rooms.UpgradeRoom(game.Room(RoomType.Reception).ID);
+                game.ClickRoom(RoomType.Reception);
+            }
+        );
         gallery.Window<UpgradeSpeedupView>(game =>
         {
             StartOnTheWheel(game);
