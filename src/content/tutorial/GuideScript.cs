@@ -45,12 +45,11 @@ public static class GuideScript
     public static GuideStep Click(GuideTarget target) => Await(GuideForward.ClickHint).Showing(target);
 
     /// <summary>A click that opens a window; the step ends when the window stands still.</summary>
-    public static GuideStep Open<TWindow>(GuideTarget target) =>
-        Await(GuideForward.ShowUI, typeof(TWindow).Name).Showing(target);
+    public static GuideStep Open(string window, GuideTarget target) =>
+        Await(GuideForward.ShowUI, window).Showing(target);
 
-    public static GuideStep Close<TWindow>() =>
-        Await(GuideForward.CloseUI, typeof(TWindow).Name)
-            .Showing(new GuideTarget($"{typeof(TWindow).Name}//CloseBtn", 170, 170));
+    public static GuideStep Close(string window) =>
+        Await(GuideForward.CloseUI, window).Showing(new GuideTarget($"{window}//CloseBtn", 170, 170));
 
     extension(GameGuideInfo unit)
     {
