@@ -60,6 +60,12 @@ public sealed class ResourceKinds : ITableSource
             desc = DescriptionTexts + index + 1,
             smallIcon = reward.Icon,
             middleIcon = reward.Icon,
+            bubbleExtra = reward.Kind switch
+            {
+                RewardItemType.DungeonCashByTime => CashByTimeBubbleView.Address,
+                RewardItemType.DungeonReputationByTime => PrestigeByTimeBubbleView.Address,
+                _ => "",
+            },
         };
 
     private static GameResourceInfo ResourceRow(ResourceItemType kind, RewardItemInfo look)
