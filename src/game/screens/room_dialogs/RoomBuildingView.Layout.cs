@@ -10,9 +10,9 @@ public sealed partial class RoomBuildingView
         RoomSheet(
                 Kit.Stack(
                         948,
-                        400,
+                        450,
                         Kit.Icon("rays", 390).Tinted(Color.White.WithAlpha(0.45f)),
-                        _previewImg = Kit.Picture(800, 370)
+                        _previewImg = Kit.Picture(900, 440)
                     )
                     .Backed("card_blue"),
                 _roomDescTxt = Kit.Paragraph(size: 36).Tall(96),

@@ -37,7 +37,7 @@ public sealed partial class RoomUpgradeView
         _unitProgressGlow = _unitGlowProgress.Node.Add(new Animator(AnimatorGraph.OneShot("glow", Flash)));
         return Kit.Column(
                 Kit.Row(
-                    Kit.Row(Kit.Heading(Texts.Level), _roomLevelTxt = Kit.Heading()).Spaced(12),
+                    _roomLevelTxt = Kit.Heading(),
                     Kit.Bar(_unitProgress = Kit.Fill(Tone.Blue))
                         .Holding(_unitGlowProgress, _unitProgressTxt = Kit.Outlined(size: 36).Filling())
                         .Grow()
@@ -50,11 +50,7 @@ public sealed partial class RoomUpgradeView
 
     private RectNode NextLevelBlock() =>
         Kit.Row(
-                Kit.Column(
-                        Kit.Row(Kit.Icon("upgrade", 56), Kit.Heading(Texts.Level), _nextLevelTxt = Kit.Heading())
-                            .Spaced(12),
-                        WorkBar()
-                    )
+                Kit.Column(Kit.Row(Kit.Icon("upgrade", 56), _nextLevelTxt = Kit.Heading()).Spaced(12), WorkBar())
                     .Spaced(4)
                     .Grow(),
                 WorkButtons(540, "RoomUpBtn", UpgradeRoomText)

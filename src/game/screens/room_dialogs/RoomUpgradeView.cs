@@ -132,13 +132,13 @@ public sealed partial class RoomUpgradeView : RoomView
     private void _UpdateRoomInfoView()
     {
         var (ratio, text) = Room.GetUnitProgress();
-        _roomLevelTxt.Text = Room.Level.ToString();
+        _roomLevelTxt.Text = Loc.Text(Texts.Level, Room.Level);
         _unitProgress.FillAmount = _unitGlowProgress.FillAmount = ratio;
         _unitProgressTxt.Text = text;
 
         _upgradeObj.Active = 1 - ratio < GameConst.FloatThrehold && !Room.IsMaxLevel();
         _roomDescTxt.Node.Active = !_upgradeObj.Active;
-        _nextLevelTxt.Text = (Room.Level + 1).ToString();
+        _nextLevelTxt.Text = Loc.Text(Texts.Level, Room.Level + 1);
         if (!_upgradeObj.Active)
             _requireObj.Active = false;
         else if (Room.Status == RoomStatus.Upgrading)
