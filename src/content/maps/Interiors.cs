@@ -234,8 +234,9 @@ public static class Interiors
             SignX = 0,
         }
             .With(Fittings.BossDesk, (0, -1.6))
-            .With(Fittings.Bookcase, (-4.4, -1.2, 90))
-            .With(Fittings.Aquarium, (-4.3, 2.6, 90))
+            .With(Fittings.PrivateDoor, (-4.7, -1.7, 90))
+            .With(Fittings.Bookcase, (-4.4, 0.3, 90))
+            .With(Fittings.Aquarium, (-4.3, 3.1, 90))
             .With(Fittings.PuttingGreen, (2.3, 2.9))
             .With(Plants.Potted, (-4, -4))
             .With(Fittings.FloorLamp, (2.9, -4.1))

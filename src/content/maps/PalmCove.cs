@@ -26,7 +26,7 @@ public static class PalmCove
 
     public static ResortMap Describe()
     {
-        var map = new ResortMap("Map1", Theme) { Opening = (28, 35.5), NameSign = (21.5, 45.6) }
+        var map = new ResortMap("Map1", Theme) { Opening = (29, 35), NameSign = (21.5, 45.6) }
             .Room(RoomType.Boss, 0, 0)
             .Room(RoomType.Bar, 10, 0)
             .Room(RoomType.Roulette, 21, 0)

@@ -15,10 +15,10 @@ public sealed class ResortMaps : IAssetSource, ITableSource
     public static ResortMap WithResidents(ResortMap map, Spot mediaSpot)
     {
         foreach (var boss in GameConst.BossPrefabs)
-            map.Place(boss, TemplateOf(boss), map[RoomType.Boss].ToWorld(BehindBossDesk));
+            map.Place(boss, TemplateOf(boss), map[RoomType.Boss].ToWorld(BehindBossDesk), Fittings.Step);
         foreach (var id in MediaCrews.ModelIds)
             map.Place(id, TemplateOf(id), mediaSpot);
-        return map.With(p => MediaCrews.Pitch(p, map.Theme.Pavement), mediaSpot, reach: 4);
+        return map.With(p => MediaCrews.Pitch(p, map.Theme), mediaSpot, reach: 4);
     }
 
     public void Register(Catalogue catalogue)

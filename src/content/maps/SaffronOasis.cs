@@ -26,7 +26,7 @@ public static class SaffronOasis
     {
         var map = new ResortMap("Map2", Theme)
         {
-            Opening = (28, 48.5),
+            Opening = (29, 48),
             NameSign = (21.5, 58.6),
             LoungePlot = new Plot(41, 39, 11, 10),
         }

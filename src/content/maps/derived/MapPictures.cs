@@ -9,6 +9,9 @@ public static class MapPictures
     private static readonly Vector2 PreviewSize = new(600, 480);
     private static readonly PictureShot UnitShot = new(Turn: 208, Tilt: 30);
 
+    // Fitted whole, a desk would be lost at the end of the long rug of its line.
+    private static readonly PictureShot DeskShot = UnitShot with { Focus = (new Vector3(0, 0.95f, -0.15f), 2.9f) };
+
     public static string IconOf(MapRoom room) => $"room_{room.Plan.Type.ToString().ToLowerInvariant()}";
 
     public static string IconOf(Furnishing unit) => $"unit_{unit.Plan.Id}";
@@ -31,7 +34,12 @@ public static class MapPictures
             );
             foreach (var unit in room.Interior.Units.Where(unit => !catalogue.Has<Sprite>(IconOf(unit))))
             {
-                Add(IconOf(unit), IconSize, () => IconModel(room.Interior, unit), UnitShot);
+                Add(
+                    IconOf(unit),
+                    IconSize,
+                    () => IconModel(room.Interior, unit),
+                    IsDesk(room, unit) ? DeskShot : UnitShot
+                );
                 if (unit.Skin is not null)
                     Add(SkinIconOf(unit), IconSize * 2, () => unit.SkinnedModel.Build("Skin"), UnitShot);
             }
@@ -61,6 +69,9 @@ public static class MapPictures
             root.AddChild(Furnished(room, room.Plan.Levels));
         return root;
     }
+
+    private static bool IsDesk(MapRoom room, Furnishing unit) =>
+        room.Plan.Type is RoomType.Reception or RoomType.Membership && unit.Plan.Role == UnitRole.Service;
 
     // The seats of a waiting unit are not part of its model, but they are what the player is buying.
     private static Node IconModel(Interior interior, Furnishing unit)

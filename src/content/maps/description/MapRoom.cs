@@ -34,6 +34,11 @@ public sealed class MapRoom
     public bool HasTallBack => _turned ? IsClearTowardsMinusX : IsClearTowardsMinusZ;
     public bool HasTallSide => _turned ? IsClearTowardsMinusZ : IsClearTowardsMinusX;
 
+    /// <summary>A room in a corner has a neighbour where its door would be, and does without one.</summary>
+    public bool HasDoor =>
+        ToWorld((Interior.DoorX, Interior.Depth / 2.0 + 0.5)) is var step
+        && !_map.Rooms.Any(room => room.Plot.Contains(step.X, step.Z));
+
     private bool IsClearTowardsMinusX => !_map.IsBuiltOn(Plot with { X = Plot.X - HiddenDepth, Width = HiddenDepth });
     private bool IsClearTowardsMinusZ => !_map.IsBuiltOn(Plot with { Z = Plot.Z - HiddenDepth, Depth = HiddenDepth });
 

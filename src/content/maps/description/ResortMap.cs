@@ -74,8 +74,8 @@ public sealed class ResortMap(string name, MapTheme theme)
     public ResortMap With(Action<Prop> draw, Spot spot, int reach = 2) =>
         Add(_landmarks, new Landmark(spot, draw)).Clearing(new Plot((int)spot.X, (int)spot.Z, 1, 1).Grown(reach));
 
-    public ResortMap Place(string modelId, string template, Spot spot) =>
-        Add(_extras, new Placement(modelId, template, spot));
+    public ResortMap Place(string modelId, string template, Spot spot, float height = 0) =>
+        Add(_extras, new Placement(modelId, template, spot, height));
 
     private ResortMap Add<T>(List<T> list, T item)
     {

@@ -95,6 +95,12 @@ public sealed class RoomShell(MapRoom room, MapTheme theme, int level)
         var z = HalfDepth - Walls.Thickness / 2;
         var (left, right) = (Interior.DoorX - Interior.DoorWidth / 2, Interior.DoorX + Interior.DoorWidth / 2);
         Put((HalfWidth - Walls.Thickness / 2, 0, 90), p => p.LowWall(_interior.Depth, _colours.Wall, theme, level));
+        if (!room.HasDoor)
+        {
+            Put((0, z), p => p.LowWall(_interior.Width, _colours.Wall, theme, level));
+            return;
+        }
+
         Put(((left - HalfWidth) / 2, z), p => p.LowWall(left + HalfWidth, _colours.Wall, theme, level));
         Put(((right + HalfWidth) / 2, z), p => p.LowWall(HalfWidth - right, _colours.Wall, theme, level));
         Put((Interior.DoorX, z), Doorway);

@@ -5,6 +5,8 @@ namespace Lunor.Content;
 /// <summary>What comes with a room and is not bought by the piece.</summary>
 public static class Fittings
 {
+    public const float Step = 0.2f;
+
     /// <summary>A gold-framed board with lettering, standing on the frame's origin.</summary>
     public static void Sign(this MeshBuilder m, string text, double width, double height, Paint paint, bool bulbs)
     {
@@ -58,7 +60,6 @@ public static class Fittings
     /// <summary>Staff are no taller than guests, so behind a counter they need a step to be seen.</summary>
     public static void StaffOnStep(this Prop p, StaffRole role, Spot spot)
     {
-        const double Step = 0.2;
         using var placed = p.On(spot);
         p.Cylinder(default, 0.4, Step, Dark, sides: 8);
         using (p.At((0, Step, 0)))
@@ -114,6 +115,14 @@ public static class Fittings
         p.RoundObstacle((0, 1.25), 0.5);
     }
 
+    public static void PrivateDoor(Prop p)
+    {
+        p.Box(default, (1.5, 2.05, 0.16), Gold);
+        p.Box((0, 0, 0.04), (1.26, 1.93, 0.14), Rail, bevel: 0.03);
+        p.Badge((0, 1.4, 0.115), 0.22, Emblem.Star, Gold);
+        p.Ball((0.42, 0.9, 0.15), 0.07, Gold, sides: 5);
+    }
+
     /// <summary>The desk behind which the chosen boss figure stands.</summary>
     public static void BossDesk(Prop p)
     {
@@ -125,6 +134,7 @@ public static class Fittings
         p.Badge((0, 0.38, 0.51), 0.26, Emblem.Crown, Gold);
         p.Monitor((-1.05, 0.82, 0), yaw: 40);
         p.Banknotes((1.05, 0.82, 0.1), 3, yaw: 20);
+        p.Cylinder((0, 0, -1.05), 0.42, Step, Dark, sides: 8);
         p.Box((0, 0.2, -1.85), (1.2, 1.7, 0.26), Wine, bevel: 0.12);
         p.Box((0, 0.1, -1.6), (1.2, 0.4, 0.5), Wine.Lighter(), bevel: 0.1);
         foreach (var side in Sides.Both)

@@ -23,8 +23,14 @@ public static class MediaCrews
     }
 
     /// <summary>The paved circle that is there between contests too.</summary>
-    public static void Pitch(Prop p, Paint paving)
+    public static void Pitch(Prop p, MapTheme theme)
     {
+        var paving = theme.Pavement;
+        foreach (var angle in (int[])[90, 120, 150, 180, 210])
+        {
+            using (p.On(Spot.Around(angle, 3.6, 3.6)))
+                theme.Shrubs[0](p);
+        }
         p.Disc((0, -0.02, 0), 3.1, paving.Darker(0.08), sides: 28);
         p.Disc((0, -0.01, 0), 2.85, paving, sides: 28);
         p.Inlay(default, 1.7, Emblem.Star, paving.Towards(Gold, 0.6));

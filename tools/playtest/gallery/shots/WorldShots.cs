@@ -1,10 +1,14 @@
 namespace Lunor.Playtest;
 
-/// <summary>The maps and their rooms, with no game running.</summary>
+/// <summary>The maps, their rooms and the pictures that are taken of them.</summary>
 public sealed class WorldShots : IShotSource
 {
     public void AddTo(Gallery gallery)
     {
+        gallery.Game("map-new", _ => { }, Saves.BareResort);
+        gallery.Game("map-built", game => game.BuildUpResort(), seconds: 90);
+        gallery.Game("unit-unbuilt", game => Select(game, RoomType.Slot, unitId: 605));
+        gallery.Widget("unit-icons", UnitIcons);
         foreach (var map in ResortMaps.All)
         {
             var whole = PictureShot.Diorama with { Focus = (map.Extent.Centre.Position, map.Extent.Depth * 1.25f) };
@@ -24,5 +28,28 @@ public sealed class WorldShots : IShotSource
                 .Where(unit => unit.Skin is not null)
         )
             gallery.Model($"unit-skin-{unit.Plan.Id}", () => unit.SkinnedModel.Build("Skin"));
+    }
+
+    private static void Select(GameRun game, RoomType type, int unitId)
+    {
+        var row = game.Room(type).UnitDatas[unitId].UnitInfo;
+        game.Resort.GetRoom(type)!.GetRoomUnitCtrl(unitId)!.OnSelect(true);
+        KelFrameworkEntry
+            .Scene.WorldCamera!.Node.Get<CameraController>()!
+            .SwitchShots(CameraDefine.LOOK_ROOM_PRIORITY, row.cameraPos, row.cameraSize, duration: 0.5f);
+    }
+
+    private static Node UnitIcons()
+    {
+        const int Columns = 10;
+        const float Cell = 104;
+        var sheet = new RectNode("Icons");
+        foreach (var (index, unit) in ResortMaps.All[^1].Rooms.SelectMany(room => room.Interior.Units).Index())
+        {
+            var place = new Vector2(index % Columns - Columns / 2 + 0.5f, Columns / 2 - index / Columns) * Cell;
+            var icon = sheet.AddChild(new RectNode("Icon") { Size = new Vector2(Cell), AnchoredPosition = place });
+            icon.Add(new Image { Sprite = App.Catalogue.Load<Sprite>(MapPictures.IconOf(unit)) });
+        }
+        return sheet;
     }
 }
