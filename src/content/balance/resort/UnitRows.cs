@@ -9,6 +9,9 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
     /// <summary>The last level of a room's showpiece is a luxury; nothing waits for it.</summary>
     private const int ShowpieceGems = 25;
 
+    /// <summary>Enough for the first purchases, before the player has met the generators.</summary>
+    private const int OpeningPower = 12;
+
     /// <summary>Desks stand idle while the next customer steps up, so together they must outrun the entry.</summary>
     private const double ReceptionHeadroom = 1.6;
     private const double FirstDeskShare = 0.8;
@@ -17,7 +20,8 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
     private const double MemberShare = 0.5;
 
     // Services are slow on purpose: a room looks alive when its seats are taken.
-    private static readonly Growth ServicesPerMinute = new(2, 3);
+    private static readonly Growth GamesPerMinute = new(1.5, 2);
+    private static readonly Growth MealsPerMinute = new(1.8, 2.4);
     private static readonly Growth LikePercent = new(35, 70);
 
     private RoomType Kind => room.Plan.Type;
@@ -90,14 +94,10 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
             default:
                 // A buffet seat also waits while its guest walks the counters.
                 var pace = Kind == RoomType.Buffet ? 2 : 1;
+                var services = RoomTables.Kinds.casinoRoomTypes.Contains(Kind) ? GamesPerMinute : MealsPerMinute;
                 row.revenue = Ints(Shared(unit, step => Math.Round(map.Price(step.Moment)), UnitRole.Service));
                 row.serveEfficiency = Floats(
-                    Shared(
-                        unit,
-                        step => pace * ServicesPerMinute.Linear(Progress(step)),
-                        UnitRole.Service,
-                        UnitRole.Comfort
-                    )
+                    Shared(unit, step => pace * services.Linear(Progress(step)), UnitRole.Service, UnitRole.Comfort)
                 );
                 row.likeRate = Floats(
                     Shared(
@@ -145,9 +145,10 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
     // The last step of each level powers everything that can be bought before the next, so power never runs out for good.
     private double PowerAfter(UnitStep step) =>
         Math.Round(
-            new Growth(map.PowerDemand(step.Rank - 1), map.PowerDemand(room.RankOf(step.RoomLevel + 1) - 1)).Linear(
-                step.Share
-            )
+            new Growth(
+                Math.Max(OpeningPower, map.PowerDemand(step.Rank - 1)),
+                map.PowerDemand(room.RankOf(step.RoomLevel + 1) - 1)
+            ).Linear(step.Share)
         );
 
     private double Progress(UnitStep step) => map.Progress(step.Moment);

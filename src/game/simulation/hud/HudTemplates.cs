@@ -14,12 +14,12 @@ public sealed class HudTemplates : ITemplateSource
     private const int BubbleOrder = 10;
     private const int RoomOrder = 20;
 
-    private const float BubbleSize = 1.05f;
-    private const float HintSize = 1.9f;
-    private const float HintOutline = 0.1f;
+    private const float BubbleSize = 1.25f;
+    private const float HintSize = 2.7f;
+    private const float HintOutline = 0.13f;
 
     /// <summary>World units to one unit of a label's canvas.</summary>
-    private const float CanvasScale = 0.01f;
+    private const float CanvasScale = 0.014f;
 
     private static readonly Color Ink = Color.Hex(0x2B1650);
     private static readonly Color Gold = Color.Hex(0xFFEB6B);
@@ -138,7 +138,7 @@ public sealed class HudTemplates : ITemplateSource
     private static Node ServiceBar()
     {
         var bar = new Node("Bar");
-        return Marker("Progress", new ProgressDisplay(Gauge(bar, "hud_bar", new Vector2(0.8f, 0.2f), BarOrder)), bar);
+        return Marker("Progress", new ProgressDisplay(Gauge(bar, "hud_bar", new Vector2(1, 0.25f), BarOrder)), bar);
     }
 
     private static Node Heart()
@@ -202,9 +202,9 @@ public sealed class HudTemplates : ITemplateSource
     private static Node BuildBar()
     {
         var site = Popping("Site");
-        var bar = Gauge(site, "hud_bar", new Vector2(2.8f, 0.7f), RoomOrder);
+        var bar = Gauge(site, "hud_bar", new Vector2(4, 1), RoomOrder);
         var countdown = Caption(site, fontSize: 44, Color.White, Ink);
-        Picture(Bobbing(site), "builder", new Vector2(1.1f), new Vector2(0.5f, -0.3f), RoomOrder + 2);
+        Picture(Bobbing(site), "builder", new Vector2(1.5f), new Vector2(0.5f, -0.3f), RoomOrder + 2);
         return Marker("BuildProgress", new BuildingProgressHud(bar, countdown), site);
     }
 
@@ -212,7 +212,7 @@ public sealed class HudTemplates : ITemplateSource
     private static Node NoCustomerSign()
     {
         var sign = Popping("NoCustomer");
-        Picture(sign, "hint_no_customer", new Vector2(1.3f), new Vector2(0.5f, 1.3f), RoomOrder);
+        Picture(sign, "hint_no_customer", new Vector2(1.7f), new Vector2(0.5f, 1.3f), RoomOrder);
         return Marker("NoCustomer", behaviour: null, sign);
     }
 

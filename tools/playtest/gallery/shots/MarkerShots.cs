@@ -3,7 +3,7 @@ namespace Lunor.Playtest;
 /// <summary>Every world marker, over a row of customers.</summary>
 public sealed class MarkerShots : IShotSource
 {
-    private const float Gap = 2.2f;
+    private const float Gap = 3.2f;
     private const float UntilHidden = -1;
 
     public void AddTo(Gallery gallery) =>
@@ -12,7 +12,7 @@ public sealed class MarkerShots : IShotSource
             Lineup,
             PictureShot.Diorama with
             {
-                Focus = (new Vector3(0, 1.5f, 0), 18),
+                Focus = (new Vector3(0, 1.5f, 0), 26),
             },
             seconds: 0.3f
         );
