@@ -12,7 +12,7 @@ public sealed partial class PrivacyPolicyView
                     Kit.Button("privacy_btn", PlatformTexts.PrivacyPolicy, Tone.Blue),
                     Kit.Button("term_btn", PlatformTexts.Terms, Tone.Blue)
                 ),
-                Kit.Button("agree_btn", PlatformTexts.Agree, Tone.Green)
+                Kit.Button("agree_btn", PlatformTexts.Agree, Tone.Green).Spanning()
             )
         );
 }

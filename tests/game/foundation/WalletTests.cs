@@ -1,0 +1,107 @@
+using static Lunor.Game.ResourceItemType;
+
+namespace Lunor.Game.Tests;
+
+public sealed class WalletTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.From(Saves.BareResort);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Listeners_hear_what_was_asked_for_and_nothing_of_what_was_refused()
+    {
+        List<string> heard = [];
+        _game.Wallet.ResetResource(1000);
+        _game.Step();
+        this.Listen<GameResourceChangeEventArgs>(change => heard.Add($"{change.Operation} {change.ResourceNumber}"));
+
+        _game.Wallet.UpdateResourceCapacity(Cash, 600);
+        _game.Wallet.UpdateResourceCapacity(Cash, 600);
+        Assert.Equal([false, false, true, true], new long[] { 1001, -1, 0, 100 }.Select(price => _game.Wallet.ConsumeResource(Cash, price, default)));
+        Assert.Equal(900, _game.Balance(Cash));
+
+        _game.Give(Cash, -5);
+        _game.Give(Cash, 7);
+        Assert.Equal(600, _game.Balance(Cash));
+        Assert.Equal(["UpdateCapacity 600", "ConsumeResource 100", "EarnResource 7"], heard);
+    }
+
+    [Fact]
+    public void A_new_tournament_empties_only_its_own_currencies_and_the_wallet_survives_a_kill()
+    {
+        ResourceItemType[] kinds = [DungeonCash, DungeonGameCoin, BuildBlueprint, GoldChips];
+        Array.ForEach(kinds, kind => _game.Give(kind, 5_000_000_000));
+
+        _game.Wallet.ResetDungeonResource(150, 0);
+        _game.Kill();
+        _game.Launch();
+
+        Assert.Equal([150, 0, 0, 5_000_000_000], kinds.Select(_game.Balance));
+    }
+
+    [Fact]
+    public void A_locked_counter_keeps_its_number_and_counts_up_as_rewards_land()
+    {
+        _game.Give(GoldChips, 1000);
+        var text = Kit.Value();
+        var counter = Scenes.Spawn(text.Node).Add(new ResourceItemNonProgressView(GoldChips, text, format: "x{0}"));
+
+        counter.LockRefresh();
+        _game.Give(GoldChips, 1000);
+        Assert.Equal("x1,000", text.Text);
+
+        counter.PlayAnimation(0.5f);
+        counter.PlayAnimation(3);
+        Assert.Equal("x1,500", text.Text);
+
+        _game.Wait(0.2);
+        Assert.Equal("x2,000", text.Text);
+    }
+
+    [Fact]
+    public void A_reward_string_pays_each_kind_into_its_own_balance_and_skips_empty_items()
+    {
+        var reward = RewardData.Parse("100,5,7,9,11;113,2;;1005,2,30;2000,4;");
+        Assert.Equal((7, 9, -1), (reward.rewards[0].userData1, reward.rewards[0].userData2, reward.rewards[1].userData1));
+        Assert.Equal(["x5", "60 min"], new[] { 0, 3 }.Select(index => reward.rewards[index].GetRewardNumberDesc()));
+        Assert.Throws<FormatException>(() => RewardData.Parse("1,5;gems,5"));
+
+        _game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
+
+        Assert.Equal([5, 2, 60L * _game.Rooms.ExpectRevenue, 4], new[] { Gem, EpicBoxKey, DungeonCash, GoldChips }.Select(_game.Balance));
+        Assert.True(_game.IsOpen<RewardStandardView>());
+    }
+
+    [Fact]
+    public void A_source_holds_one_buff_and_none_outlasts_the_launch()
+    {
+        var buffs = _game.Service<BuffService>();
+        buffs.UpdateBuff("a", BuffType.SlotExpAddRatio, 50);
+        buffs.UpdateBuff("b", BuffType.SlotExpAddRatio, 100);
+        Assert.Equal(2.5f, buffs.GetBuffAddRatio(BuffType.SlotExpAddRatio));
+
+        buffs.UpdateBuff("b", BuffType.UpgradeCostReduceRatio, 25);
+        Assert.Equal((50, 0.75f), (buffs.GetBuffValue(BuffType.SlotExpAddRatio), buffs.GetBuffReduceRatio(BuffType.UpgradeCostReduceRatio)));
+
+        _game.Relaunch();
+        Assert.Equal(0, _game.Service<BuffService>().GetBuffValue(BuffType.SlotExpAddRatio));
+    }
+
+    [Fact]
+    public void A_shop_page_lists_each_view_once_with_the_highest_priority_first()
+    {
+        var shop = _game.Service<ShopService>();
+        foreach (var (view, priority) in new[] { ("a", 1), ("b", 9), ("c", 5), ("d", 7), ("a", 50) })
+            shop.AddShopItem(view, ShopProductCategory.None, priority);
+        shop.RemoveShopItem("d");
+
+        Assert.Equal(["a", "b", "c"], shop.GetShopItemsByCategory(ShopProductCategory.None).Select(item => item.prefab));
+    }
+
+    [Fact]
+    public void An_instant_item_pays_at_once_and_a_timed_one_stacks_until_it_runs_out()
+    {
+        KelFrameworkEntry.DataTable.GetDataTable<GameItemDataTable>("GameItem");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Lunor.Game.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const string Product = ProductIds.Gems500;
+
+    private readonly GameRun _game = GameRun.From(Saves.BareResort);
+    private int _granted;
+
+    public PurchaseTests() => CountGrants();
+
+    private PurchaseMgr Store => _game.Manager<PurchaseMgr>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_cancelled_purchase_grants_nothing_and_a_confirmed_one_grants_once_even_while_time_stands_still()
+    {
+        Assert.Equal("$4.99", Store.GetPrice(Product));
+        Store.Purchase(Product);
+        _game.CancelPurchase();
+        Assert.Contains("The purchase was not completed.", _game.TextsOf<ToastMessageView>());
+        Assert.Equal((0, false), (_granted, _game.IsOpen<ProcessingView>()));
+
+        Clock.Scale = 0;
+        _game.Buy(Product);
+        Assert.Equal((1, false), (_granted, _game.IsOpen<ProcessingView>()));
+        Assert.True(_game.Service<PurchaseService>().IsPurchased(Product));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_order_that_a_kill_left_unfinished_is_granted_once_by_a_restore_or_by_buying_again(bool restore)
+    {
+        Store.Purchase(Product);
+        _game.Wait(0.5);
+        Scenes.Find("StoreCard/Frame")!.Subtree().First(node => node.Name == "buy_btn").Get<Button>()!.OnClick(default!);
+        _game.WaitUntil(() => Store.HasPurchased(Product));
+        Relaunch();
+        Assert.Equal(0, _granted);
+
+        if (restore) Store.Restore();
+        else Store.Purchase(Product);
+        _game.Wait(0.5);
+        Assert.Equal((1, false), (_granted, _game.ShowsCard<StoreCard>()));
+
+        Relaunch();
+        Store.Restore();
+        Assert.Contains("There is nothing to restore.", _game.TextsOf<ToastMessageView>());
+        Assert.Equal(1, _granted);
+    }
+
+    private void Relaunch()
+    {
+        _game.Kill();
+        _game.Launch();
+        CountGrants();
+    }
+
+    private void CountGrants() => Store.AddRewardListener(Product, (_, _) => _granted++);
+}

@@ -1,0 +1,25 @@
+namespace Lunor.Playtest;
+
+/// <summary>The offline dialog, consent and rating, the stand-in cards and the testers' panel.</summary>
+public sealed class PlatformShots : IShotSource
+{
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Game("offline", game => ComeBack(game, TimeSpan.FromMinutes(4)));
+        gallery.Game("offline-full", game => ComeBack(game, TimeSpan.FromDays(2)));
+        gallery.Game("consent", _ => PrivacyPolicyView.ShowView());
+        gallery.Game("privacy", _ => PrivacyView.Show());
+        gallery.Game("privacy-policy", _ => OutsideLink.Privacy.Open());
+        gallery.Game("privacy-delete", _ => DeleteConfirmView.Show());
+        gallery.Game("rating", _ => RatingPromptView.ShowView(null));
+        gallery.Game("card-video", game => game.Manager<AdMgr>().ShowRewardVideo(null, "gallery"));
+        gallery.Game("card-store", game => game.Manager<PurchaseMgr>().Purchase(ProductIds.BuffBuilder));
+        gallery.Game("debug-panel", _ => App.Catalogue.Load<Template>(DebugView.Address)!.Instantiate<DebugView>().SetView());
+    }
+
+    private static void ComeBack(GameRun game, TimeSpan away)
+    {
+        game.Service<OfflineService>().ActiveService();
+        game.Relaunch(away);
+    }
+}
