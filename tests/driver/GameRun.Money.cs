@@ -36,16 +36,19 @@ public sealed partial class GameRun
 
     public void SkipVideo() => AnswerCard<VideoCard>("skip_btn", Manager<AdMgr>().IsIdle);
 
-    public bool ShowsCard<T>() where T : SystemCard => Scenes.Roots().Any(root => root.Get<T>() is not null);
+    public bool ShowsCard<T>()
+        where T : SystemCard => Scenes.Roots().Any(root => root.Get<T>() is not null);
 
-    private void AnswerCard<T>(string button, Func<bool> isSettled) where T : SystemCard
+    private void AnswerCard<T>(string button, Func<bool> isSettled)
+        where T : SystemCard
     {
         WaitUntil(ShowsCard<T>, ReachSeconds, typeof(T).Name);
         Click(Scenes.Find(typeof(T).Name)!.Subtree().First(node => node.Name == button));
         WaitOutCard<T>(isSettled);
     }
 
-    private void WaitOutCard<T>(Func<bool> isSettled) where T : SystemCard
+    private void WaitOutCard<T>(Func<bool> isSettled)
+        where T : SystemCard
     {
         WaitUntil(() => isSettled() && !ShowsCard<T>(), ReachSeconds, $"the end of {typeof(T).Name}");
         Step(StepsAfterClick);

@@ -140,7 +140,8 @@ public sealed partial class GameRun : IDisposable
     }
 
     /// <summary>Starts the game and stops before its first step.</summary>
-    public void Boot()
+    /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded.</param>
+    public void Boot(Action? beforeLaunch = null)
     {
         var settings = SettingsFile.Read();
         foreach (var (name, value) in _options.Settings)
@@ -158,6 +159,7 @@ public sealed partial class GameRun : IDisposable
             () =>
             {
                 Log.Received += Hear;
+                beforeLaunch?.Invoke();
                 Viewport.Resize(_window.Width, _window.Height);
             }
         );

@@ -42,7 +42,13 @@ public sealed class DebugToolTests
         using var game = GameRun.From(Saves.BareResort);
         game.Give(Gem, 5);
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "empty"));
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "broken")).FullName, "ResourceModel_Global.json"), "{");
+        File.WriteAllText(
+            Path.Combine(
+                Directory.CreateDirectory(Path.Combine(game.DataFolder, "broken")).FullName,
+                "ResourceModel_Global.json"
+            ),
+            "{"
+        );
 
         // Each of these stays inside the run's own folder, should the check ever give way.
         string[] unsafeNames = ["", ".", "model", "MODEL", "model/", "empty/..", "empty/../model", game.DataFolder];

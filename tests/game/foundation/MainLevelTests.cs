@@ -13,7 +13,10 @@ public sealed class MainLevelTests
         game.Service<MainLevelService>().SetLevel(2);
         game.Relaunch();
         var start = MainLevels.StartingCash[1];
-        Assert.Equal(("Map2", start, 1), (game.Scene, game.Balance(ResourceItemType.Cash), game.Service<RankService>().Level));
+        Assert.Equal(
+            ("Map2", start, 1),
+            (game.Scene, game.Balance(ResourceItemType.Cash), game.Service<RankService>().Level)
+        );
 
         game.Wallet.ConsumeResource(ResourceItemType.Cash, 100, ResourceTrackData.None);
         game.Relaunch();

@@ -5,7 +5,10 @@ public sealed class MigrationTests : IDisposable
     private const string Key = "0123456789abcdef0123456789abcdef";
     private const string Iv = "AAECAwQFBgcICQoLDA0ODw==";
 
-    private readonly GameRun _game = GameRun.AtLaunch(Saves.None, new() { Settings = { [LegacyDataMigrator.KeySetting] = Key, [LegacyDataMigrator.IvSetting] = Iv } });
+    private readonly GameRun _game = GameRun.AtLaunch(
+        Saves.None,
+        new() { Settings = { [LegacyDataMigrator.KeySetting] = Key, [LegacyDataMigrator.IvSetting] = Iv } }
+    );
 
     public void Dispose() => _game.Dispose();
 
@@ -44,7 +47,8 @@ public sealed class MigrationTests : IDisposable
 
     private static void Store(string key, string json) => Preferences.SetText(key, CryptUtil.Encrypt(json, Key, Iv));
 
-    private static T Saved<T>(string group = "Global") where T : DataModelBase, new() => KelFrameworkEntry.DataModel.GetData<T>(group);
+    private static T Saved<T>(string group = "Global")
+        where T : DataModelBase, new() => KelFrameworkEntry.DataModel.GetData<T>(group);
 
     /// <summary>Launches with the migration due, and once more, so that only what it wrote to disk is left.</summary>
     private void Migrate()

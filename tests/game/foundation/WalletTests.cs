@@ -18,7 +18,10 @@ public sealed class WalletTests : IDisposable
 
         _game.Wallet.UpdateResourceCapacity(Cash, 600);
         _game.Wallet.UpdateResourceCapacity(Cash, 600);
-        Assert.Equal([false, false, true, true], new long[] { 1001, -1, 0, 100 }.Select(price => _game.Wallet.ConsumeResource(Cash, price, default)));
+        Assert.Equal(
+            [false, false, true, true],
+            new long[] { 1001, -1, 0, 100 }.Select(price => _game.Wallet.ConsumeResource(Cash, price, default))
+        );
         Assert.Equal(900, _game.Balance(Cash));
 
         _game.Give(Cash, -5);
@@ -63,13 +66,19 @@ public sealed class WalletTests : IDisposable
     public void A_reward_string_pays_each_kind_into_its_own_balance_and_skips_empty_items()
     {
         var reward = RewardData.Parse("100,5,7,9,11;113,2;;1005,2,30;2000,4;");
-        Assert.Equal((7, 9, -1), (reward.rewards[0].userData1, reward.rewards[0].userData2, reward.rewards[1].userData1));
+        Assert.Equal(
+            (7, 9, -1),
+            (reward.rewards[0].userData1, reward.rewards[0].userData2, reward.rewards[1].userData1)
+        );
         Assert.Equal(["x5", "60 min"], new[] { 0, 3 }.Select(index => reward.rewards[index].GetRewardNumberDesc()));
         Assert.Throws<FormatException>(() => RewardData.Parse("1,5;gems,5"));
 
         _game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
 
-        Assert.Equal([5, 2, 60L * _game.Rooms.ExpectRevenue, 4], new[] { Gem, EpicBoxKey, DungeonCash, GoldChips }.Select(_game.Balance));
+        Assert.Equal(
+            [5, 2, 60L * _game.Rooms.ExpectRevenue, 4],
+            new[] { Gem, EpicBoxKey, DungeonCash, GoldChips }.Select(_game.Balance)
+        );
         Assert.True(_game.IsOpen<RewardStandardView>());
     }
 
@@ -82,7 +91,10 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(2.5f, buffs.GetBuffAddRatio(BuffType.SlotExpAddRatio));
 
         buffs.UpdateBuff("b", BuffType.UpgradeCostReduceRatio, 25);
-        Assert.Equal((50, 0.75f), (buffs.GetBuffValue(BuffType.SlotExpAddRatio), buffs.GetBuffReduceRatio(BuffType.UpgradeCostReduceRatio)));
+        Assert.Equal(
+            (50, 0.75f),
+            (buffs.GetBuffValue(BuffType.SlotExpAddRatio), buffs.GetBuffReduceRatio(BuffType.UpgradeCostReduceRatio))
+        );
 
         _game.Relaunch();
         Assert.Equal(0, _game.Service<BuffService>().GetBuffValue(BuffType.SlotExpAddRatio));
@@ -96,12 +108,26 @@ public sealed class WalletTests : IDisposable
             shop.AddShopItem(view, ShopProductCategory.None, priority);
         shop.RemoveShopItem("d");
 
-        Assert.Equal(["a", "b", "c"], shop.GetShopItemsByCategory(ShopProductCategory.None).Select(item => item.prefab));
+        Assert.Equal(
+            ["a", "b", "c"],
+            shop.GetShopItemsByCategory(ShopProductCategory.None).Select(item => item.prefab)
+        );
     }
 
     [Fact]
     public void An_instant_item_pays_at_once_and_a_timed_one_stacks_until_it_runs_out()
     {
-        KelFrameworkEntry.DataTable.GetDataTable<GameItemDataTable>("GameItem");
+        var (items, buffs) = (KelFrameworkEntry.AddService<GameItemService>(), _game.Service<BuffService>());
+        foreach (var item in new[] { GameItems.GemPouch, GameItems.LuckyCharm, GameItems.LuckyCharm })
+            items.EarnItem(item);
+        KelFrameworkEntry.AddManager<GameItemMgr>().Run();
+
+        _game.Time.Advance(TimeSpan.FromMinutes(19));
+        _game.Step(4);
+        Assert.Equal((20, 1), (_game.Balance(Gem), buffs.GetBuffValue(BuffType.RevenueAddRatioExtra)));
+
+        _game.Time.Advance(TimeSpan.FromMinutes(2));
+        _game.Step(4);
+        Assert.Equal((0, 0), (items.Items.Count, buffs.GetBuffValue(BuffType.RevenueAddRatioExtra)));
     }
 }

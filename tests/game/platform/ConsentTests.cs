@@ -43,7 +43,8 @@ public sealed class ConsentTests
 
         public object? Call(string method, params object[] args)
         {
-            if (method == "adjustDMA") Report = string.Join(' ', args);
+            if (method == "adjustDMA")
+                Report = string.Join(' ', args);
             return method == "getGeo" ? geo : status;
         }
     }

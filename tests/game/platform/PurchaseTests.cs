@@ -35,13 +35,20 @@ public sealed class PurchaseTests : IDisposable
     {
         Store.Purchase(Product);
         _game.Wait(0.5);
-        Scenes.Find("StoreCard/Frame")!.Subtree().First(node => node.Name == "buy_btn").Get<Button>()!.OnClick(default!);
+        // By hand, for the driver's own click plays on past the moment of the kill.
+        var mouse = App.State<InputDevice>();
+        mouse.Move(_game.PointOf(Scenes.Find("StoreCard/Frame/Row/buy_btn")!));
+        _game.Step();
+        mouse.Press();
+        mouse.Release();
         _game.WaitUntil(() => Store.HasPurchased(Product));
         Relaunch();
         Assert.Equal(0, _granted);
 
-        if (restore) Store.Restore();
-        else Store.Purchase(Product);
+        if (restore)
+            Store.Restore();
+        else
+            Store.Purchase(Product);
         _game.Wait(0.5);
         Assert.Equal((1, false), (_granted, _game.ShowsCard<StoreCard>()));
 

@@ -20,9 +20,13 @@ public sealed class ReportingTests : IDisposable
 
         Assert.Equal(["gm0100", "gm0200", "gm0300"], Sent("adjustTrack"));
         Assert.Contains("""{"total_use_gem":300.0}""", Sent("trackTlmUserSetAddEvent"));
-        Assert.StartsWith("""resuse {"res_type":"gem","res_source":"chest","quantity":150,"map_name":"Map1","casino_rank":1,""", Sent("trackTlmEvent").First(line => line.StartsWith("resuse")));
+        Assert.StartsWith(
+            """resuse {"res_type":"gem","res_source":"chest","quantity":150,"map_name":"Map1","casino_rank":1,""",
+            Sent("trackTlmEvent").First(line => line.StartsWith("resuse"))
+        );
 
-        void Spend(int gems, string source) => _game.Wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source));
+        void Spend(int gems, string source) =>
+            _game.Wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source));
     }
 
     [Fact]

@@ -8,7 +8,11 @@ public sealed class VideoTests : IDisposable
     private readonly List<bool> _answers = [];
 
     private static IEnumerable<string> Reported =>
-        LocalJournal.Entries.Where(entry => entry.Args is ["video_ads", _] && JsonNode.Parse((string)entry.Args[1])!["event_page"]!.ToString() == "test")
+        LocalJournal
+            .Entries.Where(entry =>
+                entry.Args is ["video_ads", _]
+                && JsonNode.Parse((string)entry.Args[1])!["event_page"]!.ToString() == "test"
+            )
             .Select(entry => JsonNode.Parse((string)entry.Args[1])!["ads_status"]!.ToString());
 
     public void Dispose() => _game.Dispose();
@@ -69,6 +73,18 @@ public sealed class VideoTests : IDisposable
         Request();
         _game.WatchVideo();
         _game.Wait(1);
+        // The prompt waits behind whatever else greets a returning player.
+        while (
+            KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
+                window is { IsModal: true } and not RatingPromptView
+            )
+                is { } other
+        )
+        {
+            other.Close();
+            _game.Wait(1);
+        }
+
         return _game.IsOpen<RatingPromptView>();
     }
 

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Holds timed items until they run out. Ready for a scene that wants them; none registers it yet.</summary>
 public sealed class GameItemService : GameService
 {
+    public const string TableGroup = "GameItem";
+
     private GameItemDataTable _dataTable = new();
     private GameItemModel _model = new();
 
@@ -10,7 +12,7 @@ public sealed class GameItemService : GameService
 
     public override void Init()
     {
-        _dataTable = GetDataTable<GameItemDataTable>("GameItem");
+        _dataTable = GetDataTable<GameItemDataTable>(TableGroup);
         _model = GetGlobalModel<GameItemModel>();
         _model.items.RemoveAll(HasEnded);
     }

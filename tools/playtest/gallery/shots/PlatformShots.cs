@@ -14,7 +14,10 @@ public sealed class PlatformShots : IShotSource
         gallery.Game("rating", _ => RatingPromptView.ShowView(null));
         gallery.Game("card-video", game => game.Manager<AdMgr>().ShowRewardVideo(null, "gallery"));
         gallery.Game("card-store", game => game.Manager<PurchaseMgr>().Purchase(ProductIds.BuffBuilder));
-        gallery.Game("debug-panel", _ => App.Catalogue.Load<Template>(DebugView.Address)!.Instantiate<DebugView>().SetView());
+        gallery.Game(
+            "debug-panel",
+            _ => App.Catalogue.Load<Template>(DebugView.Address)!.Instantiate<DebugView>().SetView()
+        );
     }
 
     private static void ComeBack(GameRun game, TimeSpan away)
