@@ -9,6 +9,9 @@ public sealed partial class GameRun
     /// <summary>Enough for a click's events to arrive, and for a window that it opens to exist.</summary>
     private const int StepsAfterClick = 4;
 
+    /// <summary>The pop-up queue opens its next dialog within this time.</summary>
+    private const double PopUpSeconds = 0.5;
+
     public IEnumerable<string> OpenWindows => KelFrameworkEntry.UI.OpenWindows.Select(window => window.WindowName);
 
     private static InputDevice Device => App.State<InputDevice>();
@@ -159,6 +162,17 @@ public sealed partial class GameRun
     }
 
     public void Escape() => Press(Key.Escape);
+
+    /// <summary>Lets the dialogs that open by themselves come up, and closes them.</summary>
+    public void ClosePopUps()
+    {
+        for (
+            Wait(PopUpSeconds);
+            KelFrameworkEntry.UI.OpenWindows.LastOrDefault(window => window.IsModal) is { } dialog;
+            Wait(PopUpSeconds)
+        )
+            KelFrameworkEntry.UI.CloseWindow(dialog);
+    }
 
     private static Vector3 CenterOf(Node node) => node.ToWorld(node.Get<BoxCollider>()?.Center ?? Vector3.Zero);
 }

@@ -36,12 +36,7 @@ public sealed partial class Saves
 
     private static void SkipTutorial(GameRun game)
     {
-        var guide = KelFrameworkEntry.DataModel.GetData<GameGuideModel>(FrameworkConst.GLOBAL_DATATABLE);
-        guide.completedUnits =
-        [
-            .. KelFrameworkEntry.DataTable.GetDataTable<GameGuideDataTable>()?.Values.Keys.AsEnumerable() ?? [],
-        ];
-        KelFrameworkEntry.DataModel.SaveData(guide);
+        game.SkipTutorial();
         game.WaitForMap();
         game.Rooms.SetCasinoName("Lucky Palms");
         game.Rooms.SetBossIndex(0);

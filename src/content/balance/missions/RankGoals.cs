@@ -8,6 +8,7 @@ public sealed record Goal(MissionType Type, int Target, double Moment, string Su
 /// <summary>The goals of one rank, read off the map's schedule so that they stay within reach when it is tuned.</summary>
 public sealed class RankGoals(ResortBalance map, int rank)
 {
+    private const int MostRooms = 7;
     private const int UnitGoals = 4;
     private const int Bronze = 3;
 
@@ -33,7 +34,13 @@ public sealed class RankGoals(ResortBalance map, int rank)
         var rising = map.Rooms.Where(room =>
             room.LevelAt(rank) > room.LevelAt(rank - 1) && !(room.Plan.StartsBuilt && rank == 1)
         );
-        foreach (var (index, room) in rising.OrderBy(OpeningOrder).Index())
+        foreach (
+            var (index, room) in rising
+                .OrderBy(room => room.LevelAt(rank) > 1)
+                .ThenBy(OpeningOrder)
+                .Take(MostRooms)
+                .Index()
+        )
         {
             var moment = rank + index * 0.05;
             yield return new Goal(RoomBuilding, room.LevelAt(rank), moment, $"{room.Plan.Id}");

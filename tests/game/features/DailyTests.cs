@@ -1,0 +1,112 @@
+namespace Lunor.Game.Tests;
+
+/// <summary>The daily tasks and the login calendar.</summary>
+public sealed class DailyTests
+{
+    [Fact]
+    public void The_ladder_is_climbed_by_claims_and_starts_over_at_midnight()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var tasks = game.Service<DailyTaskService>();
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>("ClaimBtn");
+        Assert.Equal(1, tasks.Stage);
+
+        for (var stage = 1; stage <= DailyTaskView.Stages; stage++)
+        {
+            game.FinishDailyTasks();
+            game.Step(2);
+            game.Click<MissionView>("ClaimBtn");
+            KelFrameworkEntry.UI.CloseWindow(game.Window<BonusView>());
+        }
+        Assert.Null(tasks.CurDailyTask);
+        Assert.Equal(60, game.Service<GameResourceService>().GetResourceNumber(ResourceItemType.Gem));
+        Assert.Contains("All done for today!", game.TextsOf<MissionView>());
+
+        game.Time.Advance(TimeSpan.FromSeconds(tasks.RemainingTime));
+        game.Wait(2);
+        Assert.Equal(1, tasks.Stage);
+        Assert.NotNull(game.Find<MissionView>("ClaimBtn"));
+    }
+
+    [Fact]
+    public void Play_is_counted_up_to_the_target_and_kept_for_the_day()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.BuildUpResort(rank: 1);
+        game.Wait(10);
+        game.Relaunch(after: TimeSpan.FromHours(1));
+
+        Assert.InRange(Task(game, DailyTaskBehaviour.OnLine).CurValue, 10, 30);
+        Assert.Equal(10, Task(game, DailyTaskBehaviour.UpgradeUnit).CurValue);
+
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        Assert.Equal(0, Task(game, DailyTaskBehaviour.UpgradeUnit).CurValue);
+    }
+
+    [Fact]
+    public void The_last_hour_of_a_day_of_25_hours_keeps_its_progress_until_the_true_midnight()
+    {
+        var halfAnHourBeforeMidnight = new DateTimeOffset(2027, 10, 31, 22, 30, 0, TimeSpan.Zero);
+        var options = new RunOptions
+        {
+            Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"),
+            Now = halfAnHourBeforeMidnight,
+        };
+        using var game = GameRun.From(Saves.BareResort, options);
+
+        game.Wait(5);
+
+        Assert.InRange(game.Service<DailyTaskService>().RemainingTime, 29 * 60, 30 * 60);
+        Assert.True(Task(game, DailyTaskBehaviour.OnLine).CurValue >= 5);
+    }
+
+    [Fact]
+    public void The_calendar_pays_once_a_day_ignores_missed_days_and_repeats_its_last()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var calendar = game.Service<DailyRewardService>();
+        List<int> days = [];
+        for (var visit = 0; visit < 10; visit++)
+        {
+            days.Add(calendar.claimIndex);
+            Assert.Same(calendar.GetRewardInfo(days[^1]), calendar.ClaimReward());
+            Assert.Null(calendar.ClaimReward());
+            game.Time.Advance(TimeSpan.FromDays(1 + visit % 3));
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 7, 7], days);
+    }
+
+    [Fact]
+    public void The_calendar_window_grants_cash_and_reveals_cards()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var wallet = game.Service<GameResourceService>();
+        wallet.ConsumeResource(
+            ResourceItemType.Cash,
+            wallet.GetResourceNumber(ResourceItemType.Cash),
+            ResourceTrackData.None
+        );
+        Claim();
+        Assert.Equal(5000, wallet.GetResourceNumber(ResourceItemType.Cash));
+        Assert.Null(game.Find<DailyRewardView>("ClaimBtn"));
+
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        Claim();
+        game.Window<BonusView>();
+        Assert.NotEqual(0, game.Customers.NpcCollectCount);
+
+        void Claim()
+        {
+            game.ClosePopUps();
+            game.Click<MainMenuView>("dailyreward_btn");
+            game.Click<DailyRewardView>("ClaimBtn");
+        }
+    }
+
+    private static DailyTaskData Task(GameRun game, string behaviour) =>
+        game.Service<DailyTaskService>().DailyTaskDatas.Single(task => task.info.behaviour == behaviour);
+}

@@ -1,0 +1,111 @@
+using static Lunor.Content.GuideScript;
+
+namespace Lunor.Game.Tests;
+
+/// <summary>The runner, on units made for the purpose.</summary>
+public sealed class GuideTests
+{
+    private const int AnyLine = 1_110_101;
+    private const int UnitId = 900;
+
+    [Fact]
+    public void A_missing_target_is_logged_and_the_unit_goes_on()
+    {
+        using var game = Playing(Unit(UnitId, GuideRequirement.FirstEnterGame, Click(new("Nowhere", 0, 0))).Forced());
+        game.ExpectError("not found gameObject : Nowhere");
+
+        game.Wait(4);
+
+        Assert.Contains(game.Logged, line => line.Contains("Nowhere"));
+        Assert.False(game.IsOpen<GuideView>());
+        game.Relaunch();
+        Assert.True(game.Guide.IsGuide(UnitId));
+    }
+
+    [Fact]
+    public void Only_the_pointed_target_takes_a_click_and_the_back_key_waits_for_the_end()
+    {
+        using var game = Playing(
+            Unit(
+                UnitId,
+                GuideRequirement.FirstEnterGame,
+                Open("MissionView", TutorialTargets.Menu.Missions),
+                Say(AnyLine)
+            )
+        );
+        game.ClickAt(game.PointOf(game.Find<MainMenuView>("rank_btn")!));
+        Assert.False(game.IsOpen<RankView>());
+
+        game.FollowGuideUntil(() => game.Guide.WorkingUnit!.step == 1);
+        game.Escape();
+        Assert.False(game.IsOpen<ExitDialog>());
+        Assert.True(game.IsOpen<MissionView>());
+
+        game.FollowGuide();
+        game.Escape();
+        Assert.False(game.IsOpen<MissionView>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_interrupted_unit_leaves_a_trace_only_if_it_is_not_forced(bool forced)
+    {
+        var unit = Unit(UnitId, GuideRequirement.FirstEnterGame, Say(AnyLine).First(GuideFunction.ObtainCustomer, 1));
+        using var game = Playing(forced ? unit.Forced() : unit);
+        Assert.True(game.Customers.CollectedNpc(1));
+
+        game.Relaunch();
+
+        Assert.Equal(!forced, game.Guide.IsGuide(UnitId));
+        Assert.Equal(!forced, game.Customers.CollectedNpc(1));
+    }
+
+    [Fact]
+    public void A_skipped_unit_counts_as_done_and_runs_nothing()
+    {
+        var unit = Unit(UnitId, GuideRequirement.EnteredLevel, Say(AnyLine).First(GuideFunction.ObtainCustomer, 1));
+        using var game = Playing(unit.Unless(GuideSkip.RoomCheck, (int)RoomType.Entry));
+
+        Assert.True(game.Guide.IsGuide(UnitId));
+        Assert.False(game.IsOpen<GuideView>());
+        Assert.False(game.Customers.CollectedNpc(1));
+    }
+
+    [Fact]
+    public void The_host_talks_while_time_stands_still_and_the_camera_is_given_back()
+    {
+        var line = Say(AnyLine).First(GuideFunction.TimeScale, 0).Then(GuideFunction.TimeScale, 1);
+        using var game = Playing(Unit(UnitId, GuideRequirement.FirstEnterGame, line));
+        var camera = KelFrameworkEntry.Scene.WorldCamera!.Node.Get<CameraController>()!;
+        Assert.False(camera.CanCtrl);
+
+        game.Wait(4);
+        Assert.Contains(Loc.Text(AnyLine), game.TextsOf<GuideView>());
+
+        game.FollowGuide();
+        Assert.True(camera.CanCtrl);
+    }
+
+    [Fact]
+    public void The_spotlight_follows_its_target_through_a_resize()
+    {
+        using var game = Playing(Unit(UnitId, GuideRequirement.FirstEnterGame, Click(TutorialTargets.Menu.Calendar)));
+
+        game.Resize(1200, 700);
+        game.Step(3);
+
+        var overlay = game.Window<GuideView>();
+        Assert.InRange(Vector2.Distance(game.PointOf(overlay.Target!), game.PointOf(overlay.Pointing!)), 0, 1);
+    }
+
+    private static GameRun Playing(GameGuideInfo unit)
+    {
+        var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Guide.GetDataTable<GameGuideDataTable>().Values.Add(unit.id, unit);
+        game.Guide.Prepare();
+        game.Wait(0.5);
+        return game;
+    }
+}

@@ -1,0 +1,207 @@
+using static Lunor.Game.MissionType;
+
+namespace Lunor.Game.Tests;
+
+public sealed class MissionTests
+{
+    public static TheoryData<int> Maps => [1, 2, 3];
+
+    [Fact]
+    public void A_reached_mission_pays_once_and_its_slot_takes_the_next()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var wallet = game.Service<GameResourceService>();
+        var first = game.Missions.ActiveMissionData![0]!;
+        wallet.ConsumeResource(ResourceItemType.Cash, 3000, ResourceTrackData.None);
+        game.Manager<MissionMgr>().EndMission(first);
+        Assert.Equal([10101, 10102, 10103, 10104], Ids(game));
+
+        game.Build(RoomType.Slot);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("Slot0//CompleteBtn");
+        game.Manager<MissionMgr>().ClaimReward(first);
+
+        Assert.Equal(2000 + first.RewardNumber, wallet.GetResourceNumber(ResourceItemType.Cash));
+        game.Relaunch();
+        Assert.Equal([10105, 10102, 10103, 10104], Ids(game));
+        Assert.Equal(1, game.Missions.CurGroupFinishedMissionNumber());
+    }
+
+    [Fact]
+    public void The_go_button_leads_to_the_room()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("Slot0//SoleBtn");
+
+        game.Window<RoomBuildingView>();
+        Assert.False(game.IsOpen<MissionView>());
+    }
+
+    [Fact]
+    public void The_last_claim_pays_the_group_and_the_rank_up_issues_the_next_one()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var wallet = game.Service<GameResourceService>();
+        game.SkipMissions(game.Missions.CurGroupMissionNumber() - 1);
+        var last = Assert.Single(game.Missions.ActiveMissions);
+        last.SetComplete(last.MissionId, runtime: false);
+        game.ClosePopUps();
+
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("CompleteBtn");
+        KelFrameworkEntry.UI.CloseWindow(game.Window<BonusView>());
+        Assert.InRange(wallet.GetResourceNumber(ResourceItemType.Gem), 25, 30);
+
+        var cash = wallet.GetResourceNumber(ResourceItemType.Cash);
+        game.Click<MissionView>("RankUpBtn");
+        game.Click<RankRewardView>("continue_btn");
+
+        Assert.Equal(cash - ResortBalance.Of(1).RankCost(2), wallet.GetResourceNumber(ResourceItemType.Cash));
+        Assert.Equal([10201, 10202, 10203, 10204], Ids(game));
+        Assert.Contains("Reach rank 2", game.TextsOf<MissionView>());
+        Assert.True(game.Missions.CanClaim);
+    }
+
+    [Fact]
+    public void Earnings_are_counted_across_a_relaunch_and_a_huge_one_does_not_wrap()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        while (Active(game, EarnCash) is null)
+            game.SkipMissions(1);
+        var wallet = game.Service<GameResourceService>();
+        wallet.EarnResource(ResourceItemType.Cash, 300, ResourceTrackData.None);
+        wallet.EarnResource(ResourceItemType.Cash, 700, ResourceTrackData.None);
+        wallet.EarnResource(ResourceItemType.Gem, 50, ResourceTrackData.None);
+        wallet.ConsumeResource(ResourceItemType.Cash, 100, ResourceTrackData.None);
+        game.Step(2);
+
+        game.Relaunch();
+        Assert.Equal(1000, Active(game, EarnCash)!.CurrentValue);
+
+        game.Service<GameResourceService>().EarnResource(ResourceItemType.Cash, int.MaxValue, ResourceTrackData.None);
+        game.Step(2);
+        Assert.True(Active(game, EarnCash) is { Complete: true, CurrentValue: int.MaxValue });
+    }
+
+    [Fact]
+    public void Counting_missions_count_only_their_own_room_customer_or_medal()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        MissionData[] missions =
+        [
+            Watch<RoomReceptionMission>(RoomReception, "7"),
+            Watch<CustomerReceptionMission>(CustomerReception, "2"),
+            Watch<CollectionMedalMission>(CollectionMedal, "2"),
+            Watch<CollectionTotalMedalMission>(CollectionTotalMedal, "3"),
+        ];
+
+        foreach (var (room, customer) in new[] { (7, 2), (4, 2), (9, 2), (6, 1) })
+            KelFrameworkEntry.FireEvent(this, CustomerEndServeEvent.Create(room, customer));
+        foreach (var rank in new[] { 1, 2, 3 })
+            game.Service<MediaService>().ObtainMedal(1, rank);
+        game.Step(2);
+
+        Assert.Equal([1, 3, 2, 1], missions.Select(mission => mission.CurrentValue));
+    }
+
+    [Fact]
+    public void A_large_target_is_shown_as_an_integer()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var mission = new MissionData(Row(EarnCash, "", target: 1_000_000_000), new());
+        mission.SetCurValue(int.MaxValue, mission.MissionId);
+        var row = new Template(MissionItemView.Template)
+            .Instantiate(KelFrameworkEntry.UI.CurrentCanvas)
+            .Get<MissionItemView>()!;
+
+        row.SetMissionData(mission, AssetBlock.CreateAssetBlock());
+        row.Show();
+
+        Assert.Contains("1000000000/1000000000", row.Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Every_rank_has_varied_missions_that_it_lets_the_player_finish(int map)
+    {
+        var balance = ResortBalance.Of(map);
+        var rooms = RoomTables.RoomsOf(balance).ToDictionary(room => room.id);
+        var units = RoomTables.UnitsOf(balance).ToDictionary(unit => unit.id);
+        for (var rank = 1; rank <= balance.Tuning.Ranks; rank++)
+        {
+            var missions = MissionTables.MissionsOf(balance, rank);
+            Assert.InRange(missions.Length, 6, 20);
+            Assert.True(missions.DistinctBy(mission => mission.missionType).Count() >= 3);
+            Assert.Distinct(
+                missions.Select(mission => (mission.missionType, mission.missionUserData, mission.targetValue))
+            );
+            Assert.All(missions, mission => Assert.InRange(mission.targetValue, 1, Limit(mission)));
+
+            int RoomLevel(int id) => rooms[id].rankRequire.Count(needed => needed <= rank);
+
+            int Limit(MissionInfo mission) =>
+                ((MissionType)mission.missionType, mission.missionUserData.Split('-')) switch
+                {
+                    (RoomBuilding, [var room]) => RoomLevel(int.Parse(room)),
+                    (RoomUnitBuilding, [var room, var unit]) => LevelsForCash(
+                        units[int.Parse(unit)],
+                        RoomLevel(int.Parse(room))
+                    ),
+                    (RoomReception, [var room]) when RoomLevel(int.Parse(room)) == 0 => 0,
+                    (Rank, _) => rank,
+                    (CollectionMedal or CollectionTotalMedal, _) => rank < 3 ? 0 : MediaOutlets.Count,
+                    (CollectionCustomer, _) => Cast.All.Count(member =>
+                        member.Map < map || (member.Map == map && CustomerTables.UnlockRank(member) <= rank)
+                    ),
+                    _ => int.MaxValue,
+                };
+        }
+    }
+
+    [Fact]
+    public void The_first_map_uses_every_type_of_mission_and_each_has_its_words()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var map = ResortBalance.Of(1);
+        var missions = Enumerable
+            .Range(1, map.Tuning.Ranks)
+            .SelectMany(rank => MissionTables.MissionsOf(map, rank))
+            .Select(row => new MissionData(row, new()))
+            .ToList();
+
+        Assert.Equal(Enum.GetValues<MissionType>(), missions.Select(mission => mission.MissionType).Distinct().Order());
+        Assert.All(missions, mission => Assert.Matches(@"^[A-Z][^{}]+$", mission.Description));
+        Assert.All(missions, mission => Kit.Sprite(mission.RewardIcon));
+    }
+
+    private static int LevelsForCash(RoomUnitInfo unit, int roomLevel) =>
+        unit
+            .unlockRoomLevel.Zip(unit.upgradeCostType)
+            .TakeWhile(step => step.First <= roomLevel && step.Second == (int)ResourceItemType.Cash)
+            .Count();
+
+    private static IEnumerable<int> Ids(GameRun game) =>
+        game.Missions.ActiveMissions.Select(mission => mission.MissionId);
+
+    private static MissionData? Active(GameRun game, MissionType type) =>
+        game.Missions.ActiveMissions.FirstOrDefault(mission => mission.MissionType == type);
+
+    private static MissionInfo Row(MissionType type, string subject, int target) =>
+        new()
+        {
+            missionType = (int)type,
+            missionUserData = subject,
+            targetValue = target,
+            description = 1_100_006,
+        };
+
+    private static MissionData Watch<TTask>(MissionType type, string subject)
+        where TTask : IMissionTask, new()
+    {
+        var mission = new MissionData(Row(type, subject, target: 10), new());
+        new TTask().Init(mission);
+        return mission;
+    }
+}

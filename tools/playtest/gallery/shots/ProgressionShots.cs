@@ -1,0 +1,51 @@
+namespace Lunor.Playtest;
+
+/// <summary>Missions, ranks, daily tasks and the login calendar.</summary>
+public sealed class ProgressionShots : IShotSource
+{
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Window<MissionView>(game => OpenMissions(game, claims: 5));
+        gallery.Game("MissionView-gift", game => OpenMissions(game, claims: 5).Click<MissionView>("BoxBtn"));
+        gallery.Game("MissionView-rank-up", game => OpenMissions(game, claims: int.MaxValue));
+        gallery.Game("MissionView-map-done", game => OpenMissions(game, claims: int.MaxValue, rank: int.MaxValue));
+        gallery.Game("MissionView-daily", game => OpenDailyTasks(game, stages: 2));
+        gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));
+        gallery.Window<RankView>(game => game.Click<MainMenuView>("rank_btn"));
+        gallery.Window<RankRewardView>(_ => RankRewardView.Show(2, 3), seconds: 4.5);
+        gallery.Window<DailyRewardView>(OpenThirdDay);
+    }
+
+    private static GameRun OpenMissions(GameRun game, int claims, int rank = 0)
+    {
+        game.ReachRank(rank);
+        game.SkipMissions(claims);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        return game;
+    }
+
+    private static void OpenDailyTasks(GameRun game, int stages)
+    {
+        var tasks = game.Service<DailyTaskService>();
+        for (var stage = 0; stage < stages; stage++)
+        {
+            game.FinishDailyTasks();
+            tasks.ClaimTaskReward();
+        }
+        if (tasks.DailyTaskDatas is [_, var second, ..])
+            tasks.UpdateTaskProgress(second.TaskId, second.Target);
+        OpenMissions(game, claims: 0).Click<MissionView>("Tab2");
+    }
+
+    private static void OpenThirdDay(GameRun game)
+    {
+        for (var day = 0; day < 2; day++)
+        {
+            game.Service<DailyRewardService>().ClaimReward();
+            game.Time.Advance(TimeSpan.FromDays(1));
+        }
+        game.ClosePopUps();
+        game.Click<MainMenuView>("dailyreward_btn");
+    }
+}
