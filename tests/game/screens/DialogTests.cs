@@ -1,0 +1,111 @@
+namespace Lunor.Game.Tests;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void Pop_ups_open_by_priority_then_by_age_and_wait_for_a_modal_window_while_presentations_do_not()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        List<string> opened = [];
+        ExitDialog.ShowView();
+        foreach (var (name, priority) in new[] { ("first", 1100), ("urgent", 1400), ("second", 1100) })
+            game.Manager<AutoPopDialogMgr>().PushDialog(_ => opened.Add(name), priority);
+        game.Manager<NonModalAutoPopDialogMgr>().PushDialog(_ => opened.Add("draw"), 1);
+
+        game.Wait(2);
+        Assert.Equal(["draw"], opened);
+
+        KelFrameworkEntry.UI.CloseWindow<ExitDialog>();
+        game.Step(20);
+        Assert.Equal(["draw", "urgent"], opened);
+        game.Step(40);
+        Assert.Equal(["draw", "urgent", "first", "second"], opened);
+    }
+
+    [Fact]
+    public void Three_banners_stack_downwards_and_the_fourth_waits_for_the_first_to_expire()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Wait(5);
+        foreach (var type in Enum.GetValues<ToastMgr.ToastType>().Take(4))
+            game.Manager<ToastMgr>().PushToastMessage(type);
+
+        game.Wait(3.5);
+        Assert.Equal([-200, -100, 0], game.Window<ToastView>().Node.GetAllInChildren<RowLayout>().Select(banner => banner.RectNode.Y));
+
+        game.Wait(1.5);
+        Assert.Equal([Loc.Text(DialogTexts.TournamentBegin)], game.TextsOf<ToastView>());
+    }
+
+    [Fact]
+    public void A_second_question_replaces_the_first_and_only_the_confirm_button_answers_it_once()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        List<string> confirmed = [];
+        MessageDialog.Show("Sell", "Sell it?", () => confirmed.Add("sell"));
+        MessageDialog.Show("Burn", "Burn it?", () => confirmed.Add("burn"));
+        Assert.Contains("Burn it?", game.TextsOf<MessageDialog>());
+
+        game.DoubleClickAt(game.PointOf(game.Find<MessageDialog>("confirm_btn")!));
+        MessageDialog.Show("Sell", "Sell it?", () => confirmed.Add("sell"));
+        game.Window<MessageDialog>();
+        game.Escape();
+
+        Assert.Equal(["burn"], confirmed);
+        Assert.False(game.IsOpen<MessageDialog>());
+    }
+
+    [Theory]
+    [InlineData("""{"logoPath":"trophy","endTime":99999999999}""", "trophy", true)]
+    [InlineData("""{"logoPath":"trophy","endTime":1}""", "logo", false)]
+    [InlineData("""{"logoPath":"../../settings.json","endTime":99999999999}""", "logo", true)]
+    [InlineData("""{"logoPath":""", "logo", true)]
+    [InlineData("null", "logo", true)]
+    public void The_stored_logo_is_used_only_while_it_lasts_and_names_a_sprite(string stored, string shown, bool kept)
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        Preferences.SetText(LaunchLoadingView.LogoKey, stored);
+        game.Quit();
+
+        game.Boot();
+        game.WaitUntil(() => Scenes.Find(nameof(LaunchLoadingView)) is not null);
+
+        Assert.Contains(Scenes.Find(nameof(LaunchLoadingView))!.GetAllInChildren<Image>(), image => image.Sprite?.Name == shown);
+        Assert.Equal(kept, Preferences.Has(LaunchLoadingView.LogoKey));
+    }
+
+    [Fact]
+    public void The_curtain_covers_the_screen_before_the_map_changes_and_then_goes()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var oldMenu = game.Window<MainMenuView>();
+
+        KelFrameworkEntry.ChangeScene(game.Scene, "ChangeMap");
+        game.WaitUntil(() => oldMenu.IsDestroyed);
+        var curtain = Scenes.Find(nameof(ChangeMapLoadingView))!;
+        Assert.Equal(0.5f, curtain.Find("Left")!.RectNode.AnchorMax.X);
+
+        game.WaitForMap();
+        Assert.True(curtain.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_bonus_ignores_early_taps_and_the_back_key_and_ends_on_its_results()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        BonusView.ShowView([new ResourceItemBonusResult(ResourceItemType.Gem, 7), new(ResourceItemType.AdCoupon, 8)]);
+
+        game.Click<BonusView>("Mask");
+        game.Escape();
+        Assert.Contains("x7", game.TextsOf<BonusView>());
+        Assert.DoesNotContain("x8", game.TextsOf<BonusView>());
+
+        game.Wait(0.8);
+        game.Click<BonusView>("Mask");
+        Assert.Contains("x8", game.TextsOf<BonusView>());
+        Assert.DoesNotContain("x7", game.TextsOf<BonusView>());
+
+        game.Click<BonusView>("ReceiveBtn");
+        Assert.False(game.IsOpen<BonusView>());
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lunor.Playtest;
+
+/// <summary>The docks, the common dialogs, the reward presentations and the loading screens.</summary>
+public sealed class DialogShots : IShotSource
+{
+    public void AddTo(Gallery gallery)
+    {
+        AddDocks(gallery);
+        AddDialogs(gallery);
+        AddRewards(gallery);
+        foreach (var (name, address) in GameConst.TRANSITION_PREFAB)
+            gallery.Game($"Transition-{name}", _ => KelFrameworkEntry.Scene.ShowTransitionView(address).Forget(), seconds: 1.5);
+    }
+
+    private static void AddDocks(Gallery gallery)
+    {
+        gallery.Window<MainMenuView>(game => game.Resort.EarnRevenue(24_500));
+        gallery.Window<ResourceBarView>(
+            game =>
+            {
+                var wallet = game.Service<GameResourceService>();
+                wallet.UpdateResourceCapacity(ResourceItemType.Cash, 2_000_000_000);
+                wallet.EarnResource(ResourceItemType.Cash, 1_234_000_000, ResourceTrackData.None);
+                wallet.EarnResource(ResourceItemType.Gem, 99_999, ResourceTrackData.None);
+                wallet.EarnResource(ResourceItemType.Reputation, 987_654, ResourceTrackData.None);
+                game.Rooms.SetCasinoName("The Grand Mirage");
+                game.Rooms.UpgradeRoom(game.Room(RoomType.Slot).ID);
+            },
+            Saves.BareResort,
+            seconds: 2
+        );
+        gallery.Window<ToastView>(game =>
+            Array.ForEach(Enum.GetValues<ToastMgr.ToastType>(), game.Manager<ToastMgr>().PushToastMessage)
+        );
+    }
+
+    private static void AddDialogs(Gallery gallery)
+    {
+        gallery.Window<MessageDialog>(_ => MessageDialog.Show("Out of Coins", "You need more coins to spin. Visit the shop now?", null));
+        gallery.Window<ExitDialog>(_ => ExitDialog.ShowView());
+        gallery.Window<GemLackView>(_ => GemLackView.ShowView());
+        gallery.Window<ProcessingView>(_ => ProcessingView.ShowView());
+        gallery.Window<ToastMessageView>(_ => ToastMessageView.ShowView("The store could not be reached. Please try again in a moment."));
+        gallery.Window<SweepLightView>(_ => SweepLightView.Show("Default", "Rare"), seconds: 2.8);
+        gallery.Window<SwitchSkinDialog>(game =>
+        {
+            var skin = game.Rooms.GetRoomUnitSkinInfos()[0];
+            SwitchSkinDialog.ShowView(skin.id, skin.roomId, game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!);
+        });
+    }
+
+    private static void AddRewards(Gallery gallery)
+    {
+        gallery.Window<RewardStandardView>(game => Grant(game, RewardData.Parse("1,5000;100,20;102,300;106,2;112,1")), seconds: 0.6);
+        gallery.Window<RewardBlastView>(
+            game =>
+            {
+                game.Resort.EarnRevenue(24_500);
+                game.Click<MainMenuView>("chip_btn");
+            },
+            seconds: 0.7
+        );
+        gallery.Window<GridRewardView>(_ => GridRewardView.ShowView([new(ResourceItemType.Gem, 50), new(ResourceItemType.Cash, 12_000)], 0, null));
+        gallery.Window<BonusView>(_ => ShowBonus(), seconds: 1.2);
+        gallery.Game(
+            "BonusView-results",
+            game =>
+            {
+                ShowBonus();
+                game.Click<BonusView>("SkipBtn");
+            }
+        );
+        gallery.Game("RewardBubble", game =>
+        {
+            var menu = game.Window<MainMenuView>().Node;
+            foreach (var (x, y) in new[] { (0.5f, 0.6f), (0.2f, 0.4f), (0.97f, 0.3f) })
+                menu.AddChild(RewardBubble.Create().Node).Get<RewardBubble>()!.ShowBubble(menu.RectNode.WorldPointAt(new(x, y)), RewardItemData.Create(RewardItemType.CashTime, 1));
+        });
+    }
+
+    private static void Grant(GameRun game, RewardData reward) => game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
+
+    private static void ShowBonus() =>
+        BonusView.ShowView(
+            [new(1, 3, true), new(2, 12, false)],
+            [new(ResourceItemType.Gem, 50), new(ResourceItemType.Reputation, 1200), new(ResourceItemType.RareBoxKey, 1)]
+        );
+}
