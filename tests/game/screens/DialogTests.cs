@@ -31,7 +31,10 @@ public sealed class DialogTests
             game.Manager<ToastMgr>().PushToastMessage(type);
 
         game.Wait(3.5);
-        Assert.Equal([-200, -100, 0], game.Window<ToastView>().Node.GetAllInChildren<RowLayout>().Select(banner => banner.RectNode.Y));
+        Assert.Equal(
+            [-200, -100, 0],
+            game.Window<ToastView>().Node.GetAllInChildren<RowLayout>().Select(banner => banner.RectNode.Y)
+        );
 
         game.Wait(1.5);
         Assert.Equal([Loc.Text(DialogTexts.TournamentBegin)], game.TextsOf<ToastView>());
@@ -70,7 +73,10 @@ public sealed class DialogTests
         game.Boot();
         game.WaitUntil(() => Scenes.Find(nameof(LaunchLoadingView)) is not null);
 
-        Assert.Contains(Scenes.Find(nameof(LaunchLoadingView))!.GetAllInChildren<Image>(), image => image.Sprite?.Name == shown);
+        Assert.Contains(
+            Scenes.Find(nameof(LaunchLoadingView))!.GetAllInChildren<Image>(),
+            image => image.Sprite?.Name == shown
+        );
         Assert.Equal(kept, Preferences.Has(LaunchLoadingView.LogoKey));
     }
 
@@ -80,7 +86,7 @@ public sealed class DialogTests
         using var game = GameRun.From(Saves.BareResort);
         var oldMenu = game.Window<MainMenuView>();
 
-        KelFrameworkEntry.ChangeScene(game.Scene, "ChangeMap");
+        KelFrameworkEntry.ChangeScene(game.Scene, GameConst.TRANSITION_PREFAB["ChangeMap"]);
         game.WaitUntil(() => oldMenu.IsDestroyed);
         var curtain = Scenes.Find(nameof(ChangeMapLoadingView))!;
         Assert.Equal(0.5f, curtain.Find("Left")!.RectNode.AnchorMax.X);

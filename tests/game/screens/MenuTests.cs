@@ -65,13 +65,22 @@ public sealed class MenuTests
         game.Rooms.SetCasinoName("<size=900>Big");
         game.Step(2);
 
-        Assert.False(game.Window<MainMenuView>().Node.GetAllInChildren<Label>().Single(label => label.Text == "<size=900>Big").RichText);
+        Assert.False(
+            game.Window<MainMenuView>()
+                .Node.GetAllInChildren<Label>()
+                .Single(label => label.Text == "<size=900>Big")
+                .RichText
+        );
     }
 
     private static GameResourceService EmptyWallet(GameRun game)
     {
         var wallet = game.Service<GameResourceService>();
-        wallet.ConsumeResource(ResourceItemType.Cash, wallet.GetResourceNumber(ResourceItemType.Cash), ResourceTrackData.None);
+        wallet.ConsumeResource(
+            ResourceItemType.Cash,
+            wallet.GetResourceNumber(ResourceItemType.Cash),
+            ResourceTrackData.None
+        );
         return wallet;
     }
 }

@@ -78,5 +78,6 @@ public sealed class RewardPresentationTests
         Assert.Equal(above, box.Min.Y > anchor.Y);
     }
 
-    private static void Grant(GameRun game, RewardData reward) => game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
+    private static void Grant(GameRun game, RewardData reward) =>
+        game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
 }

@@ -9,7 +9,11 @@ public sealed class DialogShots : IShotSource
         AddDialogs(gallery);
         AddRewards(gallery);
         foreach (var (name, address) in GameConst.TRANSITION_PREFAB)
-            gallery.Game($"Transition-{name}", _ => KelFrameworkEntry.Scene.ShowTransitionView(address).Forget(), seconds: 1.5);
+            gallery.Game(
+                $"Transition-{name}",
+                _ => KelFrameworkEntry.Scene.ShowTransitionView(address).Forget(),
+                seconds: 1.5
+            );
     }
 
     private static void AddDocks(Gallery gallery)
@@ -23,7 +27,7 @@ public sealed class DialogShots : IShotSource
                 wallet.EarnResource(ResourceItemType.Cash, 1_234_000_000, ResourceTrackData.None);
                 wallet.EarnResource(ResourceItemType.Gem, 99_999, ResourceTrackData.None);
                 wallet.EarnResource(ResourceItemType.Reputation, 987_654, ResourceTrackData.None);
-                game.Rooms.SetCasinoName("The Grand Mirage");
+                game.Rooms.SetCasinoName("Wonderful Waters");
                 game.Rooms.UpgradeRoom(game.Room(RoomType.Slot).ID);
             },
             Saves.BareResort,
@@ -36,22 +40,33 @@ public sealed class DialogShots : IShotSource
 
     private static void AddDialogs(Gallery gallery)
     {
-        gallery.Window<MessageDialog>(_ => MessageDialog.Show("Out of Coins", "You need more coins to spin. Visit the shop now?", null));
+        gallery.Window<MessageDialog>(_ =>
+            MessageDialog.Show("Out of Coins", "You need more coins to spin. Visit the shop now?", null)
+        );
         gallery.Window<ExitDialog>(_ => ExitDialog.ShowView());
         gallery.Window<GemLackView>(_ => GemLackView.ShowView());
         gallery.Window<ProcessingView>(_ => ProcessingView.ShowView());
-        gallery.Window<ToastMessageView>(_ => ToastMessageView.ShowView("The store could not be reached. Please try again in a moment."));
+        gallery.Window<ToastMessageView>(_ =>
+            ToastMessageView.ShowView("The store could not be reached. Please try again in a moment.")
+        );
         gallery.Window<SweepLightView>(_ => SweepLightView.Show("Default", "Rare"), seconds: 2.8);
         gallery.Window<SwitchSkinDialog>(game =>
         {
             var skin = game.Rooms.GetRoomUnitSkinInfos()[0];
-            SwitchSkinDialog.ShowView(skin.id, skin.roomId, game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!);
+            SwitchSkinDialog.ShowView(
+                skin.id,
+                skin.roomId,
+                game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!
+            );
         });
     }
 
     private static void AddRewards(Gallery gallery)
     {
-        gallery.Window<RewardStandardView>(game => Grant(game, RewardData.Parse("1,5000;100,20;102,300;106,2;112,1")), seconds: 0.6);
+        gallery.Window<RewardStandardView>(
+            game => Grant(game, RewardData.Parse("1,5000;100,20;102,300;106,2;112,1")),
+            seconds: 0.6
+        );
         gallery.Window<RewardBlastView>(
             game =>
             {
@@ -60,7 +75,9 @@ public sealed class DialogShots : IShotSource
             },
             seconds: 0.7
         );
-        gallery.Window<GridRewardView>(_ => GridRewardView.ShowView([new(ResourceItemType.Gem, 50), new(ResourceItemType.Cash, 12_000)], 0, null));
+        gallery.Window<GridRewardView>(_ =>
+            GridRewardView.ShowView([new(ResourceItemType.Gem, 50), new(ResourceItemType.Cash, 12_000)], 0, null)
+        );
         gallery.Window<BonusView>(_ => ShowBonus(), seconds: 1.2);
         gallery.Game(
             "BonusView-results",
@@ -70,15 +87,24 @@ public sealed class DialogShots : IShotSource
                 game.Click<BonusView>("SkipBtn");
             }
         );
-        gallery.Game("RewardBubble", game =>
-        {
-            var menu = game.Window<MainMenuView>().Node;
-            foreach (var (x, y) in new[] { (0.5f, 0.6f), (0.2f, 0.4f), (0.97f, 0.3f) })
-                menu.AddChild(RewardBubble.Create().Node).Get<RewardBubble>()!.ShowBubble(menu.RectNode.WorldPointAt(new(x, y)), RewardItemData.Create(RewardItemType.CashTime, 1));
-        });
+        gallery.Game(
+            "RewardBubble",
+            game =>
+            {
+                var menu = game.Window<MainMenuView>().Node;
+                foreach (var (x, y) in new[] { (0.5f, 0.6f), (0.2f, 0.4f), (0.97f, 0.3f) })
+                    menu.AddChild(RewardBubble.Create().Node)
+                        .Get<RewardBubble>()!
+                        .ShowBubble(
+                            menu.RectNode.WorldPointAt(new(x, y)),
+                            RewardItemData.Create(RewardItemType.CashTime, 1)
+                        );
+            }
+        );
     }
 
-    private static void Grant(GameRun game, RewardData reward) => game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
+    private static void Grant(GameRun game, RewardData reward) =>
+        game.Manager<RewardMgr>().RewardItems(reward, RewardTrackData.None);
 
     private static void ShowBonus() =>
         BonusView.ShowView(

@@ -13,14 +13,14 @@ public abstract partial class PoppingReward
         item.RewardNode = Kit.Stack(
             190,
             190,
-            Kit.Icon("glow", 460).Tinted(Theme.Night.WithAlpha(0.9f)),
-            Kit.Rays(340, Theme.Price),
-            item._icon = Kit.Icon(190),
+            Kit.Icon("glow", 460).Tinted(Theme.Night),
+            Kit.Rays(380, Theme.Price),
+            Kit.Icon("orb_purple", 224),
+            item._icon = Kit.Icon(160),
             item._popNode = Kit.Sparkles().Hidden()
         );
         item.RewardNode.LocalScale = Vector3.Zero;
-        item._rewardNumberNode = Kit.Stack(230, 64, item._rewardNumber = Kit.Outlined(size: 56).Filling())
-            .At(Anchor.Bottom);
+        item._rewardNumberNode = Kit.Pill(item._rewardNumber = Kit.Outlined(size: 46).UpTo(186)).At(Anchor.Bottom);
         return Kit.Stack(230, 270, item.RewardNode.Astride(Anchor.Center, 0, 30), item._rewardNumberNode)
             .Named("Reward");
     }

@@ -19,6 +19,7 @@ public sealed partial class ChangeMapLoadingView
                     Curtain("Right", 1),
                     Kit.Picture(700, 204, "logo").Named("Logo").Tinted(Color.White.WithAlpha(0))
                 )
+                .Named(nameof(ChangeMapLoadingView))
                 .With(view._animator = new Animator(Motion))
         ).Node;
 
