@@ -146,8 +146,8 @@ public static class Interiors
             .Unit(Corner, showpiece, new(colours.Wall, Dark, Red, colours.Emblem))
             .Unit(spots[2], game, finishes[2])
             .With(Plants.Potted, (-3.4, 4.2))
-            .With(p => Fittings.Medallion(p, colours), (-1.3, 1.6, 45), fromLevel: 2)
-            .With(lamp ?? Fittings.FloorLamp, (4.7, 0), fromLevel: lamp is null ? 2 : 1)
+            .With(p => Fittings.Medallion(p, colours), (-1.3, 1.6, 45))
+            .With(lamp ?? Fittings.FloorLamp, (4.7, 0))
             .With(Plants.Potted, (4.7, 4.25))
             .With(Plants.Topiary, (0.55, 4.3), fromLevel: 3)
             .With(Fittings.CashMachine, (-4.8, -2.2, 90), fromLevel: 2);

@@ -3,6 +3,10 @@ namespace Lunor.Content;
 /// <summary>The three main maps.</summary>
 public sealed class ResortMaps : IAssetSource, ITableSource
 {
+    private const float PostcardHeight = 27;
+
+    // The far corner, behind which each map shows its setting.
+    private static readonly Vector3 PostcardFocus = new(11, 0, 3);
     private static readonly Spot BehindBossDesk = (0, -2.65);
     private static readonly Vector2 PostcardSize = new(720, 400);
 
@@ -27,10 +31,7 @@ public sealed class ResortMaps : IAssetSource, ITableSource
         {
             map.Register<MainMapScene>(catalogue);
             var postcard = $"preview_{map.Name.ToLowerInvariant()}";
-            var shot = PictureShot.Diorama with
-            {
-                Focus = (map[RoomType.Reception].Pose.Position + Vector3.UnitZ * 5, 28),
-            };
+            var shot = PictureShot.Diorama with { Focus = (PostcardFocus, PostcardHeight) };
             catalogue.Add(
                 postcard,
                 () => ModelPicture.Of(postcard, PostcardSize, () => MapPictures.Finished(map), shot)

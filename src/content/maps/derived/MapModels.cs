@@ -33,8 +33,8 @@ public static class MapModels
         row.cameraPos = MapCamera.AboveDialog(middle + Vector3.UnitY, MapCamera.UnitSize);
         row.mod = UnitId(room, unit);
         row.extraMod = unit.Skin is null ? row.mod : SkinId(room, unit);
-        row.upgradeEffectPos = middle;
-        row.upgradeEffectSize = "1,1,1";
+        row.upgradeEffectPos = middle + Vector3.UnitY;
+        row.upgradeEffectSize = "2,2,2";
     }
 
     public static AssetDataTable Placements(ResortMap map)

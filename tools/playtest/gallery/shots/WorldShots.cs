@@ -8,10 +8,32 @@ public sealed class WorldShots : IShotSource
         gallery.Game("map-new", _ => { }, Saves.BareResort);
         gallery.Game("map-built", game => game.BuildUpResort(), seconds: 90);
         gallery.Game("unit-unbuilt", game => Select(game, RoomType.Slot, unitId: 605));
+        gallery.Game(
+            "unit-upgraded",
+            game =>
+            {
+                Select(game, RoomType.Slot, unitId: 601);
+                game.Wait(1);
+                game.Rooms.UpgradeRoomUnit((int)RoomType.Slot, 601);
+            },
+            Saves.BareResort.Then(game => game.Build(RoomType.Slot)),
+            seconds: 0.25
+        );
         gallery.Widget("unit-icons", UnitIcons);
+        foreach (var (index, id) in MediaCrews.ModelIds.Index())
+            gallery.Model($"crew-{id}", () => MediaCrews.Build(index));
         foreach (var map in ResortMaps.All)
         {
             var whole = PictureShot.Diorama with { Focus = (map.Extent.Centre.Position, map.Extent.Depth * 1.25f) };
+            gallery.Widget(
+                $"postcard-{map.Name}",
+                () =>
+                    new RectNode("Postcard") { Size = new Vector2(900, 500) }
+                        .Add(
+                            new Image { Sprite = App.Catalogue.Load<Sprite>($"preview_{map.Name.ToLowerInvariant()}") }
+                        )
+                        .Node
+            );
             gallery.Model($"world-{map.Name}", () => MapPictures.Finished(map), whole);
         }
 
