@@ -35,7 +35,7 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
-    public void A_long_pause_restarts_the_map_and_its_earnings_wait_until_they_are_collected()
+    public void A_long_pause_restarts_the_map_and_its_earnings_wait_until_they_are_collected_once()
     {
         var scene = _game.Manager<OfflineMgr>();
         _game.Minimise(TenMinutes);
@@ -47,7 +47,7 @@ public sealed class OfflineTests : IDisposable
         Assert.True(_game.IsOpen<OfflineView>());
 
         _game.Relaunch(TenMinutes);
-        _game.Click<OfflineView>("ContinueBtn");
+        _game.DoubleClickAt(_game.PointOf(_game.Find<OfflineView>("ContinueBtn")!));
         Assert.InRange(_game.Balance(Cash), 1000, 1015);
         Assert.Equal(0, _game.Service<OfflineService>().OfflineTime);
     }
