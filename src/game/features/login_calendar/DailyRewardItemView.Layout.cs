@@ -3,7 +3,7 @@ namespace Lunor.Game;
 public sealed partial class DailyRewardItemView
 {
     public const float CellWidth = 276;
-    public const float CellHeight = 300;
+    public const float CellHeight = 284;
 
     private static readonly AnimatorGraph Stamp = AnimatorGraph.OneShot("play", UiMotions.PopIn);
 
@@ -14,7 +14,7 @@ public sealed partial class DailyRewardItemView
                 CellHeight,
                 day._bg = Kit.Ground("card_blue"),
                 day._effectBg = Kit.Rays(250),
-                day._icon = Kit.Icon(150).Astride(Anchor.Center, 0, 14),
+                day._icon = Kit.Icon(136).Astride(Anchor.Center, 0, 18),
                 day._numText = Kit.Price(size: 44).Sized(240, 54).At(Anchor.Bottom, 0, 54),
                 day._nameText = Kit.Outlined(size: 30).Sized(240, 40).At(Anchor.Bottom, 0, 20),
                 day._mask = Kit.Ground("card_grey").Tinted(Theme.Night.WithAlpha(0.38f)).Node,

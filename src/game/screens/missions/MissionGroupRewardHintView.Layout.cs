@@ -4,11 +4,11 @@ public sealed partial class MissionGroupRewardHintView
 {
     public static MissionGroupRewardHintView Bubble() =>
         Kit.Part<MissionGroupRewardHintView>(hint =>
-            Kit.Column(Kit.Heading(MissionTexts.GroupRewards, 36), hint.rewardContent = Kit.Row().Spaced(12))
+            Kit.Column(Kit.Outlined(MissionTexts.GroupRewards, 36), hint.rewardContent = Kit.Row().Spaced(12))
                 .Named("RewardHint")
-                .Backed("plate_gold")
+                .Backed("sheet_night")
                 .Spaced(10)
-                .Padded(new Edges(28, 22, 28, 34))
+                .Padded(new Edges(44, 34, 44, 44))
                 .Popping()
         );
 }

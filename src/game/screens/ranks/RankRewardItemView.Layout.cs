@@ -14,7 +14,7 @@ public sealed partial class RankRewardItemView
                     _MAX_WIDTH,
                     item._bg = Kit.Icon(_MAX_WIDTH),
                     item._icon = Kit.Icon(_MAX_WIDTH),
-                    item._category = Kit.Icon(64).Astride(Anchor.TopRight, -10, -10),
+                    item._category = Kit.Icon(60).Astride(Anchor.TopRight, -12, -18),
                     item._name = Kit.Outlined(size: 26).Sized(_MAX_WIDTH + 20, 44).Astride(Anchor.Bottom, 0, -24)
                 )
                 .Shaped(node => node.MaxSize = new Vector2(_MAX_WIDTH))

@@ -75,8 +75,8 @@ public sealed partial class RankRewardView
 
     private static RectNode Section(int title, RectNode items) =>
         Kit.Column(Kit.Price(title, 34), items.Spaced(26))
-            .Spaced(6)
-            .Padded(new Edges(0, 0, 0, 50))
+            .Spaced(20)
+            .Padded(new Edges(0, 6, 0, 50))
             .Shaped(Shrink)
             .Hidden();
 
