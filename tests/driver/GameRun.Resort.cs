@@ -16,6 +16,13 @@ public sealed partial class GameRun
     public RoomData Room(RoomType kind) =>
         Rooms.GetRoomData(kind) ?? throw new InvalidOperationException($"This map has no {kind} room.");
 
+    /// <summary>Relaunches on another main map, whether or not this one is finished.</summary>
+    public void JumpToMap(int map)
+    {
+        Service<MainLevelService>().SetLevel(map);
+        Relaunch();
+    }
+
     /// <summary>Raises the rank, without missions or windows.</summary>
     public void ReachRank(int rank)
     {

@@ -139,6 +139,30 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(nodes[^15..].Average() / nodes[..15].Average(), 0.9, 1.1);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_room_of_a_later_map_serves_its_customers(int map)
+    {
+        _game.JumpToMap(map);
+        _game.BuildUpResort();
+        var idle = ResortBalance
+            .Of(map)
+            .Rooms.Where(room => room.Plan.TakesGuests)
+            .Select(room => room.Plan.Id)
+            .ToList();
+        this.Listen<CustomerEndServeEvent>(e => idle.Remove(e.RoomId));
+
+        _game.Wait(LongestVisitSeconds);
+
+        Assert.Empty(idle);
+        Assert.InRange(
+            _game.Rooms.ExpectRevenue / ResortBalance.Of(map).Income(ResortBalance.Of(map).Tuning.Ranks + 1),
+            0.75,
+            1
+        );
+    }
+
     private long Takings()
     {
         _game.Resort.GainRevenue();

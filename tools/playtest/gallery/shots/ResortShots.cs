@@ -1,31 +1,41 @@
 namespace Lunor.Playtest;
 
-/// <summary>The first map in play: new, under construction, and each room full of guests.</summary>
+/// <summary>The resort in play: new, under construction, finished, and each way of being served from close by.</summary>
 public sealed class ResortShots : IShotSource
 {
     private const int SecondsToFill = 150;
+    private const float CloseUpSize = 8;
 
-    private static readonly Saves Finished = Saves.BareResort.Then(game => game.BuildUpResort());
+    private static readonly Saves FirstMap = Saves.BareResort.Then(game => game.BuildUpResort());
+    private static readonly Saves LastMap = Saves.BareResort.Then(game =>
+    {
+        game.JumpToMap(3);
+        game.BuildUpResort();
+    });
 
     public void AddTo(Gallery gallery)
     {
         gallery.Game("resort-new", _ => { }, Saves.BareResort);
         gallery.Game("resort-building", StartBuilding, Saves.BareResort);
-        gallery.Game("resort-built", game => game.Wait(SecondsToFill), Finished);
-        foreach (var plan in RoomPlans.Map1.Select(RoomPlans.Of).Where(plan => plan.TakesGuests))
-            gallery.Game($"resort-{plan.Type}".ToLowerInvariant(), game => Visit(game, plan.Id), Finished);
+        gallery.Game("resort-built", game => game.Wait(SecondsToFill), FirstMap);
+        foreach (
+            var kind in new[] { RoomType.Reception, RoomType.Slot, RoomType.Blackjack, RoomType.Buffet, RoomType.Bar }
+        )
+            gallery.Game($"guests-{kind}", game => Visit(game, kind), FirstMap);
+        foreach (var kind in new[] { RoomType.Club, RoomType.Show, RoomType.Massage })
+            gallery.Game($"guests-{kind}", game => Visit(game, kind), LastMap);
     }
 
     private static void StartBuilding(GameRun game)
     {
         game.Build(RoomType.Blackjack);
         game.Rooms.UpgradeRoom(game.Room(RoomType.Slot).ID);
-        game.Resort.MoveCameraToRoom(game.Room(RoomType.Slot).ID);
     }
 
-    private static void Visit(GameRun game, int roomId)
+    private static void Visit(GameRun game, RoomType kind)
     {
         game.Wait(SecondsToFill);
-        game.Resort.MoveCameraToRoom(roomId);
+        var shot = MapCamera.Over(ResortMaps.Named(game.Scene)[kind].Pose.Position);
+        KelFrameworkEntry.Scene.WorldCamera!.Node.Get<CameraController>()!.SwitchShots(1, shot, CloseUpSize, 0.5f);
     }
 }
