@@ -1,0 +1,6 @@
+namespace Lunor.Game;
+
+public sealed class MapTemplates : ITemplateSource
+{
+    public void Register(TemplateRegistry templates) => templates.Window<MapView>(MapView.Template);
+}

@@ -1,0 +1,21 @@
+namespace Lunor.Game;
+
+public sealed partial class NameChangeView
+{
+    private const int TitleText = 1_090_111;
+    private const int PromptText = 1_090_112;
+    private const int PlaceholderText = 1_090_113;
+
+    public static Node Template() =>
+        Kit.Dialog<NameChangeView>(
+            TitleText,
+            view =>
+                [
+                    Kit.Showcase(Kit.Icon("crown", 200), 230),
+                    Kit.Paragraph(PromptText),
+                    Kit.Row(view._input = Kit.TextBox("name_input", PlaceholderText).Grow(), Kit.IconButton("random_btn", "die", Tone.Blue, 116)),
+                    view._confirmBtn = Kit.Button("confirm_btn", Texts.Confirm),
+                ],
+            close: null
+        );
+}

@@ -1,0 +1,32 @@
+namespace Lunor.Game;
+
+public sealed partial class OptionView
+{
+    private const int TitleText = 1_090_101;
+    private const int MusicText = 1_090_102;
+    private const int SoundText = 1_090_103;
+    private const int RestoreText = 1_090_104;
+    private const int PrivacyText = 1_090_105;
+    private const int NextMapText = 1_090_106;
+    private const int VersionText = 1_090_107;
+
+    public static Node Template() =>
+        Kit.Dialog<OptionView>(
+            TitleText,
+            view =>
+                [
+                    Setting("music", MusicText, view._musicBtn = Kit.Switch("music_btn")),
+                    Setting("sound", SoundText, view._soundBtn = Kit.Switch("sound_btn")),
+                    Link("restore_btn", "refresh", RestoreText).Spanning(),
+                    Kit.EvenRow(Link("termsOfService_btn", "document", PlatformTexts.Terms), Link("privacy_btn", "shield", PrivacyText)),
+                    view._gmNode = Kit.Centered(Kit.Button("language_btn", NextMapText, Tone.Red)),
+                    Kit.Row(Kit.Caption(VersionText), view._version = Kit.Caption()).Spaced(10),
+                ],
+            close: "close_btn"
+        );
+
+    private static RectNode Setting(string icon, int name, SwitchButton toggle) =>
+        Kit.Plate(Kit.Icon(icon), Kit.Heading(name, 50).Aligned(Anchor.Left).Grow(), toggle, Kit.Space(10));
+
+    private static ButtonObject Link(string name, string icon, int label) => Kit.Button(name, Tone.Blue, Kit.Icon(icon, 64), Kit.Outlined(label, 36));
+}

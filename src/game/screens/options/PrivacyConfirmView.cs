@@ -1,0 +1,21 @@
+namespace Lunor.Game;
+
+/// <summary>A short form of the consent dialog. Nothing opens it, and its buttons lead nowhere.</summary>
+public sealed class PrivacyConfirmView : UIWindow
+{
+    private const int TitleText = 1_090_105;
+    private const int BodyText = 1_090_141;
+
+    public static Node Template() =>
+        Kit.Window<PrivacyConfirmView>(_ =>
+            [
+                Kit.Blocker(),
+                Kit.Frame(
+                    Kit.Title(TitleText),
+                    Kit.Showcase(Kit.Icon("shield", 200), 230),
+                    Kit.Paragraph(BodyText),
+                    Kit.EvenRow(Kit.Button("policy_btn", TitleText, Tone.Blue), Kit.Button("agree_btn", Texts.Ok))
+                ),
+            ]
+        );
+}

@@ -1,0 +1,72 @@
+namespace Lunor.Game;
+
+/// <summary>A section of the shop: a heading over the entries of one category, and nothing at all when it has none.</summary>
+public sealed class ShopCategoryContainer : GameComponent
+{
+    private const float HeadingHeight = 100;
+
+    private readonly Dictionary<string, IShopItemView> _shopItemViews = [];
+    private RectNode _container = null!;
+
+    public ShopProductCategory Category { get; private set; }
+
+    public int Height => (int)this.RectNode.Height;
+
+    public static ShopCategoryContainer Create(ShopProductCategory category, string icon, int name) =>
+        Kit.Part<ShopCategoryContainer>(section =>
+        {
+            section.Category = category;
+            return Kit.Column(
+                    Kit.Row(Kit.Divider().Grow(), Kit.Icon(icon, 72), Kit.Heading(name, 50), Kit.Divider().Grow()).Tall(HeadingHeight),
+                    section._container = Kit.Column()
+                )
+                .Named($"{category}Section")
+                .Spaced(0)
+                .Aligned(Anchor.Top)
+                .Tall(0);
+        });
+
+    /// <summary>Makes the entries that are new, and puts all of them in the order of their priorities.</summary>
+    public void LoadItems(AssetBlock assetBlock)
+    {
+        Node.Active = true;
+        foreach (var item in GetService<ShopService>().GetShopItemsByCategory(Category).ToList())
+            ViewOf(item.prefab, assetBlock)?.RectTransform.MoveToLast();
+        Fit();
+    }
+
+    public void Refresh()
+    {
+        foreach (var view in _shopItemViews.Values)
+            view.Refresh();
+        Fit();
+    }
+
+    public void RemoveShopItem(ShopItemData item)
+    {
+        if (_shopItemViews.Remove(item.prefab, out var view))
+        {
+            // It is destroyed only at the end of the step, and must not be measured until then.
+            view.RectTransform.Active = false;
+            view.DestroyItem();
+        }
+        Fit();
+    }
+
+    private IShopItemView? ViewOf(string address, AssetBlock assetBlock)
+    {
+        if (_shopItemViews.TryGetValue(address, out var view) || assetBlock.LoadAsset<Template>(address) is not { } template)
+            return view;
+
+        view = _shopItemViews[address] = template.Instantiate<IShopItemView>(_container);
+        view.Show(assetBlock);
+        return view;
+    }
+
+    private void Fit()
+    {
+        Node.Active = _shopItemViews.Count > 0;
+        _container.RebuildLayout();
+        this.RectNode.Height = Node.Active ? _container.Height + HeadingHeight : 0;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lunor.Game;
+
+public sealed partial class ShopView
+{
+    /// <summary>The names of the sections are texts in the order of <see cref="ShopProductCategory"/>.</summary>
+    private const int SectionTexts = 1_090_000;
+
+    private static readonly (ShopProductCategory Category, string Icon)[] Sections =
+    [
+        (ShopProductCategory.Discount, "gift"),
+        (ShopProductCategory.Chests, "chest_rare"),
+        (ShopProductCategory.Buff, "boost"),
+        (ShopProductCategory.Privilege, "vip"),
+        (ShopProductCategory.Resource, "cash_time"),
+        (ShopProductCategory.Gem, "gem"),
+    ];
+
+    public static Node Template() =>
+        Build(view =>
+            [
+                Kit.Counter(ResourceItemType.Gem, "gem"),
+                view._goldChipsObj = Kit.Counter(ResourceItemType.GoldChips, "gold_chips"),
+            ]
+        );
+
+    public static Node DungeonTemplate() =>
+        Build(_ => [Kit.Counter(ResourceItemType.Gem, "gem"), Kit.Counter(ResourceItemType.DungeonSlotsCoin, "tour_coin")]);
+
+    private static Node Build(Func<ShopView, INodeHolder[]> counters)
+    {
+        var root = Kit.Window<ShopView>(view => [Kit.Blocker(), view.Page(counters(view))]);
+        root.Add<PurchaseRoadTracker>();
+        return root;
+    }
+
+    private RectNode Page(INodeHolder[] counters)
+    {
+        _categoryContainers = [.. Sections.Select(each => ShopCategoryContainer.Create(each.Category, each.Icon, SectionTexts + (int)each.Category))];
+        var list = Kit.Scroll(Kit.Column([.. _categoryContainers]).Spaced(0).Aligned(Anchor.Top).Tall(0));
+        _positioner = list.Node.Add<Positioner>();
+
+        var tabs = Kit.Row([.. Sections.Select(each => ShopNavigationToggle.Create(each.Category, each.Icon, SectionTexts + (int)each.Category))]);
+        _shopNavigationBar = tabs.Spaced(8).Add<ShopNavigationBar>();
+        return Kit.Page(Kit.Title(Texts.Shop), Kit.Row(counters).Spaced(40), list, tabs).Spaced(16).Ribboned(Tone.Purple).Closable();
+    }
+}
