@@ -76,7 +76,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<AdExtraCashMgr>();
         KelFrameworkEntry.AddManager<ChestMgr>();
         KelFrameworkEntry.AddManager<GachaMgr>();
-        //~ KelFrameworkEntry.AddManager<ShopMgr>();
+        KelFrameworkEntry.AddManager<ShopMgr>();
         //~ KelFrameworkEntry.AddManager<GemPackMgr>();
         //~ KelFrameworkEntry.AddManager<ResourcePackMgr>();
         //~ KelFrameworkEntry.AddManager<CapacityBoostMgr>();

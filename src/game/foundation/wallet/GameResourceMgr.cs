@@ -32,7 +32,7 @@ public sealed class GameResourceMgr : GameManager
         };
         if (category == ShopProductCategory.None)
             return;
-        //~ ShopView.ShowView(source, category);
+        ShopView.ShowView(source, category);
     }
 
     private void _OnRefresh(GameResourceRefreshEventArgs refresh)

@@ -26,12 +26,21 @@ public sealed partial class MapItemView
             var card = Kit.Stack(
                 Width,
                 Height,
-                Kit.Layer(view._preview = Kit.Picture(0, 0).Filling().Shaped(node => node.Get<Image>()!.KeepAspect = false)).Filling(new Edges(16, 16, 16, 22)),
+                Kit.Layer(
+                        view._preview = Kit.Picture(0, 0)
+                            .Filling()
+                            .Shaped(node => node.Get<Image>()!.KeepAspect = false)
+                    )
+                    .Filling(new Edges(16, 16, 16, 22)),
                 view._lock = view.Veil(),
                 Kit.Tag(Tone.Purple, view._name = Kit.Outlined(size: 46)).Tall(84).At(Anchor.TopLeft, 32, -32),
                 view._unlock = Mark(Tone.Gold, "crown", HereText),
                 view._complete = Mark(Tone.Green, "tick", CompleteText),
-                view._comingsoon = Kit.Column(Kit.Icon("map", 220), Kit.Outlined(ComingSoonText, 64), Kit.Outlined(RoadEndsText, 36))
+                view._comingsoon = Kit.Column(
+                        Kit.Icon("map", 220),
+                        Kit.Outlined(ComingSoonText, 64),
+                        Kit.Outlined(RoadEndsText, 36)
+                    )
                     .Backed("card_purple")
                     .Filling()
             );
@@ -44,7 +53,9 @@ public sealed partial class MapItemView
                 Kit.Layer().With(new Image { Color = Theme.Dim.WithAlpha(0.55f) }).Filling(new Edges(16, 16, 16, 22)),
                 Kit.Icon("lock", 150).Astride(Anchor.Center, 0, 100),
                 _unlockDescText = Kit.Outlined(size: 34).Sized(Width - 80, 60).Astride(Anchor.Center, 0, -30),
-                _unlockButton = Kit.Button("unlock_btn", Texts.Unlock).Holding(_unlockHint = Kit.Badge()).At(Anchor.Bottom, 0, 56)
+                _unlockButton = Kit.Button("unlock_btn", Texts.Unlock)
+                    .Holding(_unlockHint = Kit.Badge())
+                    .At(Anchor.Bottom, 0, 56)
             )
             .Named("Lock")
             .With(new GroupAlpha());

@@ -20,7 +20,8 @@ public sealed partial class MapItemView : GameComponent
     private ShrinkText _unlockDescText = null!;
     private Animator _animator = null!;
 
-    private static bool IsMapFinished => GetService<MissionService>().CurGroupFinished() && GetService<RankService>().IsLevelMax;
+    private static bool IsMapFinished =>
+        GetService<MissionService>().CurGroupFinished() && GetService<RankService>().IsLevelMax;
 
     /// <param name="levelInfo">Nothing makes the entry that says more is to come.</param>
     public void RefreshItem(int curLevel, MainLevelInfo? levelInfo, AssetBlock assetBlock)

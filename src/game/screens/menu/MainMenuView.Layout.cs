@@ -125,7 +125,7 @@ public sealed partial class MainMenuView
             .Go("rest", "hint", When.On("Hint"))
             .Go("hint", "rest", When.Off("Hint"));
         var button = DockButton("shop_btn", "shop", Texts.Shop, Kit.Badge().Hidden()).With(new Animator(motion));
-        //~ button.With(new ShopMenuButton(button.Node.Get<Animator>()!));
+        button.With(new ShopMenuButton(button.Node.Get<Animator>()!));
         return button;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class MainMenuView : UIWindow
                 CollectChips();
                 break;
             case "shop_btn":
-                //~ ShopView.ShowView("shop_button", ShopProductCategory.Chests);
+                ShopView.ShowView("shop_button", ShopProductCategory.Chests);
                 break;
             case "employee_btn":
                 //~ NpcCollectionView.ShowView();
@@ -76,13 +76,13 @@ public sealed partial class MainMenuView : UIWindow
                 RankView.ShowView();
                 break;
             case "map_btn":
-                //~ MapView.ShowView();
+                MapView.ShowView();
                 break;
             case "option_btn":
-                //~ OptionView.ShowView();
+                OptionView.ShowView();
                 break;
             case "stats_btn":
-                //~ StatsView.ShowView();
+                StatsView.ShowView();
                 break;
             case "skin_btn":
                 //~ ExchangeRoomUnitView.ShowView();

@@ -42,13 +42,13 @@ public sealed partial class ResourceBarView : UIWindow
         switch (buttonName)
         {
             case "addCapacity_btn" or "addBuilding_btn":
-                //~ ShopView.ShowView("res_builder", ShopProductCategory.Buff);
+                ShopView.ShowView("res_builder", ShopProductCategory.Buff);
                 break;
             case "addGem_btn":
-                //~ ShopView.ShowView("res_gem", ShopProductCategory.Gem);
+                ShopView.ShowView("res_gem", ShopProductCategory.Gem);
                 break;
             case "addReputation_btn":
-                //~ ShopView.ShowView("res_rep", ShopProductCategory.Resource);
+                ShopView.ShowView("res_rep", ShopProductCategory.Resource);
                 break;
         }
     }

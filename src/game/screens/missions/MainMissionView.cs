@@ -51,7 +51,7 @@ public sealed partial class MainMissionView : GameComponent
 
         _rankUpBtn.AddListener(RankUp);
         _boxBtn.AddListener(() => _boxHintView.Show(assetBlock));
-        //~ _changeSceneBtn.AddListener(MapView.ShowView);
+        _changeSceneBtn.AddListener(MapView.ShowView);
         this.Listen<MissionCompleteEventArgs>(OnClaimed);
         this.Listen<MissionAchievedEventArgs>(RefreshRedPoint);
         this.Listen<MissionCreateEventArgs>(OnIssued);

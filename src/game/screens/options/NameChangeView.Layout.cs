@@ -13,7 +13,10 @@ public sealed partial class NameChangeView
                 [
                     Kit.Showcase(Kit.Icon("crown", 200), 230),
                     Kit.Paragraph(PromptText),
-                    Kit.Row(view._input = Kit.TextBox("name_input", PlaceholderText).Grow(), Kit.IconButton("random_btn", "die", Tone.Blue, 116)),
+                    Kit.Row(
+                        view._input = Kit.TextBox("name_input", PlaceholderText).Grow(),
+                        Kit.IconButton("random_btn", "die", Tone.Blue, 116)
+                    ),
                     view._confirmBtn = Kit.Button("confirm_btn", Texts.Confirm),
                 ],
             close: null

@@ -43,7 +43,9 @@ public sealed partial class NameChangeView : UIWindow
 
         // Half a surrogate pair could be neither drawn nor saved.
         if (text.Length > _MAX_CHAR_LENGTH)
-            _input.Text = text[..(char.IsLowSurrogate(text[_MAX_CHAR_LENGTH]) ? _MAX_CHAR_LENGTH - 1 : _MAX_CHAR_LENGTH)];
+            _input.Text = text[
+                ..(char.IsLowSurrogate(text[_MAX_CHAR_LENGTH]) ? _MAX_CHAR_LENGTH - 1 : _MAX_CHAR_LENGTH)
+            ];
     }
 
     private void Confirm(string name)

@@ -18,7 +18,10 @@ public sealed partial class OptionView
                     Setting("music", MusicText, view._musicBtn = Kit.Switch("music_btn")),
                     Setting("sound", SoundText, view._soundBtn = Kit.Switch("sound_btn")),
                     Link("restore_btn", "refresh", RestoreText).Spanning(),
-                    Kit.EvenRow(Link("termsOfService_btn", "document", PlatformTexts.Terms), Link("privacy_btn", "shield", PrivacyText)),
+                    Kit.EvenRow(
+                        Link("termsOfService_btn", "document", PlatformTexts.Terms),
+                        Link("privacy_btn", "shield", PrivacyText)
+                    ),
                     view._gmNode = Kit.Centered(Kit.Button("language_btn", NextMapText, Tone.Red)),
                     Kit.Row(Kit.Caption(VersionText), view._version = Kit.Caption()).Spaced(10),
                 ],
@@ -28,5 +31,6 @@ public sealed partial class OptionView
     private static RectNode Setting(string icon, int name, SwitchButton toggle) =>
         Kit.Plate(Kit.Icon(icon), Kit.Heading(name, 50).Aligned(Anchor.Left).Grow(), toggle, Kit.Space(10));
 
-    private static ButtonObject Link(string name, string icon, int label) => Kit.Button(name, Tone.Blue, Kit.Icon(icon, 64), Kit.Outlined(label, 36));
+    private static ButtonObject Link(string name, string icon, int label) =>
+        Kit.Button(name, Tone.Blue, Kit.Icon(icon, 64), Kit.Outlined(label, 36));
 }

@@ -14,7 +14,14 @@ public sealed class SelectLanguageView : UIWindow
             TitleText,
             view =>
                 [
-                    view._controller = Kit.Choices(Kit.Choice("english_btn", (int)LanguageType.English, Kit.Icon("globe", 64), Kit.Outlined(EnglishText))),
+                    view._controller = Kit.Choices(
+                        Kit.Choice(
+                            "english_btn",
+                            (int)LanguageType.English,
+                            Kit.Icon("globe", 64),
+                            Kit.Outlined(EnglishText)
+                        )
+                    ),
                     Kit.Button("confirm_btn", Texts.Confirm),
                 ],
             close: "close_btn"

@@ -26,7 +26,13 @@ public sealed partial class SelectPlayerCharacterView
 
     private static RectNode Card(int index)
     {
-        var face = Kit.Layer(Kit.Icon("rays", 190).Tinted(Color.White.WithAlpha(0.45f)), Kit.Icon($"portrait_full_boss_{index + 1}", 250)).Backed("card_blue");
-        return Kit.Tappable($"character{index + 1}", CardWidth, CardHeight, face).Astride(Anchor.Bottom, (index - 1.5f) * CardPitch, CardsY).RectNode;
+        var face = Kit.Layer(
+                Kit.Icon("rays", 190).Tinted(Color.White.WithAlpha(0.45f)),
+                Kit.Icon($"portrait_full_boss_{index + 1}", 250)
+            )
+            .Backed("card_blue");
+        return Kit.Tappable($"character{index + 1}", CardWidth, CardHeight, face)
+            .Astride(Anchor.Bottom, (index - 1.5f) * CardPitch, CardsY)
+            .RectNode;
     }
 }

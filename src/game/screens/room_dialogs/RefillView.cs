@@ -9,8 +9,8 @@ public sealed partial class RefillView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        //~ if (buttonName == "toshop_btn")
-        //~     ShopView.ShowView("res_cash", ShopProductCategory.Resource);
+        if (buttonName == "toshop_btn")
+            ShopView.ShowView("res_cash", ShopProductCategory.Resource);
         if (buttonName is "toshop_btn" or "close_btn")
             Close();
     }

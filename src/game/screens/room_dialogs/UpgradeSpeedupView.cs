@@ -38,8 +38,8 @@ public sealed partial class UpgradeSpeedupView : UIWindow
     {
         if (buttonName == "speedUp_btn" && _roomData is { Status: RoomStatus.Upgrading } room)
             Finish(room);
-        //~ else if (buttonName == "toShop_btn")
-        //~     ShopView.ShowView("res_builder", ShopProductCategory.Buff);
+        else if (buttonName == "toShop_btn")
+            ShopView.ShowView("res_builder", ShopProductCategory.Buff);
         else if (buttonName == "CloseBtn")
             Close();
     }

@@ -8,7 +8,12 @@ public sealed class PurchaseRoadTracker : Component
 
     public void Expose(string page, string source, string? param = null)
     {
-        _exposure = new() { page = page, source = source, param = param };
+        _exposure = new()
+        {
+            page = page,
+            source = source,
+            param = param,
+        };
         _initTime = Clock.UnscaledElapsed;
         Report("expose");
     }
@@ -21,7 +26,12 @@ public sealed class PurchaseRoadTracker : Component
     {
         if (_exposure is { } exposure)
             GameTrackUtil.TrackPurchaseRoad(
-                exposure with { behaviour = behaviour, pruchaseId = productId, elpasedTime = (int)(Clock.UnscaledElapsed - _initTime) }
+                exposure with
+                {
+                    behaviour = behaviour,
+                    pruchaseId = productId,
+                    elpasedTime = (int)(Clock.UnscaledElapsed - _initTime),
+                }
             );
     }
 }

@@ -17,7 +17,8 @@ public sealed class ShopCategoryContainer : GameComponent
         {
             section.Category = category;
             return Kit.Column(
-                    Kit.Row(Kit.Divider().Grow(), Kit.Icon(icon, 72), Kit.Heading(name, 50), Kit.Divider().Grow()).Tall(HeadingHeight),
+                    Kit.Row(Kit.Divider().Grow(), Kit.Icon(icon, 72), Kit.Heading(name, 50), Kit.Divider().Grow())
+                        .Tall(HeadingHeight),
                     section._container = Kit.Column()
                 )
                 .Named($"{category}Section")
@@ -55,7 +56,10 @@ public sealed class ShopCategoryContainer : GameComponent
 
     private IShopItemView? ViewOf(string address, AssetBlock assetBlock)
     {
-        if (_shopItemViews.TryGetValue(address, out var view) || assetBlock.LoadAsset<Template>(address) is not { } template)
+        if (
+            _shopItemViews.TryGetValue(address, out var view)
+            || assetBlock.LoadAsset<Template>(address) is not { } template
+        )
             return view;
 
         view = _shopItemViews[address] = template.Instantiate<IShopItemView>(_container);

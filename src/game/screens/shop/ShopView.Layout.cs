@@ -24,7 +24,9 @@ public sealed partial class ShopView
         );
 
     public static Node DungeonTemplate() =>
-        Build(_ => [Kit.Counter(ResourceItemType.Gem, "gem"), Kit.Counter(ResourceItemType.DungeonSlotsCoin, "tour_coin")]);
+        Build(_ =>
+            [Kit.Counter(ResourceItemType.Gem, "gem"), Kit.Counter(ResourceItemType.DungeonGameCoin, "tour_coin")]
+        );
 
     private static Node Build(Func<ShopView, INodeHolder[]> counters)
     {
@@ -35,12 +37,24 @@ public sealed partial class ShopView
 
     private RectNode Page(INodeHolder[] counters)
     {
-        _categoryContainers = [.. Sections.Select(each => ShopCategoryContainer.Create(each.Category, each.Icon, SectionTexts + (int)each.Category))];
+        _categoryContainers =
+        [
+            .. Sections.Select(each =>
+                ShopCategoryContainer.Create(each.Category, each.Icon, SectionTexts + (int)each.Category)
+            ),
+        ];
         var list = Kit.Scroll(Kit.Column([.. _categoryContainers]).Spaced(0).Aligned(Anchor.Top).Tall(0));
         _positioner = list.Node.Add<Positioner>();
 
-        var tabs = Kit.Row([.. Sections.Select(each => ShopNavigationToggle.Create(each.Category, each.Icon, SectionTexts + (int)each.Category))]);
+        var tabs = Kit.Row([
+            .. Sections.Select(each =>
+                ShopNavigationToggle.Create(each.Category, each.Icon, SectionTexts + (int)each.Category)
+            ),
+        ]);
         _shopNavigationBar = tabs.Spaced(8).Add<ShopNavigationBar>();
-        return Kit.Page(Kit.Title(Texts.Shop), Kit.Row(counters).Spaced(40), list, tabs).Spaced(16).Ribboned(Tone.Purple).Closable();
+        return Kit.Page(Kit.Title(Texts.Shop), Kit.Row(counters).Spaced(40), list, tabs)
+            .Spaced(16)
+            .Ribboned(Tone.Purple)
+            .Closable();
     }
 }

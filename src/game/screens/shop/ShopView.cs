@@ -49,7 +49,8 @@ public sealed partial class ShopView : UIWindow
         ChangeSections(null, section => section.LoadItems(Assets));
         _shopNavigationBar.OnChangeEvent = _ForwardCategory;
 
-        var category = args.category == ShopProductCategory.None ? _shopNavigationBar.FirstValidCategory() : args.category;
+        var category =
+            args.category == ShopProductCategory.None ? _shopNavigationBar.FirstValidCategory() : args.category;
         if (category == ShopProductCategory.None)
         {
             Close();
@@ -58,7 +59,9 @@ public sealed partial class ShopView : UIWindow
 
         ForwardCategory(category);
         this.Listen<PurchaseSuccessEventArgs>(() => ChangeSections(null, section => section.Refresh()));
-        this.Listen<ShopItemAddedEventArgs>(added => ChangeSections(added.ShopItem.category, section => section.LoadItems(Assets)));
+        this.Listen<ShopItemAddedEventArgs>(added =>
+            ChangeSections(added.ShopItem.category, section => section.LoadItems(Assets))
+        );
         this.Listen<ShopItemRemovedEventArgs>(removed =>
             ChangeSections(removed.ShopItem.category, section => section.RemoveShopItem(removed.ShopItem))
         );

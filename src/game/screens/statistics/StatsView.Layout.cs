@@ -42,14 +42,18 @@ public sealed partial class StatsView
         return Kit.Cell(
             Kit.Row(
                 casinoRankIcon = Kit.Icon(130),
-                Kit.Column(casinoLevelName = Kit.Heading(size: 50).Verbatim().Aligned(Anchor.Left), mapNameText = Kit.Caption().Aligned(Anchor.Left))
+                Kit.Column(
+                        casinoLevelName = Kit.Heading(size: 50).Verbatim().Aligned(Anchor.Left),
+                        mapNameText = Kit.Caption().Aligned(Anchor.Left)
+                    )
                     .Spaced(0)
                     .Grow(),
                 Kit.Row([.. trophyList]).Spaced(4)
             ),
             Kit.Row(
                     Kit.Caption(CustomersText),
-                    Kit.Bar(customProgress = Kit.Fill(Tone.Purple), customCollectionTxt = Kit.Outlined(size: 32)).Grow(),
+                    Kit.Bar(customProgress = Kit.Fill(Tone.Purple), customCollectionTxt = Kit.Outlined(size: 32))
+                        .Grow(),
                     Kit.Icon("vip", 56),
                     Kit.Caption(MembersText),
                     membershipTxt = Kit.Value(size: 40)
@@ -73,9 +77,13 @@ public sealed partial class StatsView
         static (Image, ShrinkText) Flow(string icon, int name)
         {
             var rate = Kit.Price(size: 36);
-            return (Kit.Card(Tone.Blue, Kit.Icon(icon, 84), Kit.Outlined(name, 32), rate).Spaced(0).Get<Image>()!, rate);
+            return (
+                Kit.Card(Tone.Blue, Kit.Icon(icon, 84), Kit.Outlined(name, 32), rate).Spaced(0).Get<Image>()!,
+                rate
+            );
         }
     }
 
-    private static RectNode Income(string icon, int name, ShrinkText amount) => Kit.Stat(Kit.Icon(icon, 76), Kit.Caption(name, 28), amount);
+    private static RectNode Income(string icon, int name, ShrinkText amount) =>
+        Kit.Stat(Kit.Icon(icon, 76), Kit.Caption(name, 28), amount);
 }

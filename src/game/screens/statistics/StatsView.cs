@@ -54,7 +54,11 @@ public sealed partial class StatsView : UIWindow
 
     private void ShowStanding()
     {
-        var (ranks, medias, customers) = (GetService<RankService>(), GetService<MediaService>(), GetService<NpcCollectionService>());
+        var (ranks, medias, customers) = (
+            GetService<RankService>(),
+            GetService<MediaService>(),
+            GetService<NpcCollectionService>()
+        );
         casinoRankIcon.Sprite = Assets.LoadAsset<Sprite>(ranks.GetRankInfo(ranks.Level)!.levelIcon);
         membershipTxt.Text = ranks.NumberOfMember.ToString();
         mapNameText.Text = Loc.Text(GetService<MainLevelService>().GetCurLevelInfo()!.name);

@@ -5,7 +5,10 @@ public sealed class ShopAndOptionShots : IShotSource
     public void AddTo(Gallery gallery)
     {
         gallery.Window<ShopView>(_ => ShopView.ShowView("shop_button", ShopProductCategory.Discount));
-        foreach (var category in Enum.GetValues<ShopProductCategory>().Except([ShopProductCategory.None, ShopProductCategory.Discount]))
+        foreach (
+            var category in Enum.GetValues<ShopProductCategory>()
+                .Except([ShopProductCategory.None, ShopProductCategory.Discount])
+        )
             gallery.Game($"ShopView-{category}", _ => ShopView.ShowView("shop_button", category));
         gallery.Window<SmallShopView>(_ => SmallShopView.ShowView(null));
 

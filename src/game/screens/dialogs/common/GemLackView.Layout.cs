@@ -4,32 +4,31 @@ public sealed partial class GemLackView
 {
     public static Node Template() =>
         Kit.Dialog<GemLackView>(
-            DialogTexts.GemLackTitle,
-            view =>
-                [
-                    Kit.Paragraph(DialogTexts.GemLackMessage),
-                    Kit.Card(
-                            Tone.Purple,
-                            Kit.Stack(
-                                380,
-                                270,
-                                Kit.Rays(420),
-                                Kit.Icon("gem", 160).Astride(Anchor.Center, -105, -35).Tilted(18),
-                                Kit.Icon("gem", 160).Astride(Anchor.Center, 105, -35).Tilted(-18),
-                                Kit.Icon("gem", 240)
-                            ),
-                            view._gemShopText = Kit.Price(size: 80),
-                            view._gemBonusObj = Kit.Centered(
-                                Kit.Tag(Tone.Red, view._gemBonusText = Kit.Outlined(size: 32))
+                DialogTexts.GemLackTitle,
+                view =>
+                    [
+                        Kit.Paragraph(DialogTexts.GemLackMessage),
+                        Kit.Card(
+                                Tone.Purple,
+                                Kit.Stack(
+                                    380,
+                                    270,
+                                    Kit.Rays(420),
+                                    Kit.Icon("gem", 160).Astride(Anchor.Center, -105, -35).Tilted(18),
+                                    Kit.Icon("gem", 160).Astride(Anchor.Center, 105, -35).Tilted(-18),
+                                    Kit.Icon("gem", 240)
+                                ),
+                                view._gemShopText = Kit.Price(size: 80),
+                                view._gemBonusObj = Kit.Centered(
+                                    Kit.Tag(Tone.Red, view._gemBonusText = Kit.Outlined(size: 32))
+                                )
                             )
-                        )
-                        .Padded(24, 36),
-                    Kit.Row(
-                        Kit.Button("toShop_btn", DialogTexts.ToShop, Tone.Blue),
-                        Kit.ShopButton("buy_btn", GameConst.PromoteShopId)
-                    ),
-                ]
-        )
-    //~ .With(new PurchaseRoadTracker())
-    ;
+                            .Padded(24, 36),
+                        Kit.Row(
+                            Kit.Button("toShop_btn", DialogTexts.ToShop, Tone.Blue),
+                            Kit.ShopButton("buy_btn", GameConst.PromoteShopId)
+                        ),
+                    ]
+            )
+            .With(new PurchaseRoadTracker());
 }

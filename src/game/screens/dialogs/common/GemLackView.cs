@@ -23,7 +23,7 @@ public sealed partial class GemLackView : UIWindow
             if (change.Item == ResourceItemType.Gem)
                 Close();
         });
-        //~ Node.Get<PurchaseRoadTracker>()?.Expose("gem_lack", "auto");
+        Node.Get<PurchaseRoadTracker>()?.Expose("gem_lack", "auto");
     }
 
     protected override void OnButtonClickEvent(string buttonName)
@@ -31,7 +31,7 @@ public sealed partial class GemLackView : UIWindow
         switch (buttonName)
         {
             case "toShop_btn":
-                //~ ShopView.ShowView("res_gem", ShopProductCategory.Gem);
+                ShopView.ShowView("res_gem", ShopProductCategory.Gem);
                 Close();
                 break;
             case "CloseBtn":

@@ -60,7 +60,7 @@ public sealed class ShopButton : Widget
         if (_productId.Length == 0)
             return;
         KelFrameworkEntry.GetManager<PurchaseMgr>().Purchase(_productId, "");
-        //~ Node.GetInParents<PurchaseRoadTracker>()?.Click(_productId);
+        Node.GetInParents<PurchaseRoadTracker>()?.Click(_productId);
     }
 
     private void _RefreshState()
