@@ -9,10 +9,9 @@ public sealed class SaveFile(string path)
 {
     public const string Extension = ".nv";
 
-    private static readonly UTF8Encoding WithByteOrderMark = new(encoderShouldEmitUTF8Identifier: true);
-
     private readonly string _previous = path + ".bak";
     private string? _written;
+    private bool _isFailing;
 
     /// <summary>What follows the model's class in the file name.</summary>
     public string Group => Path.GetFileNameWithoutExtension(path).Split('_', 2)[^1];
@@ -47,18 +46,20 @@ public sealed class SaveFile(string path)
         if (json == _written)
             return;
 
-        var draft = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(
-            draft,
-            CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV),
-            WithByteOrderMark
-        );
-        if (File.Exists(path))
-            File.Replace(draft, path, _previous);
-        else
-            File.Move(draft, path);
-        _written = json;
+        try
+        {
+            var text = CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)], _previous);
+            (_written, _isFailing) = (json, false);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full disk fails every save, and the log lies on the same disk: once is enough.
+            if (!_isFailing)
+                GameLog.Error("{0} could not be saved: {1}", Path.GetFileName(path), fault.Message);
+            _isFailing = true;
+        }
     }
 
     public void Delete()

@@ -15,7 +15,7 @@ public sealed partial class NameChangeView
                     Kit.Paragraph(PromptText),
                     Kit.Row(
                         view._input = Kit.TextBox("name_input", PlaceholderText).Grow(),
-                        Kit.IconButton("random_btn", "die", Tone.Blue, 116)
+                        Kit.IconButton("random_btn", "die_red", Tone.Blue, 116)
                     ),
                     view._confirmBtn = Kit.Button("confirm_btn", Texts.Confirm),
                 ],

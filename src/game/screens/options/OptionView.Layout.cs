@@ -20,7 +20,7 @@ public sealed partial class OptionView
                     Link("restore_btn", "refresh", RestoreText).Spanning(),
                     Kit.EvenRow(
                         Link("termsOfService_btn", "document", PlatformTexts.Terms),
-                        Link("privacy_btn", "shield", PrivacyText)
+                        Link("privacy_btn", "shield_blue", PrivacyText)
                     ),
                     view._gmNode = Kit.Centered(Kit.Button("language_btn", NextMapText, Tone.Red)),
                     Kit.Row(Kit.Caption(VersionText), view._version = Kit.Caption()).Spaced(10),

@@ -12,7 +12,7 @@ public sealed class PrivacyConfirmView : UIWindow
                 Kit.Blocker(),
                 Kit.Frame(
                     Kit.Title(TitleText),
-                    Kit.Showcase(Kit.Icon("shield", 200), 230),
+                    Kit.Showcase(Kit.Icon("shield_blue", 200), 230),
                     Kit.Paragraph(BodyText),
                     Kit.EvenRow(Kit.Button("policy_btn", TitleText, Tone.Blue), Kit.Button("agree_btn", Texts.Ok))
                 ),

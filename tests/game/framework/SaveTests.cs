@@ -1,0 +1,127 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lunor.Game.Tests;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void A_save_is_plain_AES_under_the_pair_in_the_settings()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Rooms.SetCasinoName("Café");
+        var bytes = File.ReadAllBytes(FileOf(game, "RoomGlobalModel_Global"));
+        var settings = SettingsFile.Read();
+
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(settings["cipherKey"]);
+        var vector = Convert.FromBase64String(settings["cipherIv"]);
+        var plain = aes.DecryptCbc(Convert.FromBase64String(Encoding.ASCII.GetString(bytes[3..])), vector[..16], PaddingMode.None);
+
+        Assert.Equal(Encoding.UTF8.GetPreamble(), bytes[..3]);
+        Assert.Equal((32, 18), (aes.Key.Length, vector.Length));
+        Assert.Contains("\"casinoName\":\"Café\"", Encoding.UTF8.GetString(plain));
+    }
+
+    [Fact]
+    public void A_save_cut_at_any_byte_gives_way_to_the_version_before_and_is_kept()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var path = Path.Combine(game.DataFolder, "cut", "RoomGlobalModel_Global.nv");
+        var file = new SaveFile(path);
+        file.Write(new RoomGlobalModel { casinoName = "Before" });
+        file.Write(new RoomGlobalModel { casinoName = "After" });
+        var whole = File.ReadAllBytes(path);
+
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(path, whole[..length]);
+            Assert.Equal("Before", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
+            Assert.Equal(whole[..length], File.ReadAllBytes($"{path}.damaged{length + 1}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void The_game_starts_when_every_file_is_emptied_or_filled_with_noise(int bytes)
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.Quit();
+        var saves = Directory.GetFiles(game.DataFolder, "*.nv*", SearchOption.AllDirectories);
+        foreach (var file in saves)
+            File.WriteAllBytes(file, RandomNumberGenerator.GetBytes(bytes));
+
+        game.Launch();
+
+        Assert.Equal("Map1", game.Scene);
+        Assert.Equal(bytes, new FileInfo(FileOf(game, "RoomGlobalModel_Global") + ".damaged1").Length);
+        Assert.Contains(game.Logged, line => line.Contains("starts from its defaults"));
+    }
+
+    [Fact]
+    public void When_a_write_fails_the_game_goes_on_and_the_file_stays_whole()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var obstacle = Directory.CreateDirectory(FileOf(game, "RoomGlobalModel_Global") + ".tmp");
+        game.ExpectError("RoomGlobalModel");
+
+        game.Rooms.SetCasinoName("Unsaved");
+        game.Wait(1);
+        Assert.Contains(game.Logged, line => line.Contains("RoomGlobalModel"));
+        Assert.Equal("Unsaved", game.Rooms.CasinoName);
+
+        obstacle.Delete();
+        game.Relaunch();
+        Assert.Equal("Lucky Palms", game.Rooms.CasinoName);
+    }
+
+    [Fact]
+    public void A_scene_change_switches_writing_on_again()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        KelFrameworkEntry.DataModel.SetDisableWrite(true);
+        game.Rooms.SetCasinoName("Held back");
+
+        KelFrameworkEntry.ChangeScene("Map1", null);
+        game.WaitForMap();
+        game.Rooms.SetBossIndex(2);
+        game.Relaunch();
+
+        Assert.Equal(("Lucky Palms", 2), (game.Rooms.CasinoName, game.Rooms.BossIndex));
+    }
+
+    [Fact]
+    public void Deleting_a_group_spares_the_others()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+
+        KelFrameworkEntry.DataModel.DeleteDataForGroup("Map1");
+
+        Assert.False(File.Exists(FileOf(game, "RoomModel_Map1")));
+        Assert.True(File.Exists(FileOf(game, "RoomGlobalModel_Global")));
+    }
+
+    [Theory]
+    [InlineData("cipherKey", "00000000000000000000000000000000")]
+    [InlineData("cipherKey", "short")]
+    [InlineData("cipherIv", "AAAAAAAAAAAAAAAAAAAAAAAA")]
+    public void With_the_wrong_pair_the_game_says_so_and_does_not_start(string setting, string value)
+    {
+        var refusal = Assert.Throws<StartupException>(() => GameRun.From(Saves.BareResort, new() { Settings = { [setting] = value } }));
+
+        Assert.Contains("do not decipher", refusal.Message);
+    }
+
+    [Fact]
+    public void The_log_is_written_into_the_data_folder()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        GameLog.Info("Hello {0}", "there");
+        game.Quit();
+
+        Assert.Contains("Log：Hello there\n", File.ReadAllText(Path.Combine(game.DataFolder, $"Lunor{App.Version}.txt")));
+    }
+
+    private static string FileOf(GameRun game, string name) => Path.Combine(game.DataFolder, "model", name + SaveFile.Extension);
+}

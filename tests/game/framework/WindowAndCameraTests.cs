@@ -1,0 +1,75 @@
+namespace Lunor.Game.Tests;
+
+public sealed class WindowAndCameraTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.From(Saves.BareResort);
+
+    private static Camera MapCamera => KelFrameworkEntry.Scene.WorldCamera!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_the_front_window_that_takes_it_and_never_a_dock()
+    {
+        OptionView.ShowView();
+        RefillView.ShowView();
+        _game.Window<RefillView>();
+
+        _game.Escape();
+        Assert.Equal((true, false), (_game.IsOpen<OptionView>(), _game.IsOpen<RefillView>()));
+        _game.Escape();
+        _game.Escape();
+        Assert.Equal((false, true), (_game.IsOpen<OptionView>(), _game.IsOpen<MainMenuView>()));
+    }
+
+    [Fact]
+    public void The_second_half_of_a_double_click_reaches_neither_a_closing_window_nor_what_it_covered()
+    {
+        _game.Give(ResourceItemType.Gem, 1000);
+        _game.Build(RoomType.Slot);
+        var gems = _game.Balance(ResourceItemType.Gem);
+        FillCashView.ShowUI();
+
+        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>("gem_btn")!));
+        _game.Wait(1);
+
+        Assert.Equal(gems - GameUtil.Time2GemNumber(0), _game.Balance(ResourceItemType.Gem));
+        Assert.DoesNotContain(KelFrameworkEntry.UI.OpenWindows, window => window.IsModal);
+    }
+
+    [Fact]
+    public void A_drag_carries_the_ground_along_and_is_no_click()
+    {
+        var (from, to) = (new Vector2(270, 500), new Vector2(220, 440));
+        var ground = MapCamera.ScreenToWorld(new(from, 0));
+
+        _game.Drag(from, to);
+
+        Assert.InRange(Vector2.Distance(MapCamera.WorldToScreen(ground).AsVector2(), to), 0, 30);
+        Assert.False(KelFrameworkEntry.UI.HasModal());
+    }
+
+    [Fact]
+    public void The_wheel_zooms_within_its_limits()
+    {
+        var controller = MapCamera.Node.Get<CameraController>()!;
+        foreach (var (notches, limit) in new[] { (1, controller.MinDistance), (-1, controller.MaxDistance) })
+        {
+            for (var turn = 0; turn < 40; turn++)
+                _game.TurnWheel(new(270, 500), notches);
+            Assert.Equal(limit, controller.OrthSize, 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_view_wider_than_the_boundary_is_centred_on_it()
+    {
+        var boundary = MapCamera.Node.Get<CameraController>()!.Boundary;
+        boundary.Size = new(2, 1, 2);
+
+        _game.Drag(new(270, 500), new(150, 400));
+
+        var centre = MapCamera.WorldToScreen(boundary.Node.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(centre, Viewport.Size / 2), 0, 1);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lunor.Game.Tests;
+
+public sealed class ShopAndOptionTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.From(Saves.BareResort);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Jo", null)]
+    [InlineData("   ", null)]
+    [InlineData("The Grand Old Casino", "The Grand Old Ca")]
+    [InlineData("Fifteen letters🎲", "Fifteen letters")]
+    public void A_name_has_three_to_sixteen_whole_characters(string typed, string? saved)
+    {
+        NameChangeView.ShowView();
+        _game.Window<NameChangeView>();
+
+        _game.Type(typed);
+        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>("confirm_btn")!));
+
+        Assert.Equal((saved ?? "Lucky Palms", saved is null), (_game.Rooms.CasinoName, _game.IsOpen<NameChangeView>()));
+    }
+
+    [Fact]
+    public void The_switches_are_saved_and_the_way_to_the_next_map_is_hidden()
+    {
+        _game.Click<MainMenuView>("option_btn");
+        Assert.Null(_game.Find<OptionView>("language_btn"));
+        _game.Click<OptionView>("music_btn");
+
+        _game.Relaunch();
+
+        var preferences = _game.Service<PlayerPreferencesService>();
+        Assert.Equal((false, true), (preferences.BgmSwitch, preferences.SfxSwitch));
+    }
+
+    [Fact]
+    public void The_shop_follows_its_registry_while_it_is_open()
+    {
+        var shop = _game.Service<ShopService>();
+        shop.ShopItems.ToList().ForEach(item => shop.RemoveShopItem(item.prefab));
+        Offer("high", ShopProductCategory.Gem, 100);
+        Offer("low", ShopProductCategory.Gem, 90);
+        Offer("boost", ShopProductCategory.Buff, 1);
+        _game.Step();
+        ShopView.ShowView("test", ShopProductCategory.Buff);
+        var window = _game.Window<ShopView>();
+
+        Offer("middle", ShopProductCategory.Gem, 95);
+        shop.RemoveShopItem("boost");
+        _game.Step(2);
+
+        Assert.Equal(["high", "middle", "low"], window.Node.GetAllInChildren<Entry>().Select(entry => entry.Node.Name));
+        Assert.Equal([ShopProductCategory.Gem], window.Node.GetAllInChildren<ShopNavigationToggle>().Select(tab => tab.Category));
+
+        void Offer(string name, ShopProductCategory category, int priority)
+        {
+            App.Catalogue.AddTemplate(name, () => Kit.Stack(900, 300).Named(name).With(new Entry()));
+            shop.AddShopItem(name, category, priority);
+        }
+    }
+
+    [Fact]
+    public void The_statistics_list_the_built_rooms_and_add_up_their_income()
+    {
+        _game.BuildUpResort(rank: 2);
+        StatsView.ShowView();
+
+        var rows = _game.Window<StatsView>().Node.GetAllInChildren<StatsItemView>();
+        RoomType[] built = [RoomType.Slot, RoomType.Blackjack, RoomType.Buffet, RoomType.Bar];
+        Assert.Equal(built.Length, rows.Count);
+        Assert.Contains(UnitConversion.ConvertToUnitString(built.Sum(_game.Rooms.StatRevenue)), _game.TextsOf<StatsView>());
+    }
+
+    private sealed class Entry : Component, IShopItemView
+    {
+        public RectNode RectTransform => (RectNode)Node;
+
+        public void Show(AssetBlock assetBlock) { }
+
+        public void Refresh() { }
+
+        public void DestroyItem() => Node.Destroy();
+    }
+}

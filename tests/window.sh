@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Starts the real program on the current display and plays its first minute with xdotool.
+set -euo pipefail
+program=$1
+export LUNOR_DATA_DIR SDL_AUDIO_DRIVER=none
+LUNOR_DATA_DIR=$(mktemp -d)
+errors=$LUNOR_DATA_DIR/errors
+
+fail() {
+  echo "window: $1" >&2
+  cat "$errors" >&2
+  exit 1
+}
+
+refuses() { ! output=$("${@:2}" 2>&1) && grep -qi "$1" <<<"$output" && [ "$(wc -l <<<"$output")" = 1 ]; }
+
+# Repeats an action until a file of the data folder holds a text.
+until_saved() {
+  local deadline=$((SECONDS + 120))
+  until grep -qs "$2" "$LUNOR_DATA_DIR/$1"; do
+    kill -0 "$game" 2>/dev/null || fail "the game ended by itself"
+    ((SECONDS < deadline)) || fail "$1 never held '$2'"
+    "${@:3}"
+    sleep 0.3
+  done
+}
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+click_down_the_middle() { for y in $(seq 480 45 900); do click 330 "$y"; done; }
+
+dotnet "$program" 2>"$errors" &
+game=$!
+trap 'kill $game 2>/dev/null; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
+
+window=$(timeout 60 xdotool search --sync --name '^Lunor$') || fail "no window opened"
+xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"
+
+# The map loads only once the terms have been agreed to, and the tutorial moves on only when it is clicked.
+until_saved preferences.json Map1 click_down_the_middle
+until_saved model/GameGuideModel_Global.nv . click_down_the_middle
+
+refuses "already" dotnet "$program" || fail "a second instance was not turned away in one line"
+refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY LUNOR_DATA_DIR="$LUNOR_DATA_DIR/other" dotnet "$program" ||
+  fail "a missing display was not reported in one line"
+
+kill -TERM "$game"
+wait "$game" || fail "the game did not end cleanly"
+[ ! -s "$errors" ] || fail "errors were logged"
