@@ -6,7 +6,8 @@ namespace Lunor.Game.Tests;
 /// <summary>Walks every table, template and constant, and names each reference that leads nowhere.</summary>
 public sealed class ContentTests : IDisposable
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly Code = typeof(GameConst).Assembly;
 
@@ -23,7 +24,11 @@ public sealed class ContentTests : IDisposable
             var name = Path.GetFileNameWithoutExtension(file);
             var type = Code.GetTypes().Single(type => type.Name == name.Split('_')[0]);
             var cipher = App.Catalogue.Load<TextAsset>(file)!.Text;
-            Walk(RecordJson.Read(CryptUtil.Decrypt(cipher, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV), type), name, "");
+            Walk(
+                RecordJson.Read(CryptUtil.Decrypt(cipher, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV), type),
+                name,
+                ""
+            );
         }
 
         AssertNoFaults();
@@ -34,9 +39,15 @@ public sealed class ContentTests : IDisposable
     {
         foreach (var address in App.Catalogue.Addresses<Template>())
         {
-            var components = App.Catalogue.Load<Template>(address)!.Build().Subtree().SelectMany(node => node.Components);
+            var components = App
+                .Catalogue.Load<Template>(address)!
+                .Build()
+                .Subtree()
+                .SelectMany(node => node.Components);
             foreach (var component in components.Where(component => component.GetType().Assembly == Code))
-                _faults.UnionWith(UnsetWidgets(component).Select(field => $"{address}: {component.GetType().Name}.{field} is not set"));
+                _faults.UnionWith(
+                    UnsetWidgets(component).Select(field => $"{address}: {component.GetType().Name}.{field} is not set")
+                );
         }
 
         AssertNoFaults();
@@ -46,23 +57,37 @@ public sealed class ContentTests : IDisposable
     public void Every_window_class_has_a_row_whose_template_carries_it()
     {
         var rows = App.Catalogue.Load<WindowConfig>(WindowConfig.ResourceName)!.infos;
-        var listed = rows.Select(row => App.Catalogue.Load<Template>(row.prefabPath)!.Build().Get<UIWindow>()!.GetType());
+        var listed = rows.Select(row =>
+            App.Catalogue.Load<Template>(row.prefabPath)!.Build().Get<UIWindow>()!.GetType()
+        );
 
-        Assert.Empty(Code.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIWindow))).Except(listed));
+        Assert.Empty(
+            Code.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIWindow))).Except(listed)
+        );
     }
 
     [Fact]
     public void Every_text_id_and_address_that_the_code_names_resolves()
     {
-        var constants = Code.GetTypes().SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)).Where(field => field.IsLiteral);
+        var constants = Code.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.IsLiteral);
         foreach (var field in constants)
         {
             var owner = field.DeclaringType!;
-            var isText = !owner.IsEnum && (field.Name.EndsWith("Text") || field.Name.StartsWith("Str") || (owner.Name.EndsWith("Texts") && field.IsPublic));
+            var isText =
+                !owner.IsEnum
+                && (
+                    field.Name.EndsWith("Text")
+                    || field.Name.StartsWith("Str")
+                    || (owner.Name.EndsWith("Texts") && field.IsPublic)
+                );
             var resolves = field.GetRawConstantValue() switch
             {
                 int id when isText => KelFrameworkEntry.Localization.HasText(id),
-                string address when address.StartsWith("Assets/") && Path.HasExtension(address) && !address.Contains('{') => IsAsset(address),
+                string address
+                    when address.StartsWith("Assets/") && Path.HasExtension(address) && !address.Contains('{') =>
+                    IsAsset(address),
                 _ => true,
             };
             if (!resolves)
@@ -101,8 +126,15 @@ public sealed class ContentTests : IDisposable
             foreach (var field in type.GetFields(OwnFields))
             {
                 var held = field.FieldType.GetElementType() ?? field.FieldType;
-                var isWidget = held.IsAssignableTo(typeof(Node)) || held.IsAssignableTo(typeof(Widget)) || held == typeof(Animator);
-                if (isWidget && field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull)
+                var isWidget =
+                    held.IsAssignableTo(typeof(Node))
+                    || held.IsAssignableTo(typeof(Widget))
+                    || held == typeof(Animator);
+                if (
+                    isWidget
+                    && field.GetValue(component) is null
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull
+                )
                     yield return field.Name;
             }
         }
@@ -111,15 +143,23 @@ public sealed class ContentTests : IDisposable
     /// <summary>What a column holds is told by its name.</summary>
     private static bool Resolves(object cell, string column)
     {
-        bool Names(params string[] words) => words.Any(word => column.Contains(word, StringComparison.OrdinalIgnoreCase));
+        bool Names(params string[] words) =>
+            words.Any(word => column.Contains(word, StringComparison.OrdinalIgnoreCase));
 
         return cell switch
         {
             "" or 0 => true,
-            string product when product.StartsWith(ProductIds.Prefix) => KelFrameworkEntry.Billing.GetProduct(product, out _),
-            string address when address.StartsWith("Assets/") || Names("icon", "avatar", "sprite", "preview", "image", "prefab", "bg") => IsAsset(address),
+            string product when product.StartsWith(ProductIds.Prefix) => KelFrameworkEntry.Billing.GetProduct(
+                product,
+                out _
+            ),
+            string address
+                when address.StartsWith("Assets/")
+                    || Names("icon", "avatar", "sprite", "preview", "image", "prefab", "bg") => IsAsset(address),
             string emoji when Names("emoji") => IsAsset(emoji) || IsAsset(emoji["emoji_".Length..]),
-            string rewards when Names("reward") => RewardData.Parse(rewards).rewards.All(item => Enum.IsDefined(item.itemType)),
+            string rewards when Names("reward") => RewardData
+                .Parse(rewards)
+                .rewards.All(item => Enum.IsDefined(item.itemType)),
             int id when Names("name", "desc", "title") => KelFrameworkEntry.Localization.HasText(id),
             _ => true,
         };

@@ -36,7 +36,11 @@ public sealed class AssetPoolTests : IDisposable
         var block = AssetBlock.CreateAssetBlock();
         _game.ExpectError("Asset loading failure assetPath : nowhere");
 
-        var loads = Task.WhenAll(block.LoadAssetAsync<Sprite>("lady"), block.LoadAssetAsync<Sprite>("lady"), block.LoadAssetAsync<Sprite>("nowhere"));
+        var loads = Task.WhenAll(
+            block.LoadAssetAsync<Sprite>("lady"),
+            block.LoadAssetAsync<Sprite>("lady"),
+            block.LoadAssetAsync<Sprite>("nowhere")
+        );
         _game.WaitUntil(() => loads.IsCompleted);
 
         Assert.Equal([Kit.Sprite("lady"), Kit.Sprite("lady"), null], Results(loads));

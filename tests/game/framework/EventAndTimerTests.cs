@@ -9,12 +9,15 @@ public sealed class EventAndTimerTests
         var pool = new EventPool<BaseEventArgs>(EventPoolMode.AllowDuplicateHandler);
         List<string> heard = [];
         EventHandler<BaseEventArgs> second = (_, _) => heard.Add("second");
-        pool.Subscribe(RoomViewShowEventArgs.EventId, (_, _) =>
-        {
-            heard.Add("first");
-            pool.Unsubscribe(RoomViewShowEventArgs.EventId, second);
-            pool.Fire(null, RoomViewCloseEventArgs.Create());
-        });
+        pool.Subscribe(
+            RoomViewShowEventArgs.EventId,
+            (_, _) =>
+            {
+                heard.Add("first");
+                pool.Unsubscribe(RoomViewShowEventArgs.EventId, second);
+                pool.Fire(null, RoomViewCloseEventArgs.Create());
+            }
+        );
         pool.Subscribe(RoomViewShowEventArgs.EventId, second);
         pool.Subscribe(RoomViewShowEventArgs.EventId, (_, _) => heard.Add("third"));
         pool.Subscribe(RoomViewCloseEventArgs.EventId, (_, _) => heard.Add("follow-up"));
@@ -32,7 +35,9 @@ public sealed class EventAndTimerTests
     public void Every_record_class_has_an_id_of_its_own()
     {
         using var game = GameRun.AtLaunch(Saves.BareResort);
-        var classes = typeof(BaseEventArgs).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseEventArgs)));
+        var classes = typeof(BaseEventArgs)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseEventArgs)));
 
         Assert.Distinct(classes.Select(type => ((BaseEventArgs)Activator.CreateInstance(type)!).Id));
     }

@@ -26,7 +26,10 @@ public sealed class FormatTests
     public void A_day_starts_at_local_midnight()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
-        using var game = GameRun.AtLaunch(Saves.None, new() { Zone = zone, Now = new(2027, 3, 1, 16, 0, 0, TimeSpan.Zero) });
+        using var game = GameRun.AtLaunch(
+            Saves.None,
+            new() { Zone = zone, Now = new(2027, 3, 1, 16, 0, 0, TimeSpan.Zero) }
+        );
 
         Assert.Equal(3600UL, TimeUtil.GetTimeStamp() - TimeUtil.GetTodayTimeStamp());
     }

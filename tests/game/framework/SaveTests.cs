@@ -16,7 +16,11 @@ public sealed class SaveTests
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(settings["cipherKey"]);
         var vector = Convert.FromBase64String(settings["cipherIv"]);
-        var plain = aes.DecryptCbc(Convert.FromBase64String(Encoding.ASCII.GetString(bytes[3..])), vector[..16], PaddingMode.None);
+        var plain = aes.DecryptCbc(
+            Convert.FromBase64String(Encoding.ASCII.GetString(bytes[3..])),
+            vector[..16],
+            PaddingMode.None
+        );
 
         Assert.Equal(Encoding.UTF8.GetPreamble(), bytes[..3]);
         Assert.Equal((32, 18), (aes.Key.Length, vector.Length));
@@ -108,7 +112,9 @@ public sealed class SaveTests
     [InlineData("cipherIv", "AAAAAAAAAAAAAAAAAAAAAAAA")]
     public void With_the_wrong_pair_the_game_says_so_and_does_not_start(string setting, string value)
     {
-        var refusal = Assert.Throws<StartupException>(() => GameRun.From(Saves.BareResort, new() { Settings = { [setting] = value } }));
+        var refusal = Assert.Throws<StartupException>(() =>
+            GameRun.From(Saves.BareResort, new() { Settings = { [setting] = value } })
+        );
 
         Assert.Contains("do not decipher", refusal.Message);
     }
@@ -120,8 +126,12 @@ public sealed class SaveTests
         GameLog.Info("Hello {0}", "there");
         game.Quit();
 
-        Assert.Contains("Log：Hello there\n", File.ReadAllText(Path.Combine(game.DataFolder, $"Lunor{App.Version}.txt")));
+        Assert.Contains(
+            "Log：Hello there\n",
+            File.ReadAllText(Path.Combine(game.DataFolder, $"Lunor{App.Version}.txt"))
+        );
     }
 
-    private static string FileOf(GameRun game, string name) => Path.Combine(game.DataFolder, "model", name + SaveFile.Extension);
+    private static string FileOf(GameRun game, string name) =>
+        Path.Combine(game.DataFolder, "model", name + SaveFile.Extension);
 }

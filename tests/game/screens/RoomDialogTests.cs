@@ -96,7 +96,10 @@ public sealed class RoomDialogTests : IDisposable
         _game.Step(2);
 
         var buttons = dialog.Node.GetAllInChildren<ButtonObject>(includeInactive: true);
-        Assert.All(buttons.Where(button => button.Node.Name is "FinishBtn" or "GemBtn" or "SolveBtn"), button => Assert.True(button.interactable));
+        Assert.All(
+            buttons.Where(button => button.Node.Name is "FinishBtn" or "GemBtn" or "SolveBtn"),
+            button => Assert.True(button.interactable)
+        );
     }
 
     private RoomData StartLongBuild()

@@ -52,7 +52,10 @@ public sealed class ShopAndOptionTests : IDisposable
         _game.Step(2);
 
         Assert.Equal(["high", "middle", "low"], window.Node.GetAllInChildren<Entry>().Select(entry => entry.Node.Name));
-        Assert.Equal([ShopProductCategory.Gem], window.Node.GetAllInChildren<ShopNavigationToggle>().Select(tab => tab.Category));
+        Assert.Equal(
+            [ShopProductCategory.Gem],
+            window.Node.GetAllInChildren<ShopNavigationToggle>().Select(tab => tab.Category)
+        );
 
         void Offer(string name, ShopProductCategory category, int priority)
         {
@@ -70,7 +73,10 @@ public sealed class ShopAndOptionTests : IDisposable
         var rows = _game.Window<StatsView>().Node.GetAllInChildren<StatsItemView>();
         RoomType[] built = [RoomType.Slot, RoomType.Blackjack, RoomType.Buffet, RoomType.Bar];
         Assert.Equal(built.Length, rows.Count);
-        Assert.Contains(UnitConversion.ConvertToUnitString(built.Sum(_game.Rooms.StatRevenue)), _game.TextsOf<StatsView>());
+        Assert.Contains(
+            UnitConversion.ConvertToUnitString(built.Sum(_game.Rooms.StatRevenue)),
+            _game.TextsOf<StatsView>()
+        );
     }
 
     private sealed class Entry : Component, IShopItemView
