@@ -47,13 +47,13 @@ public sealed partial class GameRun
     private void TakeGuidedStep()
     {
         var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>();
-        if (OpenWindows.Contains("NameChangeView"))
+        if (IsOpen<NameChangeView>())
         {
-            Click("NameChangeView//random_btn");
-            Click("NameChangeView//confirm_btn");
+            Click<NameChangeView>("random_btn");
+            Click<NameChangeView>("confirm_btn");
         }
-        else if (OpenWindows.Contains("SelectPlayerCharacterView"))
-            Click("SelectPlayerCharacterView//confirm_btn");
+        else if (IsOpen<SelectPlayerCharacterView>())
+            Click<SelectPlayerCharacterView>("confirm_btn");
         else if (overlay is { Pointing: { } spotlight })
         {
             Wait(GuidePatience);

@@ -60,11 +60,12 @@ public static class GuideScript
             return unit;
         }
 
-        /// <summary>Opens a feature as the unit begins, and keeps it open in every later scene.</summary>
-        public GameGuideInfo Unlocking(string feature, int atStep = 0)
+        /// <summary>Opens a feature, at the first step unless another does it, and keeps it open in every later scene.</summary>
+        public GameGuideInfo Unlocking(string feature)
         {
             unit.unlockFeature = feature;
-            unit.procedure[atStep].First(feature);
+            if (!unit.procedure.Any(step => step.enterStepFunc == feature))
+                unit.procedure[0].First(feature);
             return unit;
         }
 

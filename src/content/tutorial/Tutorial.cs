@@ -54,7 +54,7 @@ public sealed class Tutorial : ITableSource
                 Say(Line(SmallBets, 2)),
                 Glance(Menu.Customers)
             ),
-            Unit(Shop, RankCheck, 2, Say(Line(Shop, 1), Cheer), Open("ShopView", Menu.Shop), Say(Line(Shop, 2)))
+            Unit(Shop, RankCheck, 2, Say(Line(Shop, 1), Cheer), Open(nameof(ShopView), Menu.Shop), Say(Line(Shop, 2)))
                 .Unlocking(GuideFeature.Shop),
             Unit(Calendar, GuideEnd, Shop, Say(Line(Calendar, 1), Welcome).Showing(Menu.Calendar))
                 .Unlocking(GuideFeature.Calendar),
@@ -71,7 +71,7 @@ public sealed class Tutorial : ITableSource
     private static GameGuideInfo ArrivalUnit() =>
         Unit(
                 Arrival,
-                EnteredLevel, //~ FirstEnterGame, once every window of the opening exists
+                FirstEnterGame,
                 Say(Line(Arrival, 1), Welcome).Seeing(Room(RoomType.Entry).Shot!),
                 Say(Line(Arrival, 2), Welcome),
                 Await(GuideForward.CompleteSetName).First(GuideFunction.ShowNameChangeView),
@@ -86,41 +86,37 @@ public sealed class Tutorial : ITableSource
                 GuideEnd,
                 Arrival,
                 [
-                    Say(Line(FirstRoom, 1)).Showing(Room(RoomType.Slot)),
-                    Open("RoomBuildingView", Room(RoomType.Slot) with { Shot = null }),
-                    Click(RoomDialog.Build),
-                    Await(GuideForward.CloseUI, "RoomBuildingView"),
-                    Pause(AdmireMs),
-                    Say(Line(FirstRoom, 2), Cheer).Showing(Room(RoomType.Slot)),
-                    Open("RoomUpgradeView", Room(RoomType.Slot) with { Shot = null }),
-                    Click(RoomDialog.FirstUnit(RoomType.Slot)),
-                    Click(RoomDialog.UpgradeUnit),
+                    .. Build(RoomType.Slot, why: Line(FirstRoom, 1), whenBuilt: Line(FirstRoom, 2)),
                     Say(Line(FirstRoom, 3)),
                     Click(RoomDialog.UpgradeUnit),
                     Say(Line(FirstRoom, 4)).First(GuideFunction.ObtainCustomer, FirstCustomer),
-                    Open("NpcMarketingView", RoomDialog.EmptyGuest),
+                    Open(nameof(NpcMarketingView), RoomDialog.EmptyGuest),
                     .. Invite(RoomType.Slot),
                     Say(Line(FirstRoom, 5), Cheer),
-                    Close("NpcMarketingView"),
+                    Close(nameof(NpcMarketingView)),
                 ]
             )
             .Forced();
 
+    // The first guest takes most of a minute to reach the machines; building her buffet fills the wait.
     private static GameGuideInfo FirstGuestUnit() =>
         Unit(
                 FirstGuest,
                 GuideEnd,
                 FirstRoom,
-                Say(Line(FirstGuest, 1)).Seeing(Room(RoomType.Reception).Shot!),
-                Await(GuideForward.CompleteServer, (int)RoomType.Reception),
-                Await(GuideForward.CasinoRevenue).Seeing(Room(RoomType.Slot).Shot!),
-                Say(Line(FirstGuest, 2), Cheer),
-                Click(Menu.Chips),
-                Pause(AdmireMs),
-                Say(Line(FirstGuest, 3), Cheer)
+                [
+                    .. Build(RoomType.Buffet, why: Line(FirstGuest, 1), whenBuilt: Line(FirstGuest, 2)),
+                    Close(nameof(RoomUpgradeView)),
+                    Say(Line(FirstGuest, 3)).Seeing(Room(RoomType.Reception).Shot!),
+                    Await(GuideForward.CasinoRevenue).Seeing(Room(RoomType.Slot).Shot!),
+                    Say(Line(FirstGuest, 4), Cheer).First(GuideFeature.Chip),
+                    Click(Menu.Chips),
+                    Pause(AdmireMs),
+                    Say(Line(FirstGuest, 5), Cheer),
+                ]
             )
             .Forced()
-            .Unlocking(GuideFeature.Chip, atStep: 3);
+            .Unlocking(GuideFeature.Chip);
 
     private static GameGuideInfo MissionsUnit() =>
         Unit(
@@ -128,7 +124,7 @@ public sealed class Tutorial : ITableSource
                 GuideEnd,
                 FirstGuest,
                 Say(Line(Missions, 1)),
-                Open("MissionView", Menu.Missions),
+                Open(nameof(MissionView), Menu.Missions),
                 Click(MissionPage.FirstClaim),
                 Pause(AdmireMs),
                 Say(Line(Missions, 2))
@@ -147,13 +143,13 @@ public sealed class Tutorial : ITableSource
                         .Seeing(Room(RoomType.Blackjack).Shot!)
                         .First(GuideFunction.ObtainCustomer, SecondCustomer),
                     Say(Line(SecondGuest, 2)).Showing(Room(RoomType.Boss)),
-                    Open("NpcMarketingView", Room(RoomType.Boss) with { Shot = null })
+                    Open(nameof(NpcMarketingView), Room(RoomType.Boss) with { Shot = null })
                         .Then(GuideFunction.CustomerMarketing),
                     Click(Marketing.SecondSlot),
                     Pause(SettleMs),
                     .. Invite(RoomType.Blackjack),
                     Say(Line(SecondGuest, 3), Cheer),
-                    Close("NpcMarketingView"),
+                    Close(nameof(NpcMarketingView)),
                 ]
             )
             .Forced()
@@ -174,7 +170,7 @@ public sealed class Tutorial : ITableSource
                 GuideEnd,
                 Media,
                 Say(Line(FirstContest, 1)).First(GuideFunction.UnlockCasinoAward),
-                Open("MediaContestView", Menu.ContestNotice),
+                //~ Open(nameof(MediaContestView), Menu.ContestNotice),
                 Say(Line(FirstContest, 2)).Then(GuideFunction.MediaContestResume)
             )
             .Forced()
@@ -192,6 +188,20 @@ public sealed class Tutorial : ITableSource
                 Glance(Menu.Map)
             )
             .Unlocking(GuideFeature.Tournament);
+
+    /// <summary>Builds a room and its first unit, and leaves its dialog open.</summary>
+    private static GuideStep[] Build(RoomType room, int why, int whenBuilt) =>
+        [
+            Say(why).Showing(Room(room)),
+            Open(nameof(RoomBuildingView), Room(room) with { Shot = null }),
+            Click(RoomDialog.Build),
+            Await(GuideForward.CloseUI, nameof(RoomBuildingView)),
+            Pause(AdmireMs),
+            Say(whenBuilt, Cheer).Showing(Room(room)),
+            Open(nameof(RoomUpgradeView), Room(room) with { Shot = null }),
+            Click(RoomDialog.FirstUnit(room)),
+            Click(RoomDialog.UpgradeUnit),
+        ];
 
     /// <summary>Three steps: open a room's candidates, let the bubble unfold, pick the first.</summary>
     private static GuideStep[] Invite(RoomType room) =>

@@ -35,17 +35,31 @@ public static class TutorialTargets
 
     public static class RoomDialog
     {
-        public static readonly GuideTarget Build = new($"RoomBuildingView//BuildBtn", 620, 200, GuideTarget.FromAbove);
-        public static readonly GuideTarget UpgradeUnit = new($"RoomUpgradeView//UnitUpgradeCashBtn", 400, 200);
-        public static readonly GuideTarget EmptyGuest = new($"RoomUpgradeView//GuestEmpty", 260, 260);
+        public static readonly GuideTarget Build = new(
+            $"{nameof(RoomBuildingView)}//BuildBtn",
+            620,
+            200,
+            GuideTarget.FromAbove
+        );
+        public static readonly GuideTarget UpgradeUnit = new(
+            $"{nameof(RoomUpgradeView)}//UnitUpgradeCashBtn",
+            400,
+            200
+        );
+        public static readonly GuideTarget EmptyGuest = new($"{nameof(RoomUpgradeView)}//GuestEmpty", 260, 260);
 
         public static GuideTarget FirstUnit(RoomType room) =>
-            new($"RoomUpgradeView//RoomUnitItemView{RoomPlans.Of(room).Units[0].Id}", 240, 270, GuideTarget.FromAbove);
+            new(
+                $"{nameof(RoomUpgradeView)}//RoomUnitItemView{RoomPlans.Of(room).Units[0].Id}",
+                240,
+                270,
+                GuideTarget.FromAbove
+            );
     }
 
     public static class Marketing
     {
-        public static readonly GuideTarget SecondSlot = new($"NpcMarketingView//Cell1//UnlockBtn", 220, 220);
+        public static readonly GuideTarget SecondSlot = new($"{nameof(NpcMarketingView)}//Cell1//UnlockBtn", 220, 220);
 
         public static GuideTarget Plus(RoomType room) => new($"NpcMarketingRoomItemView_{room}//PlusBtn", 260, 260);
 

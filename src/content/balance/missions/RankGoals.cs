@@ -18,7 +18,7 @@ public sealed class RankGoals(ResortBalance map, int rank)
     // The counting goals, in minutes of what a resort does that keeps up with the curves.
     private const double ServeMinutes = 2.5;
     private const double EarnMinutes = 4;
-    private const double MemberMinutesPerRank = 0.4;
+    private const double MemberMinutesPerRank = 0.18;
 
     /// <summary>Cards are drawn at random, so a goal never asks for the last ones.</summary>
     private const double CollectedShare = 0.7;

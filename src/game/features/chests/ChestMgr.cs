@@ -21,7 +21,7 @@ public sealed class ChestMgr : GameManager
     {
         _chestService.ResetData();
         KelFrameworkEntry.Timer.StartTimer(1, _chestService.ResetData, TimerModule.Forever, realTime: true);
-        GetService<ShopService>().AddShopItem(ShopEntry, ShopProductCategory.Chests, ShopPriority);
+        //~ GetService<ShopService>().AddShopItem(ShopEntry, ShopProductCategory.Chests, ShopPriority); // once ShopChestView is registered
     }
 
     public ChestOpenMode GetOpenMode(int chestId) =>

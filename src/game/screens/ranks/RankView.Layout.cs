@@ -10,7 +10,12 @@ public sealed partial class RankView
                 Kit.Blocker(),
                 Kit.Frame(
                         Kit.Title(RankTexts.Ladder),
-                        Kit.Scroll(view._itemList = Kit.Column().Spaced(0))
+                        Kit.Scroll(
+                                view._itemList = Kit.Column()
+                                    .Spaced(0)
+                                    .Aligned(Anchor.Top)
+                                    .Shaped(list => list.MinSize = new(0, LadderHeight))
+                            )
                             .Tall(LadderHeight)
                             .With(view._positioner = new Positioner())
                     )

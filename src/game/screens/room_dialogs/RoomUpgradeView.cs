@@ -72,7 +72,7 @@ public sealed partial class RoomUpgradeView : RoomView
                 break;
             case "GuestEmpty":
                 Close();
-                //~ NpcMarketingView.ShowView(Room.RoomType);
+                NpcMarketingView.ShowView(Room.RoomType);
                 break;
             default:
                 base.OnButtonClickEvent(buttonName);

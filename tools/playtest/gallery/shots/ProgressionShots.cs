@@ -1,6 +1,6 @@
 namespace Lunor.Playtest;
 
-/// <summary>Missions, ranks, daily tasks and the login calendar.</summary>
+/// <summary>Missions, ranks, marketing, daily tasks and the login calendar.</summary>
 public sealed class ProgressionShots : IShotSource
 {
     public void AddTo(Gallery gallery)
@@ -13,6 +13,7 @@ public sealed class ProgressionShots : IShotSource
         gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));
         gallery.Window<RankView>(game => game.Click<MainMenuView>("rank_btn"));
         gallery.Window<RankRewardView>(_ => RankRewardView.Show(2, 3), seconds: 4.5);
+        gallery.Window<NpcMarketingView>(OpenMarketing);
         gallery.Window<DailyRewardView>(OpenThirdDay);
     }
 
@@ -36,6 +37,16 @@ public sealed class ProgressionShots : IShotSource
         if (tasks.DailyTaskDatas is [_, var second, ..])
             tasks.UpdateTaskProgress(second.TaskId, second.Target);
         OpenMissions(game, claims: 0).Click<MissionView>("Tab2");
+    }
+
+    private static void OpenMarketing(GameRun game)
+    {
+        game.Collect(6);
+        game.Collect(7);
+        game.Customers.SetMarketingNpc(RoomType.Slot, 0);
+        game.ClosePopUps();
+        game.ClickRoom(RoomType.Boss);
+        game.Click<NpcMarketingView>("PlusBtn");
     }
 
     private static void OpenThirdDay(GameRun game)

@@ -263,7 +263,7 @@ public class RoomCtrl : Component
         RoomMgr.PlayTriggerSound();
         if (RoomData.RoomType == RoomType.Boss)
         {
-            //~ NpcMarketingView.ShowView(RoomType.Null);
+            NpcMarketingView.ShowView(RoomType.Null);
             return;
         }
         RoomMgr.OpenRoomView(RoomData.ID, unitId: 0);

@@ -1,0 +1,37 @@
+namespace Lunor.Playtest;
+
+/// <summary>The tutorial: its first line, and every step at which it points at something.</summary>
+public sealed class TutorialShots : IShotSource
+{
+    private const double SettleSeconds = 4;
+
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Window<GuideView>(_ => { }, Saves.None, SettleSeconds);
+        foreach (var unit in Tutorial.Units())
+        foreach (var (index, step) in unit.procedure.Index().Where(each => each.Item.hintTarget != ""))
+        {
+            gallery.Game(
+                $"Tutorial-{unit.id:00}-{index:00}",
+                game => PlayUpTo(game, unit.id, index),
+                unit.id <= Tutorial.Customers ? Saves.None : Saves.AfterOpening,
+                step.dialogueText > 0 ? SettleSeconds : 1
+            );
+        }
+    }
+
+    private static void PlayUpTo(GameRun game, int unit, int step)
+    {
+        if (unit > Tutorial.Customers)
+            game.Build(RoomType.Blackjack);
+        if (unit == Tutorial.Members)
+            game.UpgradeUnit(RoomPlans.Of(RoomType.Buffet).Units[0].Id, 4);
+        if (unit == Tutorial.SmallBets)
+            game.UpgradeUnit(RoomPlans.Of(RoomType.Slot).Units[0].Id, 4);
+        if (unit >= Tutorial.Shop)
+            game.ReachRank(6);
+        game.FollowGuideUntil(() =>
+            game.Guide.WorkingUnit is { } working && (working.guideInfo.id, working.step) == (unit, step)
+        );
+    }
+}
