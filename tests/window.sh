@@ -33,7 +33,7 @@ dotnet "$program" 2>"$errors" &
 game=$!
 trap 'kill $game 2>/dev/null; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
-window=$(timeout 60 xdotool search --sync --name '^Lunor$') || fail "no window opened"
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"
 
 # The map loads only once the terms have been agreed to, and the tutorial moves on only when it is clicked.

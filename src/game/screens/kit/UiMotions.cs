@@ -41,10 +41,9 @@ public static class UiMotions
             .Drive<RectNode>(SheetName, (sheet, t) => sheet.Y = -SheetTravel * (1 - Ease.OutCubic(t)))
             .Event<UIAnimationListener>(1, listener => listener.OnOpenAnimationDone());
 
-    // A window that is on its way out takes no clicks, so that a double click cannot buy twice.
     private static Clip Closing() =>
         new Clip(0.14f)
-            .Drive<GroupAlpha>("", (group, t) => (group.Alpha, group.TakesInput) = (1 - t, false))
+            .Drive<GroupAlpha>("", (group, t) => group.Alpha = 1 - t)
             .Scale(FrameName, t => float.Lerp(1, 0.85f, t))
             .Drive<RectNode>(SheetName, (sheet, t) => sheet.Y = -SheetTravel * Ease.InQuad(t))
             .Event<UIAnimationListener>(1, listener => listener.OnCloseAnimationDone());
