@@ -92,7 +92,7 @@ public sealed partial class GuideMgr
             [GuideFeature.Shop] = _ => OpenShop(again: true),
             [GuideFeature.Media] = _ => Media.ActiveService(),
             [GuideFeature.Calendar] = _ => PresentCalendar(),
-            //~ [GuideFeature.Fund] = _ => GetService<FundService>().ActiveService(),
+            [GuideFeature.Fund] = _ => OpenFund(again: true),
             [GuideFeature.Tournament] = _ => OpenTournament(),
             [GuideFeature.DoubleMember] = _ => OpenDoubleMember(),
         };
@@ -106,7 +106,7 @@ public sealed partial class GuideMgr
             [GuideFeature.Shop] = () => OpenShop(again: false),
             [GuideFeature.Media] = () => Unless(Media.Active, Media.ActiveService),
             [GuideFeature.Calendar] = () => Unless(Calendar.Active, Calendar.ActiveService),
-            //~ [GuideFeature.Fund] = () => Unless(GetService<FundService>().Active, GetService<FundService>().ActiveService),
+            [GuideFeature.Fund] = () => OpenFund(again: false),
             [GuideFeature.Tournament] = OpenTournament,
             [GuideFeature.DoubleMember] = OpenDoubleMember,
         };
@@ -121,6 +121,11 @@ public sealed partial class GuideMgr
         //~ Open(GetService<GemBankService>().IsActive, GetService<GemBankService>().Active);
 
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);
+    }
+
+    private static void OpenFund(bool again)
+    {
+        //~ Unless(GetService<FundService>().Active && !again, GetService<FundService>().ActiveService);
     }
 
     private static void OpenTournament()

@@ -25,7 +25,10 @@ public sealed class TutorialShots : IShotSource
         if (unit > Tutorial.Customers)
             game.Build(RoomType.Blackjack);
         if (unit == Tutorial.Members)
-            game.UpgradeUnit(RoomPlans.Of(RoomType.Buffet).Units[0].Id, 4);
+        {
+            game.FollowGuide();
+            game.WaitUntil(() => game.Guide.IsGuide(unit), atMostSeconds: 1800);
+        }
         if (unit == Tutorial.SmallBets)
             game.UpgradeUnit(RoomPlans.Of(RoomType.Slot).Units[0].Id, 4);
         if (unit >= Tutorial.Shop)
