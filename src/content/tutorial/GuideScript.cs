@@ -49,7 +49,8 @@ public static class GuideScript
         Await(GuideForward.ShowUI, window).Showing(target);
 
     public static GuideStep Close(string window) =>
-        Await(GuideForward.CloseUI, window).Showing(new GuideTarget($"{window}//CloseBtn", 170, 170));
+        Await(GuideForward.CloseUI, window)
+            .Showing(new GuideTarget($"{window}//CloseBtn", 170, 170, GuideTarget.FromLeft));
 
     extension(GameGuideInfo unit)
     {
@@ -119,6 +120,9 @@ public sealed record GuideTarget(string Path, float Width, float Height, float H
 {
     /// <summary>The hand comes from above, for a target at the bottom of the screen.</summary>
     public const float FromAbove = 180;
+
+    /// <summary>The hand comes from the lower left, for a target at the right edge.</summary>
+    public const float FromLeft = -80;
 
     /// <summary>The shot that brings a target in the world to the middle of the screen.</summary>
     public CameraInfo? Shot { get; init; }

@@ -37,14 +37,15 @@ public static class TutorialTargets
     {
         public static readonly GuideTarget Build = new(
             $"{nameof(RoomBuildingView)}//BuildBtn",
-            620,
-            200,
+            800,
+            210,
             GuideTarget.FromAbove
         );
         public static readonly GuideTarget UpgradeUnit = new(
             $"{nameof(RoomUpgradeView)}//UnitUpgradeCashBtn",
             400,
-            200
+            200,
+            GuideTarget.FromAbove
         );
         public static readonly GuideTarget EmptyGuest = new($"{nameof(RoomUpgradeView)}//GuestEmpty", 260, 260);
 
