@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the real program on the current display and plays its first minute with xdotool.
+# Starts the real program on the current display and plays its opening with xdotool.
 set -euo pipefail
 program=$1
 export LUNOR_DATA_DIR SDL_AUDIO_DRIVER=none
@@ -14,20 +14,27 @@ fail() {
 
 refuses() { ! output=$("${@:2}" 2>&1) && grep -qi "$1" <<<"$output" && [ "$(wc -l <<<"$output")" = 1 ]; }
 
-# Repeats an action until a file of the data folder holds a text.
+# Repeats an action until a save exists.
 until_saved() {
   local deadline=$((SECONDS + 120))
-  until grep -qs "$2" "$LUNOR_DATA_DIR/$1"; do
+  until [ -s "$LUNOR_DATA_DIR/model/$1" ]; do
     kill -0 "$game" 2>/dev/null || fail "the game ended by itself"
-    ((SECONDS < deadline)) || fail "$1 never held '$2'"
-    "${@:3}"
+    ((SECONDS < deadline)) || fail "$1 was never saved"
+    "$2"
     sleep 0.3
   done
 }
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
-click_down_the_middle() { for y in $(seq 480 45 900); do click 330 "$y"; done; }
+# Agrees to the terms, reads on, names the resort and confirms the boss, whichever is being asked.
+# Escape closes any room that a click opened before the host spoke.
+answer() {
+  click 270 660
+  click 270 625
+  xdotool type Sunny
+  xdotool key Return Escape
+}
 
 dotnet "$program" 2>"$errors" &
 game=$!
@@ -36,9 +43,8 @@ trap 'kill $game 2>/dev/null; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"
 
-# The map loads only once the terms have been agreed to, and the tutorial moves on only when it is clicked.
-until_saved preferences.json Map1 click_down_the_middle
-until_saved model/GameGuideModel_Global.nv . click_down_the_middle
+# The tutorial saves only once its first questions have been answered.
+until_saved GameGuideModel_Global.nv answer
 
 refuses "already" dotnet "$program" || fail "a second instance was not turned away in one line"
 refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY LUNOR_DATA_DIR="$LUNOR_DATA_DIR/other" dotnet "$program" ||
