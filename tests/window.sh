@@ -31,7 +31,9 @@ click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 # Escape closes any room that a click opened before the host spoke.
 answer() {
   click 270 660
-  click 270 625
+  click 270 610
+  click 270 550
+  sleep 0.2
   xdotool type Sunny
   xdotool key Return Escape
 }
