@@ -40,7 +40,7 @@ answer() {
 
 dotnet "$program" 2>"$errors" &
 game=$!
-trap 'kill $game 2>/dev/null; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
+trap 'kill $game 2>/dev/null || true; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"

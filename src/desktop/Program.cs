@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lunor.Desktop;
 
 /// <summary>The game as a desktop program.</summary>
@@ -23,6 +25,8 @@ internal static class Program
         using var folder = new DataFolder();
         using var window = new GameWindow();
         using var sound = new SoundDevice();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         var time = new WakefulTime(TimeProvider.System);
         var host = new Host
         {
@@ -44,6 +48,13 @@ internal static class Program
         );
         new MainLoop(app, time, window, sound).Run();
         app.Close();
+    }
+
+    /// <summary>Logging out, or Ctrl+C in the terminal, ends the game as the close box does.</summary>
+    private static void CloseInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameWindow.RequestClose();
     }
 
     private static void EchoFaults(string text, string trace, LogLevel level)

@@ -64,6 +64,13 @@ public sealed unsafe class GameWindow : IDisposable
             Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
     }
 
+    /// <summary>Presses the close box. Any thread may.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Tells the running game how large the window is.</summary>
     public void FitViewport() => Viewport.Resize(Pixels.Width, Pixels.Height, SDL_GetWindowDisplayScale(Handle));
 
