@@ -27,9 +27,12 @@ public sealed partial class GameRun
 
     public void CancelPurchase()
     {
-        ExpectError("Purchase Failed : Cancelled by the player");
+        ExpectCancelledPurchases();
         AnswerCard<StoreCard>("cancel_btn", Manager<PurchaseMgr>().IsIdle);
     }
+
+    /// <summary>The game logs a cancelled purchase as an error.</summary>
+    public void ExpectCancelledPurchases() => ExpectError("Purchase Failed : Cancelled by the player");
 
     /// <summary>Sits through the video that a click has started. A free one has no card, and is over already.</summary>
     public void WatchVideo() => WaitOutCard<VideoCard>(Manager<AdMgr>().IsIdle);

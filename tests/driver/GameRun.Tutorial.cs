@@ -44,7 +44,8 @@ public sealed partial class GameRun
         KelFrameworkEntry.DataModel.SaveData(guide);
     }
 
-    private void TakeGuidedStep()
+    /// <summary>Does the one thing that the tutorial is waiting for, or waits a step.</summary>
+    public void TakeGuidedStep()
     {
         var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>();
         if (IsOpen<NameChangeView>())

@@ -39,6 +39,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Every warning and error of every launch so far.</summary>
     public List<string> Logged { get; } = [];
 
+    /// <summary>Steps played, over all launches.</summary>
+    public long Steps { get; private set; }
+
     public string Scene => KelFrameworkEntry.CurrentScene;
 
     /// <summary>A map is loaded and uncovered.</summary>
@@ -61,6 +64,7 @@ public sealed partial class GameRun : IDisposable
         for (var i = 0; i < count; i++)
         {
             Time.Advance(StepLength);
+            Steps++;
             _app!.Step();
             ThrowOnErrors();
         }

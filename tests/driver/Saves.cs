@@ -16,6 +16,14 @@ public sealed partial class Saves
     /// <summary>The first map at rank 3 with all that it allows built, and guests in it.</summary>
     public static Saves BusyResort => field ??= BareResort.Then(game => game.BuildUpResort(rank: 3));
 
+    /// <summary>The last map with everything built.</summary>
+    public static Saves LastResort =>
+        field ??= BareResort.Then(game =>
+        {
+            game.JumpToMap(game.Service<MainLevelService>().MaxLevel);
+            game.BuildUpResort();
+        });
+
     internal SaveSnapshot Snapshot => _snapshot.Value;
 
     /// <summary>The saves in a folder, as they were left at a time.</summary>
@@ -23,6 +31,9 @@ public sealed partial class Saves
 
     /// <summary>These saves after some more play. Keep the result in a static field, so that it is played once.</summary>
     public Saves Then(Action<GameRun> play) => new(() => Record(GameRun.From(this), play));
+
+    /// <summary>Writes them into a folder that the real program can open.</summary>
+    public void CopyTo(string folder) => Snapshot.CopyTo(folder);
 
     private static SaveSnapshot Record(GameRun game, Action<GameRun> play)
     {

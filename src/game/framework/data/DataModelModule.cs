@@ -4,14 +4,15 @@ namespace KelFramework;
 public sealed class DataModelModule : FrameworkModule
 {
     private readonly OrderedDictionary<string, IDataReader> _dataReaders = [];
-    private bool _disableWrite;
+
+    public bool IsWriteDisabled { get; private set; }
 
     public override void OnChangeSceneBefore(string previousScene, string newScene)
     {
         _dataReaders.Clear();
 
         // Whoever switched writing off went with the old scene, and so did the changes it was holding back.
-        _disableWrite = false;
+        IsWriteDisabled = false;
     }
 
     /// <summary>The one instance of the class in the group, which is the global one by default.</summary>
@@ -25,11 +26,11 @@ public sealed class DataModelModule : FrameworkModule
     }
 
     /// <summary>While writing is off, changes stay in memory; the tutorial uses it to save a step whole or not at all.</summary>
-    public void SetDisableWrite(bool enable) => _disableWrite = enable;
+    public void SetDisableWrite(bool enable) => IsWriteDisabled = enable;
 
     public void SaveData(DataModelBase dataModel)
     {
-        if (_disableWrite)
+        if (IsWriteDisabled)
             return;
         foreach (var reader in _dataReaders.Values)
         {
@@ -40,7 +41,7 @@ public sealed class DataModelModule : FrameworkModule
 
     public void SaveAllData()
     {
-        if (_disableWrite)
+        if (IsWriteDisabled)
             return;
         foreach (var reader in _dataReaders.Values)
             reader.SaveAllData();
@@ -48,7 +49,7 @@ public sealed class DataModelModule : FrameworkModule
 
     public void DeleteData(DataModelBase dataModel)
     {
-        if (_disableWrite)
+        if (IsWriteDisabled)
             return;
         foreach (var reader in _dataReaders.Values)
             reader.DeleteData(dataModel);
@@ -56,13 +57,13 @@ public sealed class DataModelModule : FrameworkModule
 
     public void DeleteDataForGroup(string? group)
     {
-        if (!_disableWrite && _dataReaders.Remove(OrGlobal(group), out var reader))
+        if (!IsWriteDisabled && _dataReaders.Remove(OrGlobal(group), out var reader))
             reader.DeleteAllData();
     }
 
     public void DeleteAllData()
     {
-        if (_disableWrite)
+        if (IsWriteDisabled)
             return;
         _dataReaders.Clear();
         foreach (var file in SaveFile.AllIn(LocalReader.Folder))

@@ -1,0 +1,139 @@
+namespace Lunor.Driver;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on early, middle and late saves, and watches what must always hold.</summary>
+public sealed class Soak(int seed, Action<string> report)
+{
+    private const int ActionsBetweenRests = 400;
+    private const double MostNodeGrowth = 1.5;
+    private const long MostMemoryGrowth = 100 << 20;
+
+    /// <summary>Summer time ends early on the first Sunday of November, which makes that a day of 25 hours.</summary>
+    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
+        "Soak",
+        TimeSpan.FromHours(-5),
+        null,
+        null,
+        null,
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                Sunday(month: 3, week: 2),
+                Sunday(month: 11, week: 1)
+            ),
+        ]
+    );
+
+    private static readonly DateTimeOffset EveOfTheLongDay = new(2027, 11, 6, 22, 0, 0, TimeSpan.Zero);
+
+    private readonly Dictionary<string, (int Nodes, long Bytes)> _firstRests = [];
+    private readonly HashSet<string> _reported = [];
+
+    public int Actions { get; private set; }
+    public int Errors { get; private set; }
+
+    /// <summary>Every window that the monkey came to see.</summary>
+    public SortedSet<string> WindowsSeen { get; } = [];
+
+    public void Run(double minutes)
+    {
+        (string Name, Saves Saves)[] stages =
+        [
+            ("early", Saves.None),
+            ("middle", Saves.BusyResort),
+            ("late", Saves.LastResort),
+        ];
+        foreach (var (name, saves) in stages)
+            Play(name, saves, minutes / stages.Length);
+    }
+
+    private static TimeZoneInfo.TransitionTime Sunday(int month, int week) =>
+        TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+            new DateTime(1, 1, 1, 2, 0, 0),
+            month,
+            week,
+            DayOfWeek.Sunday
+        );
+
+    private static void CheckRules(GameRun game)
+    {
+        if (!game.IsOnMap)
+            return;
+
+        foreach (
+            var kind in Enum.GetValues<ResourceItemType>().Where(kind => game.Wallet.GetResourceInfo(kind) is not null)
+        )
+        {
+            if (game.Balance(kind) < 0)
+                throw new GameRunException($"The balance of {kind} is negative.");
+        }
+        if (KelFrameworkEntry.DataModel.IsWriteDisabled && !game.Guide.GuideWorking)
+            throw new GameRunException("Saving is off, and no lesson is running.");
+    }
+
+    private void Play(string stage, Saves saves, double minutes)
+    {
+        using var game = GameRun.From(
+            saves,
+            new()
+            {
+                Seed = seed,
+                Zone = Zone,
+                Now = EveOfTheLongDay,
+            }
+        );
+        game.ExpectCancelledPurchases();
+        var monkey = new Monkey(game, seed);
+        var steps = minutes * 60 * Clock.StepsPerSecond;
+        _firstRests.Clear();
+        while (game.Steps < steps)
+        {
+            monkey.MayRelaunch = game.Steps < steps / 2;
+            try
+            {
+                TakeTurn(game, monkey, isGrown: saves == Saves.LastResort);
+            }
+            catch (GameRunException fault)
+            {
+                Errors++;
+                if (_reported.Add(fault.Message.Split('\n')[0]))
+                    report($"{stage}, action {Actions}, open {string.Join(", ", game.OpenWindows)}: {fault.Message}");
+                game.Relaunch();
+            }
+        }
+        report(
+            $"{stage}: ended on {game.Scene} with {Scenes.Nodes().Count()} nodes and {GC.GetTotalMemory(true) >> 20} MB"
+        );
+    }
+
+    private void TakeTurn(GameRun game, Monkey monkey, bool isGrown)
+    {
+        monkey.Act();
+        WindowsSeen.UnionWith(game.OpenWindows);
+        CheckRules(game);
+        if (++Actions % ActionsBetweenRests != 0)
+            return;
+
+        monkey.ComeToRest();
+        if (isGrown)
+            CheckGrowth(game.Scene);
+    }
+
+    /// <summary>Only a finished resort has no reason to grow.</summary>
+    private void CheckGrowth(string scene)
+    {
+        var (nodes, bytes) = (Scenes.Nodes().Count(), GC.GetTotalMemory(forceFullCollection: true));
+        if (
+            _firstRests.TryAdd(scene, (nodes, bytes))
+            || KelFrameworkEntry.Scene.GetCurSceneInfo()!.type != SceneType.MainLevel
+        )
+            return;
+
+        var first = _firstRests[scene];
+        if (nodes > first.Nodes * MostNodeGrowth || bytes > first.Bytes + MostMemoryGrowth)
+            throw new GameRunException(
+                $"{scene} grew from {first.Nodes} to {nodes} nodes, and from {first.Bytes >> 20} to {bytes >> 20} MB."
+            );
+    }
+}
