@@ -23,6 +23,19 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void Opening_an_open_window_brings_it_forward_and_closing_one_leaves_no_gap()
+    {
+        var options = UIModule.ShowDialog<OptionView>()!;
+        RefillView.ShowView();
+        var refill = _game.Window<RefillView>();
+
+        Assert.Same(options, UIModule.ShowDialog<OptionView>());
+        Assert.Equal((1530, 1560), (refill.WindowCanvas.SortingOrder, options.WindowCanvas.SortingOrder));
+        refill.Close();
+        Assert.Equal(1530, options.WindowCanvas.SortingOrder);
+    }
+
+    [Fact]
     public void The_second_half_of_a_double_click_reaches_neither_a_closing_window_nor_what_it_covered()
     {
         _game.Give(ResourceItemType.Gem, 1000);
