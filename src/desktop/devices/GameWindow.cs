@@ -71,6 +71,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_PushEvent(&quit);
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+        SDL_PumpEvents();
+    }
+
     /// <summary>Tells the running game how large the window is.</summary>
     public void FitViewport() => Viewport.Resize(Pixels.Width, Pixels.Height, SDL_GetWindowDisplayScale(Handle));
 

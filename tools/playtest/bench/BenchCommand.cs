@@ -18,7 +18,13 @@ public sealed class BenchCommand : IPlaytestCommand
     public int Run(Arguments arguments)
     {
         // Windows come first, while their code is as cold as a player finds it.
-        (string Name, Action Measure)[] parts = [("windows", MeasureWindows), ("steps", MeasureSteps), ("frames", MeasureFrames), ("launch", MeasureLaunch)];
+        (string Name, Action Measure)[] parts =
+        [
+            ("windows", MeasureWindows),
+            ("steps", MeasureSteps),
+            ("frames", MeasureFrames),
+            ("launch", MeasureLaunch),
+        ];
         foreach (var (_, measure) in parts.Where(part => arguments.Words is [] || arguments.Words.Contains(part.Name)))
             measure();
         return 0;
@@ -59,7 +65,10 @@ public sealed class BenchCommand : IPlaytestCommand
 
         var camera = KelFrameworkEntry.Scene.WorldCamera!.Node;
         Print("frame_ms_p50", TimeFrames(_ => { }));
-        Print("frame_ms_p50_panning", TimeFrames(frame => camera.Position += camera.Right * 0.05f * MathF.Cos(frame / 30f)));
+        Print(
+            "frame_ms_p50_panning",
+            TimeFrames(frame => camera.Position += camera.Right * 0.05f * MathF.Cos(frame / 30f))
+        );
 
         double TimeFrames(Action<int> beforeFrame)
         {
@@ -79,21 +88,28 @@ public sealed class BenchCommand : IPlaytestCommand
         Dictionary<string, double> firstOpenings = [];
         using var listener = new ActivityListener
         {
-            ShouldListenTo = source => source == UICanvas.Openings,
+            ShouldListenTo = UICanvas.Openings.Equals,
             Sample = (ref _) => ActivitySamplingResult.AllData,
             ActivityStopped = opening =>
             {
-                var window = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(open => open.WindowName == opening.OperationName);
-                firstOpenings.TryAdd(opening.OperationName, opening.Duration.TotalMilliseconds + Time(window, static open => open?.RebuildLayout()));
+                var window = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(open =>
+                    open.WindowName == opening.OperationName
+                );
+                firstOpenings.TryAdd(
+                    opening.OperationName,
+                    opening.Duration.TotalMilliseconds + Time(window, static open => open?.RebuildLayout())
+                );
             },
         };
         ActivitySource.AddActivityListener(listener);
         foreach (var shot in Gallery.Collect())
-            shot.Take(new Photographer(renderer: null, path: "", FrameSize));
+            GalleryCommand.TryTake(shot, new Photographer(renderer: null, path: "", FrameSize));
 
         var slowest = firstOpenings.OrderByDescending(opening => opening.Value).ToList();
         Print("open_ms_max", slowest[0].Value);
-        Console.WriteLine($"open_slowest {string.Join(',', slowest.Take(5).Select(opening => $"{opening.Key}={opening.Value:0}"))}");
+        Console.WriteLine(
+            $"open_slowest {string.Join(',', slowest.Take(5).Select(opening => $"{opening.Key}={opening.Value:0}"))}"
+        );
     }
 
     private static void MeasureLaunch()
@@ -147,7 +163,9 @@ public sealed class BenchCommand : IPlaytestCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Percentile(double[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
+    private static double Percentile(double[] values, int percent) =>
+        values.Order().ElementAt(values.Length * percent / 100);
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }

@@ -28,7 +28,7 @@ public sealed class GalleryCommand : IPlaytestCommand
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool TryTake(Shot shot, Photographer photographer)
+    public static bool TryTake(Shot shot, Photographer photographer)
     {
         try
         {

@@ -1,7 +1,7 @@
 namespace Lunor.Playtest;
 
-/// <summary>Takes one shot's picture of whatever is running.</summary>
-public sealed class Photographer(FrameRenderer renderer, string path, (int Width, int Height) size)
+/// <summary>Takes one shot's picture of whatever is running. With no renderer, shots are only staged.</summary>
+public sealed class Photographer(FrameRenderer? renderer, string path, (int Width, int Height) size)
 {
     public (int Width, int Height) Size => size;
 
@@ -10,6 +10,9 @@ public sealed class Photographer(FrameRenderer renderer, string path, (int Width
 
     public void Shoot()
     {
+        if (renderer is null)
+            return;
+
         renderer.SavePng(path);
         Console.WriteLine(path);
     }

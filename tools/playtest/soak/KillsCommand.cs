@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lunor.Playtest;
 
 /// <summary>Kills the real program at random moments, and checks after each that its saves are whole and have lost nothing.</summary>
@@ -35,13 +33,7 @@ public sealed class KillsCommand : IPlaytestCommand
 
     private static string RunAndKill(string folder, int milliseconds)
     {
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
-            {
-                Environment = { ["LUNOR_DATA_DIR"] = folder },
-                RedirectStandardError = true,
-            }
-        )!;
+        using var game = RealProgram.Start(folder);
         if (game.WaitForExit(milliseconds))
             return $"It ended by itself: {game.StandardError.ReadToEnd()}";
 

@@ -162,6 +162,7 @@ public static class KelFrameworkEntry
         scene.OnLoad();
         scene.PlayBGM();
         GameManager.EnterScene(freshStart);
+        GameLog.Info("Entered {0}", scene.SceneName);
     }
 
     private sealed class Running

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace KelFramework;
 
 /// <summary>The scene's canvas, under which windows are made. They go with it, unclosed, when the scene ends.</summary>
 public sealed class UICanvas : Component
 {
+    /// <summary>Times each opening, for a profiler or the benchmark. It costs nothing while nobody listens.</summary>
+    public static readonly ActivitySource Openings = new("Lunor.Windows");
+
     private WindowPool _windowPool = null!;
 
     protected override void OnDestroyed() => _windowPool.ClearData();
@@ -25,6 +30,7 @@ public sealed class UICanvas : Component
             return open;
         }
 
+        using var opening = Openings.StartActivity(windowName);
         if (Build<T>(windowName) is not { } window)
             return null;
         window.SetUserData(args);
