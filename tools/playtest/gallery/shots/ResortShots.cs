@@ -7,23 +7,28 @@ public sealed class ResortShots : IShotSource
     private const float CloseUpSize = 8;
 
     private static readonly Saves FirstMap = Saves.BareResort.Then(game => game.BuildUpResort());
-    private static readonly Saves LastMap = Saves.BareResort.Then(game =>
-    {
-        game.JumpToMap(3);
-        game.BuildUpResort();
-    });
 
     public void AddTo(Gallery gallery)
     {
-        gallery.Game("resort-new", _ => { }, Saves.BareResort);
+        foreach (var map in Enumerable.Range(1, 3))
+        {
+            var bare = Saves.BareResort.Then(game => game.JumpToMap(map));
+            gallery.Game($"Map{map}-new", game => game.ClosePopUps(), bare);
+            gallery.Game($"Map{map}-built", Fill, bare.Then(game => game.BuildUpResort()));
+        }
         gallery.Game("resort-building", StartBuilding, Saves.BareResort);
-        gallery.Game("resort-built", game => game.Wait(SecondsToFill), FirstMap);
         foreach (
             var kind in new[] { RoomType.Reception, RoomType.Slot, RoomType.Blackjack, RoomType.Buffet, RoomType.Bar }
         )
             gallery.Game($"guests-{kind}", game => Visit(game, kind), FirstMap);
         foreach (var kind in new[] { RoomType.Club, RoomType.Show, RoomType.Massage })
-            gallery.Game($"guests-{kind}", game => Visit(game, kind), LastMap);
+            gallery.Game($"guests-{kind}", game => Visit(game, kind), Saves.LastResort);
+    }
+
+    private static void Fill(GameRun game)
+    {
+        game.Wait(SecondsToFill);
+        game.ClosePopUps();
     }
 
     private static void StartBuilding(GameRun game)

@@ -5,8 +5,6 @@ public sealed class WorldShots : IShotSource
 {
     public void AddTo(Gallery gallery)
     {
-        gallery.Game("map-new", _ => { }, Saves.BareResort);
-        gallery.Game("map-built", game => game.BuildUpResort(), seconds: 90);
         gallery.Game("unit-unbuilt", game => Select(game, RoomType.Slot, unitId: 605));
         gallery.Game(
             "unit-upgraded",
