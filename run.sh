@@ -8,5 +8,6 @@ require_dotnet
 require "${PLAY_NEEDS[@]}"
 is_present libasound.so.2 || require "${SOUND_NEEDS[@]}" || echo "Until then Lunor plays in silence." >&2
 
-dotnet build "$root/src/desktop" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary
+echo "Building Lunor..."
+log=$(dotnet build "$root/src/desktop" --configuration Release --verbosity quiet) || { echo "$log" >&2 && exit 1; }
 exec dotnet "$root/artifacts/bin/Lunor.Desktop/release/Lunor.Desktop.dll"

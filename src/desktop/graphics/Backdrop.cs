@@ -9,6 +9,9 @@ namespace Lunor.Desktop;
 internal sealed class Backdrop(Gpu gpu)
 {
     private const int FramesToRest = 10;
+
+    /// <summary>Scenery that came after the picture is drawn over it until the next one, at most this often.</summary>
+    private const int FramesBetweenRetakes = 180;
     private const ClearBufferMask Everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly DrawSet _scenery = new(gpu);
@@ -20,7 +23,7 @@ internal sealed class Backdrop(Gpu gpu)
     private int _held;
 
     /// <summary>Whether the picture that was last shown has this mesh in it.</summary>
-    public bool Holds(Placement placement) => placement.Picture == _number && !placement.IsLively;
+    public bool Holds(Placement placement) => placement.Picture == _number;
 
     /// <summary>Fills the surface with the scenery, unless it is changing too often for a picture to be worth taking.</summary>
     public bool TryShow(
@@ -38,15 +41,16 @@ internal sealed class Backdrop(Gpu gpu)
             (_restingFrames, _held) = (0, 0);
             _number++;
         }
-        if (_restingFrames < FramesToRest)
-        {
-            if (++_restingFrames < FramesToRest)
-                return false;
+        if (++_restingFrames < FramesToRest)
+            return false;
+        if (_restingFrames == FramesToRest || (_restingFrames % FramesBetweenRetakes == 0 && HasNewcomers(seen)))
             Take(surface, view, background, seen, ground);
-        }
         _picture!.Surface.CopyTo(gpu.Gl, surface, Everything);
         return true;
     }
+
+    private bool HasNewcomers(List<Placement> seen) =>
+        seen.Exists(placement => placement.IsScenery && !Holds(placement));
 
     private int CountHeld(List<Placement> seen)
     {
@@ -59,7 +63,8 @@ internal sealed class Backdrop(Gpu gpu)
     private void Take(Surface surface, in View view, Color background, List<Placement> seen, GroundLight ground)
     {
         _scenery.Begin(view);
-        foreach (var placement in seen.Where(placement => !placement.IsLively && placement.Draw.IsSolid))
+        _held = 0;
+        foreach (var placement in seen.Where(placement => placement.IsScenery))
         {
             _scenery.AddSurfaces(placement.Draw);
             placement.Picture = _number;

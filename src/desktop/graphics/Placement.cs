@@ -7,7 +7,12 @@ internal sealed class Placement
     private const float ShadowSlack = 0.2f;
     private const int FramesToSettle = 20;
 
+    /// <summary>Each new spell of change makes a mesh wait this many times longer to count as scenery again.</summary>
+    private const int Wariness = 4;
+
     private long _seenAt = -1;
+    private long _livelyUntil;
+    private long _framesToCalm = 15;
     private Matrix4x4 _resting;
     private int _framesUntilSettled;
 
@@ -15,8 +20,10 @@ internal sealed class Placement
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>It has moved, blinked or changed its look since it appeared, and may well do so again.</summary>
-    public bool IsLively { get; private set; }
+    /// <summary>It has moved, blinked or changed its look lately, and may well do so again.</summary>
+    public bool IsLively => _seenAt < _livelyUntil;
+
+    public bool IsScenery => !IsLively && Draw.IsSolid;
 
     public bool CastsShadow { get; private set; }
 
@@ -31,7 +38,8 @@ internal sealed class Placement
         var draw = MeshDraw.Of(renderer, mesh, renderer.Node);
         var isNew = _seenAt < 0;
         var changed = draw != Draw;
-        IsLively |= !isNew && (changed || _seenAt != frame - 1);
+        if (!isNew && (changed || _seenAt != frame - 1))
+            Stir(frame);
         _seenAt = frame;
 
         if (changed)
@@ -48,6 +56,14 @@ internal sealed class Placement
         if (_framesUntilSettled > 0)
             _framesUntilSettled--;
         CastsShadow = renderer.CastsShadow && draw.IsSolid && _framesUntilSettled == 0;
+    }
+
+    private void Stir(long frame)
+    {
+        if (!IsLively)
+            _framesToCalm *= Wariness;
+        _livelyUntil = frame + _framesToCalm;
+        Picture = 0;
     }
 
     private bool HasLeftItsShadow(in Matrix4x4 world) =>

@@ -27,6 +27,15 @@ public sealed partial class Gallery
         return gallery._shots;
     }
 
+    /// <summary>The windows of the game that none of these shots is named after.</summary>
+    public static List<string> WindowsMissingFrom(List<Shot> shots)
+    {
+        using var folder = new ScratchFolder();
+        using var app = Prepare(folder);
+        var windows = App.Catalogue.Load<WindowConfig>(WindowConfig.ResourceName)!.infos;
+        return [.. windows.Select(window => window.name).Except(shots.Select(shot => shot.Name))];
+    }
+
     /// <summary>Shows nodes of the world with no game running, fitted to the picture and seen as on the map.</summary>
     public void Model(string name, Func<Node> build, PictureShot? shot = null, float seconds = 0.5f) =>
         Alone(
@@ -69,13 +78,8 @@ public sealed partial class Gallery
             }
         );
 
-    private void Alone(string name, float seconds, Action stage) =>
-        _shots.Add(new Shot(name, photographer => TakeAlone(photographer, seconds, stage)));
-
-    private static void TakeAlone(Photographer photographer, float seconds, Action stage)
-    {
-        using var folder = new ScratchFolder();
-        using var app = LunorGame.Prepare(
+    private static App Prepare(ScratchFolder folder) =>
+        LunorGame.Prepare(
             new Host
             {
                 Time = TimeProvider.System,
@@ -83,6 +87,14 @@ public sealed partial class Gallery
                 Settings = SettingsFile.Read(),
             }
         );
+
+    private void Alone(string name, float seconds, Action stage) =>
+        _shots.Add(new Shot(name, photographer => TakeAlone(photographer, seconds, stage)));
+
+    private static void TakeAlone(Photographer photographer, float seconds, Action stage)
+    {
+        using var folder = new ScratchFolder();
+        using var app = Prepare(folder);
         var errors = new List<string>();
         Log.Received += (text, trace, level) =>
         {

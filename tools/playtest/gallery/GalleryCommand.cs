@@ -27,7 +27,11 @@ public sealed class GalleryCommand : IPlaytestCommand
         if (names is [])
             failed += CountWindowsLeftOut(shots);
         Console.WriteLine($"{shots.Count} shots, {failed} failed");
-        return failed == 0 ? 0 : 1;
+
+        var missing = names is [] ? Gallery.WindowsMissingFrom(shots) : [];
+        if (missing is not [])
+            Console.Error.WriteLine($"These windows have no shot: {string.Join(", ", missing)}");
+        return failed + missing.Count == 0 ? 0 : 1;
     }
 
     public static bool TryTake(Shot shot, Photographer photographer)

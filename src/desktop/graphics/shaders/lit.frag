@@ -1,7 +1,7 @@
-in vec3 diffuse;
-in vec3 sheen;
-in vec3 place;
-in vec2 facing;
+centroid in vec3 diffuse;
+centroid in vec3 sheen;
+centroid in vec3 place;
+centroid in vec2 facing;
 
 uniform vec4 tint;
 out vec4 pixel;

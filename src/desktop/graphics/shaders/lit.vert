@@ -10,10 +10,11 @@ uniform vec3 highlight; // the normal that mirrors the sun into the eye
 uniform vec4 tint;
 uniform vec4 wash;
 
-out vec3 diffuse;
-out vec3 sheen;
-out vec3 place;
-out vec2 facing; // how squarely the surface faces up, and the highlight
+// Centroid, or a bevel thinner than a pixel is shaded from beyond its edge and speckles when multisampled.
+centroid out vec3 diffuse;
+centroid out vec3 sheen;
+centroid out vec3 place;
+centroid out vec2 facing; // how squarely the surface faces up, and the highlight
 
 const vec3 SKY = vec3(.74, .69, .74);
 const vec3 BOUNCE = vec3(.64, .47, .56);

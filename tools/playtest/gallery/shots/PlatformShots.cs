@@ -5,13 +5,13 @@ public sealed class PlatformShots : IShotSource
 {
     public void AddTo(Gallery gallery)
     {
-        gallery.Game("offline", game => ComeBack(game, TimeSpan.FromMinutes(4)));
+        gallery.Window<OfflineView>(game => ComeBack(game, TimeSpan.FromMinutes(4)));
         gallery.Game("offline-full", game => ComeBack(game, TimeSpan.FromDays(2)));
         gallery.Game("consent", _ => PrivacyPolicyView.ShowView());
-        gallery.Game("privacy", _ => PrivacyView.Show());
+        gallery.Window<PrivacyView>(_ => PrivacyView.Show());
         gallery.Game("privacy-policy", _ => OutsideLink.Privacy.Open());
-        gallery.Game("privacy-delete", _ => DeleteConfirmView.Show());
-        gallery.Game("rating", _ => RatingPromptView.ShowView(null));
+        gallery.Window<DeleteConfirmView>(_ => DeleteConfirmView.Show());
+        gallery.Window<RatingPromptView>(_ => RatingPromptView.ShowView(null));
         gallery.Game("card-video", game => game.Manager<AdMgr>().ShowRewardVideo(null, "gallery"));
         gallery.Game("card-store", game => game.Manager<PurchaseMgr>().Purchase(ProductIds.BuffBuilder));
         gallery.Game(
