@@ -55,7 +55,7 @@ public sealed class DailyTaskService : GameService
             _RefreshRuntimeData();
             return;
         }
-        _model.endTime = NextMidnight();
+        _model.endTime = TimeUtil.GetNextDayTimeStamp();
         OpenStage(1);
     }
 
@@ -91,11 +91,4 @@ public sealed class DailyTaskService : GameService
     }
 
     private DailyTaskData? FindTask(int taskId) => _taskDatas.Find(task => task.TaskId == taskId);
-
-    // "Tomorrow" is 24 hours after midnight, which has already passed in the last hour of a 25-hour day.
-    private static ulong NextMidnight()
-    {
-        var tomorrow = TimeUtil.GetTomorrowTimeStamp();
-        return tomorrow > TimeUtil.GetTimeStamp() ? tomorrow : TimeUtil.GetTimeStamp(Clock.LocalNow.Date.AddDays(1));
-    }
 }

@@ -118,14 +118,14 @@ public sealed partial class GuideMgr
         //~ Open(GetService<AdExtraCashService>().Active, GetService<AdExtraCashService>().Unlock);
         Open(GetService<OfflineService>().Active, GetService<OfflineService>().ActiveService);
         //~ Open(GetService<PromotionPackService>().Status != PromotionPackStatus.UnActive, GetManager<PromotionPackMgr>().Active);
-        //~ Open(GetService<GemBankService>().IsActive, GetService<GemBankService>().Active);
+        Open(GetService<GemBankService>().IsActive, GetService<GemBankService>().Active);
 
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);
     }
 
     private static void OpenFund(bool again)
     {
-        //~ Unless(GetService<FundService>().Active && !again, GetService<FundService>().ActiveService);
+        Unless(GetService<FundService>().Active && !again, GetService<FundService>().ActiveService);
     }
 
     private static void OpenTournament()

@@ -45,8 +45,8 @@ public sealed class MissionMgr : GameManager
             GetManager<GachaMgr>().Gacha(missionData.RewardParam, "reward_gacha", "", "", 0);
         else
             Blast((ResourceItemType)missionData.RewardParam, missionData.RewardNumber, "main_task");
-        //~ if (missionData.GainGem > 0)
-        //~     GetService<GemBankService>().GainGem(missionData.GainGem);
+        if (missionData.GainGem > 0)
+            GetService<GemBankService>().GainGem(missionData.GainGem);
         GameTrackUtil.MissionTrack(missionData.MissionId, "claim");
         _missionService.CompleteMission(missionData);
     }

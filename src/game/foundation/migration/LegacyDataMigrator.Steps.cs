@@ -31,22 +31,31 @@ public sealed partial class LegacyDataMigrator
         //~ Migrate((LegacyAdBoostModel old, AdBoostModel now) => (now.endTime, now.infiniteNumber) = (old.endTime, old.infiniteNumber));
         //~ Migrate((LegacyAdRewardExtraCashModel old, AdRewardExtraCashModel now) => now.active = old.active);
         Migrate<LegacyBuffModel, BuffModel>(Convert);
-        //~ Migrate((LegacyDailyGemPackModel old, DailyGemPackModel now) => (now.claimNumber, now.active, now.nextClaimTime) = (old.claimNumber, old.active, old.nextClaimTime));
-        //~ Migrate((LegacyGamePropModel old, CapacityBoostModel now) => now.capacityBoost = Owns(old, CapacityBoostProp));
+        Migrate(
+            (LegacyDailyGemPackModel old, DailyGemPackModel now) =>
+                (now.claimNumber, now.active, now.nextClaimTime) = (old.claimNumber, old.active, old.nextClaimTime)
+        );
+        Migrate((LegacyGamePropModel old, CapacityBoostModel now) => now.capacityBoost = Owns(old, CapacityBoostProp));
         Migrate(
             (LegacyDailyRewardModel old, DailyRewardModel now) =>
                 (now.active, now.claimIndex, now.claimTime) = (old.active, old.claimIndex, old.claimTime)
         );
         Migrate<LegacyDailyTaskModel, DailyTaskModel>(Convert);
         Migrate<LegacyFreeNpcModel, ChestModel>(Convert);
-        //~ Migrate((LegacyFundModel old, FundModel now) => (now.fundStatus, now.active, now.lastMapGems) = (old.fundStatus, old.active, 0));
-        //~ Migrate((LegacyGamePropModel old, FundModel now) => now.vip |= Owns(old, FundProp), aspect: "Vip");
-        //~ SaveAsItIs<FundModel>();
+        Migrate(
+            (LegacyFundModel old, FundModel now) =>
+                (now.fundStatus, now.active, now.lastMapGems) = (old.fundStatus, old.active, 0)
+        );
+        Migrate((LegacyGamePropModel old, FundModel now) => now.vip |= Owns(old, FundProp), aspect: "Vip");
+        SaveAsItIs<FundModel>();
         Migrate((LegacyGameGuideModel old, GameGuideModel now) => now.completedUnits = [.. old._completedUnits]);
         Migrate<LegacyResourceModel, ResourceModel>(Convert);
-        //~ Migrate((LegacyGemBankModel old, GemBankModel now) => (now.current, now.claim, now.active) = (old.current, old.claim, old.active));
-        //~ Migrate<LegacyGemBuyCustomerModel, GemBuyCustomerModel>(Convert);
-        //~ Migrate((LegacyShopModel old, GemPackModel now) => now.purchasedGems = Bought(old, GemProducts));
+        Migrate(
+            (LegacyGemBankModel old, GemBankModel now) =>
+                (now.current, now.claim, now.active) = (old.current, old.claim, old.active)
+        );
+        Migrate<LegacyGemBuyCustomerModel, GemBuyCustomerModel>(Convert);
+        Migrate((LegacyShopModel old, GemPackModel now) => now.purchasedGems = Bought(old, GemProducts));
         MarkFirstMapVisited();
         Migrate<LegacyMediaModel, MediaModel>(Convert);
         Migrate<LegacyRankModel, MediaModel>(Convert, aspect: "Medal");
@@ -134,7 +143,22 @@ public sealed partial class LegacyDataMigrator
         ];
     }
 
-    //~ private static void Convert(LegacyGemBuyCustomerModel old, GemBuyCustomerModel now) { now.customers = [.. old.customers.Select(offer => new GemBuyCustomerModelInfo { customer = offer.customer, originalPrice = offer.originalPrice, price = offer.price, discount = offer.discount, beenBuy = offer.beenBuy })]; (now.active, now.refreshTime) = (old.active, old.refreshTime); (now.adsLimit, now.adRefreshTimes) = (old.adsLimit, old.adRefreshTimes); }
+    private static void Convert(LegacyGemBuyCustomerModel old, GemBuyCustomerModel now)
+    {
+        now.customers =
+        [
+            .. old.customers.Select(offer => new GemBuyCustomerModelInfo
+            {
+                customer = offer.customer,
+                originalPrice = offer.originalPrice,
+                price = offer.price,
+                discount = offer.discount,
+                beenBuy = offer.beenBuy,
+            }),
+        ];
+        (now.active, now.refreshTime) = (old.active, old.refreshTime);
+        (now.adsLimit, now.adRefreshTimes) = (old.adsLimit, old.adRefreshTimes);
+    }
 
     private static void Convert(LegacyMediaModel old, MediaModel now)
     {

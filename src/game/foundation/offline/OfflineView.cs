@@ -27,7 +27,8 @@ public sealed partial class OfflineView : UIWindow
 
     protected override void OnShow()
     {
-        //~ if (GetService<CapacityBoostService>().HasCapacityBoost) _shopButton.SetPurchased(anima: false);
+        if (GetService<CapacityBoostService>().HasCapacityBoost)
+            _shopButton.SetPurchased(anima: false);
         Refresh();
         this.Listen<CapacityBoostAcquiredEventArgs>(() =>
         {

@@ -27,17 +27,17 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<ChestService>();
         KelFrameworkEntry.AddService<GachaService>();
         KelFrameworkEntry.AddService<ShopService>();
-        //~ KelFrameworkEntry.AddService<GemPackService>();
-        //~ KelFrameworkEntry.AddService<ResourcePackService>();
-        //~ KelFrameworkEntry.AddService<CapacityBoostService>();
-        //~ KelFrameworkEntry.AddService<DailyGemPackService>();
+        KelFrameworkEntry.AddService<GemPackService>();
+        KelFrameworkEntry.AddService<ResourcePackService>();
+        KelFrameworkEntry.AddService<CapacityBoostService>();
+        KelFrameworkEntry.AddService<DailyGemPackService>();
         KelFrameworkEntry.AddService<DailyRewardService>();
         KelFrameworkEntry.AddService<DailyTaskService>();
-        //~ KelFrameworkEntry.AddService<GemBuyCustomerService>();
+        KelFrameworkEntry.AddService<GemBuyCustomerService>();
         KelFrameworkEntry.AddService<MediaService>();
         KelFrameworkEntry.AddService<OfflineService>();
-        //~ KelFrameworkEntry.AddService<FundService>();
-        //~ KelFrameworkEntry.AddService<GemBankService>();
+        KelFrameworkEntry.AddService<FundService>();
+        KelFrameworkEntry.AddService<GemBankService>();
         //~ KelFrameworkEntry.AddService<PromotionPackService>();
         //~ KelFrameworkEntry.AddService<RankPackService>();
         KelFrameworkEntry.AddService<RatingPromptService>();
@@ -47,7 +47,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<OnlineService>();
         //~ KelFrameworkEntry.AddService<DoubleMemberService>();
         //~ KelFrameworkEntry.AddService<GoldChipsPackService>();
-        //~ KelFrameworkEntry.AddService<MapPackService>();
+        KelFrameworkEntry.AddService<MapPackService>();
 
         if (!Levels.IsCurLevelVisited())
             StartAfresh();
@@ -77,16 +77,16 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<ChestMgr>();
         KelFrameworkEntry.AddManager<GachaMgr>();
         KelFrameworkEntry.AddManager<ShopMgr>();
-        //~ KelFrameworkEntry.AddManager<GemPackMgr>();
-        //~ KelFrameworkEntry.AddManager<ResourcePackMgr>();
-        //~ KelFrameworkEntry.AddManager<CapacityBoostMgr>();
-        //~ KelFrameworkEntry.AddManager<DailyGemPackMgr>();
+        KelFrameworkEntry.AddManager<GemPackMgr>();
+        KelFrameworkEntry.AddManager<ResourcePackMgr>();
+        KelFrameworkEntry.AddManager<CapacityBoostMgr>();
+        KelFrameworkEntry.AddManager<DailyGemPackMgr>();
         KelFrameworkEntry.AddManager<DailyTaskMgr>();
-        //~ KelFrameworkEntry.AddManager<GemBuyCustomerMgr>();
+        KelFrameworkEntry.AddManager<GemBuyCustomerMgr>();
         KelFrameworkEntry.AddManager<MediaMgr>();
         KelFrameworkEntry.AddManager<OfflineMgr>();
-        //~ KelFrameworkEntry.AddManager<FundMgr>();
-        //~ KelFrameworkEntry.AddManager<GemBankMgr>();
+        KelFrameworkEntry.AddManager<FundMgr>();
+        KelFrameworkEntry.AddManager<GemBankMgr>();
         //~ KelFrameworkEntry.AddManager<PromotionPackMgr>();
         //~ KelFrameworkEntry.AddManager<RankPackMgr>();
         //~ KelFrameworkEntry.AddManager<WelcomePackMgr>();
@@ -98,7 +98,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<OnlineMgr>();
         //~ KelFrameworkEntry.AddManager<DoubleMemberMgr>();
         //~ KelFrameworkEntry.AddManager<GoldChipsPackMgr>();
-        //~ KelFrameworkEntry.AddManager<MapPackMgr>();
+        KelFrameworkEntry.AddManager<MapPackMgr>();
     }
 
     public override void OnLoad()
@@ -118,7 +118,7 @@ public sealed class MainMapScene : BaseScene
     {
         KelFrameworkEntry.GetService<GameResourceService>().ResetResource(Levels.GetCurLevelInfo()!.initCash);
         KelFrameworkEntry.GetService<MediaService>().ResetMedia();
-        //~ KelFrameworkEntry.GetService<FundService>().ResetFund();
+        KelFrameworkEntry.GetService<FundService>().ResetFund();
         KelFrameworkEntry.GetService<MissionService>().ResetData();
     }
 }

@@ -39,6 +39,10 @@ public static class TimeUtil
     /// <summary>Today's midnight plus 24 hours, which is an hour off the next midnight when the clocks change.</summary>
     public static ulong GetTomorrowTimeStamp() => GetTodayTimeStamp() + OneDaySecond;
 
+    /// <summary>Tomorrow's stamp, but always ahead: in the last hour of a 25-hour day it is the true midnight.</summary>
+    public static ulong GetNextDayTimeStamp() =>
+        GetTomorrowTimeStamp() > GetTimeStamp() ? GetTomorrowTimeStamp() : GetTimeStamp(Today.AddDays(1));
+
     /// <summary>The local wall clock counted as if it were UTC.</summary>
     public static ulong GetLocalTimeStamp() => SinceEpoch(Now);
 

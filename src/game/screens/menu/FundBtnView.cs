@@ -15,6 +15,6 @@ public sealed class FundBtnView(Node badge) : GameComponent
 
     private void RefreshBadge()
     {
-        //~ badge.Active = GetService<FundService>().HasUnClaim();
+        badge.Active = GetService<FundService>().HasUnClaim();
     }
 }

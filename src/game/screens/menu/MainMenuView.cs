@@ -96,11 +96,11 @@ public sealed partial class MainMenuView : UIWindow
             case "adBoost_btn":
                 //~ AdBoostView.ShowView(null);
                 break;
-            //~ case "fund_btn" when GetService<FundService>().LastMapGems > 0:
-            //~ FundClaimDialogView.ShowView();
-            //~ break;
+            case "fund_btn" when GetService<FundService>().LastMapGems > 0:
+                FundClaimDialogView.ShowView();
+                break;
             case "fund_btn":
-                //~ FundView.ShowView();
+                FundView.ShowView();
                 break;
         }
     }
@@ -139,7 +139,7 @@ public sealed partial class MainMenuView : UIWindow
         _customerNode.Active = GetService<NpcCollectionService>().Active;
         mediaNode.Active = GetService<MediaService>().Active;
         _dailyRewardNode.Active = GetService<DailyRewardService>().Active;
-        //~ _fundBtnView.Node.Active = GetService<FundService>().Active;
+        _fundBtnView.Node.Active = GetService<FundService>().Active;
 
         // The guide opens both with the tournament, by the one flag.
         _skinNode.Active = _mapNode.Active = GetService<RoomService>().SkinActive;

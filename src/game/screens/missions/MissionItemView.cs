@@ -25,10 +25,8 @@ public sealed partial class MissionItemView : Widget
     /// <summary>Still known once the mission is claimed.</summary>
     public int MissionId { get; private set; }
 
-    private bool FeedsGemBank => _missionData is { GainGem: > 0 } && GemBankIsOpen;
-
-    //~ private static bool GemBankIsOpen => KelFrameworkEntry.GetService<GemBankService>().IsActive;
-    private static bool GemBankIsOpen => false; //~ drop this line with the one above connected
+    private bool FeedsGemBank =>
+        _missionData is { GainGem: > 0 } && KelFrameworkEntry.GetService<GemBankService>().IsActive;
 
     public void SetMissionData(MissionData missionData, AssetBlock assetBlock)
     {
@@ -53,8 +51,8 @@ public sealed partial class MissionItemView : Widget
 
     public Tween MissionComplete()
     {
-        //~ if (FeedsGemBank)
-        //~     GemBankToastView.ShowToast(_rewardIcon.Node.Position, _missionData!.GainGem, 0);
+        if (FeedsGemBank)
+            GemBankToastView.ShowToast(_rewardIcon.Node.Position, _missionData!.GainGem, 0);
         _missionData = null;
         _completeBtn.RemoveListener();
         _soleBtn.RemoveListener();

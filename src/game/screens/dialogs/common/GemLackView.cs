@@ -13,11 +13,11 @@ public sealed partial class GemLackView : UIWindow
 
     protected override void OnShow()
     {
-        //~ var packs = GetService<GemPackService>();
-        //~ var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
-        //~ _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
-        //~ _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);
-        //~ _gemBonusText.Text = Loc.Text(BonusText, pack.extraGems);
+        var packs = GetService<GemPackService>();
+        var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
+        _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
+        _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);
+        _gemBonusText.Text = Loc.Text(BonusText, pack.extraGems);
         this.Listen<GameResourceChangeEventArgs>(change =>
         {
             if (change.Item == ResourceItemType.Gem)

@@ -1,0 +1,35 @@
+namespace Lunor.Game;
+
+/// <summary>Pays out what the fund of the map before still owed.</summary>
+public sealed class FundClaimDialogView : UIWindow
+{
+    private ShrinkText _gemTxt = null!;
+
+    public static Node Template() =>
+        Kit.Dialog<FundClaimDialogView>(
+            PackTexts.Fund,
+            view =>
+                [
+                    Kit.Showcase(Kit.Icon("gem_sack", 340)),
+                    Kit.Centered(Kit.Pill(Kit.Icon("gem", 76), view._gemTxt = Kit.Price(size: 62)).Tall(92)),
+                    Kit.Paragraph(PackTexts.FundLeftOver),
+                    Kit.Button("claim_btn", Texts.Claim),
+                ]
+        );
+
+    public static void ShowView() => UIModule.ShowDialog<FundClaimDialogView>();
+
+    protected override void OnShow() => _gemTxt.Text = $"x{GetService<FundService>().LastMapGems}";
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "claim_btn")
+        {
+            var fund = GetService<FundService>();
+            Payout.Blast(RewardItemType.Gem, fund.LastMapGems, FundService.Source);
+            fund.ClaimLastMapGems();
+        }
+        if (buttonName is "claim_btn" or "CloseBtn")
+            Close();
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Lunor.Game;
+
+/// <summary>A window that says what this map's fund pays in all, and sells it.</summary>
+public abstract class FundOfferWindow : UIWindow
+{
+    private ShrinkText _allGemTxt = null!;
+    private ShopButton _purchaseBtn = null!;
+
+    protected static FundService Fund => GetService<FundService>();
+
+    protected override void OnShow()
+    {
+        _allGemTxt.Text = Fund.TotalGem.ToString(@"\x0", CultureInfo.InvariantCulture);
+        _RefreshStatus(anima: false);
+        this.Listen<FundVipActiveEventArgs>(() => _RefreshStatus(anima: true));
+    }
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "CloseBtn")
+            Close();
+    }
+
+    protected RectNode Offer() =>
+        Kit.Row(
+                Kit.Stack(290, 290, Kit.Rays(330), Kit.Icon("gem_sack", 280)),
+                Kit.Column(
+                        Kit.Outlined(PackTexts.FundPitch, 36).Wrapping(),
+                        Kit.Row(Kit.Icon("gem", 92), _allGemTxt = Kit.Price(size: 80)).Spaced(8),
+                        _purchaseBtn = Kit.ShopButton("buy_btn").Tall(120)
+                    )
+                    .Spaced(10)
+                    .Grow()
+            )
+            .Backed("card_purple")
+            .Padded(new Edges(24, 24, 30, 30));
+
+    private void _RefreshStatus(bool anima)
+    {
+        if (Fund.CurFundInfo is { } fund)
+            _purchaseBtn.ProductID = fund.productId;
+        if (Fund.Enable)
+            _purchaseBtn.SetPurchased(anima);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Lunor.Game;
+
+/// <summary>The two faces of a map's pack, both drawn from its row: the resort's picture, the goods and the price.</summary>
+public static class MapPackLayouts
+{
+    public static Node Dialog(MapPackInfo pack) =>
+        Kit.Frame(
+                Kit.Title(NameOf(pack)),
+                Kit.Stack(
+                    872,
+                    440,
+                    Kit.Picture(872, 440, LevelOf(pack).preview),
+                    Kit.Icon("gift", 210).Astride(Anchor.BottomRight, -110, 80).Playing(UiMotions.Wiggle)
+                ),
+                Kit.Paragraph(PackTexts.MapPackPitch),
+                Contents(pack, 196),
+                Kit.ShopButton("buy_btn", pack.productId)
+            )
+            .Ribboned(Tone.Teal)
+            .Closable(PackPopUp.CancelButton);
+
+    public static Node ShopEntry(MapPackInfo pack) =>
+        Kit.Part<MapPackShopItemView>(_ =>
+            Kit.Card(
+                    Tone.Teal,
+                    Kit.Row(
+                        Kit.Picture(420, 230, LevelOf(pack).preview),
+                        Kit.Column(
+                                Kit.Price(NameOf(pack), 50),
+                                Kit.ShopButton("buy_btn", pack.productId).Sized(340, 112)
+                            )
+                            .Grow()
+                    ),
+                    Contents(pack, 170)
+                )
+                .Spaced(14)
+                .Padded(new Edges(26, 24, 26, 32))
+        ).Node;
+
+    private static MainLevelInfo LevelOf(MapPackInfo pack) =>
+        KelFrameworkEntry.GetService<MainLevelService>().GetLevelInfo(pack.mapId)!;
+
+    private static string NameOf(MapPackInfo pack) => Loc.Text(PackTexts.MapPack, Loc.Text(LevelOf(pack).name));
+
+    private static RectNode Contents(MapPackInfo pack, float size) =>
+        Kit.Row([
+            .. RewardData
+                .Parse(pack.rewards)
+                .rewards.Select(item => Kit.Reward(item.middleIcon, $"x{item.number}", Tone.Blue, size)),
+        ]);
+}

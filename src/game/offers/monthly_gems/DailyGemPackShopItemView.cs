@@ -1,0 +1,62 @@
+namespace Lunor.Game;
+
+/// <summary>The monthly gem card in the shop. Its button shows the price, and later whether gems are waiting.</summary>
+public sealed class DailyGemPackShopItemView : GameComponent
+{
+    private const int ClaimText = 10;
+    private const int ClaimedText = 300022;
+
+    private ShopButton _shopButton = null!;
+    private Image _buttonImg = null!;
+    private ShrinkText _btnText = null!;
+    private Node _complete = null!;
+
+    public static DailyGemPackShopItemView Create() =>
+        Kit.Part<DailyGemPackShopItemView>(item =>
+        {
+            item._shopButton = Kit.ShopButton("monthly_btn", ProductIds.MonthlyGems).Sized(340, 112);
+            item._buttonImg = item._shopButton.Button.Node.GetInChildren<Image>()!;
+            item._buttonImg.Holding(item._btnText = Kit.Outlined(size: 46).Filling(new Edges(24, 8, 24, 18)));
+            item._complete = Kit.Row(Kit.Icon("tick", 64), Kit.Outlined(Texts.Done)).Tall(112).Hidden();
+            var pitch = Loc.Text(
+                PackTexts.MonthlyPitch,
+                DailyGemPackService.FIRST_GEM_NUMBER,
+                DailyGemPackService.DailyGems,
+                DailyGemPackService.MAX_CLAIM_NUMBER
+            );
+            return Kit.Row(
+                    Kit.Stack(290, 270, Kit.Rays(310), Kit.Icon("gem_card", 280)),
+                    Kit.Column(
+                            Kit.Price(PackTexts.MonthlyCard, 52),
+                            Kit.Outlined(pitch, 34).Wrapping(),
+                            item._shopButton,
+                            item._complete
+                        )
+                        .Spaced(8)
+                        .Grow()
+                )
+                .Named("MonthlyCard")
+                .Backed("card_teal")
+                .Padded(new Edges(24, 20, 30, 28));
+        });
+
+    protected override void OnCreate()
+    {
+        this.Listen<DailyGemPackEventArgs>(_Refresh);
+        _shopButton.OverrideClick = _ => DailyGemPackView.ShowView();
+        _Refresh();
+    }
+
+    private void _Refresh()
+    {
+        var card = GetService<DailyGemPackService>();
+        if (!card.Active)
+            return;
+
+        (_shopButton.Node.Active, _complete.Active) = (!card.Complete, card.Complete);
+        // The button shows its price again whenever it refreshes, but leaves the label's scale alone.
+        _shopButton.Price.Node.LocalScale = Vector3.Zero;
+        _buttonImg.Backed(Kit.Toned("button", card.CanClaim ? Tone.Gold : Tone.Grey));
+        _btnText.Text = Loc.Text(card.CanClaim ? ClaimText : ClaimedText);
+    }
+}
