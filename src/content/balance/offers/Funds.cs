@@ -5,11 +5,14 @@ public sealed class Funds : ITableSource, IProductSource
 {
     private const int Milestones = 10;
 
+    /// <summary>Members come faster as a resort grows, so the milestones draw apart.</summary>
+    private const double Steepness = 1.5;
+
     private static readonly Fund[] All =
     [
-        new(Map: 1, Cents: 499, Members: new(10, 300), FirstGems: 100),
-        new(Map: 2, Cents: 999, Members: new(20, 800), FirstGems: 200),
-        new(Map: 3, Cents: 1499, Members: new(30, 1_500), FirstGems: 300),
+        new(Map: 1, Cents: 499, Members: new(5, 150), FirstGems: 100),
+        new(Map: 2, Cents: 999, Members: new(10, 300), FirstGems: 200),
+        new(Map: 3, Cents: 1499, Members: new(15, 500), FirstGems: 300),
     ];
 
     public IEnumerable<BillingProductInfo> Products =>
@@ -35,7 +38,9 @@ public sealed class Funds : ITableSource, IProductSource
 
     private static FundRewardInfo[] MilestonesOf(Fund fund)
     {
-        var members = Curve.Between(fund.Members.First, fund.Members.Last, Milestones).Rounded().Ints(Milestones);
+        var members = new Curve(n => fund.Members.Linear(Math.Pow(n / (Milestones - 1.0), Steepness)))
+            .Rounded()
+            .Ints(Milestones);
         var gems = Curve.Linear(fund.FirstGems, fund.FirstGems / 5).Ints(Milestones);
         return [.. members.Zip(gems, (need, bonus) => new FundRewardInfo { memberRequire = need, gemBonus = bonus })];
     }

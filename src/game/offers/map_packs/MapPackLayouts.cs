@@ -9,7 +9,7 @@ public static class MapPackLayouts
                 Kit.Stack(
                     872,
                     440,
-                    Kit.Picture(872, 440, LevelOf(pack).preview),
+                    Postcard(pack, 420),
                     Kit.Icon("gift", 210).Astride(Anchor.BottomRight, -110, 80).Playing(UiMotions.Wiggle)
                 ),
                 Kit.Paragraph(PackTexts.MapPackPitch),
@@ -24,7 +24,7 @@ public static class MapPackLayouts
             Kit.Card(
                     Tone.Teal,
                     Kit.Row(
-                        Kit.Picture(420, 230, LevelOf(pack).preview),
+                        Postcard(pack, 220),
                         Kit.Column(
                                 Kit.Price(NameOf(pack), 50),
                                 Kit.ShopButton("buy_btn", pack.productId).Sized(340, 112)
@@ -42,10 +42,16 @@ public static class MapPackLayouts
 
     private static string NameOf(MapPackInfo pack) => Loc.Text(PackTexts.MapPack, Loc.Text(LevelOf(pack).name));
 
+    private static RectNode Postcard(MapPackInfo pack, float height)
+    {
+        var picture = Kit.Ground(LevelOf(pack).preview).Filling(height / 16);
+        return Kit.Stack(height * 1.72f, height, picture).Backed("plate").Tilted(2);
+    }
+
     private static RectNode Contents(MapPackInfo pack, float size) =>
         Kit.Row([
             .. RewardData
                 .Parse(pack.rewards)
-                .rewards.Select(item => Kit.Reward(item.middleIcon, $"x{item.number}", Tone.Blue, size)),
+                .rewards.Select(item => Kit.Reward(item.middleIcon, $"x{item.number}", Tone.Gold, size)),
         ]);
 }

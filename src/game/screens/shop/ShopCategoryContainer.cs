@@ -4,6 +4,7 @@ namespace Lunor.Game;
 public sealed class ShopCategoryContainer : GameComponent
 {
     private const float HeadingHeight = 100;
+    private const float EntryWidth = Theme.SheetWidth - 2 * Theme.FrameMargin;
 
     private readonly Dictionary<string, IShopItemView> _shopItemViews = [];
     private RectNode _container = null!;
@@ -19,7 +20,8 @@ public sealed class ShopCategoryContainer : GameComponent
             return Kit.Column(
                     Kit.Row(Kit.Divider().Grow(), Kit.Icon(icon, 72), Kit.Heading(name, 50), Kit.Divider().Grow())
                         .Tall(HeadingHeight),
-                    section._container = Kit.Column()
+                    // Pinned, because a column that is too short would squeeze the entries before they are measured.
+                    section._container = Kit.Column().Wide(EntryWidth).At(Anchor.Top, 0, -HeadingHeight)
                 )
                 .Named($"{category}Section")
                 .Spaced(0)

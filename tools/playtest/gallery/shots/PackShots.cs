@@ -54,9 +54,9 @@ public sealed class PackShots : IShotSource
             seconds: 3
         );
 
-        gallery.Window<MapPackView>(game => game.OfferMapPack());
+        gallery.Window<MapPackView>(game => game.OfferMapPack(), seconds: 5);
         gallery.Game("ShopView-MapPack", game => OpenShop(game, ShopProductCategory.Discount));
-        gallery.Game("ShopView-Showcase", game => OpenShop(game, ShopProductCategory.Chests));
+        gallery.Game("ShopView-Showcase", game => ShopView.ShowView("shop_button", ShopProductCategory.Chests));
         gallery.Game(
             "ShopView-Capsules",
             game =>
@@ -84,7 +84,7 @@ public sealed class PackShots : IShotSource
     private static void OpenShop(GameRun game, ShopProductCategory category)
     {
         game.OfferMapPack();
-        game.Collect(1);
+        game.Wait(5);
         game.ClosePopUps();
         ShopView.ShowView("shop_button", category);
     }
