@@ -4,22 +4,26 @@ namespace Lunor.Driver;
 public sealed partial class GameRun
 {
     public MapPackInfo MapPack => Service<MapPackService>().GetMapPackInfo(Service<MainLevelService>().CurLevel)!;
+    public RoomType MapPackRoom => Rooms.GetRoomData(MapPack.roomRequired)!.RoomType;
 
-    /// <summary>Builds the room that brings this map's pack, and closes whatever pops up before the pack does.</summary>
+    /// <summary>Builds the room that brings this map's pack, and waits for the pack to pop up.</summary>
     public void OfferMapPack()
     {
-        Build(Rooms.GetRoomData(MapPack.roomRequired)!.RoomType);
+        Build(MapPackRoom);
         WaitUntil(
             () =>
             {
-                KelFrameworkEntry.UI.CloseWindow(
-                    KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
-                        window is { IsModal: true } and not MapPackView
-                    )
-                );
+                CloseDialogBefore<MapPackView>();
                 return IsOpen<MapPackView>();
             },
             what: nameof(MapPackView)
         );
     }
+
+    /// <summary>Closes one dialog that would keep a pop-up of this kind waiting.</summary>
+    public void CloseDialogBefore<T>()
+        where T : UIWindow =>
+        KelFrameworkEntry.UI.CloseWindow(
+            KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window => window is { IsModal: true } and not T)
+        );
 }

@@ -38,7 +38,7 @@ public sealed class Funds : ITableSource, IProductSource
 
     private static FundRewardInfo[] MilestonesOf(Fund fund)
     {
-        var members = new Curve(n => fund.Members.Linear(Math.Pow(n / (Milestones - 1.0), Steepness)))
+        var members = new Curve(n => fund.Members.Linear(Math.Pow((n - 1) / (Milestones - 1.0), Steepness)))
             .Rounded()
             .Ints(Milestones);
         var gems = Curve.Linear(fund.FirstGems, fund.FirstGems / 5).Ints(Milestones);

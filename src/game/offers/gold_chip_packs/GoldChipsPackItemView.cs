@@ -12,7 +12,7 @@ public sealed class GoldChipsPackItemView : GameComponent
         Kit.Part<GoldChipsPackItemView>(item =>
             Goods
                 .Card(
-                    Tone.Orange,
+                    Tone.Purple,
                     item._name = Goods.Name(),
                     item._icon = Goods.Picture(),
                     item._number = Goods.Amount()

@@ -8,7 +8,7 @@ public sealed partial class GemBuyCustomerShopItem
             item._customerItems = [.. Enumerable.Range(0, GemBuyCustomerService.SlotCount).Select(Slot)];
             item._refreshLimitText = Kit.Outlined(size: 44);
             return Kit.Card(
-                    Tone.Purple,
+                    Tone.Blue,
                     Kit.Row(
                         Kit.Price(PackTexts.Showcase, 48).Aligned(Anchor.Left).Grow(),
                         Kit.Countdown(item._countdownText = Kit.Outlined(size: 30))

@@ -1,0 +1,128 @@
+namespace Lunor.Game.Tests;
+
+/// <summary>The gem packs, the gem bank, the monthly card and the growth fund.</summary>
+public sealed class GemOfferTests
+{
+    [Fact]
+    public void Only_the_first_purchase_of_a_pack_has_its_bonus()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var packs = game.Service<GemPackService>();
+        game.ClosePopUps();
+        GemLackView.ShowView();
+        Assert.Contains("+500 bonus", game.TextsOf<GemLackView>());
+        Assert.Equal(ProductIds.Gems500, packs.GetRecommendGemPackInfo(900)!.productId);
+
+        game.Buy(ProductIds.Gems500);
+        game.Buy(ProductIds.Gems500);
+
+        Assert.Equal(1500, Gems(game));
+        Assert.Equal(ProductIds.Gems1100, packs.GetRecommendGemPackInfo(900)!.productId);
+        Assert.Equal(ProductIds.Gems12500, packs.GetRecommendGemPackInfo(int.MaxValue)!.productId);
+        GemLackView.ShowView();
+        Assert.DoesNotContain("+500 bonus", game.TextsOf<GemLackView>());
+    }
+
+    [Fact]
+    public void Missions_fill_the_bank_up_to_its_limit_and_only_its_first_emptying_is_free()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var bank = game.Service<GemBankService>();
+        var mission = game.Missions.ActiveMissionData![0]!;
+        game.Build(RoomType.Slot);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("Slot0//CompleteBtn");
+        Assert.Equal([$"+{mission.GainGem}"], game.TextsOf<GemBankToastView>());
+        Assert.Equal(mission.GainGem, bank.CurGem);
+        game.WaitUntil(() => !game.IsOpen<GemBankToastView>());
+        game.ClosePopUps();
+
+        GemBankView.ShowView();
+        Assert.Null(game.Find<GemBankView>("claim_btn"));
+        bank.GainGem(100);
+        game.Wait(0.5);
+        game.DoubleClickAt(game.PointOf(game.Find<GemBankView>("claim_btn")!));
+
+        Assert.Equal((25, 0, 160), (Gems(game), bank.CurGem, bank.GemTarget));
+        Assert.Equal(1, bank.GetGlobalModel<GemBankModel>().claim);
+        Assert.Null(game.Find<GemBankView>("claim_btn"));
+        Assert.Null(game.Find<GemBankView>("buy_btn"));
+    }
+
+    [Fact]
+    public void The_monthly_card_pays_on_thirty_days_however_far_apart_and_never_again()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Buy(ProductIds.MonthlyGems);
+
+        for (var day = 1; day <= 30; day++)
+        {
+            DailyGemPackView.ShowView();
+            game.Click<DailyGemPackView>("claim_btn");
+            Assert.Null(game.Find<DailyGemPackView>("claim_btn"));
+            game.Time.Advance(TimeSpan.FromDays(day == 1 ? 4 : 1));
+            game.ClosePopUps();
+        }
+        game.Buy(ProductIds.MonthlyGems);
+
+        Assert.Equal(3500, Gems(game));
+        Assert.False(game.Service<DailyGemPackService>().CanClaim);
+    }
+
+    [Fact]
+    public void The_last_hour_of_a_day_of_25_hours_has_one_claim_and_one_showcase()
+    {
+        var options = new RunOptions
+        {
+            Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"),
+            Now = new DateTimeOffset(2027, 10, 31, 22, 30, 0, TimeSpan.Zero),
+        };
+        using var game = GameRun.From(Saves.BusyResort, options);
+        var card = game.Service<DailyGemPackService>();
+
+        card.ActivePack();
+        card.ClaimDailyGem();
+
+        Assert.InRange(card.RemainingTime, 29 * 60, 30 * 60);
+        Assert.InRange(game.Service<GemBuyCustomerService>().RemainingTime, 29 * 60, 30 * 60);
+    }
+
+    [Fact]
+    public void The_fund_pays_reached_milestones_once_it_is_bought_and_owes_the_rest_on_the_next_map()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var steps = game.Service<FundService>().FundRewardInfos;
+        game.Service<RankService>().RegisterMember(steps[2].memberRequire);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("fund_btn");
+        game.Click<FundView>("FundItemView0/claim_btn");
+        game.Click<FundDialogView>("buy_btn");
+        game.ConfirmPurchase();
+        game.Click<FundDialogView>("CloseBtn");
+        Assert.Equal(0, Gems(game));
+
+        game.Click<FundView>("FundItemView0/claim_btn");
+        Assert.Equal(steps[0].gemBonus, Gems(game));
+        Assert.Null(game.Find<FundView>("FundItemView0/claim_btn"));
+        Assert.False(game.Find<FundView>("FundItemView3/claim_btn")!.Get<ButtonObject>()!.interactable);
+
+        game.ReachRank(int.MaxValue);
+        game.Missions.ResetMissionData(eventCreate: false);
+        game.SkipMissions();
+        game.Manager<MainLevelMgr>().ChangeToNextLevel();
+        game.WaitUntil(() => game.Scene == "Map2");
+        game.WaitForMap();
+        game.ClosePopUps();
+        game.Click<MainMenuView>("fund_btn");
+        game.Click<FundClaimDialogView>("claim_btn");
+        Assert.Equal(steps.Take(3).Sum(step => step.gemBonus), Gems(game));
+
+        game.Click<MainMenuView>("fund_btn");
+        Assert.NotNull(game.Find<FundView>("buy_btn"));
+        Assert.All(game.Service<FundService>().FundStatus, status => Assert.Equal(0, status));
+    }
+
+    private static int Gems(GameRun game) => (int)game.Balance(ResourceItemType.Gem);
+}

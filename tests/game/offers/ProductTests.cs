@@ -1,0 +1,123 @@
+using static Lunor.Game.ProductIds;
+
+namespace Lunor.Game.Tests;
+
+/// <summary>Buys each product of the main maps through its real button.</summary>
+public sealed class ProductTests
+{
+    private static readonly Dictionary<string, Sale> Sales = new()
+    {
+        [Gems80] = new(InShop, "Gem+160"),
+        [Gems500] = new(InShop, "Gem+1000"),
+        [Gems1100] = new(InShop, "Gem+2200"),
+        [Gems2300] = new(InShop, "Gem+4600"),
+        [Gems6000] = new(InShop, "Gem+12000"),
+        [Gems12500] = new(InShop, "Gem+25000"),
+        [PiggyBank] = new(InFullGemBank, "Gem+180"),
+        [MonthlyGems] = new(_ => DailyGemPackView.ShowView(), "Gem+500 MonthlyCard+1", Once: true),
+        [BuffCapacity] = new(InShop, "VaultPercent+200", Once: true),
+        [BuffBuilder] = new(InShop, "Builders+1", Once: true),
+        [Prefix + "cash_capsules"] = new(InShop, "CashTime+20"),
+        [Prefix + "reputation_capsules"] = new(InShop, "ReputationTime+20"),
+        //~ [Prefix + "gold_chips"] = new(InShop, "GoldChips+(12 x the capacity of the lounge's first level)", Map: a map with a lounge),
+        [Prefix + "fund_map1"] = new(InFund, "Fund+1", Once: true),
+        [Prefix + "fund_map2"] = new(InFund, "Fund+1", Once: true, Map: 2),
+        [Prefix + "fund_map3"] = new(InFund, "Fund+1", Once: true, Map: 3),
+        [Prefix + "pack_map1"] = new(
+            AfterMapPack,
+            "Gem+600 CustomerMaterial+100 RareBoxKey+3 EpicBoxKey+1",
+            Once: true
+        ),
+        [Prefix + "pack_map2"] = new(
+            AfterMapPack,
+            "Gem+1300 CustomerMaterial+300 RareBoxKey+5 EpicBoxKey+3",
+            Once: true,
+            Map: 2
+        ),
+        [Prefix + "pack_map3"] = new(
+            AfterMapPack,
+            "Gem+2800 CustomerMaterial+800 RareBoxKey+10 EpicBoxKey+6",
+            Once: true,
+            Map: 3
+        ),
+    };
+
+    public static TheoryData<string> Products => [.. Sales.Keys];
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void A_product_grants_its_goods_for_good_and_is_sold_again_only_if_it_should_be(string product)
+    {
+        var sale = Sales[product];
+        using var game = GameRun.From(Saves.BareResort);
+        if (sale.Map > 1)
+            game.JumpToMap(sale.Map);
+        var button = Reach(game, sale, product);
+        var before = Holdings(game);
+
+        game.Click(Assert.IsAssignableFrom<Node>(button));
+        game.ConfirmPurchase();
+        Assert.Equal(sale.Grants, GainsSince(before, game));
+
+        game.Relaunch();
+        Assert.Equal(sale.Grants, GainsSince(before, game));
+        Assert.Equal(sale.Once, Reach(game, sale, product) is null);
+    }
+
+    /// <summary>The button that buys a product, if there is one where the product is sold.</summary>
+    private static Node? Reach(GameRun game, Sale sale, string product)
+    {
+        game.ClosePopUps();
+        sale.Open(game);
+        game.Wait(1);
+        return KelFrameworkEntry
+            .UI.OpenWindows.SelectMany(window => window.Node.GetAllInChildren<ShopButton>())
+            .FirstOrDefault(shop =>
+                shop.ProductID == product && shop is { OverrideClick: null, Button.Node.ActiveInScene: true }
+            )
+            ?.Button.Node;
+    }
+
+    private static void InShop(GameRun game) => game.Click<MainMenuView>("shop_btn");
+
+    private static void InFund(GameRun game) => game.Click<MainMenuView>("fund_btn");
+
+    private static void InFullGemBank(GameRun game)
+    {
+        game.Service<GemBankService>().ClaimGem();
+        game.Service<GemBankService>().GainGem(500);
+        GemBankView.ShowView();
+    }
+
+    private static void AfterMapPack(GameRun game)
+    {
+        game.Build(game.MapPackRoom);
+        game.ClosePopUps();
+        InShop(game);
+    }
+
+    /// <summary>Everything that a product can add to. Cash and reputation are left out: play earns them meanwhile.</summary>
+    private static Dictionary<string, long> Holdings(GameRun game) =>
+        new(
+            Enum.GetValues<ResourceItemType>()
+                .Except([ResourceItemType.Cash, ResourceItemType.Reputation])
+                .Select(kind => KeyValuePair.Create($"{kind}", game.Balance(kind)))
+        )
+        {
+            ["Builders"] = game.Rooms.GetTotalUpgradeTools(),
+            ["VaultPercent"] = (long)game.Service<BuffService>().GetBuffValue(BuffType.VaultCapacityAddRatio),
+            ["Fund"] = game.Service<FundService>().Enable ? 1 : 0,
+            ["MonthlyCard"] = game.Service<DailyGemPackService>().Active ? 1 : 0,
+        };
+
+    private static string GainsSince(Dictionary<string, long> before, GameRun game) =>
+        string.Join(
+            ' ',
+            Holdings(game)
+                .Where(now => now.Value != before[now.Key])
+                .Select(now => $"{now.Key}+{now.Value - before[now.Key]}")
+        );
+
+    /// <param name="Open">Opens the window that sells the product.</param>
+    private sealed record Sale(Action<GameRun> Open, string Grants, bool Once = false, int Map = 1);
+}
