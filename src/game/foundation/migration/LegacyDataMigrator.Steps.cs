@@ -61,7 +61,7 @@ public sealed partial class LegacyDataMigrator
         Migrate<LegacyRankModel, MediaModel>(Convert, aspect: "Medal");
         SaveAsItIs<MediaModel>();
         Migrate<LegacyMissionModel, MissionModel>(Convert);
-        //~ Migrate((LegacyGamePropModel old, NoAdModel now) => now.forever = Owns(old, NoAdProp));
+        Migrate((LegacyGamePropModel old, NoAdModel now) => now.forever = Owns(old, NoAdProp));
         Migrate<LegacyNpcCollectionModel, NpcCollectionModel>(Convert);
         Migrate(
             (LegacyOfflineModel old, OfflineModel now) =>

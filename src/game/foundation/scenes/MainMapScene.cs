@@ -10,11 +10,11 @@ public sealed class MainMapScene : BaseScene
 
     public override void AddService()
     {
-        //~ KelFrameworkEntry.AddService<NoAdService>();
+        KelFrameworkEntry.AddService<NoAdService>();
         KelFrameworkEntry.AddService<PlayerPreferencesService>();
         KelFrameworkEntry.AddService<GameResourceService>();
         KelFrameworkEntry.AddService<RewardService>();
-        //~ KelFrameworkEntry.AddService<NotificationSliderService>();
+        KelFrameworkEntry.AddService<NotificationSliderService>();
         KelFrameworkEntry.AddService<BuffService>();
         KelFrameworkEntry.AddService<PurchaseService>();
         KelFrameworkEntry.AddService<MainLevelService>();
@@ -60,7 +60,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<ApplicationMgr>();
         KelFrameworkEntry.AddManager<PurchaseMgr>();
         KelFrameworkEntry.AddManager<AdMgr>();
-        //~ KelFrameworkEntry.AddManager<NoAdMgr>();
+        KelFrameworkEntry.AddManager<NoAdMgr>();
         KelFrameworkEntry.AddManager<GameResourceMgr>();
         KelFrameworkEntry.AddManager<RewardMgr>();
         KelFrameworkEntry.AddManager<ToastMgr>();

@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>The gem bank's notice: it shows what is saved, and glows once the bank can be emptied.</summary>
-public sealed class GemBankMenuButton : GameComponent //~ , INotificationSlider
+public sealed class GemBankMenuButton : GameComponent, INotificationSlider
 {
     private const float ToastRise = 120;
 

@@ -24,7 +24,13 @@ public sealed class GemBankMgr : GameManager
 
     private void _OnRefreshStatus()
     {
-        //~ if (_gemBankService.IsActive) GetService<NotificationSliderService>().AddNotification(NoticePrefab, NotificationDefine.Type.Promotion, NotificationSliderService.DefaultPriority);
+        if (_gemBankService.IsActive)
+            GetService<NotificationSliderService>()
+                .AddNotification(
+                    NoticePrefab,
+                    NotificationDefine.Type.Promotion,
+                    NotificationSliderService.DefaultPriority
+                );
     }
 
     private void _OnReward(string productId, string userData)

@@ -7,8 +7,7 @@ public sealed class AdMgr : GameManager
     private const string CouponPlatform = "ad_coupon";
 
     private readonly List<Action> _onCompleteListeners = [];
-
-    //~ private NoAdService _noAdService = null!;
+    private NoAdService _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _isIdle = true;
 
@@ -17,7 +16,8 @@ public sealed class AdMgr : GameManager
     {
         get
         {
-            //~ if (_noAdService.IsNoAd) return NoAdsPlatform;
+            if (_noAdService.IsNoAd)
+                return NoAdsPlatform;
             return _resourceService.IsEnough(ResourceItemType.AdCoupon, 1) ? CouponPlatform : null;
         }
     }
@@ -26,7 +26,7 @@ public sealed class AdMgr : GameManager
     public override Task Load()
     {
         _resourceService = GetService<GameResourceService>();
-        //~ _noAdService = GetService<NoAdService>();
+        _noAdService = GetService<NoAdService>();
         return Task.CompletedTask;
     }
 

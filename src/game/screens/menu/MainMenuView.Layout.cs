@@ -24,17 +24,13 @@ public sealed partial class MainMenuView
                 Kit.Column(
                         DailyButton(view),
                         FundButton(view),
-                        Notices("PromotionNotices")
-                    //~ .With(new PromotionNotificationSliderView())
+                        Notices("PromotionNotices").With(new PromotionNotificationSliderView())
                     )
                     .Spaced(14)
                     .At(Anchor.TopLeft, Margin, ColumnsTop),
                 Kit.Column(
-                        Notices("CampaignNotices")
-                        //~ .With(new CampaignSliderView())
-                        ,
-                        Notices("AdNotices")
-                    //~ .With(new AdNotificationSliderView())
+                        Notices("CampaignNotices").With(new CampaignSliderView()),
+                        Notices("AdNotices").With(new AdNotificationSliderView())
                     )
                     .Spaced(14)
                     .At(Anchor.TopRight, -Margin, ColumnsTop),

@@ -6,8 +6,7 @@ public sealed class VideoButton : Widget
     private const int _TICK_RATE = 180;
 
     private AdMgr _adMgr = null!;
-
-    //~ private NoAdService _noAdService = null!;
+    private NoAdService _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _disable;
     private int _tick;
@@ -47,7 +46,7 @@ public sealed class VideoButton : Widget
     protected override void OnCreate()
     {
         _adMgr = KelFrameworkEntry.GetManager<AdMgr>();
-        //~ _noAdService = KelFrameworkEntry.GetService<NoAdService>();
+        _noAdService = KelFrameworkEntry.GetService<NoAdService>();
         _resourceService = KelFrameworkEntry.GetService<GameResourceService>();
         Button.AddListener(OnClick);
         this.Listen<NoAdEventArgs>(_RefreshState);
@@ -109,8 +108,7 @@ public sealed class VideoButton : Widget
     private void ShowPayment()
     {
         var coupons = _resourceService.GetResourceNumber(ResourceItemType.AdCoupon);
-        var free = false;
-        //~ free = _noAdService.IsNoAd;
+        var free = _noAdService.IsNoAd;
         if (coupons > 0)
             Coupons.Text = $"{UnitConversion.ConvertToUnitString(coupons)}/1";
         CouponNode.Active = coupons > 0 && !free;

@@ -1,0 +1,26 @@
+namespace Lunor.Game;
+
+/// <summary>Marks a button that sells the no-ads privilege as bought.</summary>
+public sealed class NoAdShopItemView(ShopButton shopButton) : GameComponent
+{
+    public static ShopButton Button()
+    {
+        var button = Kit.ShopButton("noAds_btn", ProductIds.SkipAds);
+        return button.Sized(340, 112).With(new NoAdShopItemView(button));
+    }
+
+    /// <summary>The foot of a video's dialog, which offers to do without videos for good.</summary>
+    public static RectNode Strip() => Presents.Upsell("no_ads", OfferTexts.NoAds, OfferTexts.NoAdsHint, Button());
+
+    protected override void OnCreate()
+    {
+        Refresh(anima: false);
+        this.Listen<NoAdEventArgs>(() => Refresh(anima: true));
+    }
+
+    private void Refresh(bool anima)
+    {
+        if (GetService<NoAdService>().IsNoAd)
+            shopButton.SetPurchased(anima);
+    }
+}
