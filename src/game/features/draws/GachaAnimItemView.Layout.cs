@@ -2,8 +2,6 @@ namespace Lunor.Game;
 
 public sealed partial class GachaAnimItemView
 {
-    private const int MostStars = 5;
-
     // The card grows as it turns its face to the player.
     private static readonly AnimatorGraph Motion = AnimatorGraph.While(
         ShowFlag,
@@ -14,7 +12,7 @@ public sealed partial class GachaAnimItemView
         Kit.Part<GachaAnimItemView>(card =>
         {
             (card._rareSound, card._epicSound) = (Sounds.Load(Sounds.RareCard), Sounds.Load(Sounds.EpicCard));
-            card._stars = [.. Enumerable.Range(0, MostStars).Select(_ => NpcStarContent.Create(84))];
+            card._stars = NpcStarContent.Row(84);
             return Kit.Stack(
                     440,
                     440,

@@ -51,7 +51,7 @@ public sealed class CollectionCustomerMission : LiveMission<NpcAddCountEvent>
 
     protected override int Value => _npcService.NpcCollectCount;
 
-    //~ public override void ProcessMission() => NpcCollectionView.ShowView();
+    public override void ProcessMission() => NpcCollectionView.ShowView();
 }
 
 /// <summary>Have a number of registered members.</summary>

@@ -66,7 +66,7 @@ public sealed partial class MainMenuView : UIWindow
                 ShopView.ShowView("shop_button", ShopProductCategory.Chests);
                 break;
             case "employee_btn":
-                //~ NpcCollectionView.ShowView();
+                NpcCollectionView.ShowView();
                 _npcBtnView.DisableBadge();
                 break;
             case "mission_btn":

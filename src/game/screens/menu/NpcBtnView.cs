@@ -30,8 +30,8 @@ public sealed class NpcBtnView(Node newBadge, Node badge) : GameComponent
 
     private void AnnounceNewcomer()
     {
-        //~ if (KelFrameworkEntry.UI.GetWindow<NpcCollectionView>() is null)
-        newBadge.Active = true;
+        if (KelFrameworkEntry.UI.GetWindow<NpcCollectionView>() is null)
+            newBadge.Active = true;
     }
 
     private void RefreshBadge() => badge.Active = GetService<NpcCollectionService>().HasCanUpdateNpc();

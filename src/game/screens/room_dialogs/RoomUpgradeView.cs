@@ -65,7 +65,7 @@ public sealed partial class RoomUpgradeView : RoomView
                 ChooseSkin();
                 break;
             case "FirstGuest" when _firstNpcId > 0:
-                //~ NpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
+                NpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
             case "TourFirstGuest" or "TourGuestEmpty" when _firstNpcId > 0:
                 //~ DungeonNpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);

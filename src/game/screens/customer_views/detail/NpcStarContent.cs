@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>One star of a customer: an empty socket, and the star that fills it.</summary>
 public sealed class NpcStarContent : Component
 {
+    private const int MostStars = 5;
     private const string Breathing = "breathing";
     private const string Play = "play";
 
@@ -35,6 +36,9 @@ public sealed class NpcStarContent : Component
                 .Named("Star")
                 .With(slot._animator = new Animator(Motion))
         );
+
+    /// <summary>As many stars as a customer can earn.</summary>
+    public static NpcStarContent[] Row(float size) => [.. Enumerable.Range(0, MostStars).Select(_ => Create(size))];
 
     public void SetActive(bool active) => _star.Active = active;
 

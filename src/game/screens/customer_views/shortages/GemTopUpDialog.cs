@@ -1,0 +1,79 @@
+namespace Lunor.Game;
+
+/// <summary>Sells for gems what a purchase lacks, and offers a pack of gems when those are short too.</summary>
+public abstract partial class GemTopUpDialog : UIWindow
+{
+    protected const string PriceSource = "buy_missing_res";
+    protected const string GoodsSource = "gem_buy_resource";
+
+    private const int BonusText = 300041;
+
+    private RectNode _frameRect = null!;
+    private ShrinkText _gemText = null!;
+    private Node _gemShopObj = null!;
+    private ShrinkText _gemShopText = null!;
+    private Node _gemBonusObj = null!;
+    private ShrinkText _gemBonusText = null!;
+    private int _gemNumber;
+
+    protected static GameResourceService Wallet => GetService<GameResourceService>();
+    protected virtual string PaymentSource => PriceSource;
+
+    /// <summary>To be called once the dialog knows what it is about.</summary>
+    protected void Begin()
+    {
+        this.Listen<GameResourceChangeEventArgs>(change =>
+        {
+            if (change.Item == ResourceItemType.Gem)
+                _UpdateView();
+        });
+        _UpdateView();
+    }
+
+    /// <summary>Shows what is missing.</summary>
+    /// <returns>Its price in gems; 0 if nothing is.</returns>
+    protected abstract int ShowLack();
+
+    /// <summary>The gems are paid, and the dialog is closing.</summary>
+    protected abstract void Deliver();
+
+    protected virtual string PriceText(int gems) => UnitConversion.ConvertToUnitString(gems);
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "GemBtn" && _gemNumber > 0)
+            Buy();
+        else if (buttonName == "CloseBtn")
+            Close();
+    }
+
+    private void Buy()
+    {
+        if (!Wallet.ConsumeResource(ResourceItemType.Gem, _gemNumber, ResourceTrackData.From(PaymentSource)))
+        {
+            GemLackView.ShowView();
+            return;
+        }
+        Close();
+        Deliver();
+    }
+
+    private void _UpdateView()
+    {
+        _gemNumber = ShowLack();
+        if (_gemNumber <= 0)
+        {
+            Close();
+            return;
+        }
+
+        var packs = GetService<GemPackService>();
+        var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
+        _gemText.Text = PriceText(_gemNumber);
+        _gemShopObj.Active = !Wallet.IsEnough(ResourceItemType.Gem, _gemNumber);
+        _frameRect.Height = _gemShopObj.Active ? HeightWithOffer : FrameHeight;
+        _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
+        _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);
+        _gemBonusText.Text = Loc.Text(BonusText, pack.extraGems);
+    }
+}
