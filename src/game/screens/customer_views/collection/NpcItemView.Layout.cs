@@ -21,7 +21,7 @@ public partial class NpcItemView
 
     private INodeHolder[] Marks() =>
         [
-            _greyMask = Kit.Ground("portrait_grey")
+            _greyMask = Kit.Ground("portrait_blue")
                 .Tinted(Theme.Night.WithAlpha(0.6f))
                 .Sized(192 * Zoom, 192 * Zoom)
                 .Astride(Anchor.Top, 0, PortraitMiddle)
