@@ -30,12 +30,14 @@ public sealed class DailyTasks : ITableSource
                 1,
                 [(OnLine, 5 * Minute), (UpgradeUnit, 10), (RegisterMember, 3)],
                 RewardLine.Of(Gem, 10),
+                RewardLine.Of(RareCustomerFragment, 5),
                 RewardLine.RareCards(2)
             ),
             Stage(
                 2,
                 [(UpgradeUnit, 20), (Gacha, 1), (UpgradeCustomer, 2)],
                 RewardLine.Of(ConstructCoupons, 2),
+                RewardLine.Of(EpicCustomerFragment, 5),
                 RewardLine.RareCards(3)
             ),
             Stage(

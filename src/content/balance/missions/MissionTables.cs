@@ -65,7 +65,7 @@ public sealed class MissionTables : ITableSource
                 {
                     1 => RewardLine.Of(CustomerMaterial, 20 * map.Tuning.Map),
                     2 => RewardLine.Of(CommonBoxKey, 2),
-                    3 => RewardLine.Of(CommonSkinCoupon, 5),
+                    3 => RewardLine.Of(rank == 3 ? CommonSkinCoupon : RareSkinCoupon, 10),
                     _ => RewardLine.Of(rank == map.Tuning.Ranks ? EpicBoxKey : RareBoxKey, 1),
                 },
                 rank % 2 == 1 ? RewardLine.RareCards(3 + rank) : RewardLine.EpicCards(1 + rank / 4),

@@ -4,8 +4,8 @@ namespace Lunor.Game;
 public sealed class ChestMgr : GameManager
 {
     public const string ShopEntry = "Assets/Game/Prefabs/UI/Chest/ShopChestView.prefab";
+    public const string Page = "gacha";
     private const int ShopPriority = 100;
-    private const string Page = "gacha";
 
     private ChestService _chestService = null!;
     private GameResourceService _wallet = null!;
@@ -21,7 +21,7 @@ public sealed class ChestMgr : GameManager
     {
         _chestService.ResetData();
         KelFrameworkEntry.Timer.StartTimer(1, _chestService.ResetData, TimerModule.Forever, realTime: true);
-        //~ GetService<ShopService>().AddShopItem(ShopEntry, ShopProductCategory.Chests, ShopPriority); // once ShopChestView is registered
+        GetService<ShopService>().AddShopItem(ShopEntry, ShopProductCategory.Chests, ShopPriority);
     }
 
     public ChestOpenMode GetOpenMode(int chestId) =>

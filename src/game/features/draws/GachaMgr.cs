@@ -29,6 +29,6 @@ public sealed class GachaMgr : GameManager
         wallet.EarnResource(ResourceItemType.Reputation, result.reputation, track);
         wallet.EarnResource(ResourceItemType.CustomerMaterial, result.customerMaterial, track);
 
-        //~ GetManager<NonModalAutoPopDialogMgr>().PushDialog(GachaView.ShowView, PresentationPriority, result);
+        GetManager<NonModalAutoPopDialogMgr>().PushDialog(GachaView.ShowView, PresentationPriority, result);
     }
 }

@@ -94,7 +94,7 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<GuideMgr>();
         //~ KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
         //~ KelFrameworkEntry.AddManager<VipLoungeMgr>();
-        //~ KelFrameworkEntry.AddManager<SkinMgr>();
+        KelFrameworkEntry.AddManager<SkinMgr>();
         KelFrameworkEntry.AddManager<OnlineMgr>();
         //~ KelFrameworkEntry.AddManager<DoubleMemberMgr>();
         //~ KelFrameworkEntry.AddManager<GoldChipsPackMgr>();

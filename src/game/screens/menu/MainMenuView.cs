@@ -85,7 +85,7 @@ public sealed partial class MainMenuView : UIWindow
                 StatsView.ShowView();
                 break;
             case "skin_btn":
-                //~ ExchangeRoomUnitView.ShowView();
+                ExchangeRoomUnitView.ShowView();
                 break;
             case "dailyreward_btn":
                 DailyRewardView.ShowView(null);
