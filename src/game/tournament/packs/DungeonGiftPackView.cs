@@ -1,0 +1,35 @@
+namespace Lunor.Game;
+
+/// <summary>The gift pack's dialog.</summary>
+public sealed class DungeonGiftPackView : UIWindow
+{
+    public static Node Template() =>
+        Kit.Dialog<DungeonGiftPackView>(
+                TournamentTexts.GiftPack,
+                _ =>
+                    [
+                        Kit.Showcase(Kit.Icon("gift_open", 300)),
+                        Kit.Paragraph(TournamentTexts.GiftPitch),
+                        Contents(190),
+                        Kit.ShopButton("buy_btn", DungeonGiftPackService.ProductId),
+                    ]
+            )
+            .With(new PurchaseRoadTracker());
+
+    public static RectNode Contents(float size) =>
+        Kit.Row(
+            Kit.Reward("trophy", TournamentTexts.TrophyShort, Tone.Gold, size),
+            Kit.Reward("crown", TournamentTexts.Pass, Tone.Gold, size),
+            Kit.Reward("tour_coin", $"x{DungeonGiftPackService.Coins}", Tone.Gold, size)
+        );
+
+    public static void Show() => UIModule.ShowDialog<DungeonGiftPackView>();
+
+    protected override void OnShow() => Node.Get<PurchaseRoadTracker>()?.Expose("gold_trophy", "mainmenu");
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "CloseBtn")
+            Close();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Lunor.Game;
+
+/// <summary>All of a tournament map's interface that is always there: counters, milestones, tasks and the dock.</summary>
+public sealed partial class DungeonMainMenuView : UIWindow
+{
+    private ShrinkText _dungeonName = null!;
+    //~ private DungeonTaskView _dungeonTaskView = null!;
+    private Node _homeObj = null!;
+    private Node _hint = null!;
+
+    private static DungeonService Tournament => GetService<DungeonService>();
+
+    public static void Show() => UIModule.ShowDock<DungeonMainMenuView>();
+
+    public override void OnReturnKeyEvent() => ExitDialog.ShowView();
+
+    protected override void OnShow()
+    {
+        _dungeonName.Text = Loc.Text(Tournament.GetCurDungeonTypeInfo()!.name);
+        ShowHint();
+        this.Listen<DungeonHintDisplayedEventArgs>(ShowHint);
+        this.Listen<RoomViewShowEventArgs>(() => MakeWay(forRoom: true));
+        this.Listen<RoomViewCloseEventArgs>(() => MakeWay(forRoom: false));
+        this.Listen<RoomUpgradeDoneEvent>(() => GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete));
+    }
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        switch (buttonName)
+        {
+            case "employee_btn":
+                //~ DungeonNpcView.ShowView();
+                break;
+            case "Exit_btn":
+                GetManager<DungeonMgr>().ExitDungeonScene();
+                break;
+            case "dungeonMilestoneMenu":
+                DungeonDetailView.ShowView();
+                break;
+            case "shop_btn":
+                ShopView.ShowView("shop_button", ShopProductCategory.Resource);
+                break;
+            case "game_btn" when Tournament.CurrentDungeonType == DungeonType.Dungeon2:
+                //~ LuckWheelView.Show();
+                break;
+            case "game_btn":
+                //~ DungeonSlotsView.Show();
+                break;
+            case "TitleBtn":
+                DungeonInfoView.Show();
+                break;
+        }
+    }
+
+    private void ShowHint() => _hint.Active = !Tournament.IsHintDisplayed;
+
+    private void MakeWay(bool forRoom)
+    {
+        _homeObj.Active = !forRoom;
+        //~ if (forRoom) _dungeonTaskView.Hide(); else _dungeonTaskView.Show();
+    }
+}

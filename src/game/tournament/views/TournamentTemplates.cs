@@ -1,0 +1,23 @@
+namespace Lunor.Game;
+
+public sealed class TournamentTemplates : ITemplateSource
+{
+    public void Register(TemplateRegistry templates)
+    {
+        templates.Add(DungeonDefine.PREFAB_PATH, DungeonMenuView.Template);
+        templates.Window<DungeonMainMapDetailView>(DungeonMainMapDetailView.Template);
+        templates.Window<DungeonMainMenuView>(DungeonMainMenuView.Template, modal: false);
+        templates.Window<DungeonDetailView>(DungeonDetailView.Template);
+        templates.Window<DungeonInfoView>(DungeonInfoView.Template);
+        templates.Window<DungeonEndView>(DungeonEndView.Template);
+        templates.Window<DungeonOfflineView>(DungeonOfflineView.Template);
+        templates.Window<DungeonRewardPublicView>(DungeonRewardPublicView.Template);
+
+        templates.Window<DungeonGoldTrophyView>(DungeonGoldTrophyView.Template);
+        templates.Add(DungeonGoldTrophyMgr.NoticePrefab, DungeonGoldTrophyNotice.Template);
+        templates.Add(DungeonGoldTrophyMgr.ShopItemPrefab, DungeonGoldTrophyShopView.Template);
+        templates.Window<DungeonGiftPackView>(DungeonGiftPackView.Template);
+        templates.Add(DungeonGiftPackService.NotificationPrefab, DungeonGiftPackNotice.Template);
+        templates.Add(DungeonGiftPackService.ShopItemPrefab, DungeonGiftPackShopView.Template);
+    }
+}
