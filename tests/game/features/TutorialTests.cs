@@ -103,7 +103,7 @@ public sealed class TutorialTests
             (GuideFeature.Calendar, game.Service<DailyRewardService>().Active),
             (GuideFeature.Media, game.Service<MediaService>().Active),
             (GuideFeature.Fund, game.Service<FundService>().Active),
-            //~ (GuideFeature.Tournament, game.Service<DungeonService>().Status != DungeonStatus.Locked),
+            (GuideFeature.Tournament, game.Service<DungeonService>().Status != DungeonStatus.Locked),
             //~ (GuideFeature.DoubleMember, game.Service<DoubleMemberService>().IsActive),
         ];
 }

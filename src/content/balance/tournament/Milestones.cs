@@ -14,24 +14,34 @@ public sealed class Milestones : ITableSource, IProductSource
         (Gem, 10, 40),
         (CommonBoxKey, 1, 3),
         (CashTime, 1, 3),
-        (SkinCouponCommon, 2, 5),
+        (CommonSkinCoupon, 2, 5),
         (Gem, 15, 60),
         (ReputationTime, 1, 3),
         (RareBoxKey, 1, 2),
-        (SkinCouponCommon, 3, 8),
+        (CommonSkinCoupon, 3, 8),
         (Gem, 25, 100),
         (CashTime, 2, 5),
-        (SkinCouponRare, 2, 5),
+        (RareSkinCoupon, 2, 5),
         (RareBoxKey, 1, 3),
         (Gem, 40, 160),
-        (SkinCouponRare, 3, 8),
+        (RareSkinCoupon, 3, 8),
         (EpicBoxKey, 1, 3),
     ];
 
-    public IEnumerable<BillingProductInfo> Products => [StoreProducts.Repeatable(ProductIds.TournamentPass, "Tournament Pass", 399)];
+    public IEnumerable<BillingProductInfo> Products =>
+        [StoreProducts.Repeatable(ProductIds.TournamentPass, "Tournament Pass", 399)];
 
     public void Register(TableRegistry tables) =>
-        tables.Add(new DungeonDataTable { Values = { [1] = Row(DungeonType.Dungeon1, "room_slot"), [2] = Row(DungeonType.Dungeon2, "room_wheel") } });
+        tables.Add(
+            new DungeonDataTable
+            {
+                Values =
+                {
+                    [1] = Row(DungeonType.Dungeon1, "room_slot"),
+                    [2] = Row(DungeonType.Dungeon2, "room_wheel"),
+                },
+            }
+        );
 
     private static DungeonTypeInfo Row(DungeonType type, string icon) =>
         new()

@@ -42,8 +42,7 @@ public abstract class AbsenceService<TModel> : GameService
 
     /// <summary>A clock that was set back wraps the difference round, so it counts as a time-out too.</summary>
     public bool IsSessionTimeout() =>
-        SessionTime != 0
-        && unchecked(TimeUtil.GetTimeStamp() - SessionTime) > GameConst.OfflineTimeout;
+        SessionTime != 0 && unchecked(TimeUtil.GetTimeStamp() - SessionTime) > GameConst.OfflineTimeout;
 
     protected long Measure(long perMinute, int mostSeconds)
     {

@@ -62,7 +62,8 @@ public struct RewardItemData
     public readonly long GetRealNumber() =>
         itemType switch
         {
-            //~ RewardItemType.DungeonReputationByTime => Minutes * KelFrameworkEntry.GetService<DungeonExpService>().GetRevenuePerMin(),
+            RewardItemType.DungeonReputationByTime => Minutes
+                * KelFrameworkEntry.GetService<DungeonExpService>().GetRevenuePerMin(),
             RewardItemType.DungeonCashByTime => Minutes * KelFrameworkEntry.GetService<RoomService>().ExpectRevenue,
             _ => number,
         };

@@ -42,7 +42,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddService<RankPackService>();
         KelFrameworkEntry.AddService<RatingPromptService>();
         KelFrameworkEntry.AddService<GameGuideService>();
-        //~ KelFrameworkEntry.AddService<DungeonService>();
+        KelFrameworkEntry.AddService<DungeonService>();
         //~ KelFrameworkEntry.AddService<VipLoungeService>();
         KelFrameworkEntry.AddService<OnlineService>();
         //~ KelFrameworkEntry.AddService<DoubleMemberService>();
@@ -92,7 +92,7 @@ public sealed class MainMapScene : BaseScene
         //~ KelFrameworkEntry.AddManager<WelcomePackMgr>();
         KelFrameworkEntry.AddManager<RatingPromptMgr>();
         KelFrameworkEntry.AddManager<GuideMgr>();
-        //~ KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
+        KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
         //~ KelFrameworkEntry.AddManager<VipLoungeMgr>();
         KelFrameworkEntry.AddManager<SkinMgr>();
         KelFrameworkEntry.AddManager<OnlineMgr>();
@@ -103,7 +103,8 @@ public sealed class MainMapScene : BaseScene
 
     public override void OnLoad()
     {
-        //~ if (KelFrameworkEntry.Scene.WorldCamera is { } camera) SceneAudioListener.SetFollowTarget(camera.Node, ListenerDistance);
+        if (KelFrameworkEntry.Scene.WorldCamera is { } camera)
+            SceneAudioListener.SetFollowTarget(camera.Node, ListenerDistance);
         GameTrackUtil.TrackLoading("loading_complete");
         MainMenuView.ShowView();
         ResourceBarView.ShowView();

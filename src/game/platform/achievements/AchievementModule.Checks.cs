@@ -60,7 +60,7 @@ public sealed partial class AchievementModule
             CheckPrecisionMarketing,
             CheckStarGuest,
             CheckRisingFame,
-            //~ () => Decide(AchievementId.TournamentDebut, Model<DungeonModel>().visited),
+            () => Decide(AchievementId.TournamentDebut, Model<DungeonModel>().visited),
             () =>
                 Decide(
                     AchievementId.TrophyHunter,

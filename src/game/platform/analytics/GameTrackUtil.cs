@@ -45,7 +45,8 @@ public static partial class GameTrackUtil
         Set("last_totalunitlevel", Number(TotalUnitLevel));
         Set("last_rank", Number(Rank));
         Set("last_npc", Number(KelFrameworkEntry.GetService<NpcCollectionService>().NpcCollectCount));
-        //~ if (KelFrameworkEntry.GetService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament) Set("last_eventmap", tournament.sceneName);
+        if (KelFrameworkEntry.GetService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament)
+            Set("last_eventmap", tournament.sceneName);
     }
 
     /// <summary>Starts reporting each distinct error once for this installation.</summary>

@@ -24,4 +24,5 @@ public static class ProductIds
     public const string PiggyBank = Prefix + "piggy_bank";
     public const string PrivilegePack = Prefix + "privilege_pack";
     public const string SkipAds = Prefix + "skip_ads";
+    public const string TournamentPass = Prefix + "tournament_pass";
 }

@@ -36,6 +36,11 @@ public static partial class Kit
     public static RectNode Showcase(INodeHolder picture, float size = 340) =>
         Stack(size, size, Rays(size * 1.35f, Color.Hex(0xFFC233, 0.8f)), picture);
 
+    /// <summary>The middle strip of a map's picture, in a golden frame.</summary>
+    public static RectNode Postcard(float width, float height, Image picture) =>
+        Stack(width, height, Layer(picture.Sized(width, width)).Filling(new Edges(16, 16, 16, 22)).With(new ClipMask()))
+            .Backed("card_gold");
+
     public static Image Spinner(float size = 72) => Icon("spinner", size).Playing(UiMotions.Spin(1));
 
     /// <summary>A hand that keeps tapping at the centre of this part.</summary>

@@ -30,6 +30,17 @@ public static class UiMotions
         .Go("opening", "open", When.Finished)
         .Go("open", "closing", When.On("exit"));
 
+    /// <summary>While a flag is set, a button shows its badge and shakes its icon.</summary>
+    public static AnimatorGraph Beckoning(string flag) =>
+        new AnimatorGraph()
+            .State("rest", new Clip(0).Show("Face/Badge", _ => false))
+            .State(
+                "hint",
+                new Clip(Wiggle.Seconds, loop: true).Include("Face/Icon", Wiggle).Show("Face/Badge", _ => true)
+            )
+            .Go("rest", "hint", When.On(flag))
+            .Go("hint", "rest", When.Off(flag));
+
     /// <summary>Clockwise turns without end.</summary>
     public static Clip Spin(float secondsPerTurn) =>
         new Clip(secondsPerTurn, loop: true).Turn("", t => new Vector3(0, 0, -360 * t));

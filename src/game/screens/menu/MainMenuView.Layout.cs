@@ -18,19 +18,19 @@ public sealed partial class MainMenuView
             view._shopNodes = [shop.Node, boost];
             return
             [
-                TopShade(),
+                Kit.TopShade(),
                 RankCorner(view),
                 Kit.IconButton("option_btn", "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
                 Kit.Column(
                         DailyButton(view),
                         FundButton(view),
-                        Notices("PromotionNotices").With(new PromotionNotificationSliderView())
+                        Kit.Notices("PromotionNotices").With(new PromotionNotificationSliderView())
                     )
                     .Spaced(14)
                     .At(Anchor.TopLeft, Margin, ColumnsTop),
                 Kit.Column(
-                        Notices("CampaignNotices").With(new CampaignSliderView()),
-                        Notices("AdNotices").With(new AdNotificationSliderView())
+                        Kit.Notices("CampaignNotices").With(new CampaignSliderView()),
+                        Kit.Notices("AdNotices").With(new AdNotificationSliderView())
                     )
                     .Spaced(14)
                     .At(Anchor.TopRight, -Margin, ColumnsTop),
@@ -46,11 +46,6 @@ public sealed partial class MainMenuView
             ];
         });
 
-    private static Image TopShade() =>
-        Kit.Ground("shade")
-            .Tinted(Theme.Night.WithAlpha(0.65f))
-            .Shaped(shade => shade.StretchHorizontalTop(0, 0, 0, 330, adjustPivot: true));
-
     private static RectNode RankCorner(MainMenuView view) =>
         Kit.Column(
                 Kit.Tappable("rank_btn", 190, 206, view._levelIcon = Kit.Icon(190)),
@@ -62,67 +57,26 @@ public sealed partial class MainMenuView
             .Spaced(12)
             .At(Anchor.TopLeft, 10, -12);
 
-    /// <summary>A column that features slide their notices into.</summary>
-    private static RectNode Notices(string name) => Kit.Column().Named(name).Wide(156).Spaced(14);
-
     private static RectNode Dock(MainMenuView view, ButtonObject shop)
     {
         var missionBadge = Kit.Badge().Hidden();
-        var missions = DockButton("mission_btn", "missions", MenuTexts.Missions, missionBadge, Tone.Gold, 218).Hidden();
-        view.mediaNode = DockButton("media_btn", "media", MenuTexts.Media).Node;
-        return Kit.Layer(
-                Kit.Ground("dock")
-                    .Shaped(bar =>
-                    {
-                        bar.StretchHorizontalBottom(-70, -70, -70, 236, adjustPivot: true);
-                        bar.Get<Image>()!.HitTarget = true;
-                    }),
-                Kit.Row(
-                        shop,
-                        CustomersButton(view),
-                        missions,
-                        view.mediaNode,
-                        DockButton("stats_btn", "stats", MenuTexts.Stats)
-                    )
-                    .Named("Buttons")
-                    .Aligned(Anchor.Bottom)
-                    .At(Anchor.Bottom, 0, 14)
+        var missions = Kit.DockButton("mission_btn", "missions", MenuTexts.Missions, missionBadge, Tone.Gold, 218)
+            .Hidden();
+        view.mediaNode = Kit.DockButton("media_btn", "media", MenuTexts.Media).Node;
+        return Kit.Dock(
+                shop,
+                CustomersButton(view),
+                missions,
+                view.mediaNode,
+                Kit.DockButton("stats_btn", "stats", MenuTexts.Stats)
             )
-            .Named("Dock")
             .With(new MissionMenu(missions, missionBadge));
     }
 
-    private static ButtonObject DockButton(
-        string name,
-        string icon,
-        int caption,
-        RectNode? badge = null,
-        Tone tone = Tone.Blue,
-        float size = 186
-    )
-    {
-        var face = Kit.Layer(
-                Kit.Icon(icon, size * 0.76f).Named("Icon").Astride(Anchor.Center, 0, size * 0.19f),
-                Kit.Outlined(caption, size * 0.2f).Sized(size - 26, 52).At(Anchor.Bottom, 0, 18)
-            )
-            .Backed(Kit.Toned("button", tone));
-        return Kit.Tappable(name, size, size, badge is null ? face : face.Holding(badge));
-    }
-
-    /// <summary>While a chest is free its icon shakes under a badge.</summary>
     private static ButtonObject ShopButton()
     {
-        var hint = new Clip(UiMotions.Wiggle.Seconds, loop: true)
-            .Include("Face/Icon", UiMotions.Wiggle)
-            .Show("Face/Badge", _ => true);
-        var motion = new AnimatorGraph()
-            .State("rest", new Clip(0).Show("Face/Badge", _ => false))
-            .State("hint", hint)
-            .Go("rest", "hint", When.On("Hint"))
-            .Go("hint", "rest", When.Off("Hint"));
-        var button = DockButton("shop_btn", "shop", Texts.Shop, Kit.Badge().Hidden()).With(new Animator(motion));
-        button.With(new ShopMenuButton(button.Node.Get<Animator>()!));
-        return button;
+        var button = Kit.ShopDockButton();
+        return button.With(new ShopMenuButton(button.Node.Get<Animator>()!));
     }
 
     private static ButtonObject CustomersButton(MainMenuView view)
@@ -131,7 +85,7 @@ public sealed partial class MainMenuView
             Kit.Badge(),
             Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 40, -4).Tilted(10).Pulsing()
         );
-        var button = DockButton("employee_btn", "customers", MenuTexts.Customers, badge).Holding(fresh);
+        var button = Kit.DockButton("employee_btn", "customers", MenuTexts.Customers, badge).Holding(fresh);
         view._customerNode = button.With(view._npcBtnView = new NpcBtnView(fresh, badge)).Node;
         return button;
     }

@@ -15,7 +15,10 @@ public sealed class DungeonExpService : GameService
     }
 
     public long GetRevenuePerMin() =>
-        (long)(_dungeonExpDataTable.Get(_dungeonExpModel.level)!.revenuePerMin * GetService<BuffService>().GetBuffAddRatio(BuffType.SlotExpAddRatio));
+        (long)(
+            _dungeonExpDataTable.Get(_dungeonExpModel.level)!.revenuePerMin
+            * GetService<BuffService>().GetBuffAddRatio(BuffType.SlotExpAddRatio)
+        );
 
     public void SetLevel(int level)
     {

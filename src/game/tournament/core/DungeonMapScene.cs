@@ -11,11 +11,11 @@ public abstract class DungeonMapScene : BaseScene
             StartAfresh(tournament);
         _temp?.Destroy();
 
-        //~ KelFrameworkEntry.AddService<NoAdService>();
+        KelFrameworkEntry.AddService<NoAdService>();
         KelFrameworkEntry.AddService<PlayerPreferencesService>();
         KelFrameworkEntry.AddService<GameResourceService>();
         KelFrameworkEntry.AddService<RewardService>();
-        //~ KelFrameworkEntry.AddService<NotificationSliderService>();
+        KelFrameworkEntry.AddService<NotificationSliderService>();
         KelFrameworkEntry.AddService<BuffService>();
         KelFrameworkEntry.AddService<PurchaseService>();
         KelFrameworkEntry.AddService<DungeonExpService>();
@@ -42,7 +42,7 @@ public abstract class DungeonMapScene : BaseScene
     {
         KelFrameworkEntry.AddManager<ApplicationMgr>();
         KelFrameworkEntry.AddManager<PurchaseMgr>();
-        //~ KelFrameworkEntry.AddManager<NoAdMgr>();
+        KelFrameworkEntry.AddManager<NoAdMgr>();
         KelFrameworkEntry.AddManager<AdMgr>();
         KelFrameworkEntry.AddManager<GameResourceMgr>();
         KelFrameworkEntry.AddManager<RewardMgr>();
@@ -100,7 +100,8 @@ public abstract class DungeonMapScene : BaseScene
         _GetTempService<DungeonGoldTrophyService>().ResetData();
         ResetMachine();
         _GetTempService<DungeonExpService>().SetLevel(1);
-        _GetTempService<GameResourceService>().ResetDungeonResource(DungeonDefine.DEFAULT_CASH, DungeonDefine.DEFAULT_SLOTS_COIN);
+        _GetTempService<GameResourceService>()
+            .ResetDungeonResource(DungeonDefine.DEFAULT_CASH, DungeonDefine.DEFAULT_SLOTS_COIN);
         GameTrackUtil.EnterDungeonTrack(tournament.CurrentDungeonType);
 
         // Last, so that a reset that is cut short runs again.

@@ -21,9 +21,12 @@ public sealed class DungeonMgr : GameManager
     public override void Run()
     {
         var row = _dungeonService.GetCurDungeonTypeInfo()!;
-        GetManager<PurchaseMgr>().AddRewardListener(row.premiumProductId, (_, _) => _dungeonService.UnlockPremiumPass());
+        GetManager<PurchaseMgr>()
+            .AddRewardListener(row.premiumProductId, (_, _) => _dungeonService.UnlockPremiumPass());
         KelFrameworkEntry.Timer.StartTimer(1000, _HandleStateUpdate, TimerModule.Forever, realTime: true);
-        this.Listen<DungeonMileStoneUpEventArgs>(reached => GameTrackUtil.DungeonMilestoneTrack(row.dungeonType, reached.UpgradeCount));
+        this.Listen<DungeonMileStoneUpEventArgs>(reached =>
+            GameTrackUtil.DungeonMilestoneTrack(row.dungeonType, reached.UpgradeCount)
+        );
         this.Listen<GameResourceChangeEventArgs>(_OnGameResourceChange);
         Scenes.Find("CasinoNameText")?.Get<Label>()?.Text = Loc.Text(row.name);
     }
@@ -64,7 +67,10 @@ public sealed class DungeonMgr : GameManager
 
     private void _OnGameResourceChange(GameResourceChangeEventArgs change)
     {
-        if (change is { Item: ResourceItemType.DungeonCash, Operation: GameResourceChangeEventArgs.OperationType.EarnResource })
+        if (
+            change is
+            { Item: ResourceItemType.DungeonCash, Operation: GameResourceChangeEventArgs.OperationType.EarnResource }
+        )
             _dungeonService.EarnScore(change.ResourceNumber);
     }
 }

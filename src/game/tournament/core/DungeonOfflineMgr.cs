@@ -3,7 +3,8 @@ namespace Lunor.Game;
 /// <summary>Settles what a tournament map earned while the player was elsewhere.</summary>
 public sealed class DungeonOfflineMgr : AbsenceMgr<DungeonOfflineService, DungeonOfflineModel>
 {
-    protected override bool MayShowDialogOnEntry(bool enter) => KelFrameworkEntry.Blackboard.GetBoolValue(GameConst.TOURMAP_ENTER);
+    protected override bool MayShowDialogOnEntry(bool enter) =>
+        KelFrameworkEntry.Blackboard.GetBoolValue(GameConst.TOURMAP_ENTER);
 
     protected override void _SettleOfflineProfit(bool enableView)
     {

@@ -89,7 +89,8 @@ public sealed class DungeonService : GameService
 
     public void StartCampaign(ulong endTime)
     {
-        _dungeonModel.dungeonType = CurrentDungeonType == DungeonType.Dungeon1 ? DungeonType.Dungeon2 : DungeonType.Dungeon1;
+        _dungeonModel.dungeonType =
+            CurrentDungeonType == DungeonType.Dungeon1 ? DungeonType.Dungeon2 : DungeonType.Dungeon1;
         _dungeonModel.status = DungeonStatus.InProgress;
         _dungeonModel.levelModelInfo = new();
         _dungeonModel.expirationTimestamp = endTime;
@@ -157,7 +158,8 @@ public sealed class DungeonService : GameService
 
     public bool HasClaimReward() =>
         Campaign is { } campaign
-        && campaign.claimedRewards.Count + campaign.claimedPremiumRewards.Count < CurMilestone * (HasPremiumPass ? 2 : 1);
+        && campaign.claimedRewards.Count + campaign.claimedPremiumRewards.Count
+            < CurMilestone * (HasPremiumPass ? 2 : 1);
 
     public void UnlockPremiumPass()
     {
@@ -170,20 +172,24 @@ public sealed class DungeonService : GameService
 
     /// <summary>The source that a milestone's reward is reported under.</summary>
     public RewardTrackData TrackOf(bool isPremium) =>
-        RewardTrackData.From($"{(CurrentDungeonType == DungeonType.Dungeon1 ? "slot" : "wheel")}_{(isPremium ? "pass" : "free")}_reward");
+        RewardTrackData.From(
+            $"{(CurrentDungeonType == DungeonType.Dungeon1 ? "slot" : "wheel")}_{(isPremium ? "pass" : "free")}_reward"
+        );
 
     // A clock set before the reference time wraps round, and still lands somewhere in the week.
     private static (DungeonStatus Status, ulong End) PhaseNow()
     {
         var now = TimeUtil.GetTimeStamp();
-        var end = now - unchecked(now - TimeUtil.GetTimeStamp(DungeonDefine.REFERENCE_TIME)) % DungeonDefine.TOTAL_CYCLE;
+        var end =
+            now - unchecked(now - TimeUtil.GetTimeStamp(DungeonDefine.REFERENCE_TIME)) % DungeonDefine.TOTAL_CYCLE;
         var phase = 0;
         while ((end += Week[phase].Seconds) <= now)
             phase++;
         return (Week[phase].Status, end);
     }
 
-    private List<int> ClaimsOf(bool isPremium) => isPremium ? Campaign!.claimedPremiumRewards : Campaign!.claimedRewards;
+    private List<int> ClaimsOf(bool isPremium) =>
+        isPremium ? Campaign!.claimedPremiumRewards : Campaign!.claimedRewards;
 
     private void SaveAndFire(BaseEventArgs news)
     {

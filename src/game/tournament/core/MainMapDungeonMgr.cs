@@ -13,11 +13,13 @@ public sealed class MainMapDungeonMgr : GameManager
     public override Task Load()
     {
         _dungeonService = GetService<DungeonService>();
-        this.Listen<ActiveServiceEventArgs>((sender, _) =>
-        {
-            if (sender == _dungeonService)
-                CatchUp();
-        });
+        this.Listen<ActiveServiceEventArgs>(
+            (sender, _) =>
+            {
+                if (sender == _dungeonService)
+                    CatchUp();
+            }
+        );
 
         // An unlock during a break finds no row yet, and the first campaign may begin and end within this scene.
         this.Listen<DungeonBeginEventArgs>(SellThePass);
@@ -74,7 +76,8 @@ public sealed class MainMapDungeonMgr : GameManager
     private void SellThePass()
     {
         if (_dungeonService.GetCurDungeonTypeInfo() is { } row)
-            GetManager<PurchaseMgr>().AddRewardListener(row.premiumProductId, (_, _) => _dungeonService.UnlockPremiumPass());
+            GetManager<PurchaseMgr>()
+                .AddRewardListener(row.premiumProductId, (_, _) => _dungeonService.UnlockPremiumPass());
     }
 
     private void FollowCalendar()

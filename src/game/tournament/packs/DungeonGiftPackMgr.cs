@@ -15,7 +15,8 @@ public sealed class DungeonGiftPackMgr : GameManager
             return;
 
         GetService<ShopService>().AddShopItem(ShopItemPrefab, ShopProductCategory.Privilege, ShopPriority);
-        GetService<NotificationSliderService>().AddNotification(NotificationPrefab, NotificationDefine.Type.Promotion, NoticePriority);
+        GetService<NotificationSliderService>()
+            .AddNotification(NotificationPrefab, NotificationDefine.Type.Promotion, NoticePriority);
     }
 
     private static void _OnPurchase()
@@ -24,7 +25,10 @@ public sealed class DungeonGiftPackMgr : GameManager
         GetManager<DungeonGoldTrophyMgr>().Grant();
         GetService<DungeonService>().UnlockPremiumPass();
         GetManager<RewardMgr>()
-            .RewardItems(RewardData.Create(RewardItemData.Create(RewardItemType.DungeonGameCoin, Coins)), RewardTrackData.From(Payout.Purchase, TlmPoint));
+            .RewardItems(
+                RewardData.Create(RewardItemData.Create(RewardItemType.DungeonGameCoin, Coins)),
+                RewardTrackData.From(Payout.Purchase, TlmPoint)
+            );
         GetService<ShopService>().RemoveShopItem(ShopItemPrefab);
         GetService<NotificationSliderService>().RemoveNotification(NotificationPrefab);
         KelFrameworkEntry.UI.CloseWindow<DungeonGiftPackView>();

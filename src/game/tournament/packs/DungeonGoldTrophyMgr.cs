@@ -44,7 +44,11 @@ public sealed class DungeonGoldTrophyMgr : GameManager
         GetManager<PurchaseMgr>().AddRewardListener(ProductIds.GoldTrophy, (_, _) => Grant());
         GetService<ShopService>().AddShopItem(ShopItemPrefab, ShopProductCategory.Privilege, ShopPriority);
         GetService<NotificationSliderService>()
-            .AddNotification(NoticePrefab, NotificationDefine.Type.Promotion, NotificationDefine.DUNGEON_GOLD_TROPHY_PRIORITY);
+            .AddNotification(
+                NoticePrefab,
+                NotificationDefine.Type.Promotion,
+                NotificationDefine.DUNGEON_GOLD_TROPHY_PRIORITY
+            );
         _assetBlock = AssetBlock.CreateAssetBlock();
         _assetBlock.LoadAsset<Template>(WorldPrefab)?.Instantiate();
     }

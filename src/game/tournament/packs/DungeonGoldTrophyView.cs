@@ -19,7 +19,11 @@ public sealed class DungeonGoldTrophyView : UIWindow
             .With(new PurchaseRoadTracker());
 
     public static RectNode Benefits(float size) =>
-        Kit.Row(Kit.Reward("tour_cash", "x2", Tone.Gold, size), Kit.Reward("tour_reputation", "x2", Tone.Gold, size), Kit.Reward("tour_coin", "-1", Tone.Gold, size));
+        Kit.Row(
+            Kit.Reward("tour_cash", "x2", Tone.Gold, size),
+            Kit.Reward("tour_reputation", "x2", Tone.Gold, size),
+            Kit.Reward("tour_coin", "-1", Tone.Gold, size)
+        );
 
     public static void Show() => UIModule.ShowDialog<DungeonGoldTrophyView>();
 

@@ -15,10 +15,13 @@ public abstract class DungeonPackNotice(Action open) : Component, INotificationS
 public sealed class DungeonGoldTrophyNotice() : DungeonPackNotice(DungeonGoldTrophyView.Show)
 {
     public static Node Template() =>
-        Kit.Part<DungeonGoldTrophyNotice>(_ => Kit.Tile("TrophyNotice", "trophy", TournamentTexts.TrophyShort, Tone.Purple)).Node;
+        Kit.Part<DungeonGoldTrophyNotice>(_ =>
+            Kit.Tile("TrophyNotice", "trophy", TournamentTexts.TrophyShort, Tone.Purple)
+        ).Node;
 }
 
 public sealed class DungeonGiftPackNotice() : DungeonPackNotice(DungeonGiftPackView.Show)
 {
-    public static Node Template() => Kit.Part<DungeonGiftPackNotice>(_ => Kit.Tile("GiftNotice", "gift", TournamentTexts.GiftShort, Tone.Pink)).Node;
+    public static Node Template() =>
+        Kit.Part<DungeonGiftPackNotice>(_ => Kit.Tile("GiftNotice", "gift", TournamentTexts.GiftShort, Tone.Pink)).Node;
 }

@@ -20,7 +20,13 @@ public sealed class DungeonGoldTrophyShopView : DungeonPackShopView
 
     public static Node Template() =>
         Kit.Part<DungeonGoldTrophyShopView>(view =>
-            Card(Tone.Purple, "trophy", TournamentTexts.Trophy, DungeonGoldTrophyView.Benefits(TileSize), view._shopButton = Kit.ShopButton("trophy_btn", ProductIds.GoldTrophy))
+            Card(
+                Tone.Purple,
+                "trophy",
+                TournamentTexts.Trophy,
+                DungeonGoldTrophyView.Benefits(TileSize),
+                view._shopButton = Kit.ShopButton("trophy_btn", ProductIds.GoldTrophy)
+            )
         ).Node;
 
     public override void Show(AssetBlock assetBlock) => DungeonGoldTrophyMgr.WhenHeld(this, _shopButton.SetPurchased);
@@ -30,6 +36,12 @@ public sealed class DungeonGiftPackShopView : DungeonPackShopView
 {
     public static Node Template() =>
         Kit.Part<DungeonGiftPackShopView>(_ =>
-            Card(Tone.Pink, "gift_open", TournamentTexts.GiftPack, DungeonGiftPackView.Contents(TileSize), Kit.ShopButton("gift_btn", DungeonGiftPackService.ProductId))
+            Card(
+                Tone.Pink,
+                "gift_open",
+                TournamentTexts.GiftPack,
+                DungeonGiftPackView.Contents(TileSize),
+                Kit.ShopButton("gift_btn", DungeonGiftPackService.ProductId)
+            )
         ).Node;
 }

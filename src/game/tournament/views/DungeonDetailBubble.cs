@@ -13,7 +13,12 @@ public sealed class DungeonDetailBubble : Component
     public static DungeonDetailBubble Create(int text) =>
         Kit.Part<DungeonDetailBubble>(view =>
         {
-            view._bubble = Kit.Column(Kit.Paragraph(text, 32)).Backed("tooltip").Wide(620).Padded(28).At(Anchor.TopLeft, 0, -84).Hidden();
+            view._bubble = Kit.Column(Kit.Paragraph(text, 32))
+                .Backed("tooltip")
+                .Wide(620)
+                .Padded(28)
+                .At(Anchor.TopLeft, 0, -84)
+                .Hidden();
             view._bubble.LocalScale = Vector3.Zero;
             view._bubble.Add<ClickClose>().SetInputCallback(view.Hide);
             return Kit.Stack(80, 80, view._detailBtn = Kit.IconButton("detail_btn", "info", size: 80), view._bubble);

@@ -3,12 +3,14 @@ namespace Lunor.Game;
 public sealed partial class DungeonDetailView
 {
     public static Node Template() =>
-        Kit.Window<DungeonDetailView>(view => [Kit.Blocker(), view.Page(), view._rewardBubble = RewardBubble.Create()]).With(new PurchaseRoadTracker());
+        Kit.Window<DungeonDetailView>(view => [Kit.Blocker(), view.Page(), view._rewardBubble = RewardBubble.Create()])
+            .With(new PurchaseRoadTracker());
 
     private RectNode Page() =>
         Kit.Page(
                 _title = Kit.Title(),
-                Kit.Row(Kit.Space(80), _gauge.Layout().Grow(), Kit.IconButton("HintBtn", "question", size: 80)).Spaced(12),
+                Kit.Row(Kit.Space(80), _gauge.Layout().Grow(), Kit.IconButton("HintBtn", "question", size: 80))
+                    .Spaced(12),
                 MilestoneRow.Heads(Kit.Icon("trophy", 64), Kit.Icon("crown", 64)),
                 Kit.Scroll(_rewardRoot = Kit.Column().Spaced(0)),
                 Kit.Plate(

@@ -32,7 +32,12 @@ public sealed partial class DungeonDetailView : UIWindow
         {
             var item = _rewardItemPrefab.Instantiate<DungeonRewardItem>(_rewardRoot);
             item.Node.Name += milestone;
-            item.SetItemInfo(Assets, milestone, Tournament.GetTourMilestoneDto(milestone), last: milestone == count - 1);
+            item.SetItemInfo(
+                Assets,
+                milestone,
+                Tournament.GetTourMilestoneDto(milestone),
+                last: milestone == count - 1
+            );
             item.OnClick = _OnClick;
             _rewardItems.Add(item);
         }

@@ -9,7 +9,8 @@ public sealed class DungeonPlayMenu(Node badge) : GameComponent
         this.Listen<GameResourceChangeEventArgs>(Refresh);
     }
 
-    private void Refresh() => badge.Active = GetService<GameResourceService>().IsEnough(ResourceItemType.DungeonGameCoin, 1);
+    private void Refresh() =>
+        badge.Active = GetService<GameResourceService>().IsEnough(ResourceItemType.DungeonGameCoin, 1);
 }
 
 /// <summary>Makes the shop's button beckon while a pack is free.</summary>

@@ -14,7 +14,8 @@ public sealed class DungeonEndView : UIWindow
                 [
                     Kit.Showcase(Kit.Icon("trophy", 260), 300),
                     Kit.Paragraph(TournamentTexts.TimeUpBody),
-                    view._returnBtn = Kit.Button("return_btn", Tone.Blue, view._countdownText = Kit.Outlined(size: 46)).Wide(560),
+                    view._returnBtn = Kit.Button("return_btn", Tone.Blue, view._countdownText = Kit.Outlined(size: 46))
+                        .Wide(560),
                 ],
             close: null
         );

@@ -25,5 +25,6 @@ public sealed class DungeonInfoView : UIWindow
             Close();
     }
 
-    private static RectNode Rule(string icon, int text) => Kit.Plate(Kit.Icon(icon, 130), Kit.Paragraph(text, 36).Aligned(Anchor.Left).Grow());
+    private static RectNode Rule(string icon, int text) =>
+        Kit.Plate(Kit.Icon(icon, 130), Kit.Paragraph(text, 36).Aligned(Anchor.Left).Grow());
 }

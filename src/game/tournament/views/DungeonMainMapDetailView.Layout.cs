@@ -3,7 +3,9 @@ namespace Lunor.Game;
 public sealed partial class DungeonMainMapDetailView
 {
     public static Node Template() =>
-        Kit.Window<DungeonMainMapDetailView>(view => [Kit.Blocker(closes: false), view.Page(), view._bubble = RewardBubble.Create()])
+        Kit.Window<DungeonMainMapDetailView>(view =>
+                [Kit.Blocker(closes: false), view.Page(), view._bubble = RewardBubble.Create()]
+            )
             .With(new PurchaseRoadTracker());
 
     private RectNode Page()
@@ -11,7 +13,10 @@ public sealed partial class DungeonMainMapDetailView
         var page = Kit.Page(
                 _nameText = Kit.Title(),
                 Kit.Postcard(948, 300, _previewImg = Kit.Icon(0))
-                    .Holding(_timerTextObj = Kit.Countdown(_timerText = Kit.Outlined(size: 36)).At(Anchor.BottomRight, -28, 34)),
+                    .Holding(
+                        _timerTextObj = Kit.Countdown(_timerText = Kit.Outlined(size: 36))
+                            .At(Anchor.BottomRight, -28, 34)
+                    ),
                 _runningDesc = Kit.Paragraph(TournamentTexts.Pitch, 34).Node,
                 _expireDesc = Kit.Paragraph(TournamentTexts.Over, 34).Node,
                 MilestoneRow.Heads(_normalMilestoneIcon = Kit.Icon(64), _vipMilestoneIcon = Kit.Icon(64)),
@@ -21,7 +26,9 @@ public sealed partial class DungeonMainMapDetailView
                 Kit.Row(
                     _enterBtnObj = Kit.Button("enter_btn", TournamentTexts.Enter).Wide(520).Node,
                     _confirmBtnObj = Kit.Button("confirm_btn", Texts.Collect).Wide(520).Node,
-                    _purchaseBtnObj = Kit.ShopButton("pass_btn", ProductIds.TournamentPass).Holding(Kit.Icon("crown", 96).Astride(Anchor.Left, 20, 10)).Node,
+                    _purchaseBtnObj = Kit.ShopButton("pass_btn", ProductIds.TournamentPass)
+                        .Holding(Kit.Icon("crown", 96).Astride(Anchor.Left, 20, 10))
+                        .Node,
                     _claimBtnObj = Kit.Button("claim_btn", Texts.Claim, Tone.Blue).Node
                 )
             )

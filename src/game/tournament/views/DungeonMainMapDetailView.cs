@@ -33,7 +33,9 @@ public sealed partial class DungeonMainMapDetailView : UIWindow
     private static DungeonService Tournament => GetService<DungeonService>();
 
     public static void ShowView(string source, bool flyAnim) =>
-        UIModule.ShowDialog<DungeonMainMapDetailView>(DungeonMainMapDetailViewData.Create(args => (args.source, args.flyAnim) = (source, flyAnim)));
+        UIModule.ShowDialog<DungeonMainMapDetailView>(
+            DungeonMainMapDetailViewData.Create(args => (args.source, args.flyAnim) = (source, flyAnim))
+        );
 
     /// <summary>The player may have settled the campaign by hand while this waited its turn.</summary>
     public static void AutoShow(UIArgs? args)
@@ -71,7 +73,8 @@ public sealed partial class DungeonMainMapDetailView : UIWindow
         Node.Get<PurchaseRoadTracker>()?.Expose("event_end", GetUserData<DungeonMainMapDetailViewData>()!.source);
     }
 
-    protected override void OnUpdate() => _timerText.Text = TimeUtil.GetCountDownFormat(Tournament.ExpirationTimestamp, 2);
+    protected override void OnUpdate() =>
+        _timerText.Text = TimeUtil.GetCountDownFormat(Tournament.ExpirationTimestamp, 2);
 
     protected override void OnRefreshWindow()
     {

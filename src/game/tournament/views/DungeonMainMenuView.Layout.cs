@@ -11,9 +11,16 @@ public sealed partial class DungeonMainMenuView
                 Kit.TopShade(),
                 Counters(),
                 view._homeObj = Kit.Layer(
-                    Kit.Column(view.Title(), DungeonMilestoneMenu.Create()).Wide(640).Spaced(10).At(Anchor.Top, 0, -136),
-                    Kit.Notices("PromotionNotices").With(new PromotionNotificationSliderView()).At(Anchor.TopLeft, Margin, ColumnsTop),
-                    Kit.Notices("AdNotices").With(new AdNotificationSliderView()).At(Anchor.TopRight, -Margin, ColumnsTop)
+                    Kit.Column(view.Title(), DungeonMilestoneMenu.Create())
+                        .Wide(640)
+                        .Spaced(10)
+                        .At(Anchor.Top, 0, -136),
+                    Kit.Notices("PromotionNotices")
+                        .With(new PromotionNotificationSliderView())
+                        .At(Anchor.TopLeft, Margin, ColumnsTop),
+                    Kit.Notices("AdNotices")
+                        .With(new AdNotificationSliderView())
+                        .At(Anchor.TopRight, -Margin, ColumnsTop)
                 ),
                 //~ view._dungeonTaskView = DungeonTaskView.Create(),
                 Dock(),
@@ -25,13 +32,15 @@ public sealed partial class DungeonMainMenuView
             "TitleBtn",
             640,
             76,
-            Kit.Row(_dungeonName = Kit.Price(size: 52), Kit.Icon("info", 60).Holding(_hint = Kit.Badge().Sized(44, 44))).Spaced(12)
+            Kit.Row(_dungeonName = Kit.Price(size: 52), Kit.Icon("info", 60).Holding(_hint = Kit.Badge().Sized(44, 44)))
+                .Spaced(12)
         );
 
     private static RectNode Counters() =>
         Kit.Row(
                 Kit.Counter(ResourceItemType.DungeonCash, "tour_cash", 380).Receiving(RewardItemType.DungeonCash),
-                Kit.Counter(ResourceItemType.DungeonReputation, "tour_reputation", 340).Receiving(RewardItemType.DungeonReputation),
+                Kit.Counter(ResourceItemType.DungeonReputation, "tour_reputation", 340)
+                    .Receiving(RewardItemType.DungeonReputation),
                 Kit.Counter(ResourceItemType.Gem, "gem", 300, sold: true).Receiving(RewardItemType.Gem)
             )
             .Spaced(12)
@@ -46,7 +55,13 @@ public sealed partial class DungeonMainMenuView
         var players = Kit.DockButton("employee_btn", "customers", TournamentTexts.Players);
 
         // What has no counter of its own flies to the players.
-        RewardItemType[] counted = [RewardItemType.DungeonCash, RewardItemType.DungeonReputation, RewardItemType.Gem, RewardItemType.DungeonGameCoin];
+        RewardItemType[] counted =
+        [
+            RewardItemType.DungeonCash,
+            RewardItemType.DungeonReputation,
+            RewardItemType.Gem,
+            RewardItemType.DungeonGameCoin,
+        ];
         foreach (var kind in Enum.GetValues<RewardItemType>().Except(counted))
             players.With(new RewardPointer(kind));
 

@@ -4,6 +4,7 @@ namespace Lunor.Game;
 public sealed partial class DungeonMainMenuView : UIWindow
 {
     private ShrinkText _dungeonName = null!;
+
     //~ private DungeonTaskView _dungeonTaskView = null!;
     private Node _homeObj = null!;
     private Node _hint = null!;
@@ -21,7 +22,9 @@ public sealed partial class DungeonMainMenuView : UIWindow
         this.Listen<DungeonHintDisplayedEventArgs>(ShowHint);
         this.Listen<RoomViewShowEventArgs>(() => MakeWay(forRoom: true));
         this.Listen<RoomViewCloseEventArgs>(() => MakeWay(forRoom: false));
-        this.Listen<RoomUpgradeDoneEvent>(() => GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete));
+        this.Listen<RoomUpgradeDoneEvent>(() =>
+            GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete)
+        );
     }
 
     protected override void OnButtonClickEvent(string buttonName)

@@ -18,10 +18,17 @@ public sealed class DungeonMenuView : GameComponent, INotificationSlider
 
     public static Node Template() =>
         Kit.Part<DungeonMenuView>(view =>
-            view._underwayBtn = Kit.Tile("DungeonMenu", view._promotionImg = Kit.Icon(0), view._time = Kit.Outlined(size: 26), Tone.Orange)
+            view._underwayBtn = Kit.Tile(
+                    "DungeonMenu",
+                    view._promotionImg = Kit.Icon(0),
+                    view._time = Kit.Outlined(size: 26),
+                    Tone.Orange
+                )
                 .Holding(
                     view._name = Kit.Outlined(size: 26).Sized(168, 36).Astride(Anchor.Top, -4, -4),
-                    view._levelObj = Kit.Tag(Tone.Purple, view._stageDesc = Kit.Outlined(size: 24)).Tall(40).Astride(Anchor.Left, 8, -14),
+                    view._levelObj = Kit.Tag(Tone.Purple, view._stageDesc = Kit.Outlined(size: 24))
+                        .Tall(40)
+                        .Astride(Anchor.Left, 8, -14),
                     view._statusIndicator = Kit.Icon(64).Astride(Anchor.Left, -6, 40).Pulsing()
                 )
         ).Node;
@@ -75,5 +82,8 @@ public sealed class DungeonMenuView : GameComponent, INotificationSlider
     }
 
     private void _RefreshCountDown() =>
-        _time.Text = Loc.Text(IsInProgress ? TournamentTexts.EndsIn : TournamentTexts.StartsIn, TimeUtil.GetCountDownFormat(Tournament.ExpirationTimestamp, 2));
+        _time.Text = Loc.Text(
+            IsInProgress ? TournamentTexts.EndsIn : TournamentTexts.StartsIn,
+            TimeUtil.GetCountDownFormat(Tournament.ExpirationTimestamp, 2)
+        );
 }

@@ -13,7 +13,12 @@ public sealed class DungeonMilestoneMenu : GameComponent
     public static DungeonMilestoneMenu Create() =>
         Kit.Part<DungeonMilestoneMenu>(menu =>
         {
-            var button = Kit.Tappable("dungeonMilestoneMenu", 640, 146, menu._gauge.Layout().Holding(Kit.Badge().Hidden()));
+            var button = Kit.Tappable(
+                "dungeonMilestoneMenu",
+                640,
+                146,
+                menu._gauge.Layout().Holding(Kit.Badge().Hidden())
+            );
             menu._fullAnimator = button.Node.Add(new Animator(UiMotions.Beckoning("Full")));
             return button;
         });

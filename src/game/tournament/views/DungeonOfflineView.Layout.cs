@@ -12,7 +12,10 @@ public sealed partial class DungeonOfflineView
                 Kit.Space(36),
                 _progressBgRect = Kit.Bar(_progress = Kit.Fill(Tone.Gold))
                     .Wide(700)
-                    .Holding(_bubble = Kit.Tag(Tone.Purple, _bubbleMessage = Kit.Outlined(size: 32)).Astride(Anchor.TopLeft, 0, 34)),
+                    .Holding(
+                        _bubble = Kit.Tag(Tone.Purple, _bubbleMessage = Kit.Outlined(size: 32))
+                            .Astride(Anchor.TopLeft, 0, 34)
+                    ),
                 Kit.EvenRow(
                     Kit.Stat(Kit.Icon("tour_cash"), _cashRevenue = Kit.Gain(size: 48)),
                     Kit.Stat(Kit.Icon("tour_reputation"), _prestigeRevenue = Kit.Gain(size: 48))

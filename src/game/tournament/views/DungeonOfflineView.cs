@@ -25,7 +25,9 @@ public sealed partial class DungeonOfflineView : UIWindow
 
     public static void ShowView(long cashRevenue, long prestigeRevenue) =>
         UIModule.ShowDialog<DungeonOfflineView>(
-            DungeonOfflineViewData.Create(args => (args.cashRevenue, args.prestigeRevenue) = (cashRevenue, prestigeRevenue))
+            DungeonOfflineViewData.Create(args =>
+                (args.cashRevenue, args.prestigeRevenue) = (cashRevenue, prestigeRevenue)
+            )
         );
 
     public override void OnReturnKeyEvent() { }

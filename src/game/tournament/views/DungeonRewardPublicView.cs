@@ -21,7 +21,9 @@ public sealed class DungeonRewardPublicView : UIWindow
     protected override void OnShow()
     {
         foreach (var (reward, probability) in Cells())
-            _itemPrefab.Instantiate<DungeonRewardPublicItem>(_itemRoot).SetView(RewardItemData.Parse(reward), probability, Assets, _bubble.ShowBubble);
+            _itemPrefab
+                .Instantiate<DungeonRewardPublicItem>(_itemRoot)
+                .SetView(RewardItemData.Parse(reward), probability, Assets, _bubble.ShowBubble);
     }
 
     protected override void OnButtonClickEvent(string buttonName)
@@ -50,11 +52,20 @@ public sealed class DungeonRewardPublicItem : Component
                 "Chance",
                 200,
                 236,
-                Kit.Column(Kit.Reward(view._rewardIcon = Kit.Icon(0), view._rewardNumber = Kit.Outlined()), view._probability = Kit.Value(size: 40)).Spaced(2)
+                Kit.Column(
+                        Kit.Reward(view._rewardIcon = Kit.Icon(0), view._rewardNumber = Kit.Outlined()),
+                        view._probability = Kit.Value(size: 40)
+                    )
+                    .Spaced(2)
             )
         ).Node;
 
-    public void SetView(RewardItemData item, int probability, AssetBlock assetBlock, Action<Vector3, RewardItemData> onShowBubble)
+    public void SetView(
+        RewardItemData item,
+        int probability,
+        AssetBlock assetBlock,
+        Action<Vector3, RewardItemData> onShowBubble
+    )
     {
         _rewardIcon.Sprite = assetBlock.LoadAsset<Sprite>(item.middleIcon);
         _rewardNumber.Text = item.GetRewardNumberDesc();

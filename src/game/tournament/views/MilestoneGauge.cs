@@ -15,7 +15,14 @@ public sealed class MilestoneGauge
         Kit.Row(
                 _passType,
                 Kit.Column(
-                        Kit.Row(Kit.Icon("tour_points", 48), _stageDesc, Kit.Spacer(), Kit.Icon("clock", 48), _countDown).Spaced(8),
+                        Kit.Row(
+                                Kit.Icon("tour_points", 48),
+                                _stageDesc,
+                                Kit.Spacer(),
+                                Kit.Icon("clock", 48),
+                                _countDown
+                            )
+                            .Spaced(8),
                         Kit.Bar(_progress, _progressDesc)
                     )
                     .Spaced(4)
@@ -28,7 +35,9 @@ public sealed class MilestoneGauge
     public void ShowPassType(AssetBlock assets)
     {
         var row = Tournament.GetCurDungeonTypeInfo()!;
-        _passType.Sprite = assets.LoadAsset<Sprite>(Tournament.HasPremiumPass ? row.premiumMilestoneIcon : row.milestoneIcon);
+        _passType.Sprite = assets.LoadAsset<Sprite>(
+            Tournament.HasPremiumPass ? row.premiumMilestoneIcon : row.milestoneIcon
+        );
     }
 
     public void ShowProgress()

@@ -28,7 +28,13 @@ public abstract class MilestoneRow : GameComponent
         where T : MilestoneRow, new() => Kit.Part<T>(row => row.Layout()).Node;
 
     /// <param name="onClick">Hears which track's reward was clicked, and where.</param>
-    protected void Fill(AssetBlock assets, int milestone, DungeonMilestoneDTO record, bool isLast, Action<bool, RewardItemData, Vector3> onClick)
+    protected void Fill(
+        AssetBlock assets,
+        int milestone,
+        DungeonMilestoneDTO record,
+        bool isLast,
+        Action<bool, RewardItemData, Vector3> onClick
+    )
     {
         Milestone = milestone;
         _level.Text = (milestone + 1).ToString();
@@ -77,7 +83,13 @@ public sealed class DungeonMainMapDetailItemView : MilestoneRow
     public void InitView(int milestone, AssetBlock assetBlock, Action<RewardItemData, Vector3> callback)
     {
         var isLast = milestone == Tournament.GetMilestoneCount() - 1;
-        Fill(assetBlock, milestone, Tournament.GetTourMilestoneDto(milestone), isLast, (_, item, position) => callback(item, position));
+        Fill(
+            assetBlock,
+            milestone,
+            Tournament.GetTourMilestoneDto(milestone),
+            isLast,
+            (_, item, position) => callback(item, position)
+        );
         UpdateView();
     }
 
@@ -95,7 +107,13 @@ public sealed class DungeonRewardItem : MilestoneRow
     public static Node Template() => TemplateOf<DungeonRewardItem>();
 
     public void SetItemInfo(AssetBlock assetBlock, int milestone, DungeonMilestoneDTO milestoneDto, bool last) =>
-        Fill(assetBlock, milestone, milestoneDto, last, (premium, item, position) => OnClick?.Invoke(milestone, premium, item, position));
+        Fill(
+            assetBlock,
+            milestone,
+            milestoneDto,
+            last,
+            (premium, item, position) => OnClick?.Invoke(milestone, premium, item, position)
+        );
 
     public void RefreshStatus(int curMilestone, DungeonMilestoneDTO milestoneDto)
     {
