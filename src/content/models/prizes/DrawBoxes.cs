@@ -9,7 +9,7 @@ public sealed class DrawBoxes : IAssetSource
     private const double Depth = 1.3;
     private const double Height = 0.9;
     private const double BandOffset = 0.62;
-    private const float ModelScale = 8.5f;
+    private const float ModelScale = 8;
     private const float LidOpenDegrees = -105;
 
     private static readonly Finery[] Boxes =

@@ -5,7 +5,7 @@ public sealed partial class GachaView
     // Heights above the middle of the screen. The box sinks as it opens, to make room for its cards.
     private const float ClosedBoxHeight = -190;
     private const float OpenBoxHeight = -660;
-    private const float CardHeight = 330;
+    private const float CardHeight = 380;
 
     public static Node Template() =>
         Kit.Window<GachaView>(view =>

@@ -7,6 +7,7 @@ public sealed class ExchangeRoomUnitItemView : GameComponent
     public const float Height = 470;
 
     private readonly SkinOffer _offer = new(290, Kit.Outlined());
+    private Node _rareGround = null!;
     private Node _costObj = null!;
     private Node _hasOwned = null!;
     private ButtonObject _button = null!;
@@ -21,6 +22,7 @@ public sealed class ExchangeRoomUnitItemView : GameComponent
     {
         _skinId = skinInfo.id;
         _offer.Show(skinInfo, assetBlock);
+        _rareGround.Active = skinInfo.costType == ResourceItemType.RareSkinCoupon;
         Refresh();
     }
 
@@ -34,6 +36,7 @@ public sealed class ExchangeRoomUnitItemView : GameComponent
 
     private RectNode Face() =>
         Kit.Layer(
+                _rareGround = Kit.Ground("card_purple").Node,
                 Kit.Icon("rays", 380).Tinted(Color.White.WithAlpha(0.45f)),
                 _offer.Icon.Astride(Anchor.Center, 0, 14),
                 _offer.Name.Sized(Width - 40, 60).At(Anchor.Top, 0, -16),

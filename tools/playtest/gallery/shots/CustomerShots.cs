@@ -16,11 +16,7 @@ public sealed class CustomerShots : IShotSource
         gallery.Game("NpcDetailView-top", OpenTopGuest, Saves.LastResort);
         gallery.Window<NpcUpgradeStarView>(game => OpenDetail(game).Click<NpcDetailView>("UpgradeStarBtn"));
         gallery.Window<CustomerExchangeView>(OpenExchange);
-        gallery.Game(
-            "CustomerExchangeView-empty",
-            game => OpenCollection(game).Click<NpcCollectionView>("epicExchange_btn"),
-            Saves.BareResort
-        );
+        gallery.Game("CustomerExchangeView-empty", OpenEmptyExchange);
         gallery.Window<CustomerFragmentLackView>(_ => CustomerFragmentLackView.ShowView(rare: 1, Guest));
         gallery.Window<NpcCardLackView>(game =>
         {
@@ -64,6 +60,13 @@ public sealed class CustomerShots : IShotSource
     {
         OpenCollection(game).Click<NpcCollectionView>("rareExchange_btn");
         game.TurnWheel(game.PointOf(game.Find<CustomerExchangeView>("Picker")!), -1);
+    }
+
+    private static void OpenEmptyExchange(GameRun game)
+    {
+        foreach (var epic in game.Customers.AllNpc.Where(npc => npc.info.rare == 1))
+            epic.modelInfo = null;
+        OpenCollection(game).Click<NpcCollectionView>("epicExchange_btn");
     }
 
     private static void AskTooMuch(GameRun game, int capsules)

@@ -32,7 +32,7 @@ public partial class NpcItemView
                 Kit.Tag(Tone.Grey, Texts.Locked).Sized(192 * Zoom, 50 * Zoom).At(Anchor.Bottom, 0, 12 * Zoom)
             ),
             _inuseObj = InvitedTag().Astride(Anchor.Top, 0, -180 * Zoom),
-            _upgradeHint = Kit.Icon("arrow_up", 76).Astride(Anchor.BottomRight, -22, 58).Pulsing().Node,
+            _upgradeHint = Kit.Icon("upgrade", 76).Astride(Anchor.BottomRight, -22, 58).Pulsing().Node,
         ];
 
     /// <summary>Marks a customer who stands in a marketing slot.</summary>

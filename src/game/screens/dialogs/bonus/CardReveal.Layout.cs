@@ -10,7 +10,7 @@ public abstract partial class CardReveal
         _revealPage = Kit.Layer([
             _animContent = Kit.Stack(0, 0).Astride(Anchor.Center, 0, cardHeight),
             .. stage,
-            _skipBtn = Kit.Button("SkipBtn", Texts.Skip, Tone.Blue).Sized(240, 112).At(Anchor.TopRight, -36, -260).Node,
+            _skipBtn = Kit.Button("SkipBtn", Texts.Skip, Tone.Blue).Sized(240, 112).At(Anchor.TopRight, -36, -48).Node,
         ]);
 
     protected RectNode Counter() =>
