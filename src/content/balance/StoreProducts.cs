@@ -25,10 +25,10 @@ public sealed class StoreProducts : ITableSource, IProductSource
             Once(ProductIds.BuffCapacity, "Bigger Vault", 499),
             Once(ProductIds.BuffIncome, "Endless Income Boost", 699),
             Once(ProductIds.SkipAds, "No Videos", 999),
-            Once(ProductIds.HalfSkipAds, "No Videos, Half Price", 499),
-            Once(ProductIds.PackAds, "No Videos Pack", 1199),
-            Once(ProductIds.PackMaster, "Master Pack", 1499),
-            Once(ProductIds.PrivilegePack, "All-Round Pack", 1999),
+            Once(ProductIds.HalfSkipAds, "Half-Price Hush", 499),
+            Once(ProductIds.PackAds, "Peace & Quiet", 1199),
+            Once(ProductIds.PackMaster, "Mogul's Trove", 2999),
+            Once(ProductIds.PrivilegePack, "Manager's Kit", 999),
             Once(ProductIds.PackWelcome, "Welcome Pack", 199),
         ];
 

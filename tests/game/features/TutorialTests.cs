@@ -104,6 +104,6 @@ public sealed class TutorialTests
             (GuideFeature.Media, game.Service<MediaService>().Active),
             (GuideFeature.Fund, game.Service<FundService>().Active),
             (GuideFeature.Tournament, game.Service<DungeonService>().Status != DungeonStatus.Locked),
-            //~ (GuideFeature.DoubleMember, game.Service<DoubleMemberService>().IsActive),
+            (GuideFeature.DoubleMember, game.Service<DoubleMemberService>().IsActive),
         ];
 }

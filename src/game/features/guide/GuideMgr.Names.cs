@@ -116,9 +116,9 @@ public sealed partial class GuideMgr
     private static void OpenShop(bool again)
     {
         Open(GetService<ShopService>().Active, GetService<ShopService>().ActiveService);
-        //~ Open(GetService<AdExtraCashService>().Active, GetService<AdExtraCashService>().Unlock);
+        Open(GetService<AdExtraCashService>().Active, GetService<AdExtraCashService>().Unlock);
         Open(GetService<OfflineService>().Active, GetService<OfflineService>().ActiveService);
-        //~ Open(GetService<PromotionPackService>().Status != PromotionPackStatus.UnActive, GetManager<PromotionPackMgr>().Active);
+        Open(GetService<PromotionPackService>().Status != PromotionPackService.PromotionStatus.UnActive, GetManager<PromotionPackMgr>().Active);
         Open(GetService<GemBankService>().IsActive, GetService<GemBankService>().Active);
 
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);
@@ -137,7 +137,7 @@ public sealed partial class GuideMgr
 
     private static void OpenDoubleMember()
     {
-        //~ Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
+        Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
     }
 
     private static void PresentCalendar()

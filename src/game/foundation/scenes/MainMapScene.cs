@@ -22,8 +22,8 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<RoomService>();
         KelFrameworkEntry.AddService<NpcCollectionService>();
         KelFrameworkEntry.AddService<MissionService>();
-        //~ KelFrameworkEntry.AddService<AdBoostService>();
-        //~ KelFrameworkEntry.AddService<AdExtraCashService>();
+        KelFrameworkEntry.AddService<AdBoostService>();
+        KelFrameworkEntry.AddService<AdExtraCashService>();
         KelFrameworkEntry.AddService<ChestService>();
         KelFrameworkEntry.AddService<GachaService>();
         KelFrameworkEntry.AddService<ShopService>();
@@ -38,14 +38,14 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<OfflineService>();
         KelFrameworkEntry.AddService<FundService>();
         KelFrameworkEntry.AddService<GemBankService>();
-        //~ KelFrameworkEntry.AddService<PromotionPackService>();
-        //~ KelFrameworkEntry.AddService<RankPackService>();
+        KelFrameworkEntry.AddService<PromotionPackService>();
+        KelFrameworkEntry.AddService<RankPackService>();
         KelFrameworkEntry.AddService<RatingPromptService>();
         KelFrameworkEntry.AddService<GameGuideService>();
         KelFrameworkEntry.AddService<DungeonService>();
         //~ KelFrameworkEntry.AddService<VipLoungeService>();
         KelFrameworkEntry.AddService<OnlineService>();
-        //~ KelFrameworkEntry.AddService<DoubleMemberService>();
+        KelFrameworkEntry.AddService<DoubleMemberService>();
         //~ KelFrameworkEntry.AddService<GoldChipsPackService>();
         KelFrameworkEntry.AddService<MapPackService>();
 
@@ -72,8 +72,8 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<NpcMgr>();
         KelFrameworkEntry.AddManager<RoomMgr>();
         KelFrameworkEntry.AddManager<MissionMgr>();
-        //~ KelFrameworkEntry.AddManager<AdBoostMgr>();
-        //~ KelFrameworkEntry.AddManager<AdExtraCashMgr>();
+        KelFrameworkEntry.AddManager<AdBoostMgr>();
+        KelFrameworkEntry.AddManager<AdExtraCashMgr>();
         KelFrameworkEntry.AddManager<ChestMgr>();
         KelFrameworkEntry.AddManager<GachaMgr>();
         KelFrameworkEntry.AddManager<ShopMgr>();
@@ -87,16 +87,16 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<OfflineMgr>();
         KelFrameworkEntry.AddManager<FundMgr>();
         KelFrameworkEntry.AddManager<GemBankMgr>();
-        //~ KelFrameworkEntry.AddManager<PromotionPackMgr>();
-        //~ KelFrameworkEntry.AddManager<RankPackMgr>();
-        //~ KelFrameworkEntry.AddManager<WelcomePackMgr>();
+        KelFrameworkEntry.AddManager<PromotionPackMgr>();
+        KelFrameworkEntry.AddManager<RankPackMgr>();
+        KelFrameworkEntry.AddManager<WelcomePackMgr>();
         KelFrameworkEntry.AddManager<RatingPromptMgr>();
         KelFrameworkEntry.AddManager<GuideMgr>();
         KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
         //~ KelFrameworkEntry.AddManager<VipLoungeMgr>();
         KelFrameworkEntry.AddManager<SkinMgr>();
         KelFrameworkEntry.AddManager<OnlineMgr>();
-        //~ KelFrameworkEntry.AddManager<DoubleMemberMgr>();
+        KelFrameworkEntry.AddManager<DoubleMemberMgr>();
         //~ KelFrameworkEntry.AddManager<GoldChipsPackMgr>();
         KelFrameworkEntry.AddManager<MapPackMgr>();
     }

@@ -64,6 +64,9 @@ public static class Presents
             .Spaced(14)
             .Padded(20);
 
+    /// <summary>The mark, on a notice's corner, of an offer that costs a video.</summary>
+    public static RectNode VideoMark() => Kit.Icon("video", 62).Astride(Anchor.TopLeft, 14, -12).Tilted(10).RectNode;
+
     private static Image Star((float X, float Y, float Size) star) =>
         Kit.Icon("twinkle", star.Size)
             .Astride(Anchor.Center, star.X, star.Y)

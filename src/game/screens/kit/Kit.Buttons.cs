@@ -42,10 +42,10 @@ public static partial class Kit
 
     /// <summary>A square button of a dock or a column of notices: an icon on beams, with a caption across its lower edge.</summary>
     public static ButtonObject Tile(string name, INodeHolder icon, ShrinkText caption, Tone tone = Tone.Blue) =>
-        Tappable(
-            name,
-            156,
-            172,
+        Tappable(name, 156, 172, TileFace(icon, caption, tone));
+
+    /// <summary>The look of a tile, over its parent.</summary>
+    public static RectNode TileFace(INodeHolder icon, ShrinkText caption, Tone tone) =>
             Layer(
                 Stack(
                         144,
@@ -56,8 +56,7 @@ public static partial class Kit
                     .Backed(Toned("button", tone))
                     .At(Anchor.Top),
                 Pill(caption).Padded(new Edges(10, 0, 10, 3)).Sized(156, 50).At(Anchor.Bottom)
-            )
-        );
+            );
 
     public static ButtonObject Tile(string name, string sprite, Phrase caption, Tone tone = Tone.Blue) =>
         Tile(name, Icon(sprite), Outlined(caption, 29), tone);

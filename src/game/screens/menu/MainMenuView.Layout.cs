@@ -13,7 +13,7 @@ public sealed partial class MainMenuView
     public static Node Template() =>
         Kit.Overlay<MainMenuView>(view =>
         {
-            var (shop, boost) = (ShopButton(), BoostButton());
+            var (shop, boost) = (ShopButton(), AdBoostButton.Template());
             view.ShopRectTransform = shop.RectNode;
             view._shopNodes = [shop.Node, boost];
             return
@@ -103,9 +103,6 @@ public sealed partial class MainMenuView
         var tile = Kit.Tile("fund_btn", "fund", MenuTexts.Fund, Tone.Green).Holding(badge).Hidden();
         return view._fundBtnView = tile.Node.Add(new FundBtnView(badge));
     }
-
-    //~ private static Node BoostButton() => AdBoostButton.Template();
-    private static Node BoostButton() => Kit.Tile("adBoost_btn", "boost", MenuTexts.Boost).Node;
 
     private static Node ChipPot(MainMenuView view)
     {

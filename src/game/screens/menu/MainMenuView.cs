@@ -94,7 +94,7 @@ public sealed partial class MainMenuView : UIWindow
                 //~ MediaView.ShowView();
                 break;
             case "adBoost_btn":
-                //~ AdBoostView.ShowView(null);
+                AdBoostView.ShowView();
                 break;
             case "fund_btn" when GetService<FundService>().LastMapGems > 0:
                 FundClaimDialogView.ShowView();

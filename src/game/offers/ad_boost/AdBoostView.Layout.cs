@@ -1,0 +1,29 @@
+namespace Lunor.Game;
+
+public sealed partial class AdBoostView
+{
+    private const int MinutesPerVideo = SecondsPerVideo / TimeUtil.OneMinSecond;
+
+    public static Node Template() =>
+        Kit.Dialog<AdBoostView>(
+            PackTexts.Income,
+            view =>
+                [
+                    Presents
+                        .Stage(Tone.Blue, Kit.Icon("cash_rocket", 340).Astride(Anchor.Center, 0, 40))
+                        .Headlined(Kit.Price(PackTexts.IncomeGain, 84)),
+                    Kit.Paragraph(Loc.Text(OfferTexts.BoostPitch, MinutesPerVideo)),
+                    Kit.Row(
+                        Kit.Icon("clock", 88),
+                        Kit.Bar(view._progress = Kit.Fill(Tone.Gold), view._countdownText = Kit.Outlined()).Tall(72).Grow()
+                    ),
+                    Kit.VideoButton("video_btn", "ad_boost", Loc.Text(OfferTexts.BoostVideo, MinutesPerVideo)).Wide(460),
+                    Presents.Upsell(
+                        "endless",
+                        OfferTexts.EndlessBoost,
+                        OfferTexts.EndlessBoostHint,
+                        Kit.ShopButton("buy_btn", ProductIds.BuffIncome)
+                    ),
+                ]
+        );
+}

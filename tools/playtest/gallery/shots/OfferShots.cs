@@ -1,0 +1,58 @@
+namespace Lunor.Playtest;
+
+public sealed class OfferShots : IShotSource
+{
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Game("Notices", game => OfferEverything(game));
+        gallery.Game(
+            "Notices-Taken",
+            game =>
+            {
+                OfferEverything(game);
+                game.Manager<DoubleMemberMgr>().ActiveDoubleMember();
+                game.Service<AdBoostService>().IncreaseAdBonus(1200);
+            },
+            seconds: 20
+        );
+
+        gallery.Window<AdBoostView>(game =>
+        {
+            game.Service<AdBoostService>().IncreaseAdBonus(1500);
+            game.Click<MainMenuView>("adBoost_btn");
+        });
+        gallery.Window<AdRewardExtraCashView>(game => OfferEverything(game).Click<MainMenuView>("extraCash_btn"));
+        gallery.Window<DoubleMemberView>(game => OfferEverything(game).Click<MainMenuView>("doubleMember_btn"));
+
+        gallery.Window<AdPackView>(game => OpenPromotion(game, ProductIds.PackAds));
+        gallery.Window<AdPackDiscountView>(game => OpenPromotion(game, ProductIds.HalfSkipAds));
+        gallery.Window<AdvancedPackView>(game => OpenPromotion(game, ProductIds.PrivilegePack));
+        gallery.Window<AllRoundPackView>(game => OpenPromotion(game, ProductIds.PackMaster));
+        gallery.Window<WelcomePackView>(game => game.Click<MainMenuView>("welcome_btn"));
+        gallery.Window<RankPackView>(game => game.OfferRoomPack(RoomType.Roulette), Saves.BareResort, seconds: 5);
+
+        gallery.Game(
+            "ShopView-Offers",
+            game =>
+            {
+                game.TurnPromotionsTo(ProductIds.PackMaster);
+                ShopView.ShowView("shop_button", ShopProductCategory.Discount);
+            }
+        );
+        gallery.Game("ShopView-Privileges", _ => ShopView.ShowView("shop_button", ShopProductCategory.Privilege));
+    }
+
+    private static GameRun OfferEverything(GameRun game)
+    {
+        game.OfferExtraCash();
+        game.OfferDoubleMembers();
+        game.ClosePopUps();
+        return game;
+    }
+
+    private static void OpenPromotion(GameRun game, string productId)
+    {
+        game.TurnPromotionsTo(productId);
+        game.Click<MainMenuView>("promotion_btn");
+    }
+}
