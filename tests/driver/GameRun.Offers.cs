@@ -23,6 +23,12 @@ public sealed partial class GameRun
         Wait(2);
     }
 
+    public void OfferRoomPack(RoomType casino)
+    {
+        Build(casino);
+        WaitForPopUp<RankPackView>();
+    }
+
     public void OfferExtraCash()
     {
         WaitUntil(() => Service<AdExtraCashService>().Claim, what: "the extra-cash offer");

@@ -10,15 +10,20 @@ public sealed partial class GameRun
     public void OfferMapPack()
     {
         Build(MapPackRoom);
+        WaitForPopUp<MapPackView>();
+    }
+
+    /// <summary>Waits for a window to pop up, closing the dialogs that come before it.</summary>
+    public void WaitForPopUp<T>()
+        where T : UIWindow =>
         WaitUntil(
             () =>
             {
-                CloseDialogBefore<MapPackView>();
-                return IsOpen<MapPackView>();
+                CloseDialogBefore<T>();
+                return IsOpen<T>();
             },
-            what: nameof(MapPackView)
+            what: typeof(T).Name
         );
-    }
 
     /// <summary>Closes one dialog that would keep a pop-up of this kind waiting.</summary>
     public void CloseDialogBefore<T>()

@@ -9,9 +9,15 @@ public sealed class OfferTemplates : ITemplateSource
         templates.Window<AdRewardExtraCashView>(AdRewardExtraCashView.Template);
         templates.Window<DoubleMemberView>(DoubleMemberView.Template);
         templates.Window<AdPackView>(() => PromotionDialog.Template<AdPackView>(PromotionLooks.AdPack()));
-        templates.Window<AdPackDiscountView>(() => PromotionDialog.Template<AdPackDiscountView>(PromotionLooks.HalfPack()));
-        templates.Window<AdvancedPackView>(() => PromotionDialog.Template<AdvancedPackView>(PromotionLooks.PrivilegePack()));
-        templates.Window<AllRoundPackView>(() => PromotionDialog.Template<AllRoundPackView>(PromotionLooks.MasterPack()));
+        templates.Window<AdPackDiscountView>(() =>
+            PromotionDialog.Template<AdPackDiscountView>(PromotionLooks.HalfPack())
+        );
+        templates.Window<AdvancedPackView>(() =>
+            PromotionDialog.Template<AdvancedPackView>(PromotionLooks.PrivilegePack())
+        );
+        templates.Window<AllRoundPackView>(() =>
+            PromotionDialog.Template<AllRoundPackView>(PromotionLooks.MasterPack())
+        );
         templates.Window<RankPackView>(RankPackView.Template);
         templates.Window<WelcomePackView>(WelcomePackView.Template);
 

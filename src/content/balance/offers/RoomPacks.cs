@@ -62,7 +62,10 @@ public sealed class RoomPacks : ITableSource, IProductSource, IAssetSource
                 OfferTexts.OnlyOnce,
                 Tone.Blue,
                 Guest.FullPortrait,
-                [PackItem.Guest(Guest.Portrait), new("reputation_time", $"x{RankPackMgr.ReputationCapsules}", OfferTexts.Reputation, Tone.Gold)]
+                [
+                    PackItem.Guest(Guest.Portrait),
+                    new("reputation_time", $"x{RankPackMgr.ReputationCapsules}", OfferTexts.Reputation, Tone.Gold),
+                ]
             )
             {
                 Sides = ($"room_{Key}", "reputation_time_heap"),

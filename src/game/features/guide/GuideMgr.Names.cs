@@ -118,7 +118,10 @@ public sealed partial class GuideMgr
         Open(GetService<ShopService>().Active, GetService<ShopService>().ActiveService);
         Open(GetService<AdExtraCashService>().Active, GetService<AdExtraCashService>().Unlock);
         Open(GetService<OfflineService>().Active, GetService<OfflineService>().ActiveService);
-        Open(GetService<PromotionPackService>().Status != PromotionPackService.PromotionStatus.UnActive, GetManager<PromotionPackMgr>().Active);
+        Open(
+            GetService<PromotionPackService>().Status != PromotionPackService.PromotionStatus.UnActive,
+            GetManager<PromotionPackMgr>().Active
+        );
         Open(GetService<GemBankService>().IsActive, GetService<GemBankService>().Active);
 
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);

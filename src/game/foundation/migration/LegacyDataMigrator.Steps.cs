@@ -28,7 +28,10 @@ public sealed partial class LegacyDataMigrator
 
     private static void RunSteps()
     {
-        Migrate((LegacyAdBoostModel old, AdBoostModel now) => (now.endTime, now.infiniteNumber) = (old.endTime, old.infiniteNumber));
+        Migrate(
+            (LegacyAdBoostModel old, AdBoostModel now) =>
+                (now.endTime, now.infiniteNumber) = (old.endTime, old.infiniteNumber)
+        );
         Migrate((LegacyAdRewardExtraCashModel old, AdRewardExtraCashModel now) => now.active = old.active);
         Migrate<LegacyBuffModel, BuffModel>(Convert);
         Migrate(
@@ -68,13 +71,19 @@ public sealed partial class LegacyDataMigrator
                 (now.claimTime, now.active, now.sessionTime) = (old.offlineTime, old.active, TimeUtil.GetTimeStamp())
         );
         Migrate<LegacyPlayerPreferencesModel, PlayerPreferencesModel>(Convert);
-        Migrate((LegacyPromotionPackModel old, PromotionPackModel now) => (now.promotionKey, now.status, now.statusEndTime) = (old.promotionKey, old.status, old.statusEndTime));
+        Migrate(
+            (LegacyPromotionPackModel old, PromotionPackModel now) =>
+                (now.promotionKey, now.status, now.statusEndTime) = (old.promotionKey, old.status, old.statusEndTime)
+        );
         Migrate((LegacyShopModel old, PurchaseModel now) => now.products = Bought(old, PackProducts));
         Migrate(
             (LegacyRankModel old, RankModel now) => (now.level, now.numberOfMember) = (old.level, old.numberOfMember),
             _LOCAL_SCENE
         );
-        Migrate((LegacyRankPackModel old, RankPackModel now) => (now.purchased, now.showingRoomId) = (old.purchased, old.showingRoomId));
+        Migrate(
+            (LegacyRankPackModel old, RankPackModel now) =>
+                (now.purchased, now.showingRoomId) = (old.purchased, old.showingRoomId)
+        );
         Migrate(
             (LegacyRatingPromptDataModel old, RatingPromptDataModel now) =>
                 (now.popTime, now.rate) = (old.popTime, old.rate)

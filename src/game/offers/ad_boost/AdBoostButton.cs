@@ -12,10 +12,19 @@ public sealed class AdBoostButton : GameComponent
     public static Node Template() =>
         Kit.Part<AdBoostButton>(view =>
         {
-            view._inValidNode = Kit.TileFace(Kit.Icon("boost").Playing(UiMotions.Wiggle), Kit.Outlined(MenuTexts.Boost, 29), Tone.Blue);
+            view._inValidNode = Kit.TileFace(
+                Kit.Icon("boost").Playing(UiMotions.Wiggle),
+                Kit.Outlined(MenuTexts.Boost, 29),
+                Tone.Blue
+            );
             view._validNode = Boosted(view._timeText = Kit.Price(size: 29)).Hidden();
             view._infiniteNode = Boosted(Kit.Price(PackTexts.Forever, 29)).Hidden();
-            view._buttonNode = Kit.Tappable("adBoost_btn", 156, 172, Kit.Layer(view._inValidNode, view._validNode)).Node;
+            view._buttonNode = Kit.Tappable(
+                "adBoost_btn",
+                156,
+                172,
+                Kit.Layer(view._inValidNode, view._validNode)
+            ).Node;
             return Kit.Stack(156, 172, view._buttonNode, view._infiniteNode).Named("AdBoost");
         }).Node;
 
@@ -27,7 +36,9 @@ public sealed class AdBoostButton : GameComponent
 
     private static RectNode Boosted(ShrinkText caption) =>
         Kit.TileFace(Kit.Icon("boost").Pulsing(), caption, Tone.Gold)
-            .Holding(Kit.Outlined(OfferTexts.BoostGain, 34).Tinted(Theme.Income).Astride(Anchor.Top, -24, -4).Tilted(8));
+            .Holding(
+                Kit.Outlined(OfferTexts.BoostGain, 34).Tinted(Theme.Income).Astride(Anchor.Top, -24, -4).Tilted(8)
+            );
 
     private void _RefreshStatus()
     {

@@ -15,9 +15,12 @@ public sealed partial class AdBoostView
                     Kit.Paragraph(Loc.Text(OfferTexts.BoostPitch, MinutesPerVideo)),
                     Kit.Row(
                         Kit.Icon("clock", 88),
-                        Kit.Bar(view._progress = Kit.Fill(Tone.Gold), view._countdownText = Kit.Outlined()).Tall(72).Grow()
+                        Kit.Bar(view._progress = Kit.Fill(Tone.Gold), view._countdownText = Kit.Outlined())
+                            .Tall(72)
+                            .Grow()
                     ),
-                    Kit.VideoButton("video_btn", "ad_boost", Loc.Text(OfferTexts.BoostVideo, MinutesPerVideo)).Wide(460),
+                    Kit.VideoButton("video_btn", "ad_boost", Loc.Text(OfferTexts.BoostVideo, MinutesPerVideo))
+                        .Wide(460),
                     Presents.Upsell(
                         "endless",
                         OfferTexts.EndlessBoost,

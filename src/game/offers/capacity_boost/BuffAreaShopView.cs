@@ -14,7 +14,14 @@ public sealed class BuffAreaShopView : ShopEntry
                     ProductIds.BuffCapacity,
                     button => new CapacityBoostShopItemView(button)
                 ),
-                Boost(Tone.Teal, PackTexts.Income, "income_boost", PackTexts.IncomeGain, ProductIds.BuffIncome, button => new AdBoostShopItemView(button)),
+                Boost(
+                    Tone.Teal,
+                    PackTexts.Income,
+                    "income_boost",
+                    PackTexts.IncomeGain,
+                    ProductIds.BuffIncome,
+                    button => new AdBoostShopItemView(button)
+                ),
                 Boost(
                     Tone.Orange,
                     PackTexts.Builder,

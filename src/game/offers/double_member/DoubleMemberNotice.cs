@@ -51,7 +51,10 @@ public sealed class DoubleMemberNotice : SlidingNotice
     private void _RefreshView()
     {
         _ringMotion?.Kill();
-        (_hitProgress.Node.Active, _closeProgress.Node.Active) = (_doubleMemberState.IsActive, !_doubleMemberState.IsActive);
+        (_hitProgress.Node.Active, _closeProgress.Node.Active) = (
+            _doubleMemberState.IsActive,
+            !_doubleMemberState.IsActive
+        );
         CurProgress.FillAmount = _doubleMemberState.RemainingTimePercent;
         _time.Text = TimeUtil.CountDownTimeFormat(_doubleMemberState.RemainingTime);
         // The inner button, so that a bonus which runs is not greyed out.

@@ -16,7 +16,9 @@ public sealed class DoubleMemberView : UIWindow
                             Kit.Icon("room_membership", 170).Astride(Anchor.Center, 0, -10).Pulsing()
                         )
                         .Headlined(Kit.Price(OfferTexts.DoubleMemberGain, 84)),
-                    Kit.Paragraph(Loc.Text(OfferTexts.DoubleMemberPitch, DoubleMemberState.ActiveSeconds / TimeUtil.OneMinSecond)),
+                    Kit.Paragraph(
+                        Loc.Text(OfferTexts.DoubleMemberPitch, DoubleMemberState.ActiveSeconds / TimeUtil.OneMinSecond)
+                    ),
                     Kit.VideoButton("video_btn", "double_member", Texts.Start).Wide(460),
                     NoAdShopItemView.Strip(),
                 ]

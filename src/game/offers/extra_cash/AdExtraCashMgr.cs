@@ -49,6 +49,10 @@ public sealed class AdExtraCashMgr : GameManager
         }
 
         _cashService.Claim = true;
-        _sliderService.AddNotification(_NOTICE_PREFAB, NotificationDefine.Type.AdReward, NotificationDefine.EXTRA_CASH_PRIORITY);
+        _sliderService.AddNotification(
+            _NOTICE_PREFAB,
+            NotificationDefine.Type.AdReward,
+            NotificationDefine.EXTRA_CASH_PRIORITY
+        );
     }
 }

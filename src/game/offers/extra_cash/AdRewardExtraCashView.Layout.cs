@@ -8,7 +8,10 @@ public sealed partial class AdRewardExtraCashView
             view =>
                 [
                     Presents
-                        .Stage(Tone.Green, view._cashTransform = Kit.Icon("cash_sack", 330).Astride(Anchor.Center, 0, 48).Node)
+                        .Stage(
+                            Tone.Green,
+                            view._cashTransform = Kit.Icon("cash_sack", 330).Astride(Anchor.Center, 0, 48).Node
+                        )
                         .Headlined(view._cashText = Kit.Price(size: 92)),
                     Kit.Paragraph(OfferTexts.ExtraCashPitch),
                     Kit.VideoButton("video_btn", "extra_cash", Texts.Claim).Wide(460),

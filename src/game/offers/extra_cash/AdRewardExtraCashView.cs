@@ -16,7 +16,8 @@ public sealed partial class AdRewardExtraCashView : UIWindow
     protected override void OnShow()
     {
         var vault = 1 + GetService<BuffService>().GetBuffValue(BuffType.VaultCapacityAddRatio) / 100f;
-        _reward = GetService<AdExtraCashService>().GetCashReward((int)(vault * GetService<RoomService>().ExpectRevenue));
+        _reward = GetService<AdExtraCashService>()
+            .GetCashReward((int)(vault * GetService<RoomService>().ExpectRevenue));
         _cashText.Text = $"+{UnitConversion.ConvertToUnitString(_reward)}";
     }
 
@@ -30,7 +31,10 @@ public sealed partial class AdRewardExtraCashView : UIWindow
     {
         if (reward)
             GetManager<RewardMgr>()
-                .RewardItems(RewardData.BlastReward(RewardItemType.Cash, _reward, _cashTransform.Position), RewardTrackData.From("ad"));
+                .RewardItems(
+                    RewardData.BlastReward(RewardItemType.Cash, _reward, _cashTransform.Position),
+                    RewardTrackData.From("ad")
+                );
         CloseFor(AdExtraCashService.CLAIM_CD);
     }
 

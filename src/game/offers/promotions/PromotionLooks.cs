@@ -4,18 +4,48 @@ namespace Lunor.Game;
 public static class PromotionLooks
 {
     public static PackLook AdPack() =>
-        new(ProductIds.PackAds, OfferTexts.AdPack, OfferTexts.AdPackPitch, OfferTexts.Bundle, Tone.Purple, "pack_quiet",
-            [NoAds(), PackItem.Gems(PromotionPackMgr.AdPackGems)]);
+        new(
+            ProductIds.PackAds,
+            OfferTexts.AdPack,
+            OfferTexts.AdPackPitch,
+            OfferTexts.Bundle,
+            Tone.Purple,
+            "pack_quiet",
+            [NoAds(), PackItem.Gems(PromotionPackMgr.AdPackGems)]
+        );
 
     public static PackLook HalfPack() =>
-        new(ProductIds.HalfSkipAds, OfferTexts.HalfPack, OfferTexts.HalfPackPitch, OfferTexts.HalfOff, Tone.Blue, "pack_half", [NoAds()]);
+        new(
+            ProductIds.HalfSkipAds,
+            OfferTexts.HalfPack,
+            OfferTexts.HalfPackPitch,
+            OfferTexts.HalfOff,
+            Tone.Blue,
+            "pack_half",
+            [NoAds()]
+        );
 
     public static PackLook PrivilegePack() =>
-        new(ProductIds.PrivilegePack, OfferTexts.PrivilegePack, OfferTexts.PrivilegePackPitch, OfferTexts.ThreeInOne, Tone.Teal, "pack_case", LastingBoosts());
+        new(
+            ProductIds.PrivilegePack,
+            OfferTexts.PrivilegePack,
+            OfferTexts.PrivilegePackPitch,
+            OfferTexts.ThreeInOne,
+            Tone.Teal,
+            "pack_case",
+            LastingBoosts()
+        );
 
     public static PackLook MasterPack() =>
-        new(ProductIds.PackMaster, OfferTexts.MasterPack, OfferTexts.MasterPackPitch, OfferTexts.BestValue, Tone.Orange, "pack_trove",
-            [.. LastingBoosts(), PackItem.Gems(PromotionPackMgr.MasterPackGems)])
+        new(
+            ProductIds.PackMaster,
+            OfferTexts.MasterPack,
+            OfferTexts.MasterPackPitch,
+            OfferTexts.BestValue,
+            Tone.Orange,
+            "pack_trove",
+            [.. LastingBoosts(), PackItem.Gems(PromotionPackMgr.MasterPackGems)]
+        )
         {
             Sides = ("gem_sack", "cash_sack"),
         };

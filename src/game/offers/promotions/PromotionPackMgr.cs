@@ -53,7 +53,10 @@ public sealed class PromotionPackMgr : GameManager
 
     private void _SwitchToNextState()
     {
-        if (_service.GetNextStatus() == PromotionStatus.Sale && _SelectNextPromotionPack(_service.LastPromotion) is { } pack)
+        if (
+            _service.GetNextStatus() == PromotionStatus.Sale
+            && _SelectNextPromotionPack(_service.LastPromotion) is { } pack
+        )
             _service.SellPromotionPack(pack.promotionKey);
         else
             _service.ClosePromotionPack();
@@ -95,14 +98,22 @@ public sealed class PromotionPackMgr : GameManager
 
         // A second late, so that the status has surely run out.
         _timerHandler?.Kill();
-        _timerHandler = KelFrameworkEntry.Timer.StartTimer((_service.RemainingTime + 1L) * 1000, _LoadPromotionPack, realTime: true);
+        _timerHandler = KelFrameworkEntry.Timer.StartTimer(
+            (_service.RemainingTime + 1L) * 1000,
+            _LoadPromotionPack,
+            realTime: true
+        );
     }
 
     private void _ShowPromotion(PromotionPackInfo pack)
     {
         ShowingPackInfo = pack;
         GetService<NotificationSliderService>()
-            .AddNotification(pack.noticePrefab, NotificationDefine.Type.Promotion, NotificationDefine.PROMOTION_PACK_PRIORITY);
+            .AddNotification(
+                pack.noticePrefab,
+                NotificationDefine.Type.Promotion,
+                NotificationDefine.PROMOTION_PACK_PRIORITY
+            );
         GetService<ShopService>().AddShopItem(pack.shopPrefab, ShopProductCategory.Discount, ShopPriority);
     }
 

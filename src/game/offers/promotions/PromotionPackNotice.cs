@@ -9,7 +9,12 @@ public sealed class PromotionPackNotice : SlidingNotice
     public static Node Template(PackLook look) =>
         Kit.Part<PromotionPackNotice>(notice =>
             notice.Sliding<LToRSlider>(
-                notice._buttonObject = Kit.Tile("promotion_btn", Kit.Icon(look.Picture), notice._countDown = Kit.Outlined(size: 29), look.Tone)
+                notice._buttonObject = Kit.Tile(
+                    "promotion_btn",
+                    Kit.Icon(look.Picture),
+                    notice._countDown = Kit.Outlined(size: 29),
+                    look.Tone
+                )
             )
         ).Node;
 
@@ -21,7 +26,10 @@ public sealed class PromotionPackNotice : SlidingNotice
 
     private static void OnClick()
     {
-        if (PromotionDialog.OpenerOf(GetManager<PromotionPackMgr>().ShowingPackInfo?.uiName, "mainmenu") is var (show, args))
+        if (
+            PromotionDialog.OpenerOf(GetManager<PromotionPackMgr>().ShowingPackInfo?.uiName, "mainmenu")
+            is var (show, args)
+        )
             show(args);
     }
 

@@ -36,7 +36,8 @@ public sealed class RankPackMgr : GameManager
 
     public bool IsOnOffer(string packDialog) => _showingRankPack?.packDialog == packDialog;
 
-    private RankPackInfo? PackOfNewRoom(int roomId, int level) => level <= 1 ? _rankPackService.GetRankPackInfo(roomId) : null;
+    private RankPackInfo? PackOfNewRoom(int roomId, int level) =>
+        level <= 1 ? _rankPackService.GetRankPackInfo(roomId) : null;
 
     private void _OnRoomUpgrade(RoomUpgradeDoneEvent done)
     {

@@ -18,7 +18,8 @@ public sealed class RankPackService : GameService
     public List<RankPackInfo> AllPackInfos => [.. _dataTable.Values.Values];
     public int ShowingRoomId => _model.showingRoomId;
 
-    public override void Init() => (_dataTable, _model) = (GetDataTable<RankPackDataTable>(), GetGlobalModel<RankPackModel>());
+    public override void Init() =>
+        (_dataTable, _model) = (GetDataTable<RankPackDataTable>(), GetGlobalModel<RankPackModel>());
 
     /// <summary>A room's pack, unless it was bought.</summary>
     public RankPackInfo? GetRankPackInfo(int roomId) =>

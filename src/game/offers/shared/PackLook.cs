@@ -3,13 +3,22 @@ namespace Lunor.Game;
 /// <summary>One of the things in a pack.</summary>
 public readonly record struct PackItem(string Icon, Phrase Amount, Phrase Name, Tone Tone)
 {
-    public static PackItem Gems(int number) => new("gem_pile", UnitConversion.ConvertToUnitString(number), OfferTexts.Gems, Tone.Gold);
+    public static PackItem Gems(int number) =>
+        new("gem_pile", UnitConversion.ConvertToUnitString(number), OfferTexts.Gems, Tone.Gold);
 
     public static PackItem Guest(string portrait) => new(portrait, "x1", OfferTexts.EpicGuest, Tone.Purple);
 }
 
 /// <summary>How a pack is presented. Its dialog and its shop entry are drawn from this, and so cannot disagree.</summary>
-public sealed record PackLook(string ProductId, Phrase Name, Phrase Pitch, Phrase Boast, Tone Tone, string Picture, PackItem[] Items)
+public sealed record PackLook(
+    string ProductId,
+    Phrase Name,
+    Phrase Pitch,
+    Phrase Boast,
+    Tone Tone,
+    string Picture,
+    PackItem[] Items
+)
 {
     /// <summary>A figure has more air round it than an icon, and is drawn this much larger.</summary>
     public const float FigureZoom = 1.25f;

@@ -33,7 +33,11 @@ public sealed class WelcomePackMgr : GameManager
     private void _ShowPack()
     {
         GetService<NotificationSliderService>()
-            .AddNotification(_NOTIFICATION_PREFAB, NotificationDefine.Type.Promotion, NotificationDefine.WELCOME_PACK_PRIORITY);
+            .AddNotification(
+                _NOTIFICATION_PREFAB,
+                NotificationDefine.Type.Promotion,
+                NotificationDefine.WELCOME_PACK_PRIORITY
+            );
         GetService<ShopService>().AddShopItem(_SHOP_PREFAB, ShopProductCategory.Discount, ShopPriority);
         _showing = true;
     }

@@ -7,7 +7,12 @@ public sealed class WelcomePackNotice : Component, INotificationSlider
 
     public static Node Template() =>
         Kit.Part<WelcomePackNotice>(notice =>
-            notice._buttonObject = Kit.Tile("welcome_btn", Kit.Icon("gift").Playing(UiMotions.Wiggle), Kit.Outlined(OfferTexts.Welcome, 29), Tone.Gold)
+            notice._buttonObject = Kit.Tile(
+                "welcome_btn",
+                Kit.Icon("gift").Playing(UiMotions.Wiggle),
+                Kit.Outlined(OfferTexts.Welcome, 29),
+                Tone.Gold
+            )
         ).Node;
 
     public void SlideIn() => _buttonObject.AddListener(() => WelcomePackView.Show("mainmenu", flyAnim: true));

@@ -11,9 +11,16 @@ public sealed class WelcomePackView : UIWindow
 {
     public static PackLook Look()
     {
-        var guest = GetService<NpcCollectionService>().GetNpcData(WelcomePackMgr.Customer)!.Info;
-        return new(ProductIds.PackWelcome, OfferTexts.WelcomePack, Loc.Text(OfferTexts.WelcomePitch, Loc.Text(guest.name)),
-            OfferTexts.OnlyOnce, Tone.Pink, $"portrait_full_customer_{guest.id}", [PackItem.Guest(guest.avatar), PackItem.Gems(WelcomePackMgr.Gems)])
+        var guest = GetService<NpcCollectionService>().GetData(WelcomePackMgr.Customer)!.info;
+        return new(
+            ProductIds.PackWelcome,
+            OfferTexts.WelcomePack,
+            Loc.Text(OfferTexts.WelcomePitch, Loc.Text(guest.name)),
+            OfferTexts.OnlyOnce,
+            Tone.Pink,
+            $"portrait_full_customer_{guest.id}",
+            [PackItem.Guest(guest.avatar), PackItem.Gems(WelcomePackMgr.Gems)]
+        )
         {
             Sides = ("gift", "gem_sack"),
             Zoom = PackLook.FigureZoom,
@@ -29,7 +36,9 @@ public sealed class WelcomePackView : UIWindow
     {
         // The pack may have been bought in the shop while its pop-up was waiting.
         if (WelcomePackMgr.IsOnOffer)
-            UIModule.ShowDialog<WelcomePackView>(WelcomePackViewData.Create(data => (data.source, data.flyAnim) = (source, flyAnim)));
+            UIModule.ShowDialog<WelcomePackView>(
+                WelcomePackViewData.Create(data => (data.source, data.flyAnim) = (source, flyAnim))
+            );
     }
 
     protected override void OnShow() =>

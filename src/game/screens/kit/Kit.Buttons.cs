@@ -46,17 +46,17 @@ public static partial class Kit
 
     /// <summary>The look of a tile, over its parent.</summary>
     public static RectNode TileFace(INodeHolder icon, ShrinkText caption, Tone tone) =>
-            Layer(
-                Stack(
-                        144,
-                        144,
-                        Icon("rays", 136).Tinted(Color.White.WithAlpha(0.45f)),
-                        icon.Sized(120, 120).Astride(Anchor.Center, 0, 10)
-                    )
-                    .Backed(Toned("button", tone))
-                    .At(Anchor.Top),
-                Pill(caption).Padded(new Edges(10, 0, 10, 3)).Sized(156, 50).At(Anchor.Bottom)
-            );
+        Layer(
+            Stack(
+                    144,
+                    144,
+                    Icon("rays", 136).Tinted(Color.White.WithAlpha(0.45f)),
+                    icon.Sized(120, 120).Astride(Anchor.Center, 0, 10)
+                )
+                .Backed(Toned("button", tone))
+                .At(Anchor.Top),
+            Pill(caption).Padded(new Edges(10, 0, 10, 3)).Sized(156, 50).At(Anchor.Bottom)
+        );
 
     public static ButtonObject Tile(string name, string sprite, Phrase caption, Tone tone = Tone.Blue) =>
         Tile(name, Icon(sprite), Outlined(caption, 29), tone);
