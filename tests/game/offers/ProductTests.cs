@@ -17,6 +17,18 @@ public sealed class ProductTests
         [MonthlyGems] = new(_ => DailyGemPackView.ShowView(), "Gem+500 MonthlyCard+1", Once: true),
         [BuffCapacity] = new(InShop, "VaultPercent+200", Once: true),
         [BuffBuilder] = new(InShop, "Builders+1", Once: true),
+        [BuffIncome] = new(InShop, "IncomePercent+50", Once: true),
+        [SkipAds] = new(InShop, "NoAds+1", Once: true),
+        [PackAds] = Promotion(PackAds, "Gem+300 NoAds+1"),
+        [HalfSkipAds] = Promotion(HalfSkipAds, "NoAds+1"),
+        [PrivilegePack] = Promotion(PrivilegePack, "Builders+1 VaultPercent+200 IncomePercent+50"),
+        [PackMaster] = Promotion(PackMaster, "Gem+5000 Builders+1 VaultPercent+200 IncomePercent+50"),
+        [PackWelcome] = new(InShop, "Gem+100 Guest7+1", Once: true),
+        [Prefix + "pack_roulette"] = RoomPack(map: 1, RoomType.Roulette, guest: 9),
+        [Prefix + "pack_baccarat"] = RoomPack(map: 2, RoomType.Baccarat, guest: 16),
+        [Prefix + "pack_craps"] = RoomPack(map: 2, RoomType.Craps, guest: 18),
+        [Prefix + "pack_paigow"] = RoomPack(map: 3, RoomType.Paigow, guest: 23),
+        [Prefix + "pack_texasholdem"] = RoomPack(map: 3, RoomType.TexasHoldem, guest: 25),
         [Prefix + "cash_capsules"] = new(InShop, "CashTime+20"),
         [Prefix + "reputation_capsules"] = new(InShop, "ReputationTime+20"),
         //~ [Prefix + "gold_chips"] = new(InShop, "GoldChips+(12 x the capacity of the lounge's first level)", Map: a map with a lounge),
@@ -64,6 +76,33 @@ public sealed class ProductTests
         Assert.Equal(sale.Once, Reach(game, sale, product) is null);
     }
 
+    [Fact]
+    public void Every_product_of_the_store_is_bought_here_unless_the_tournament_sells_it()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var store = BillingProductDataTable.Load(new AssetBlock())!.values.Keys;
+
+        Assert.Equal(Sales.Keys.Order(), store.Where(product => !IsOfTheTournament(product)).Order());
+    }
+
+    private static bool IsOfTheTournament(string product) =>
+        product.StartsWith(GoldTrophy) || product.StartsWith(Prefix + "dungeon");
+
+    private static Sale Promotion(string product, string grants) =>
+        new(
+            game =>
+            {
+                game.TurnPromotionsTo(product);
+                if (game.Promotion is not null)
+                    game.Click<MainMenuView>("promotion_btn");
+            },
+            grants,
+            Once: true
+        );
+
+    private static Sale RoomPack(int map, RoomType casino, int guest) =>
+        new(game => InShopAfterBuilding(game, casino), $"ReputationTime+10 Guest{guest}+1", Once: true, map);
+
     /// <summary>The button that buys a product, if there is one where the product is sold.</summary>
     private static Node? Reach(GameRun game, Sale sale, string product)
     {
@@ -89,9 +128,11 @@ public sealed class ProductTests
         GemBankView.ShowView();
     }
 
-    private static void AfterMapPack(GameRun game)
+    private static void AfterMapPack(GameRun game) => InShopAfterBuilding(game, game.MapPackRoom);
+
+    private static void InShopAfterBuilding(GameRun game, RoomType casino)
     {
-        game.Build(game.MapPackRoom);
+        game.Build(casino);
         game.ClosePopUps();
         InShop(game);
     }
@@ -102,10 +143,13 @@ public sealed class ProductTests
             Enum.GetValues<ResourceItemType>()
                 .Except([ResourceItemType.Cash, ResourceItemType.Reputation])
                 .Select(kind => KeyValuePair.Create($"{kind}", game.Balance(kind)))
+                .Concat(game.Customers.AllNpc.Select(npc => KeyValuePair.Create($"Guest{npc.Id}", (long)npc.Level + npc.Count)))
         )
         {
             ["Builders"] = game.Rooms.GetTotalUpgradeTools(),
             ["VaultPercent"] = (long)game.Service<BuffService>().GetBuffValue(BuffType.VaultCapacityAddRatio),
+            ["IncomePercent"] = (long)game.Service<BuffService>().GetBuffValue(BuffType.RevenueAddRatio),
+            ["NoAds"] = game.Service<NoAdService>().IsNoAd ? 1 : 0,
             ["Fund"] = game.Service<FundService>().Enable ? 1 : 0,
             ["MonthlyCard"] = game.Service<DailyGemPackService>().Active ? 1 : 0,
         };

@@ -12,7 +12,7 @@ public sealed class AdExtraCashNoticeView : SlidingNotice
                         "extraCash_btn",
                         Kit.Icon("cash_sack").Playing(UiMotions.Wiggle),
                         Kit.Outlined(Texts.Free, 29),
-                        Tone.Green
+                        Tone.Blue
                     )
                     .Holding(Presents.VideoMark())
             )

@@ -47,7 +47,7 @@ public static class PromotionLooks
             [.. LastingBoosts(), PackItem.Gems(PromotionPackMgr.MasterPackGems)]
         )
         {
-            Sides = ("gem_sack", "cash_sack"),
+            Sides = ("gem_sack", "gem_cup"),
         };
 
     private static PackItem NoAds() => new("no_ads", PackTexts.Forever, OfferTexts.NoAds, Tone.Gold);

@@ -21,7 +21,7 @@ public sealed record PackLook(
 )
 {
     /// <summary>A figure has more air round it than an icon, and is drawn this much larger.</summary>
-    public const float FigureZoom = 1.25f;
+    public const float FigureZoom = 1.1f;
 
     /// <summary>What stands on both sides of the picture, in the dialog.</summary>
     public (string Left, string Right)? Sides { get; init; }
@@ -50,13 +50,13 @@ public sealed record PackLook(
         var tiles = Items.Select(item => Kit.Reward(item.Icon, item.Amount, item.Tone, 134));
         var card = Presents.ShopCard(
             Tone,
-            Kit.Icon(Picture, 280 * Zoom),
+            Kit.Icon(Picture, 240 * Zoom).Astride(Anchor.Center, 0, timeLeft is null ? -24 : 0),
             Name,
             Kit.Row([.. tiles]).Spaced(10),
             Kit.ShopButton("buy_btn", ProductId).Sized(340, 112)
         );
         if (timeLeft is not null)
-            card.Holding(Kit.Countdown(timeLeft).Astride(Anchor.BottomLeft, 169, 56));
+            card.Holding(Kit.Countdown(timeLeft).Astride(Anchor.BottomLeft, 169, 46));
         return card.Stickered(Boast);
     }
 

@@ -39,7 +39,7 @@ public static class Presents
 
     /// <summary>Slaps a boast on the corner of a stage or a card.</summary>
     public static RectNode Stickered(this RectNode card, Phrase boast) =>
-        card.Holding(Kit.Tag(Tone.Red, Kit.Outlined(boast, 34)).Astride(Anchor.TopLeft, 124, -46).Tilted(8).Pulsing());
+        card.Holding(Kit.Tag(Tone.Red, Kit.Outlined(boast, 34)).Astride(Anchor.TopLeft, 124, -38).Tilted(8).Pulsing());
 
     /// <summary>An entry of the shop: a picture, and beside it a name over whatever else there is to say.</summary>
     public static RectNode ShopCard(Tone tone, INodeHolder picture, Phrase name, params INodeHolder[] details) =>

@@ -37,9 +37,9 @@ public sealed class OfferShots : IShotSource
             {
                 game.TurnPromotionsTo(ProductIds.PackMaster);
                 ShopView.ShowView("shop_button", ShopProductCategory.Discount);
-            }
+            },
+            Saves.BareResort
         );
-        gallery.Game("ShopView-Privileges", _ => ShopView.ShowView("shop_button", ShopProductCategory.Privilege));
     }
 
     private static GameRun OfferEverything(GameRun game)
