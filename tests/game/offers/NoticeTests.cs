@@ -10,7 +10,10 @@ public sealed class NoticeTests
     {
         using var game = GameRun.From(Saves.BareResort);
         var column = game.Find<MainMenuView>("PromotionNotices")!;
-        Assert.Equal(["GemBankBtn", "welcome_btn", nameof(PromotionPackNotice)], column.Children.Select(node => node.Name));
+        Assert.Equal(
+            ["GemBankBtn", "welcome_btn", nameof(PromotionPackNotice)],
+            column.Children.Select(node => node.Name)
+        );
         var before = column.Children.ToList();
 
         game.Service<NotificationSliderService>().AddNotification(GemBankMgr.NoticePrefab, Promotion, 300);

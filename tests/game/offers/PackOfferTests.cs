@@ -86,8 +86,9 @@ public sealed class PackOfferTests
         game.OfferRoomPack(RoomType.Baccarat);
 
         game.Build(RoomType.Craps);
-        game.WaitUntil(() => !game.IsOpen<RankPackView>());
+        game.Wait(1);
         game.WaitForPopUp<RankPackView>();
+        Assert.Equal(Prefix + "pack_craps", game.Window<RankPackView>().Node.GetInChildren<ShopButton>()!.ProductID);
         Assert.Equal(["CrapsPackShopItem"], RoomPacksInShop(game));
 
         game.Collect(18);

@@ -143,7 +143,11 @@ public sealed class ProductTests
             Enum.GetValues<ResourceItemType>()
                 .Except([ResourceItemType.Cash, ResourceItemType.Reputation])
                 .Select(kind => KeyValuePair.Create($"{kind}", game.Balance(kind)))
-                .Concat(game.Customers.AllNpc.Select(npc => KeyValuePair.Create($"Guest{npc.Id}", (long)npc.Level + npc.Count)))
+                .Concat(
+                    game.Customers.AllNpc.Select(npc =>
+                        KeyValuePair.Create($"Guest{npc.Id}", (long)npc.Level + npc.Count)
+                    )
+                )
         )
         {
             ["Builders"] = game.Rooms.GetTotalUpgradeTools(),

@@ -45,6 +45,8 @@ public sealed class VideoOfferTests
     public void Extra_cash_pays_what_it_showed_and_comes_back_fifteen_seconds_after_any_close()
     {
         using var game = Start();
+        // A map starts with its vault full.
+        game.Wallet.ConsumeResource(ResourceItemType.Cash, 1000, ResourceTrackData.None);
         game.OfferExtraCash();
         game.Click<MainMenuView>("extraCash_btn");
         game.Window<AdRewardExtraCashView>();
