@@ -86,7 +86,7 @@ public sealed class ProductTests
     }
 
     private static bool IsOfTheTournament(string product) =>
-        product.StartsWith(GoldTrophy) || product.StartsWith(Prefix + "dungeon");
+        product is GoldTrophy or TournamentPass || product.StartsWith(Prefix + "dungeon");
 
     private static Sale Promotion(string product, string grants) =>
         new(
