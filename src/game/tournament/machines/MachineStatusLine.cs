@@ -1,0 +1,57 @@
+namespace Lunor.Game;
+
+/// <summary>A machine's display: a line of text, which slides away for the prizes of a spin.</summary>
+public sealed class MachineStatusLine : Component
+{
+    private const int MostPrizes = 3;
+
+    private static readonly AnimatorGraph Slides = new AnimatorGraph().State("IconSlide", Slide("Text", "Prizes")).State("TextSlide", Slide("Prizes", "Text"));
+
+    private ShrinkText _statusText = null!;
+    private (Node Slot, Image Icon, ShrinkText Number)[] _statusRewards = null!;
+    private Animator _statusAnimator = null!;
+
+    /// <summary>A display that is taller than a line lists its prizes downwards.</summary>
+    public static MachineStatusLine Create(float width, float height) =>
+        Kit.Part<MachineStatusLine>(line =>
+        {
+            line._statusRewards = [.. Enumerable.Range(0, MostPrizes).Select(_ => Slot())];
+            INodeHolder[] slots = [.. line._statusRewards.Select(reward => reward.Slot)];
+            var display = Kit.Stack(
+                width,
+                height,
+                line._statusText = Kit.Price(size: 56).Wrapping().Filling(new Edges(20, 8)),
+                (height > width / 2 ? Kit.Column(slots) : Kit.Row(slots)).Spaced(4).Named("Prizes").Filling()
+            );
+            line._statusAnimator = display.Add(new Animator(Slides));
+            return display;
+        });
+
+    public void ShowText(string message)
+    {
+        _statusText.Text = message;
+        _statusAnimator.Play("IconSlide");
+    }
+
+    public void ShowRewards(RewardData rewardData, AssetBlock assetBlock)
+    {
+        foreach (var (index, (slot, icon, number)) in _statusRewards.Index())
+        {
+            if (!(slot.Active = index < rewardData.rewards.Length))
+                continue;
+
+            icon.Sprite = assetBlock.LoadAsset<Sprite>(rewardData.rewards[index].smallIcon);
+            number.Text = rewardData.rewards[index].GetRewardNumberDesc();
+        }
+        _statusAnimator.Play("TextSlide");
+    }
+
+    private static (Node, Image, ShrinkText) Slot()
+    {
+        var (icon, number) = (Kit.Icon(80), Kit.Price(size: 46));
+        return (Kit.Row(icon, number.UpTo(260)).Spaced(8), icon, number);
+    }
+
+    private static Clip Slide(string arriving, string leaving) =>
+        new Clip(0.3f).Show(leaving, _ => false).Show(arriving, _ => true).Scale(arriving, t => new Vector3(1, Ease.OutBack(t), 1));
+}

@@ -1,0 +1,80 @@
+namespace Lunor.Game;
+
+/// <summary>The window round a machine's layout. It plays the machine's music, and cannot be left during a spin.</summary>
+public abstract class MachineWindow : UIWindow
+{
+    private const float ExtraAudioSeconds = 0.3f;
+
+    private RectNode _machineRoot = null!;
+    private Node _closeButton = null!;
+    //~ private DungeonTaskCompleteView _taskComplete = null!;
+    private MachineLayout? _machine;
+
+    protected abstract string Music { get; }
+
+    public override void OnReturnKeyEvent() { }
+
+    /// <summary>Ends when the machine has stopped on every cell that was hit.</summary>
+    public Task PlaySpinAnimation(int[] hitIndexes, RewardData rewardData) => Spin(hitIndexes, rewardData, isBonus: false);
+
+    public Task PlayExtraSpinAnimation(int[] hitIndexes, RewardData rewardData)
+    {
+        Tween.After(ExtraAudioSeconds, () => KelFrameworkEntry.Audio.PlaySound(Sounds.Load(Sounds.Jackpot))).On(Node);
+        return Spin(hitIndexes, rewardData, isBonus: true);
+    }
+
+    protected static Node TemplateOf<T>(int title)
+        where T : MachineWindow, new() =>
+        Kit.Window<T>(view =>
+        {
+            var frame = Kit.Frame(Kit.Title(title), view._machineRoot = Kit.Column()).Backed("sheet_night").Wide(Theme.SheetWidth).Closable();
+            view._closeButton = frame.Find("CloseBtn")!;
+            //~ and view._taskComplete, the banner of a finished task, over the frame
+            return [Kit.Blocker(closes: false), frame.At(Anchor.Center, 0, -70)];
+        });
+
+    protected override void OnShow()
+    {
+        //~ KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(true);
+        var service = GetService<MachineService>();
+        _machine = Assets.LoadAsset<Template>(service.GetCurrentMachineInfo()?.machineView)?.Instantiate<MachineLayout>(_machineRoot);
+        _machine?.SetRewards(Assets, [.. service.Cells.Select(cell => RewardItemData.Parse(cell.Reward))]);
+        _SetCompletedTask();
+
+        this.Listen<GameResourceChangeEventArgs>(change =>
+        {
+            if (change.Item == ResourceItemType.DungeonCash)
+                _OnUpdateUpgrade();
+            else if (change.Item == ResourceItemType.DungeonGameCoin)
+                _machine?.UpdateToken();
+        });
+        //~ this.Listen<DungeonTaskProgressUpdateEventArgs>(_SetCompletedTask);
+        KelFrameworkEntry.Audio.PlayBgm(Music);
+    }
+
+    protected override void OnClose()
+    {
+        //~ KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(false);
+        KelFrameworkEntry.Scene.CurrentScene?.PlayBGM();
+    }
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "CloseBtn")
+            Close();
+    }
+
+    protected void _OnUpdateUpgrade() => _machine?.UpdateUpgrade();
+
+    private void _SetCompletedTask()
+    {
+        //~ when the banner is not showing and DungeonTaskService.GetCompletedTask() gives a task: _taskComplete.Setup(task, Assets, _SetCompletedTask);
+    }
+
+    private async Task Spin(int[] hitIndexes, RewardData rewardData, bool isBonus)
+    {
+        _closeButton.Active = false;
+        await (_machine?.Spin(hitIndexes, rewardData, isBonus) ?? Task.CompletedTask);
+        _closeButton.Active = true;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lunor.Game;
+
+/// <summary>Row i is level i + 1.</summary>
+public sealed class DungeonSlotsLevelDataTable : IDataTable<DungeonSlotsLevelInfo>
+{
+    public List<DungeonSlotsLevelInfo> values = [];
+}
+
+public sealed class DungeonSlotsMachineDataTable : IDataTable<DungeonSlotsMachineInfo>
+{
+    [PrimaryKey("level")]
+    public Dictionary<int, DungeonSlotsMachineInfo> values = [];
+}
+
+public sealed class DungeonSlotsRewardDataTable : IDataTable<DungeonSlotsRewardInfo>
+{
+    [PrimaryKey("id")]
+    public Dictionary<int, DungeonSlotsRewardInfo> values = [];
+}
+
+public sealed class DungeonSlotsLevelInfo : MachineLevelInfo;
+
+public sealed class DungeonSlotsMachineInfo : MachineInfo;
+
+public sealed class DungeonSlotsRewardInfo
+{
+    public int id;
+    public string rewards = "";
+    public int probability;
+}
+
+public sealed class DungeonSlotsModel : DataModelBase
+{
+    public int level = 1;
+}

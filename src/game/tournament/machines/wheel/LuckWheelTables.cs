@@ -1,0 +1,35 @@
+namespace Lunor.Game;
+
+public sealed class LuckWheelDataTable : IDataTable<LuckWheelInfo>
+{
+    [PrimaryKey("level")]
+    public Dictionary<int, LuckWheelInfo> values = [];
+}
+
+public sealed class LuckWheelMachineDataTable : IDataTable<LuckWheelMachineInfo>
+{
+    [PrimaryKey("level")]
+    public Dictionary<int, LuckWheelMachineInfo> values = [];
+}
+
+public sealed class LuckWheelRewardDataTable : IDataTable<LuckWheelRewardInfo>
+{
+    [PrimaryKey("id")]
+    public Dictionary<int, LuckWheelRewardInfo> values = [];
+}
+
+public sealed class LuckWheelInfo : MachineLevelInfo;
+
+public sealed class LuckWheelMachineInfo : MachineInfo;
+
+public sealed class LuckWheelRewardInfo
+{
+    public int id;
+    public string reward = "";
+    public int probability;
+}
+
+public sealed class LuckWheelModel : DataModelBase
+{
+    public int level = 1;
+}

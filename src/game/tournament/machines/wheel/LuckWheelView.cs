@@ -1,0 +1,18 @@
+namespace Lunor.Game;
+
+public sealed class LuckWheelView : MachineWindow
+{
+    private const int TitleText = 1_190_002;
+
+    protected override string Music => Sounds.WheelMusic;
+
+    public static Node Template() => TemplateOf<LuckWheelView>(TitleText);
+
+    public static void Show() => UIModule.ShowDialog<LuckWheelView>();
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        this.Listen<LuckWheelLevelUpgradeEventArgs>(_OnUpdateUpgrade);
+    }
+}
