@@ -111,36 +111,18 @@ public abstract class DungeonMapScene : BaseScene
 
 public sealed class DungeonMap1Scene : DungeonMapScene
 {
-    protected override void AddMachineService()
-    {
-        //~ KelFrameworkEntry.AddService<DungeonSlotsService>();
-    }
+    protected override void AddMachineService() => KelFrameworkEntry.AddService<DungeonSlotsService>();
 
-    protected override void AddMachineManager()
-    {
-        //~ KelFrameworkEntry.AddManager<DungeonSlotsMgr>();
-    }
+    protected override void AddMachineManager() => KelFrameworkEntry.AddManager<DungeonSlotsMgr>();
 
-    protected override void ResetMachine()
-    {
-        //~ _GetTempService<DungeonSlotsService>().ResetData();
-    }
+    protected override void ResetMachine() => _GetTempService<DungeonSlotsService>().ResetData();
 }
 
 public sealed class DungeonMap2Scene : DungeonMapScene
 {
-    protected override void AddMachineService()
-    {
-        //~ KelFrameworkEntry.AddService<LuckWheelService>();
-    }
+    protected override void AddMachineService() => KelFrameworkEntry.AddService<LuckWheelService>();
 
-    protected override void AddMachineManager()
-    {
-        //~ KelFrameworkEntry.AddManager<LuckWheelMgr>();
-    }
+    protected override void AddMachineManager() => KelFrameworkEntry.AddManager<LuckWheelMgr>();
 
-    protected override void ResetMachine()
-    {
-        //~ _GetTempService<LuckWheelService>().ResetData();
-    }
+    protected override void ResetMachine() => _GetTempService<LuckWheelService>().ResetData();
 }

@@ -44,10 +44,10 @@ public sealed partial class DungeonMainMenuView : UIWindow
                 ShopView.ShowView("shop_button", ShopProductCategory.Resource);
                 break;
             case "game_btn" when Tournament.CurrentDungeonType == DungeonType.Dungeon2:
-                //~ LuckWheelView.Show();
+                LuckWheelView.Show();
                 break;
             case "game_btn":
-                //~ DungeonSlotsView.Show();
+                DungeonSlotsView.Show();
                 break;
             case "TitleBtn":
                 DungeonInfoView.Show();

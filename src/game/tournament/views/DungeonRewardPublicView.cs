@@ -20,7 +20,7 @@ public sealed class DungeonRewardPublicView : UIWindow
 
     protected override void OnShow()
     {
-        foreach (var (reward, probability) in Cells())
+        foreach (var (_, reward, probability) in GetService<MachineService>().Cells)
             _itemPrefab
                 .Instantiate<DungeonRewardPublicItem>(_itemRoot)
                 .SetView(RewardItemData.Parse(reward), probability, Assets, _bubble.ShowBubble);
@@ -31,9 +31,6 @@ public sealed class DungeonRewardPublicView : UIWindow
         if (buttonName == "CloseBtn")
             Close();
     }
-
-    //~ the cells of the current machine (DungeonSlotsService or LuckWheelService), in order: reward string and probability
-    private static IEnumerable<(string Reward, int Probability)> Cells() => [];
 }
 
 /// <summary>One cell of a machine and its chance.</summary>

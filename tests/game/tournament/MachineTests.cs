@@ -1,0 +1,143 @@
+namespace Lunor.Game.Tests;
+
+public sealed class MachineTests
+{
+    private const int Coins = 100;
+
+    [Theory]
+    [InlineData(DungeonType.Dungeon1, DungeonSlotsMachine.CellCount)]
+    [InlineData(DungeonType.Dungeon2, LuckWheelMachineView.SegmentCount)]
+    public void Every_look_fills_its_layout_and_draws_as_often_as_its_odds_say(DungeonType type, int cells)
+    {
+        const int Draws = 20_000;
+        using var game = Open(type);
+        var machine = game.Service<MachineService>();
+        Func<int> draw = machine is LuckWheelService wheel ? wheel.RandomRewardsByProbability : () => ((DungeonSlotsService)machine).RandomRewardsByProbability(1)[0];
+
+        for (var look = 0; !machine.IsMaxLevel(); machine.Upgrade())
+        {
+            if (look == machine.GetCurLevelInfo().machineLevel)
+                continue;
+
+            look = machine.GetCurLevelInfo().machineLevel;
+            var odds = machine.Cells.Select(cell => cell.Probability).ToList();
+            Assert.Equal((cells, 1000), (odds.Count, odds.Sum()));
+            var hits = Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(cell => cell).ToDictionary();
+            Assert.All(odds.Index(), cell => Assert.Equal(cell.Item, hits[cell.Index] * 1000.0 / Draws, tolerance: 10));
+        }
+    }
+
+    [Theory]
+    [InlineData(DungeonType.Dungeon1, "Spin1_Btn", 5)]
+    [InlineData(DungeonType.Dungeon1, "Spin3_Btn", 15)]
+    [InlineData(DungeonType.Dungeon2, "Spin1_Btn", 5)]
+    [InlineData(DungeonType.Dungeon2, "Spin3_Btn", 15)]
+    public void The_machine_stops_on_what_it_grants(DungeonType type, string count, int price)
+    {
+        using var game = Open(type);
+        var layout = Layout();
+        var prizes = game.Service<MachineService>().Cells.Select(cell => RewardItemData.Parse(cell.Reward)).ToList();
+        var cells = layout.Node.GetAllInChildren<DungeonSlotsItemView>();
+        game.Click(count);
+
+        for (var spin = 0; spin < 4; spin++)
+        {
+            var coins = game.Balance(ResourceItemType.DungeonGameCoin);
+            game.Click("Turn_Btn");
+            Assert.Equal(coins - price, game.Balance(ResourceItemType.DungeonGameCoin));
+
+            var granted = game.Window<RewardStandardView>().GetUserData<RewardStandardViewData>()!.rewards.Select(item => item.itemType);
+            var shown = layout is LuckWheelMachineView wheel ? [wheel.TopSegment] : cells.Index().Where(cell => cell.Item.IsSelected).Select(cell => cell.Index);
+            Assert.Equal(shown.Select(cell => Paid(prizes[cell].itemType)).ToHashSet(), granted.Select(Paid).ToHashSet());
+            game.WaitUntil(() => !game.IsOpen<RewardStandardView>());
+        }
+
+        static RewardItemType Paid(RewardItemType kind) => kind == RewardItemType.DungeonRandomSkill ? RewardItemType.DungeonSpecifySkill : kind;
+    }
+
+    [Theory]
+    [InlineData(DungeonType.Dungeon1, "close")]
+    [InlineData(DungeonType.Dungeon1, "quit")]
+    [InlineData(DungeonType.Dungeon2, "leave")]
+    [InlineData(DungeonType.Dungeon2, "minimise")]
+    public void A_spin_that_is_cut_short_pays_once(DungeonType type, string how)
+    {
+        using var game = Open(type);
+        MakeEveryPrize("100,7");
+        var gems = game.Balance(ResourceItemType.Gem);
+        game.Click("Turn_Btn");
+        game.Wait(0.5);
+        Assert.Equal(gems, game.Balance(ResourceItemType.Gem));
+
+        Action cut = how switch
+        {
+            "close" => Layout().Node.GetInParents<MachineWindow>()!.Close,
+            "leave" => game.Manager<DungeonMgr>().ExitDungeonScene,
+            "minimise" => () => game.Minimise(TimeSpan.FromMinutes(1)),
+            _ => () => game.Relaunch(),
+        };
+        cut();
+        game.Wait(10);
+
+        Assert.Equal(gems + 7, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Theory]
+    [InlineData(DungeonType.Dungeon1)]
+    [InlineData(DungeonType.Dungeon2)]
+    public void A_sure_bonus_doubles_a_triple_play_and_cash_does_not_wake_the_upgrade_button(DungeonType type)
+    {
+        using var game = Open(type);
+        MakeEveryPrize("100,7");
+        game.Service<BuffService>().UpdateBuff("test", BuffType.SlotExtraChanceRatio, 100);
+        var (gems, upgrade) = (game.Balance(ResourceItemType.Gem), Scenes.Find("UpgradeBtn")!.Get<ButtonObject>()!);
+
+        game.Click("Spin3_Btn");
+        game.Click("Turn_Btn");
+        game.Give(ResourceItemType.DungeonCash, 1_000_000);
+        game.Step(3);
+        Assert.False(upgrade.interactable);
+        game.Wait(20);
+
+        Assert.Equal((gems + 6 * 7, true), (game.Balance(ResourceItemType.Gem), upgrade.interactable));
+    }
+
+    [Fact]
+    public void Upgrades_raise_the_income_and_in_time_swap_the_machine()
+    {
+        using var game = Open(DungeonType.Dungeon1);
+        game.Give(ResourceItemType.DungeonCash, 100_000_000);
+        var (income, first) = (game.Service<DungeonExpService>().GetRevenuePerMin(), Scenes.Find("/Machine")!);
+
+        while (game.IsOpen<DungeonSlotsView>())
+            game.Click("UpgradeBtn");
+        game.Wait(1);
+
+        Assert.True(first.IsDestroyed);
+        Assert.True(game.Service<DungeonExpService>().GetRevenuePerMin() > income);
+        game.Click(Scenes.Find("/Machine")!);
+        game.Window<DungeonSlotsView>();
+    }
+
+    private static GameRun Open(DungeonType type)
+    {
+        var game = GameRun.From(Saves.TournamentOpen);
+        game.EnterTournament(type);
+        game.Give(ResourceItemType.DungeonGameCoin, Coins);
+        game.Click<DungeonMainMenuView>("game_btn");
+        game.Wait(1);
+        return game;
+    }
+
+    private static MachineLayout Layout() => KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineLayout>()!;
+
+    private static void MakeEveryPrize(string reward)
+    {
+        var machine = KelFrameworkEntry.GetService<MachineService>();
+        foreach (var cell in machine.Cells)
+        {
+            (machine as DungeonSlotsService)?.GetRewardInfo(cell.RewardId)!.rewards = reward;
+            (machine as LuckWheelService)?.GetRewardInfo(cell.RewardId)!.reward = reward;
+        }
+    }
+}
