@@ -12,7 +12,9 @@ public sealed class MachineTests
         const int Draws = 20_000;
         using var game = Open(type);
         var machine = game.Service<MachineService>();
-        Func<int> draw = machine is LuckWheelService wheel ? wheel.RandomRewardsByProbability : () => ((DungeonSlotsService)machine).RandomRewardsByProbability(1)[0];
+        Func<int> draw = machine is LuckWheelService wheel
+            ? wheel.RandomRewardsByProbability
+            : () => ((DungeonSlotsService)machine).RandomRewardsByProbability(1)[0];
 
         for (var look = 0; !machine.IsMaxLevel(); machine.Upgrade())
         {
@@ -36,23 +38,26 @@ public sealed class MachineTests
     {
         using var game = Open(type);
         var layout = Layout();
-        var prizes = game.Service<MachineService>().Cells.Select(cell => RewardItemData.Parse(cell.Reward)).ToList();
         var cells = layout.Node.GetAllInChildren<DungeonSlotsItemView>();
-        game.Click(count);
 
+        // Cell n pays 4 to the n gems, so the sum of up to three prizes tells which they were.
+        SetPrizes(cell => 1 << 2 * cell);
+        game.Click(count);
         for (var spin = 0; spin < 4; spin++)
         {
-            var coins = game.Balance(ResourceItemType.DungeonGameCoin);
+            var (coins, gems) = (game.Balance(ResourceItemType.DungeonGameCoin), game.Balance(ResourceItemType.Gem));
             game.Click("Turn_Btn");
-            Assert.Equal(coins - price, game.Balance(ResourceItemType.DungeonGameCoin));
+            game.Window<RewardStandardView>();
 
-            var granted = game.Window<RewardStandardView>().GetUserData<RewardStandardViewData>()!.rewards.Select(item => item.itemType);
-            var shown = layout is LuckWheelMachineView wheel ? [wheel.TopSegment] : cells.Index().Where(cell => cell.Item.IsSelected).Select(cell => cell.Index);
-            Assert.Equal(shown.Select(cell => Paid(prizes[cell].itemType)).ToHashSet(), granted.Select(Paid).ToHashSet());
+            var won = game.Balance(ResourceItemType.Gem) - gems;
+            var granted = Enumerable.Range(0, DungeonSlotsMachine.CellCount).Where(cell => (won >> 2 * cell & 3) != 0);
+            var shown = layout is LuckWheelMachineView wheel
+                ? [wheel.TopSegment]
+                : cells.Index().Where(cell => cell.Item.IsSelected).Select(cell => cell.Index);
+            Assert.Equal(granted, shown);
+            Assert.Equal(coins - price, game.Balance(ResourceItemType.DungeonGameCoin));
             game.WaitUntil(() => !game.IsOpen<RewardStandardView>());
         }
-
-        static RewardItemType Paid(RewardItemType kind) => kind == RewardItemType.DungeonRandomSkill ? RewardItemType.DungeonSpecifySkill : kind;
     }
 
     [Theory]
@@ -63,7 +68,7 @@ public sealed class MachineTests
     public void A_spin_that_is_cut_short_pays_once(DungeonType type, string how)
     {
         using var game = Open(type);
-        MakeEveryPrize("100,7");
+        SetPrizes(_ => 7);
         var gems = game.Balance(ResourceItemType.Gem);
         game.Click("Turn_Btn");
         game.Wait(0.5);
@@ -88,7 +93,7 @@ public sealed class MachineTests
     public void A_sure_bonus_doubles_a_triple_play_and_cash_does_not_wake_the_upgrade_button(DungeonType type)
     {
         using var game = Open(type);
-        MakeEveryPrize("100,7");
+        SetPrizes(_ => 7);
         game.Service<BuffService>().UpdateBuff("test", BuffType.SlotExtraChanceRatio, 100);
         var (gems, upgrade) = (game.Balance(ResourceItemType.Gem), Scenes.Find("UpgradeBtn")!.Get<ButtonObject>()!);
 
@@ -131,11 +136,12 @@ public sealed class MachineTests
 
     private static MachineLayout Layout() => KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineLayout>()!;
 
-    private static void MakeEveryPrize(string reward)
+    private static void SetPrizes(Func<int, int> gemsOfCell)
     {
         var machine = KelFrameworkEntry.GetService<MachineService>();
-        foreach (var cell in machine.Cells)
+        foreach (var (index, cell) in machine.Cells.Index())
         {
+            var reward = $"{(int)RewardItemType.Gem},{gemsOfCell(index)}";
             (machine as DungeonSlotsService)?.GetRewardInfo(cell.RewardId)!.rewards = reward;
             (machine as LuckWheelService)?.GetRewardInfo(cell.RewardId)!.reward = reward;
         }

@@ -47,26 +47,55 @@ public sealed class MachineBalance : ITableSource
         const string Luck = "DungeonMap2";
 
         tables.Add(new DungeonSlotsLevelDataTable { values = [.. LevelRows<DungeonSlotsLevelInfo>()] }, Slots);
-        tables.Add(new DungeonSlotsMachineDataTable { values = MachineRows<DungeonSlotsMachineInfo>(DungeonType.Dungeon1, Ring) }, Slots);
+        tables.Add(
+            new DungeonSlotsMachineDataTable
+            {
+                values = MachineRows<DungeonSlotsMachineInfo>(DungeonType.Dungeon1, Ring),
+            },
+            Slots
+        );
         tables.Add(
             new DungeonSlotsRewardDataTable
             {
-                values = Cells(Ring).ToDictionary(cell => cell.RewardId, cell => new DungeonSlotsRewardInfo { id = cell.RewardId, rewards = cell.Reward, probability = cell.Probability }),
+                values = Cells(Ring)
+                    .ToDictionary(
+                        cell => cell.RewardId,
+                        cell => new DungeonSlotsRewardInfo
+                        {
+                            id = cell.RewardId,
+                            rewards = cell.Reward,
+                            probability = cell.Probability,
+                        }
+                    ),
             },
             Slots
         );
 
         tables.Add(new LuckWheelDataTable { values = LevelRows<LuckWheelInfo>().ToDictionary(row => row.level) }, Luck);
-        tables.Add(new LuckWheelMachineDataTable { values = MachineRows<LuckWheelMachineInfo>(DungeonType.Dungeon2, Wheel) }, Luck);
+        tables.Add(
+            new LuckWheelMachineDataTable { values = MachineRows<LuckWheelMachineInfo>(DungeonType.Dungeon2, Wheel) },
+            Luck
+        );
         tables.Add(
             new LuckWheelRewardDataTable
             {
-                values = Cells(Wheel).ToDictionary(cell => cell.RewardId, cell => new LuckWheelRewardInfo { id = cell.RewardId, reward = cell.Reward, probability = cell.Probability }),
+                values = Cells(Wheel)
+                    .ToDictionary(
+                        cell => cell.RewardId,
+                        cell => new LuckWheelRewardInfo
+                        {
+                            id = cell.RewardId,
+                            reward = cell.Reward,
+                            probability = cell.Probability,
+                        }
+                    ),
             },
             Luck
         );
 
-        var incomes = Income.Longs(Levels).Select((income, index) => new DungeonExpInfo { level = index + 1, revenuePerMin = income });
+        var incomes = Income
+            .Longs(Levels)
+            .Select((income, index) => new DungeonExpInfo { level = index + 1, revenuePerMin = income });
         tables.Add(new DungeonExpDataTable { values = incomes.ToDictionary(row => row.level) });
     }
 
@@ -74,7 +103,17 @@ public sealed class MachineBalance : ITableSource
 
     private static IEnumerable<T> LevelRows<T>()
         where T : MachineLevelInfo, new() =>
-        Price.Longs(Levels).Select((price, index) => new T { level = index + 1, cashCost = price, machineLevel = index / LevelsOfALook + 1 });
+        Price
+            .Longs(Levels)
+            .Select(
+                (price, index) =>
+                    new T
+                    {
+                        level = index + 1,
+                        cashCost = price,
+                        machineLevel = index / LevelsOfALook + 1,
+                    }
+            );
 
     private static Dictionary<int, T> MachineRows<T>(DungeonType type, Prize[] prizes)
         where T : MachineInfo, new() =>
@@ -92,11 +131,18 @@ public sealed class MachineBalance : ITableSource
             );
 
     private static IEnumerable<MachineCell> Cells(Prize[] prizes) =>
-        Enumerable.Range(1, Looks).SelectMany(look => prizes.Select((prize, cell) => new MachineCell(RewardId(look, cell), prize.Text(look), prize.Weight)));
+        Enumerable
+            .Range(1, Looks)
+            .SelectMany(look =>
+                prizes.Select((prize, cell) => new MachineCell(RewardId(look, cell), prize.Text(look), prize.Weight))
+            );
 
     /// <param name="Amount">Minutes of income, for the kinds that are paid by time.</param>
     private sealed record Prize(RewardItemType Kind, int Amount, int Weight)
     {
-        public string Text(int look) => Kind is DungeonCashByTime or DungeonReputationByTime ? $"{(int)Kind},1,{Amount * look}" : $"{(int)Kind},{Amount * look}";
+        public string Text(int look) =>
+            Kind is DungeonCashByTime or DungeonReputationByTime
+                ? $"{(int)Kind},1,{Amount * look}"
+                : $"{(int)Kind},{Amount * look}";
     }
 }

@@ -14,7 +14,8 @@ public sealed class GrandMachines : IAssetSource
         new(Gold, Plum, Gold, Emblem.Crown) { Trim = Cream },
     ];
 
-    public static string AddressOf(DungeonType type, int look) => $"Assets/Game/Prefabs/World/{type}Machine{look}.prefab";
+    public static string AddressOf(DungeonType type, int look) =>
+        $"Assets/Game/Prefabs/World/{type}Machine{look}.prefab";
 
     public void Register(Catalogue catalogue)
     {
@@ -27,7 +28,10 @@ public sealed class GrandMachines : IAssetSource
                 where TCtrl : MachineCtrl, new()
             {
                 var model = new Lazy<Prop>(() => Prop.Of(p => Draw(p, machine, look, scale)));
-                catalogue.AddTemplate(AddressOf(type, look), () => Place(model.Value.Build("Machine"), type).Add<TCtrl>().Node);
+                catalogue.AddTemplate(
+                    AddressOf(type, look),
+                    () => Place(model.Value.Build("Machine"), type).Add<TCtrl>().Node
+                );
             }
         }
     }

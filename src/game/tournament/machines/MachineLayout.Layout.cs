@@ -16,14 +16,17 @@ public abstract partial class MachineLayout
             (bulbs, t) =>
             {
                 for (var i = 0; i < bulbs.Children.Count; i++)
-                    bulbs.Children[i].Get<Image>()!.Color = i % 3 == (int)(t * 3 * laps) % 3 ? Color.White : Color.Hex(0xC98A3C);
+                    bulbs.Children[i].Get<Image>()!.Color =
+                        i % 3 == (int)(t * 3 * laps) % 3 ? Color.White : Color.Hex(0xC98A3C);
             }
         );
 
     protected static RectNode Bulbs(IEnumerable<Vector2> places) =>
-        Kit.Layer([.. places.Select(place => Kit.Icon("bulb", BulbSize).Astride(Anchor.Center, place.X, place.Y))]).Named("Bulbs");
+        Kit.Layer([.. places.Select(place => Kit.Icon("bulb", BulbSize).Astride(Anchor.Center, place.X, place.Y))])
+            .Named("Bulbs");
 
-    protected MachineStatusLine StatusLine(float width, float height) => _status = MachineStatusLine.Create(width, height);
+    protected MachineStatusLine StatusLine(float width, float height) =>
+        _status = MachineStatusLine.Create(width, height);
 
     /// <summary>The machine itself, above the controls that every machine has.</summary>
     protected RectNode Around(RectNode machine) =>
@@ -33,7 +36,13 @@ public abstract partial class MachineLayout
                 Kit.Row(
                         _singleButton = CountButton("Spin1_Btn", "x1"),
                         _multiButton = CountButton("Spin3_Btn", "x3"),
-                        _drawBtn = Kit.Button("Turn_Btn", Tone.Green, Kit.Outlined(SpinText, 66), Kit.Icon("tour_coin", 80), _tokenText = Kit.Price(size: 50))
+                        _drawBtn = Kit.Button(
+                                "Turn_Btn",
+                                Tone.Green,
+                                Kit.Outlined(SpinText, 66),
+                                Kit.Icon("tour_coin", 80),
+                                _tokenText = Kit.Price(size: 50)
+                            )
                             .Tall(150)
                             .Grow()
                     )

@@ -46,7 +46,10 @@ public abstract partial class MachineLayout : UICtrl
 
     public void UpdateToken()
     {
-        var (coins, need) = (GetService<GameResourceService>().GetResourceNumber(ResourceItemType.DungeonGameCoin), Machine.GetSpinCost() * Count);
+        var (coins, need) = (
+            GetService<GameResourceService>().GetResourceNumber(ResourceItemType.DungeonGameCoin),
+            Machine.GetSpinCost() * Count
+        );
         var held = UnitConversion.ConvertToUnitString(coins);
         _tokenText.Text = coins < need ? $"<color=#D42C53>{held}</color>/{need}" : $"{held}/{need}";
     }
@@ -113,7 +116,14 @@ public abstract partial class MachineLayout : UICtrl
     private static void Upgrade()
     {
         var wallet = GetService<GameResourceService>();
-        if (Machine.IsMaxLevel() || !wallet.ConsumeResource(ResourceItemType.DungeonCash, Machine.GetCurLevelInfo().cashCost, ResourceTrackData.None))
+        if (
+            Machine.IsMaxLevel()
+            || !wallet.ConsumeResource(
+                ResourceItemType.DungeonCash,
+                Machine.GetCurLevelInfo().cashCost,
+                ResourceTrackData.None
+            )
+        )
             return;
 
         Machine.Upgrade();

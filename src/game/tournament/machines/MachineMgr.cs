@@ -35,10 +35,20 @@ public abstract class MachineMgr : GameManager
         if (count == 0)
             return;
 
-        if (Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, count * Machine.GetSpinCost(), ResourceTrackData.From(Tracking.Source)))
+        if (
+            Wallet.ConsumeResource(
+                ResourceItemType.DungeonGameCoin,
+                count * Machine.GetSpinCost(),
+                ResourceTrackData.From(Tracking.Source)
+            )
+        )
             Play(count).Forget();
         else
-            MessageDialog.Show("", Loc.Text(CoinLackText), () => ShopView.ShowView("game_coin_lack", ShopProductCategory.Resource));
+            MessageDialog.Show(
+                "",
+                Loc.Text(CoinLackText),
+                () => ShopView.ShowView("game_coin_lack", ShopProductCategory.Resource)
+            );
     }
 
     protected override void OnStep()
@@ -47,7 +57,8 @@ public abstract class MachineMgr : GameManager
             return;
 
         _settleInterval -= _SETTLE_TIME;
-        var share = (int)MathF.Floor(GetService<DungeonExpService>().ExpectRevenue * (_SETTLE_TIME / GameConst.GameDefaultTime));
+        var share = (int)
+            MathF.Floor(GetService<DungeonExpService>().ExpectRevenue * (_SETTLE_TIME / GameConst.GameDefaultTime));
         Wallet.EarnResource(ResourceItemType.DungeonReputation, share, ResourceTrackData.None);
     }
 
@@ -106,13 +117,16 @@ public abstract class MachineMgr : GameManager
     private async Task Pay(MachineWindow? window, (int[] Hits, RewardData Prize) draw, bool isBonus)
     {
         _owed = draw.Prize;
-        var show = isBonus ? window?.PlayExtraSpinAnimation(draw.Hits, draw.Prize) : window?.PlaySpinAnimation(draw.Hits, draw.Prize);
+        var show = isBonus
+            ? window?.PlayExtraSpinAnimation(draw.Hits, draw.Prize)
+            : window?.PlaySpinAnimation(draw.Hits, draw.Prize);
         show?.Forget();
         await Wait.Until(() => !IsWatched(window) || show!.IsCompleted);
         GrantWhatIsOwed();
     }
 
-    private static bool IsWatched(MachineWindow? window) => window is { RemoveDirty: false, IsDestroyed: false } && !KelFrameworkEntry.IsChangingScene;
+    private static bool IsWatched(MachineWindow? window) =>
+        window is { RemoveDirty: false, IsDestroyed: false } && !KelFrameworkEntry.IsChangingScene;
 
     private void GrantWhatIsOwed()
     {
@@ -129,5 +143,6 @@ public abstract class MachineCtrl(Action open) : Component
 {
     public void DestroyMachine() => Node.Destroy();
 
-    protected override void OnCreate() => Node.Add(new ColliderObject { ClickAudio = Sounds.Load(Sounds.Click) }).AddListener(open);
+    protected override void OnCreate() =>
+        Node.Add(new ColliderObject { ClickAudio = Sounds.Load(Sounds.Click) }).AddListener(open);
 }

@@ -23,7 +23,8 @@ public abstract class MachineService : GameService
 
     public int GetUpgradeMachineLevelCount() => 0;
 
-    public int GetSpinCost() => SPIN_CONSUME_NUMBER - GetService<BuffService>().GetBuffValue(BuffType.SlotSpinCostReduce);
+    public int GetSpinCost() =>
+        SPIN_CONSUME_NUMBER - GetService<BuffService>().GetBuffValue(BuffType.SlotSpinCostReduce);
 
     /// <summary>Raises the level. The maximum and the price are the caller's to check.</summary>
     public void Upgrade()

@@ -5,7 +5,9 @@ public sealed class MachineStatusLine : Component
 {
     private const int MostPrizes = 3;
 
-    private static readonly AnimatorGraph Slides = new AnimatorGraph().State("IconSlide", Slide("Text", "Prizes")).State("TextSlide", Slide("Prizes", "Text"));
+    private static readonly AnimatorGraph Slides = new AnimatorGraph()
+        .State("IconSlide", Slide("Text", "Prizes"))
+        .State("TextSlide", Slide("Prizes", "Text"));
 
     private ShrinkText _statusText = null!;
     private (Node Slot, Image Icon, ShrinkText Number)[] _statusRewards = null!;
@@ -53,5 +55,8 @@ public sealed class MachineStatusLine : Component
     }
 
     private static Clip Slide(string arriving, string leaving) =>
-        new Clip(0.3f).Show(leaving, _ => false).Show(arriving, _ => true).Scale(arriving, t => new Vector3(1, Ease.OutBack(t), 1));
+        new Clip(0.3f)
+            .Show(leaving, _ => false)
+            .Show(arriving, _ => true)
+            .Scale(arriving, t => new Vector3(1, Ease.OutBack(t), 1));
 }

@@ -5,7 +5,8 @@ public sealed class MachineTemplates : ITemplateSource
     /// <summary>The colour of each machine level's cabinet, from the first on.</summary>
     public static readonly IReadOnlyList<Tone> Looks = [Tone.Red, Tone.Teal, Tone.Gold];
 
-    public static string LayoutOf(DungeonType type, int machineLevel) => $"Assets/Game/Prefabs/UI/Dungeon/{type}Machine{machineLevel}.prefab";
+    public static string LayoutOf(DungeonType type, int machineLevel) =>
+        $"Assets/Game/Prefabs/UI/Dungeon/{type}Machine{machineLevel}.prefab";
 
     public void Register(TemplateRegistry templates)
     {

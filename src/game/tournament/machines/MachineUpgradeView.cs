@@ -18,10 +18,19 @@ public sealed class MachineUpgradeView : GameComponent
         Kit.Part<MachineUpgradeView>(view =>
             Kit.Plate(
                     Kit.Icon("tour_reputation", 104),
-                    Kit.Column(view._revenuePerMin = Kit.Heading().Aligned(Anchor.Left), view._upgradeDesc = Kit.Caption(size: 28).Wrapping().Aligned(Anchor.Left))
+                    Kit.Column(
+                            view._revenuePerMin = Kit.Heading().Aligned(Anchor.Left),
+                            view._upgradeDesc = Kit.Caption(size: 28).Wrapping().Aligned(Anchor.Left)
+                        )
                         .Spaced(0)
                         .Grow(),
-                    view._cashButton = Kit.PriceButton("UpgradeBtn", Texts.Upgrade, Kit.Icon("tour_cash"), view._cashCostText = Kit.Price(size: 36).UpTo(330), Tone.Blue)
+                    view._cashButton = Kit.PriceButton(
+                            "UpgradeBtn",
+                            Texts.Upgrade,
+                            Kit.Icon("tour_cash"),
+                            view._cashCostText = Kit.Price(size: 36).UpTo(330),
+                            Tone.Blue
+                        )
                         .Sized(440, 140),
                     view._max = Kit.Row(Kit.Icon("crown", 96), Kit.Heading(Texts.Max, 52)).Sized(300, 140)
                 )
@@ -32,9 +41,13 @@ public sealed class MachineUpgradeView : GameComponent
     public void Refresh(bool isMax, MachineLevelInfo levelInfo)
     {
         var cash = GetService<GameResourceService>().GetResourceNumber(ResourceItemType.DungeonCash);
-        _revenuePerMin.Text = Loc.Text(IncomeText, UnitConversion.ConvertToUnitString(GetService<DungeonExpService>().GetRevenuePerMin()));
+        _revenuePerMin.Text = Loc.Text(
+            IncomeText,
+            UnitConversion.ConvertToUnitString(GetService<DungeonExpService>().GetRevenuePerMin())
+        );
         _upgradeDesc.Text = Loc.Text(UpgradeDescText, GetService<MachineService>().GetUpgradeMachineLevelCount());
-        _cashCostText.Text = $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo.cashCost)}";
+        _cashCostText.Text =
+            $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo.cashCost)}";
         _max.Active = isMax;
         _cashButton.Node.Active = !isMax;
         _cashEnable = cash >= levelInfo.cashCost;

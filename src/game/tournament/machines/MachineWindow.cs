@@ -7,6 +7,7 @@ public abstract class MachineWindow : UIWindow
 
     private RectNode _machineRoot = null!;
     private Node _closeButton = null!;
+
     //~ private DungeonTaskCompleteView _taskComplete = null!;
     private MachineLayout? _machine;
 
@@ -15,7 +16,8 @@ public abstract class MachineWindow : UIWindow
     public override void OnReturnKeyEvent() { }
 
     /// <summary>Ends when the machine has stopped on every cell that was hit.</summary>
-    public Task PlaySpinAnimation(int[] hitIndexes, RewardData rewardData) => Spin(hitIndexes, rewardData, isBonus: false);
+    public Task PlaySpinAnimation(int[] hitIndexes, RewardData rewardData) =>
+        Spin(hitIndexes, rewardData, isBonus: false);
 
     public Task PlayExtraSpinAnimation(int[] hitIndexes, RewardData rewardData)
     {
@@ -27,7 +29,10 @@ public abstract class MachineWindow : UIWindow
         where T : MachineWindow, new() =>
         Kit.Window<T>(view =>
         {
-            var frame = Kit.Frame(Kit.Title(title), view._machineRoot = Kit.Column()).Backed("sheet_night").Wide(Theme.SheetWidth).Closable();
+            var frame = Kit.Frame(Kit.Title(title), view._machineRoot = Kit.Column())
+                .Backed("sheet_night")
+                .Wide(Theme.SheetWidth)
+                .Closable();
             view._closeButton = frame.Find("CloseBtn")!;
             //~ and view._taskComplete, the banner of a finished task, over the frame
             return [Kit.Blocker(closes: false), frame.At(Anchor.Center, 0, -70)];
@@ -37,7 +42,9 @@ public abstract class MachineWindow : UIWindow
     {
         //~ KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(true);
         var service = GetService<MachineService>();
-        _machine = Assets.LoadAsset<Template>(service.GetCurrentMachineInfo()?.machineView)?.Instantiate<MachineLayout>(_machineRoot);
+        _machine = Assets
+            .LoadAsset<Template>(service.GetCurrentMachineInfo()?.machineView)
+            ?.Instantiate<MachineLayout>(_machineRoot);
         _machine?.SetRewards(Assets, [.. service.Cells.Select(cell => RewardItemData.Parse(cell.Reward))]);
         _SetCompletedTask();
 

@@ -6,7 +6,12 @@ public sealed class MachineShots : IShotSource
     {
         gallery.Window<DungeonSlotsView>(game => Open(game, DungeonType.Dungeon1), Saves.TournamentOpen, seconds: 2);
         gallery.Window<LuckWheelView>(game => Open(game, DungeonType.Dungeon2), Saves.TournamentOpen);
-        gallery.Game("DungeonSlotsView-won", game => Spin(game, DungeonType.Dungeon1), Saves.TournamentOpen, seconds: 3);
+        gallery.Game(
+            "DungeonSlotsView-won",
+            game => Spin(game, DungeonType.Dungeon1),
+            Saves.TournamentOpen,
+            seconds: 3
+        );
         gallery.Game("LuckWheelView-won", game => Spin(game, DungeonType.Dungeon2), Saves.TournamentOpen, seconds: 3);
         gallery.Window<DungeonRewardPublicView>(
             game =>
@@ -19,7 +24,10 @@ public sealed class MachineShots : IShotSource
 
         foreach (var type in (DungeonType[])[DungeonType.Dungeon1, DungeonType.Dungeon2])
         foreach (var look in Enumerable.Range(1, MachineTemplates.Looks.Count))
-            gallery.Model($"machine-{type}-{look}", () => App.Catalogue.Load<Template>(GrandMachines.AddressOf(type, look))!.Build());
+            gallery.Model(
+                $"machine-{type}-{look}",
+                () => App.Catalogue.Load<Template>(GrandMachines.AddressOf(type, look))!.Build()
+            );
     }
 
     private static void Open(GameRun game, DungeonType type)

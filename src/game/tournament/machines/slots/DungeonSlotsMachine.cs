@@ -22,7 +22,8 @@ public sealed class DungeonSlotsMachine : MachineLayout
     private Animator _lgihtAnimator = null!;
     private Node _extraLight = null!;
 
-    public static Node Template(Tone tone) => Kit.Part<DungeonSlotsMachine>(machine => machine.Around(machine.Cabinet(tone))).Node;
+    public static Node Template(Tone tone) =>
+        Kit.Part<DungeonSlotsMachine>(machine => machine.Around(machine.Cabinet(tone))).Node;
 
     protected override void ShowPrizes(AssetBlock assetBlock, RewardItemData[] prizes)
     {
@@ -71,9 +72,18 @@ public sealed class DungeonSlotsMachine : MachineLayout
 
     private RectNode Cabinet(Tone tone)
     {
-        _items = [.. Ring(Side - 1, Pitch * (Side - 1) / 2).Select(place => DungeonSlotsItemView.Create().Astride(Anchor.Center, place.X, place.Y))];
+        _items =
+        [
+            .. Ring(Side - 1, Pitch * (Side - 1) / 2)
+                .Select(place => DungeonSlotsItemView.Create().Astride(Anchor.Center, place.X, place.Y)),
+        ];
         var screen = 2 * Pitch - 22;
-        var cabinet = Kit.Stack(Width, Width, Bulbs(Ring(perSide: 12, Width / 2 - 36)), Kit.Stack(4 * Pitch + 8, 4 * Pitch + 8).Backed("cell_night"))
+        var cabinet = Kit.Stack(
+                Width,
+                Width,
+                Bulbs(Ring(perSide: 12, Width / 2 - 36)),
+                Kit.Stack(4 * Pitch + 8, 4 * Pitch + 8).Backed("cell_night")
+            )
             .Backed(Kit.Toned("card", tone))
             .Holding(
                 Kit.Stack(screen, screen, Kit.Rays(screen - 20, Color.White.WithAlpha(0.35f))).Backed("card_purple"),

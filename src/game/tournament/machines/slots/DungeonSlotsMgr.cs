@@ -18,7 +18,8 @@ public sealed class DungeonSlotsMgr : MachineMgr
         return (hits, slots.GetRewards(hits, rewardIds));
     }
 
-    protected override int RollBonus(int count, int percent) => Enumerable.Range(0, count).Count(_ => RandomUtil.Hit(percent));
+    protected override int RollBonus(int count, int percent) =>
+        Enumerable.Range(0, count).Count(_ => RandomUtil.Hit(percent));
 }
 
 public sealed class DungeonSlotsMachineCtrl() : MachineCtrl(DungeonSlotsView.Show);

@@ -26,7 +26,8 @@ public sealed class DungeonSlotsService : MachineService
         return _slotsLevelDataTable.values[Level - 1];
     }
 
-    public override DungeonSlotsMachineInfo? GetCurrentMachineInfo() => _slotsMachineDataTable.values.GetValueOrDefault(GetCurLevelInfo().machineLevel);
+    public override DungeonSlotsMachineInfo? GetCurrentMachineInfo() =>
+        _slotsMachineDataTable.values.GetValueOrDefault(GetCurLevelInfo().machineLevel);
 
     public override bool IsMaxLevel() => Level == _slotsLevelDataTable.values[^1].level;
 
@@ -40,9 +41,11 @@ public sealed class DungeonSlotsService : MachineService
         return hits;
     }
 
-    public RewardData GetRewards(int[] hitIndexes, List<int> rewardIds) => RewardData.Create(Array.ConvertAll(hitIndexes, hit => PrizeAt(hit, rewardIds)));
+    public RewardData GetRewards(int[] hitIndexes, List<int> rewardIds) =>
+        RewardData.Create(Array.ConvertAll(hitIndexes, hit => PrizeAt(hit, rewardIds)));
 
-    protected override MachineCell CellOf(int rewardId) => GetRewardInfo(rewardId) is { } row ? new(rewardId, row.rewards, row.probability) : default;
+    protected override MachineCell CellOf(int rewardId) =>
+        GetRewardInfo(rewardId) is { } row ? new(rewardId, row.rewards, row.probability) : default;
 
     protected override void AnnounceUpgrade(bool isNewMachine)
     {

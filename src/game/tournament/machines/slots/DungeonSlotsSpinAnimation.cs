@@ -61,7 +61,8 @@ public abstract class DungeonSlotsSpinAnimation(DungeonSlotsItemView[] itemViews
     }
 }
 
-public sealed class DungeonSlotsSingleSpinAnimation(DungeonSlotsItemView[] itemViews) : DungeonSlotsSpinAnimation(itemViews)
+public sealed class DungeonSlotsSingleSpinAnimation(DungeonSlotsItemView[] itemViews)
+    : DungeonSlotsSpinAnimation(itemViews)
 {
     private const float Duration = 2;
 
@@ -81,7 +82,8 @@ public sealed class DungeonSlotsSingleSpinAnimation(DungeonSlotsItemView[] itemV
 }
 
 /// <summary>Several lights race round first; then one light picks the targets off.</summary>
-public sealed class DungeonSlotsMultiSpinAnimation(DungeonSlotsItemView[] itemViews) : DungeonSlotsSpinAnimation(itemViews)
+public sealed class DungeonSlotsMultiSpinAnimation(DungeonSlotsItemView[] itemViews)
+    : DungeonSlotsSpinAnimation(itemViews)
 {
     private const float RaceDuration = 1.3f;
     private const float SelectDuration = 0.6f;

@@ -21,7 +21,8 @@ public sealed class LuckWheelItemView : Component
     public static LuckWheelItemView Create(float radius) =>
         Kit.Part<LuckWheelItemView>(item =>
         {
-            var face = Kit.Column(item._rewardText = Kit.Outlined(size: 42), item._rewardIcon = Kit.Icon(128)).Spaced(0);
+            var face = Kit.Column(item._rewardText = Kit.Outlined(size: 42), item._rewardIcon = Kit.Icon(128))
+                .Spaced(0);
             item._button = Kit.Tappable("Prize", 220, 190, face).Astride(Anchor.Center, 0, radius * 0.68f);
             item._itemAnimator = item._button.Node.Add(new Animator(Arrival));
             return Kit.Stack(0, 0, item._button);

@@ -16,12 +16,25 @@ public sealed class LuckWheelMachineView : MachineLayout
     private const float SpinDuration = 4.2f;
 
     /// <summary>A wind-up, a long fast run, and a crawl over the last segments.</summary>
-    private static readonly Keyframes SpinSpeedCurve = new((0, 0), (0.07f, -0.006f), (0.22f, 0.3f), (0.5f, 0.8f), (0.76f, 0.968f), (1, 1));
+    private static readonly Keyframes SpinSpeedCurve = new(
+        (0, 0),
+        (0.07f, -0.006f),
+        (0.22f, 0.3f),
+        (0.5f, 0.8f),
+        (0.76f, 0.968f),
+        (1, 1)
+    );
 
     private static readonly AnimatorGraph Lights = new AnimatorGraph()
         .State("rest", Chase(1.2f, loop: true))
-        .State(OPEN_SCREEN_ANIMATION, Chase(0.6f, loop: false, laps: 3).Scale("Disc", t => float.Lerp(0.7f, 1, Ease.OutBack(t))))
-        .State(SWITCH_MULTIPLIER_ANIMATION, Chase(0.3f, loop: false, laps: 2).Scale("Disc", t => 1 + 0.04f * MathF.Sin(t * MathF.PI)))
+        .State(
+            OPEN_SCREEN_ANIMATION,
+            Chase(0.6f, loop: false, laps: 3).Scale("Disc", t => float.Lerp(0.7f, 1, Ease.OutBack(t)))
+        )
+        .State(
+            SWITCH_MULTIPLIER_ANIMATION,
+            Chase(0.3f, loop: false, laps: 2).Scale("Disc", t => 1 + 0.04f * MathF.Sin(t * MathF.PI))
+        )
         .State(DRAW_ANIMATION, Chase(0.2f, loop: true))
         .State(EXTRA_DRAW_ANIMATION, Chase(0.12f, loop: true))
         .State(SETTLE_ANIMATION, Chase(1, loop: false, laps: 6))
@@ -39,13 +52,17 @@ public sealed class LuckWheelMachineView : MachineLayout
     /// <summary>The segment under the pointer.</summary>
     public int TopSegment => (int)MathF.Round(_wheelBg.Node.LocalEuler.Z / 360 * _items.Count) % _items.Count;
 
-    public static Node Template(Tone tone) => Kit.Part<LuckWheelMachineView>(view => view.Around(view.Wheel(tone))).Node;
+    public static Node Template(Tone tone) =>
+        Kit.Part<LuckWheelMachineView>(view => view.Around(view.Wheel(tone))).Node;
 
     protected override void ShowPrizes(AssetBlock assetBlock, RewardItemData[] prizes)
     {
         foreach (var (index, prize) in prizes.Index())
         {
-            var item = LuckWheelItemView.Create(Diameter / 2).Named($"Item_{index}").Tilted(-360f / prizes.Length * index);
+            var item = LuckWheelItemView
+                .Create(Diameter / 2)
+                .Named($"Item_{index}")
+                .Tilted(-360f / prizes.Length * index);
             _itemRoot.AddChild(item.Node);
             item.Init(assetBlock, prize, _OnShowBubble);
             StartRoutine(item.Spawn(index));
@@ -100,7 +117,10 @@ public sealed class LuckWheelMachineView : MachineLayout
         const int BulbCount = 24;
         const float Rim = Diameter + 120;
 
-        var bulbs = Enumerable.Range(0, BulbCount).Select(i => float.SinCos(MathF.Tau * i / BulbCount)).Select(at => new Vector2(at.Sin, at.Cos) * (Diameter / 2 + 27));
+        var bulbs = Enumerable
+            .Range(0, BulbCount)
+            .Select(i => float.SinCos(MathF.Tau * i / BulbCount))
+            .Select(at => new Vector2(at.Sin, at.Cos) * (Diameter / 2 + 27));
         var wheel = Kit.Stack(
             Rim,
             Rim,

@@ -22,7 +22,8 @@ public sealed class LuckWheelService : MachineService
 
     public override LuckWheelInfo GetCurLevelInfo() => _rouletteDataTable.values[Level];
 
-    public override LuckWheelMachineInfo? GetCurrentMachineInfo() => _machineDataTable.values.GetValueOrDefault(GetCurLevelInfo().machineLevel);
+    public override LuckWheelMachineInfo? GetCurrentMachineInfo() =>
+        _machineDataTable.values.GetValueOrDefault(GetCurLevelInfo().machineLevel);
 
     public override bool IsMaxLevel() => Level >= _rouletteDataTable.values.Count;
 
@@ -41,7 +42,8 @@ public sealed class LuckWheelService : MachineService
         return RewardData.Create(prize);
     }
 
-    protected override MachineCell CellOf(int rewardId) => GetRewardInfo(rewardId) is { } row ? new(rewardId, row.reward, row.probability) : default;
+    protected override MachineCell CellOf(int rewardId) =>
+        GetRewardInfo(rewardId) is { } row ? new(rewardId, row.reward, row.probability) : default;
 
     protected override void AnnounceUpgrade(bool isNewMachine)
     {
