@@ -40,7 +40,7 @@ public sealed partial class GameRun
     public void SkipTutorial()
     {
         var guide = KelFrameworkEntry.DataModel.GetData<GameGuideModel>(FrameworkConst.GLOBAL_DATATABLE);
-        guide.completedUnits = [.. Tutorial.Units().Select(unit => unit.id)];
+        guide.completedUnits = [.. Tutorial.Units().Select(unit => unit.id), .. TournamentTutorial.UnitIds];
         KelFrameworkEntry.DataModel.SaveData(guide);
     }
 

@@ -134,8 +134,18 @@ public sealed class DungeonSlotsSpinEventArgs : EventRecord<DungeonSlotsSpinEven
     }
 }
 
-//~ /// <summary>A tournament task began.</summary>
-//~ public sealed class DungeonTaskCreateEventArgs : EventRecord<DungeonTaskCreateEventArgs> { public IDungeonTask Task { get; private set; } = null!; public static DungeonTaskCreateEventArgs Create(IDungeonTask task) { var record = Spawn(); record.Task = task; return record; } }
+/// <summary>A tournament task began.</summary>
+public sealed class DungeonTaskCreateEventArgs : EventRecord<DungeonTaskCreateEventArgs>
+{
+    public IDungeonTask Task { get; private set; } = null!;
+
+    public static DungeonTaskCreateEventArgs Create(IDungeonTask task)
+    {
+        var record = Spawn();
+        record.Task = task;
+        return record;
+    }
+}
 
 /// <summary>A tournament task was finished.</summary>
 public sealed class DungeonTaskFinishEventArgs : EventRecord<DungeonTaskFinishEventArgs>
@@ -150,11 +160,31 @@ public sealed class DungeonTaskFinishEventArgs : EventRecord<DungeonTaskFinishEv
     }
 }
 
-//~ /// <summary>A tournament task's progress changed.</summary>
-//~ public sealed class DungeonTaskProgressUpdateEventArgs : EventRecord<DungeonTaskProgressUpdateEventArgs> { public IDungeonTask Task { get; private set; } = null!; public static DungeonTaskProgressUpdateEventArgs Create(IDungeonTask task) { var record = Spawn(); record.Task = task; return record; } }
+/// <summary>A tournament task's progress changed.</summary>
+public sealed class DungeonTaskProgressUpdateEventArgs : EventRecord<DungeonTaskProgressUpdateEventArgs>
+{
+    public IDungeonTask Task { get; private set; } = null!;
 
-//~ /// <summary>A tournament task made a step worth showing.</summary>
-//~ public sealed class DungeonTaskTrackEventArgs : EventRecord<DungeonTaskTrackEventArgs> { public MainTaskProgress TaskProgress { get; private set; } public static DungeonTaskTrackEventArgs Create(MainTaskProgress taskProgress) { var record = Spawn(); record.TaskProgress = taskProgress; return record; } }
+    public static DungeonTaskProgressUpdateEventArgs Create(IDungeonTask task)
+    {
+        var record = Spawn();
+        record.Task = task;
+        return record;
+    }
+}
+
+/// <summary>A tournament task made a step worth showing.</summary>
+public sealed class DungeonTaskTrackEventArgs : EventRecord<DungeonTaskTrackEventArgs>
+{
+    public MainTaskProgress TaskProgress { get; private set; }
+
+    public static DungeonTaskTrackEventArgs Create(MainTaskProgress taskProgress)
+    {
+        var record = Spawn();
+        record.TaskProgress = taskProgress;
+        return record;
+    }
+}
 
 /// <summary>The tournament score grew.</summary>
 public sealed class DungeonUpdateScoreEventArgs : EventRecord<DungeonUpdateScoreEventArgs>

@@ -109,7 +109,12 @@ public struct RewardItemData
                 skin.skinDesc,
                 skin.skinGachaIcon
             ),
-            //~ RewardItemType.DungeonSpecifySkill when KelFrameworkEntry.GetService<DungeonSkillService>()?.GetSkillData(userData1) is { } skill => (name, desc, skill.info.costIcon),
+            RewardItemType.DungeonSpecifySkill
+                when KelFrameworkEntry.GetService<DungeonSkillService>()?.GetSkillData(userData1) is { } skill => (
+                name,
+                desc,
+                skill.Info.costIcon
+            ),
             _ => null,
         };
 }

@@ -26,8 +26,8 @@ public sealed class RewardMgr : GameManager
         // Customers come from draws; a reward that names one only shows its picture.
         _giveFunc[RewardItemType.SpecifyRareCustomer] = _giveFunc[RewardItemType.SpecifyEpicCustomer] = (_, _) => [];
         _giveFunc[RewardItemType.RoomUnitSkin] = GiveSkin;
-        //~ _giveFunc[RewardItemType.DungeonSpecifySkill] = GiveNamedSkill;
-        //~ _giveFunc[RewardItemType.DungeonRandomSkill] = GiveRandomSkills;
+        _giveFunc[RewardItemType.DungeonSpecifySkill] = GiveNamedSkill;
+        _giveFunc[RewardItemType.DungeonRandomSkill] = GiveRandomSkills;
         return Task.CompletedTask;
     }
 
@@ -93,18 +93,22 @@ public sealed class RewardMgr : GameManager
         return [new(item.itemType, item.smallIcon, item.number)];
     }
 
-    //~ private static RewardItemViewData[] GiveNamedSkill(RewardItemData item, RewardTrackData track)
-    //~ {
-    //~     var skills = GetService<DungeonSkillService>();
-    //~     if (skills.GetSkillData(item.userData1) is null) return [];
-    //~     skills.AddTourSkillCostCount(item.userData1, (int)item.number);
-    //~     return [new(item.itemType, item.smallIcon, item.number)];
-    //~ }
+    private static RewardItemViewData[] GiveNamedSkill(RewardItemData item, RewardTrackData track)
+    {
+        var skills = GetService<DungeonSkillService>();
+        if (skills.GetSkillData(item.userData1) is null)
+            return [];
+        skills.AddTourSkillCostCount(item.userData1, (int)item.number);
+        return [new(item.itemType, item.smallIcon, item.number)];
+    }
 
-    //~ private static RewardItemViewData[] GiveRandomSkills(RewardItemData item, RewardTrackData track)
-    //~ {
-    //~     var skills = GetService<DungeonSkillService>();
-    //~     var drawn = skills.RandomSkillCostCount((int)item.number) ?? [];
-    //~     return [.. drawn.Select(id => new RewardItemViewData(item.itemType, skills.GetSkillData(id)!.info.costIcon, 1))];
-    //~ }
+    private static RewardItemViewData[] GiveRandomSkills(RewardItemData item, RewardTrackData track)
+    {
+        var skills = GetService<DungeonSkillService>();
+        var drawn = skills.RandomSkillCostCount((int)item.number) ?? [];
+        return
+        [
+            .. drawn.Select(id => new RewardItemViewData(item.itemType, skills.GetSkillData(id)!.Info.costIcon, 1)),
+        ];
+    }
 }

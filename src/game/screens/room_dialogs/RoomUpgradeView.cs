@@ -68,7 +68,7 @@ public sealed partial class RoomUpgradeView : RoomView
                 NpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
             case "TourFirstGuest" or "TourGuestEmpty" when _firstNpcId > 0:
-                //~ DungeonNpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
+                DungeonNpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
             case "GuestEmpty":
                 Close();

@@ -23,10 +23,16 @@ public sealed partial class ShopView
             ]
         );
 
-    public static Node DungeonTemplate() =>
-        Build(_ =>
+    public static Node DungeonTemplate()
+    {
+        var root = Build(_ =>
             [Kit.Counter(ResourceItemType.Gem, "gem"), Kit.Counter(ResourceItemType.DungeonGameCoin, "tour_coin")]
         );
+        root.GetAllInChildren<ShopNavigationToggle>(includeInactive: true)
+            .Single(tab => tab.Category == ShopProductCategory.Resource)
+            .Holding(ShopDungeonResourcePackTabView.Create());
+        return root;
+    }
 
     private static Node Build(Func<ShopView, INodeHolder[]> counters)
     {

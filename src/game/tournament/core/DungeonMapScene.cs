@@ -30,9 +30,9 @@ public abstract class DungeonMapScene : BaseScene
         KelFrameworkEntry.AddService<DungeonOfflineService>();
         KelFrameworkEntry.AddService<DailyGemPackService>();
         KelFrameworkEntry.AddService<ShopService>();
-        //~ KelFrameworkEntry.AddService<DungeonTaskService>();
-        //~ KelFrameworkEntry.AddService<DungeonSkillService>();
-        //~ KelFrameworkEntry.AddService<DungeonResourcePackService>();
+        KelFrameworkEntry.AddService<DungeonTaskService>();
+        KelFrameworkEntry.AddService<DungeonSkillService>();
+        KelFrameworkEntry.AddService<DungeonResourcePackService>();
         KelFrameworkEntry.AddService<DungeonGoldTrophyService>();
         KelFrameworkEntry.AddService<OnlineService>();
         KelFrameworkEntry.AddService<DungeonGiftPackService>();
@@ -60,9 +60,9 @@ public abstract class DungeonMapScene : BaseScene
         KelFrameworkEntry.AddManager<DungeonOfflineMgr>();
         KelFrameworkEntry.AddManager<DailyGemPackMgr>();
         KelFrameworkEntry.AddManager<ShopMgr>();
-        //~ KelFrameworkEntry.AddManager<DungeonTaskMgr>();
-        //~ KelFrameworkEntry.AddManager<DungeonSkillMgr>();
-        //~ KelFrameworkEntry.AddManager<DungeonResourcePackMgr>();
+        KelFrameworkEntry.AddManager<DungeonTaskMgr>();
+        KelFrameworkEntry.AddManager<DungeonSkillMgr>();
+        KelFrameworkEntry.AddManager<DungeonResourcePackMgr>();
         KelFrameworkEntry.AddManager<DungeonGoldTrophyMgr>();
         KelFrameworkEntry.AddManager<OnlineMgr>();
         KelFrameworkEntry.AddManager<DungeonGiftPackMgr>();
@@ -72,7 +72,7 @@ public abstract class DungeonMapScene : BaseScene
     {
         GameTrackUtil.TrackLoading("loading_complete");
         DungeonMainMenuView.Show();
-        //~ DungeonTaskNotificationView.Show();
+        DungeonTaskNotificationView.Show();
     }
 
     protected abstract void AddMachineService();
@@ -94,8 +94,8 @@ public abstract class DungeonMapScene : BaseScene
     {
         _GetTempService<NpcCollectionService>().ResetDungeonNpcData();
         _GetTempService<RoomService>().ResetData();
-        //~ _GetTempService<DungeonTaskService>().ResetData();
-        //~ _GetTempService<DungeonSkillService>().ResetData();
+        _GetTempService<DungeonTaskService>().ResetData();
+        _GetTempService<DungeonSkillService>().ResetData();
         _GetTempService<DungeonOfflineService>().ResetData();
         _GetTempService<DungeonGoldTrophyService>().ResetData();
         ResetMachine();

@@ -53,7 +53,10 @@ public sealed class DungeonMgr : GameManager
             return;
 
         _updateTick = 0;
-        //~ _dungeonService.SyncData(GetService<DungeonResourcePackService>().HasFreeResourcePack(), GetService<GameResourceService>().IsEnough(ResourceItemType.DungeonGameCoin, EnoughCoins));
+        _dungeonService.SyncData(
+            GetService<DungeonResourcePackService>().HasFreeResourcePack(),
+            GetService<GameResourceService>().IsEnough(ResourceItemType.DungeonGameCoin, EnoughCoins)
+        );
     }
 
     private void _HandleStateUpdate()

@@ -33,10 +33,9 @@ public abstract partial class MachineLayout : UICtrl
     public void SetRewards(AssetBlock assetBlock, RewardItemData[] prizes)
     {
         _assetBlock = assetBlock;
-        //~ var skill = GetService<DungeonSkillService>().GetSkillData(SkillId): _unlockSkill when its level is not 0, and _skillDesc with GetCurValue
-        _unlockSkill.Active = false;
-        _lockSkill.Active = !_unlockSkill.Active;
-        _skillDesc.Text = Loc.Text(SkillText, 0);
+        var skill = GetService<DungeonSkillService>().GetSkillData(SkillId)!;
+        (_lockSkill.Active, _unlockSkill.Active) = (skill.IsLocked, !skill.IsLocked);
+        _skillDesc.Text = Loc.Text(SkillText, skill.GetCurValue());
 
         ShowPrizes(assetBlock, prizes);
         ShowCount();

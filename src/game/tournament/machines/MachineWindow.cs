@@ -7,8 +7,7 @@ public abstract class MachineWindow : UIWindow
 
     private RectNode _machineRoot = null!;
     private Node _closeButton = null!;
-
-    //~ private DungeonTaskCompleteView _taskComplete = null!;
+    private DungeonTaskCompleteView _taskComplete = null!;
     private MachineLayout? _machine;
 
     protected abstract string Music { get; }
@@ -34,19 +33,19 @@ public abstract class MachineWindow : UIWindow
                 .Wide(Theme.SheetWidth)
                 .Closable();
             view._closeButton = frame.Find("CloseBtn")!;
-            //~ and view._taskComplete, the banner of a finished task, over the frame
-            return [Kit.Blocker(closes: false), frame.At(Anchor.Center, 0, -70)];
+            view._taskComplete = DungeonTaskCompleteView.Create(Anchor.TopLeft, -110);
+            return [Kit.Blocker(closes: false), frame.At(Anchor.Center, 0, -70), view._taskComplete];
         });
 
     protected override void OnShow()
     {
-        //~ KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(true);
+        KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(true);
         var service = GetService<MachineService>();
         _machine = Assets
             .LoadAsset<Template>(service.GetCurrentMachineInfo()?.machineView)
             ?.Instantiate<MachineLayout>(_machineRoot);
         _machine?.SetRewards(Assets, [.. service.Cells.Select(cell => RewardItemData.Parse(cell.Reward))]);
-        _SetCompletedTask();
+        _taskComplete.Follow(Assets);
 
         this.Listen<GameResourceChangeEventArgs>(change =>
         {
@@ -55,13 +54,12 @@ public abstract class MachineWindow : UIWindow
             else if (change.Item == ResourceItemType.DungeonGameCoin)
                 _machine?.UpdateToken();
         });
-        //~ this.Listen<DungeonTaskProgressUpdateEventArgs>(_SetCompletedTask);
         KelFrameworkEntry.Audio.PlayBgm(Music);
     }
 
     protected override void OnClose()
     {
-        //~ KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(false);
+        KelFrameworkEntry.UI.GetWindow<DungeonTaskNotificationView>()?.SetDisable(false);
         KelFrameworkEntry.Scene.CurrentScene?.PlayBGM();
     }
 
@@ -72,11 +70,6 @@ public abstract class MachineWindow : UIWindow
     }
 
     protected void _OnUpdateUpgrade() => _machine?.UpdateUpgrade();
-
-    private void _SetCompletedTask()
-    {
-        //~ when the banner is not showing and DungeonTaskService.GetCompletedTask() gives a task: _taskComplete.Setup(task, Assets, _SetCompletedTask);
-    }
 
     private async Task Spin(int[] hitIndexes, RewardData rewardData, bool isBonus)
     {

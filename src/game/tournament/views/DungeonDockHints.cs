@@ -23,7 +23,6 @@ public sealed class DungeonShopMenuView(Animator animator) : GameComponent
     protected override void OnStep()
     {
         if (_tick++ % StepsBetweenLooks == 0)
-            animator.SetBool("Hint", false);
-        //~ replace false above with GetService<DungeonResourcePackService>().HasFreeResourcePack()
+            animator.SetBool("Hint", GetService<DungeonResourcePackService>().HasFreeResourcePack());
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class DungeonMainMenuView
                         .With(new AdNotificationSliderView())
                         .At(Anchor.TopRight, -Margin, ColumnsTop)
                 ),
-                //~ view._dungeonTaskView = DungeonTaskView.Create(),
+                view._dungeonTaskView = DungeonTaskView.Create().At(Anchor.Bottom, 0, 276),
                 Dock(),
             ]
         );
@@ -61,6 +61,8 @@ public sealed partial class DungeonMainMenuView
             RewardItemType.DungeonReputation,
             RewardItemType.Gem,
             RewardItemType.DungeonGameCoin,
+            RewardItemType.DungeonSpecifySkill,
+            RewardItemType.DungeonRandomSkill,
         ];
         foreach (var kind in Enum.GetValues<RewardItemType>().Except(counted))
             players.With(new RewardPointer(kind));
@@ -69,7 +71,7 @@ public sealed partial class DungeonMainMenuView
             shop.With(new DungeonShopMenuView(shop.Node.Get<Animator>()!)),
             players,
             play,
-            //~ DungeonSkillMenu's button goes here
+            DungeonSkillMenu.Create(),
             Kit.DockButton("Exit_btn", "door", TournamentTexts.Home, tone: Tone.Teal)
         );
     }

@@ -4,14 +4,21 @@ namespace Lunor.Game;
 public sealed partial class DungeonMainMenuView : UIWindow
 {
     private ShrinkText _dungeonName = null!;
-
-    //~ private DungeonTaskView _dungeonTaskView = null!;
+    private DungeonTaskView _dungeonTaskView = null!;
     private Node _homeObj = null!;
     private Node _hint = null!;
 
     private static DungeonService Tournament => GetService<DungeonService>();
 
     public static void Show() => UIModule.ShowDock<DungeonMainMenuView>();
+
+    public static void OpenMachine()
+    {
+        if (Tournament.CurrentDungeonType == DungeonType.Dungeon2)
+            LuckWheelView.Show();
+        else
+            DungeonSlotsView.Show();
+    }
 
     public override void OnReturnKeyEvent() => ExitDialog.ShowView();
 
@@ -32,7 +39,7 @@ public sealed partial class DungeonMainMenuView : UIWindow
         switch (buttonName)
         {
             case "employee_btn":
-                //~ DungeonNpcView.ShowView();
+                DungeonNpcView.ShowView();
                 break;
             case "Exit_btn":
                 GetManager<DungeonMgr>().ExitDungeonScene();
@@ -43,11 +50,8 @@ public sealed partial class DungeonMainMenuView : UIWindow
             case "shop_btn":
                 ShopView.ShowView("shop_button", ShopProductCategory.Resource);
                 break;
-            case "game_btn" when Tournament.CurrentDungeonType == DungeonType.Dungeon2:
-                LuckWheelView.Show();
-                break;
             case "game_btn":
-                DungeonSlotsView.Show();
+                OpenMachine();
                 break;
             case "TitleBtn":
                 DungeonInfoView.Show();
@@ -60,6 +64,9 @@ public sealed partial class DungeonMainMenuView : UIWindow
     private void MakeWay(bool forRoom)
     {
         _homeObj.Active = !forRoom;
-        //~ if (forRoom) _dungeonTaskView.Hide(); else _dungeonTaskView.Show();
+        if (forRoom)
+            _dungeonTaskView.Hide();
+        else
+            _dungeonTaskView.Show();
     }
 }

@@ -19,5 +19,26 @@ public sealed class TournamentTemplates : ITemplateSource
         templates.Window<DungeonGiftPackView>(DungeonGiftPackView.Template);
         templates.Add(DungeonGiftPackService.NotificationPrefab, DungeonGiftPackNotice.Template);
         templates.Add(DungeonGiftPackService.ShopItemPrefab, DungeonGiftPackShopView.Template);
+        templates.Window<DungeonResourceAdView>(DungeonResourceAdView.Template);
+        templates.Add(DungeonResourcePackDefine.NOTICE_PREFAB, DungeonResourceAdNoticeView.Template);
+        templates.Add(DungeonResourcePackDefine.SHOP_ITEM, ShopDungeonResourcePackView.Template);
+        foreach (var tone in (Tone[])[Tone.Teal, Tone.Orange])
+            templates.Add(
+                ShopDungeonResourcePackItemView.PrefabOf(tone),
+                () => ShopDungeonResourcePackItemView.Template(tone)
+            );
+
+        templates.Window<DungeonTaskNotificationView>(
+            DungeonTaskNotificationView.Template,
+            modal: false,
+            responseReturn: false
+        );
+        templates.Window<DungeonSkillView>(DungeonSkillView.Template);
+        templates.Window<DungeonNpcView>(DungeonNpcView.Template);
+        templates.Window<DungeonNpcDetailView>(DungeonNpcDetailView.Template);
+        templates.Window<DungeonNpcUpgradeStarView>(DungeonNpcUpgradeStarView.Template);
+        templates.Window<DungeonNpcCardLackView>(DungeonNpcCardLackView.Template);
+        templates.Window<DungeonReputationLackGemView>(DungeonReputationLackGemView.Template);
+        templates.Window<TourRoomNpcView>(TourRoomNpcView.Template);
     }
 }

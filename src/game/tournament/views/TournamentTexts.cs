@@ -9,6 +9,8 @@ public static class TournamentTexts
     public const int StartsIn = 447;
     public const int EndsIn = 448;
     public const int NotYetOpen = 453;
+    public const int VideosLeft = 564;
+    public const int SkillLevel = 100006;
     public const int AwayFor = 200061;
     public const int AwayTooLong = 200062;
 
@@ -38,4 +40,14 @@ public static class TournamentTexts
     public const int GiftPitch = 1_180_024;
     public const int GiftShort = 1_180_025;
     public const int Pass = 1_180_026;
+
+    public const int Skills = 1_185_001;
+    public const int SkillsHint = 1_185_002;
+    public const int FreeCoins = 1_187_001;
+    public const int FreeCoinsPitch = 1_187_002;
+    public const int PlayersHint = 1_187_003;
+    public const int RosterHint = 1_187_004;
+    public const int RosterRooms = 1_187_005;
+    public const int RosterNoRooms = 1_187_006;
+    public const int RosterNoPlayers = 1_187_007;
 }

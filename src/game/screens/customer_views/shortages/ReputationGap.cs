@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>How far the wallet is from a customer's next level right now, in reputation, capsules and gems.</summary>
-public readonly record struct ReputationGap(NpcData Customer)
+public readonly record struct ReputationGap(NpcData Customer, ResourceItemType Reputation = ResourceItemType.Reputation)
 {
     private const int MinutesPerCapsule = 5;
     private const int GemsPerMinute = 10;
@@ -10,7 +10,7 @@ public readonly record struct ReputationGap(NpcData Customer)
     public static long CapsuleWorth => (long)PerMinute * MinutesPerCapsule;
     public static long CapsulesHeld => Wallet.GetResourceNumber(ResourceItemType.ReputationTime);
 
-    public long Lack => Customer.GetUpgradeExp() - Wallet.GetResourceNumber(ResourceItemType.Reputation);
+    public long Lack => Customer.GetUpgradeExp() - Wallet.GetResourceNumber(Reputation);
     public long CapsulesNeeded => (Lack + CapsuleWorth - 1) / CapsuleWorth;
 
     /// <summary>What would still be missing with every capsule opened.</summary>

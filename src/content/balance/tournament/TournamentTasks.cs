@@ -1,0 +1,129 @@
+using static Lunor.Game.DungeonTaskType;
+using static Lunor.Game.RewardItemType;
+
+namespace Lunor.Content;
+
+/// <summary>A tournament's three queues of tasks: one builds the casino, one plays the machine, and one looks after the players.</summary>
+public sealed class TournamentTasks : ITableSource
+{
+    /// <summary>Each kind's text is this plus the kind.</summary>
+    private const int FirstText = 1_185_200;
+    private const int BuildText = FirstText;
+    private const int FirstSpinText = 1_185_211;
+
+    private const int RoomLevels = 4;
+    private const int UnitLevelsPerRoomLevel = 6;
+    private const int Rounds = 30;
+
+    public static List<DungeonTaskInfo>[] Pools(DungeonType type)
+    {
+        int[] rooms = type == DungeonType.Dungeon1 ? [100, 104, 103, 102, 101] : [108, 105, 106, 109, 107];
+        List<DungeonTaskInfo>[] pools =
+        [
+            [.. Building(rooms)],
+            [.. Playing(type == DungeonType.Dungeon1 ? SpinSlotMachine : SpinLuckWheel)],
+            [.. Hosting(rooms)],
+        ];
+        foreach (var (place, task) in pools.SelectMany(pool => pool).Index())
+            task.taskID = place + 1;
+        return pools;
+    }
+
+    public void Register(TableRegistry tables)
+    {
+        foreach (var type in (DungeonType[])[DungeonType.Dungeon1, DungeonType.Dungeon2])
+        {
+            var (pools, scene) = (Pools(type), $"DungeonMap{(int)type}");
+            tables.Add(new DungeonTaskDataTable { values = [.. pools.SelectMany(pool => pool)] }, scene);
+            tables.Add(
+                new DungeonTaskPoolDataTable
+                {
+                    values =
+                    [
+                        .. pools.Select(pool => new DungeonTaskPoolInfo
+                        {
+                            tasks = [.. pool.Select(task => task.taskID)],
+                        }),
+                    ],
+                },
+                scene
+            );
+        }
+    }
+
+    /// <summary>Every level of every room, each followed by work on its units.</summary>
+    private static IEnumerable<DungeonTaskInfo> Building(int[] rooms)
+    {
+        var stages = rooms
+            .Index()
+            .SelectMany(room => Enumerable.Range(1, RoomLevels).Select(level => (room.Index, Id: room.Item, level)))
+            .OrderBy(stage => stage.Index + stage.level * 1.5);
+        foreach (var (_, room, level) in stages)
+        {
+            yield return Task(
+                RoomBuilding,
+                level,
+                Prize(DungeonGameCoin, 10 + 5 * level),
+                $"{room}",
+                level == 1 ? BuildText : 0
+            );
+            yield return Task(
+                RoomUnitBuilding,
+                level * UnitLevelsPerRoomLevel - 2,
+                Prize(DungeonGameCoin, 10),
+                $"{room}-{room * 100 + 1}"
+            );
+        }
+    }
+
+    private static IEnumerable<DungeonTaskInfo> Playing(DungeonTaskType spin)
+    {
+        // The coins that a campaign starts with pay for just this.
+        yield return Task(spin, 1, Prize(DungeonGameCoin, 15), text: FirstSpinText);
+        for (var round = 1; round <= Rounds; round++)
+        {
+            yield return Task(spin, 2 + round, $"{Prize(DungeonSpecifySkill, 1 + round / 5)},{(round + 1) % 3 + 1}");
+            yield return Task(EarnDungeonGameCoin, 15 + 5 * round, Prize(DungeonCustomerMaterial, 8 + 2 * round));
+            yield return Task(ConsumeDungeonGameCoin, 20 + 10 * round, Prize(DungeonRandomSkill, 2 + round / 4));
+        }
+    }
+
+    private static IEnumerable<DungeonTaskInfo> Hosting(int[] rooms)
+    {
+        for (var round = 0; round < Rounds; round++)
+        {
+            // A room's player has the room's id.
+            var (player, lap) = (rooms[round % rooms.Length], round / rooms.Length);
+            yield return Task(UpgradeRoomUnitCount, 3 + round / 3, Prize(DungeonGameCoin, 10));
+            yield return Task(
+                UpgradeCustomerLevel,
+                3 + 6 * lap,
+                Prize(DungeonCustomerMaterial, 10 + 10 * lap),
+                $"{player}"
+            );
+            yield return Task(
+                round % 2 == 0 ? EarnDungeonCashForMinutes : EarnDungeonReputationForMinutes,
+                5 + 3 * round,
+                Prize(DungeonGameCoin, 15 + round)
+            );
+        }
+    }
+
+    private static string Prize(RewardItemType kind, int number) => $"{(int)kind},{number}";
+
+    private static DungeonTaskInfo Task(
+        DungeonTaskType kind,
+        int required,
+        string reward,
+        string subject = "",
+        int text = 0
+    ) =>
+        new()
+        {
+            description = text > 0 ? text : FirstText + (int)kind,
+            taskType = kind,
+            taskUserData = subject,
+            required = required,
+            reward = reward,
+        };
+}
