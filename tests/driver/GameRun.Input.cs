@@ -56,8 +56,8 @@ public sealed partial class GameRun
     /// <summary>Clicks a node once it is at rest and uncovered, scrolling it into view if it lies in a list.</summary>
     public void Click(Node node)
     {
-        if (node is RectNode item && !CanReach(node) && node.GetInParents<ScrollView>() is { } list)
-            list.CenterOn(item);
+        if (!CanReach(node))
+            ScrollTo(node);
 
         var before = new Vector2(float.MaxValue);
         for (var step = 0; !CanReach(node) || Vector2.Distance(before, PointOf(node)) > 1; step++)
@@ -70,6 +70,13 @@ public sealed partial class GameRun
             Step();
         }
         ClickAt(PointOf(node));
+    }
+
+    /// <summary>Brings a node to the middle of the list that it lies in, if it lies in one.</summary>
+    public void ScrollTo(Node node)
+    {
+        if (node is RectNode item && node.GetInParents<ScrollView>() is { } list)
+            list.CenterOn(item);
     }
 
     /// <summary>Brings a room to the middle of the window and clicks its floor.</summary>

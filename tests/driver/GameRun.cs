@@ -42,6 +42,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Steps played, over all launches.</summary>
     public long Steps { get; private set; }
 
+    /// <summary>Time at the game, over all launches.</summary>
+    public TimeSpan Played => Steps * StepLength;
+
     public string Scene => KelFrameworkEntry.CurrentScene;
 
     /// <summary>A map is loaded and uncovered.</summary>

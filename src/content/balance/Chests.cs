@@ -12,6 +12,9 @@ public sealed class Chests : ITableSource
     /// <summary>The small draw that a mission pays.</summary>
     public const int MissionDraw = 10;
 
+    /// <summary>The common chests that videos open before the chests are refilled.</summary>
+    public const int VideosPerRefill = 2;
+
     private const int FirstName = 1_140_000;
 
     public void Register(TableRegistry tables)
@@ -69,7 +72,7 @@ public sealed class Chests : ITableSource
             openMode = unpaid | ChestKey | Gem,
             keyType = key,
             freeLimit = unpaid.HasFlag(Free) ? 1 : 0,
-            rewardVideoLimit = unpaid.HasFlag(RewardVideo) ? 2 : 0,
+            rewardVideoLimit = unpaid.HasFlag(RewardVideo) ? VideosPerRefill : 0,
             consumeGem = gems,
             gacha = id,
         };

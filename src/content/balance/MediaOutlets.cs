@@ -9,9 +9,9 @@ public sealed class MediaOutlets : ITableSource
     // A casino markets one customer at a time, so every outlet has a follower in most of them.
     private static readonly Outlet[] All =
     [
-        new(1, "document", Votes: [12, 8, 4, 2, 1], Followers: [1, 2, 4, 6, 7, 8, 12, 15, 17, 19, 22, 24]),
-        new(2, "megaphone", Votes: [16, 11, 6, 3, 1], Followers: [2, 3, 5, 9, 10, 13, 14, 16, 18, 20, 21, 23]),
-        new(3, "media", Votes: [20, 14, 8, 4, 2], Followers: [1, 3, 4, 6, 7, 9, 10, 11, 14, 16, 18, 23, 24, 25, 26]),
+        new(1, "document", Votes: [30, 12, 4, 2, 1], Followers: [1, 2, 4, 6, 7, 8, 12, 15, 17, 19, 22, 24]),
+        new(2, "megaphone", Votes: [45, 18, 6, 3, 1], Followers: [2, 3, 5, 9, 10, 13, 14, 16, 18, 20, 21, 23]),
+        new(3, "media", Votes: [60, 24, 8, 4, 2], Followers: [1, 3, 4, 6, 7, 9, 10, 11, 14, 16, 18, 23, 24, 25, 26]),
     ];
 
     public static int Count => All.Length;

@@ -53,7 +53,7 @@ public sealed class MissionTests
         game.Click<MainMenuView>("mission_btn");
         game.Click<MissionView>("CompleteBtn");
         KelFrameworkEntry.UI.CloseWindow(game.Window<BonusView>());
-        Assert.InRange(wallet.GetResourceNumber(ResourceItemType.Gem), 25, 30);
+        Assert.InRange(wallet.GetResourceNumber(ResourceItemType.Gem), 40, 45);
 
         var cash = wallet.GetResourceNumber(ResourceItemType.Cash);
         game.Click<MissionView>("RankUpBtn");

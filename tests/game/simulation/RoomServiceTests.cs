@@ -86,14 +86,14 @@ public sealed class RoomServiceTests : IDisposable
     {
         Assert.Equal(GameConst.MinExpectRevenue, Rooms.ExpectRevenue);
 
-        // Three machines at a game and a half a minute and 60 chips; the buffet serves all whom the front desk lets in.
+        // Three machines at 1.1 games a minute and 60 chips; the buffet serves all whom the front desk lets in.
         _game.Build(RoomType.Slot);
         _game.Build(RoomType.Buffet);
         _game.Advertise(1);
-        Assert.Equal(270, Rooms.StatRevenue(RoomType.Slot));
+        Assert.Equal(198, Rooms.StatRevenue(RoomType.Slot));
         Assert.Equal((int)(6.4f * 60), Rooms.StatRevenue(RoomType.Buffet));
 
         _game.Customers.GetData(1)!.info.chip[0] = 50;
-        Assert.Equal(225 + (int)(6.4f * 60), Rooms.ExpectRevenue);
+        Assert.Equal(165 + (int)(6.4f * 60), Rooms.ExpectRevenue);
     }
 }

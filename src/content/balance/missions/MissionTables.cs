@@ -17,6 +17,10 @@ public sealed class MissionTables : ITableSource
     private const double CashMinutes = 0.4;
     private const double ReputationMembers = 3;
     private const int GemsPerMission = 5;
+    private const int MaterialPerMap = 15;
+
+    /// <summary>Before this rank no customer needs a star, and cash is the better prize.</summary>
+    private const int FirstStarRank = 3;
 
     /// <summary>The types that are worded differently when they ask for just one.</summary>
     private static readonly MissionType[] WordedForOne =
@@ -60,7 +64,7 @@ public sealed class MissionTables : ITableSource
             maxMissionId = rows[^1].missionID,
             rewards =
             [
-                RewardLine.Of(Gem, 20 + 5 * rank),
+                RewardLine.Of(Gem, map.Tuning.Map * (30 + 10 * rank)),
                 (rank % 4) switch
                 {
                     1 => RewardLine.Of(CustomerMaterial, 20 * map.Tuning.Map),
@@ -105,6 +109,7 @@ public sealed class MissionTables : ITableSource
                 map.Tuning.Reputation.Geometric(map.Progress(moment)) * ReputationMembers,
                 "reputation"
             ),
+            2 when moment >= FirstStarRank => (CustomerMaterial, MaterialPerMap * map.Tuning.Map, "customer_material"),
             5 => (ConstructCoupons, 1, "construct_coupon"),
             _ => (Cash, map.Income(moment) * CashMinutes, "cash"),
         };

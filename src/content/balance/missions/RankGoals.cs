@@ -98,7 +98,9 @@ public sealed class RankGoals(ResortBalance map, int rank)
                 rank + 0.25,
                 $"{Tutorial.SecondCustomer}"
             );
-        if (rank % 3 == 1)
+
+        // At the first rank a member is a matter of luck.
+        if (rank > 1 && rank % 3 == 1)
         {
             var members = Enumerable.Range(1, rank).Sum(each => map.Traffic(each) * MemberMinutesPerRank);
             yield return new Goal(CollectionMember, Rounded(members), rank + 0.6);
@@ -113,7 +115,7 @@ public sealed class RankGoals(ResortBalance map, int rank)
         if (rank % 3 == 0)
             yield return new Goal(CollectionCustomer, (int)(CustomersOnOffer() * CollectedShare), rank + 0.9);
         if (rank == 5)
-            yield return new Goal(WatchVideo, map.Tuning.Map, rank + 0.25);
+            yield return new Goal(WatchVideo, Math.Min(map.Tuning.Map, Chests.VideosPerRefill), rank + 0.25);
         if (rank == FirstMedalRank)
             yield return new Goal(CollectionTotalMedal, 1, rank + 0.1, $"{Bronze}");
         if (rank > FirstMedalRank && rank % 4 == 2)

@@ -22,13 +22,13 @@ public sealed class CustomerTables : ITableSource, IAssetSource
         CritPercent: new(3, 15),
         CritSpend: new(1.5, 2.5),
         Copies: [2, 4, 8, 16],
-        Material: [10, 30, 80, 200]
+        Material: [10, 25, 60, 120]
     );
     private static readonly Rarity Epic = new(
         CritPercent: new(6, 25),
         CritSpend: new(2, 3),
         Copies: [1, 2, 4, 8],
-        Material: [20, 60, 160, 400]
+        Material: [20, 50, 100, 200]
     );
 
     /// <summary>The room, and its level, that brings a customer to their first map; null for the first guests.</summary>

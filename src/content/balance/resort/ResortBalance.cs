@@ -7,8 +7,10 @@ namespace Lunor.Content;
 public sealed class ResortBalance
 {
     private const int ChipBonusPerRank = 1_000;
-    private const double RankMinutes = 1.5;
     private const double LastVaultMinutes = 20;
+
+    /// <summary>Nothing else is bought while a rank is saved for, so the first ones come cheap.</summary>
+    private static readonly Growth RankMinutes = new(0.16, 2.5);
 
     private ResortBalance(ResortTuning tuning)
     {
@@ -55,7 +57,8 @@ public sealed class ResortBalance
                 )
         );
 
-    public int RankCost(int rank) => rank == 1 ? 0 : checked((int)Curve.Round(Income(rank) * RankMinutes));
+    public int RankCost(int rank) =>
+        rank == 1 ? 0 : checked((int)Curve.Round(Income(rank) * RankMinutes.Geometric(Progress(rank))));
 
     /// <summary>The power that the resort draws with everything bought that a rank allows.</summary>
     public int PowerDemand(int rank) =>

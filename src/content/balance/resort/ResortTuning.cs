@@ -28,7 +28,9 @@ public sealed record ResortTuning
                 [Wheel] = 5,
             },
             StepsPerLevel = 4,
-            Traffic = new(8, 36),
+            Traffic = new(8, 40),
+            Games = new(1.1, 1.3),
+            Meals = new(1.8, 2.2),
             Price = new(60, 8_000),
             Reputation = new(20, 400),
             StepSeconds = new(2.5, 9),
@@ -51,7 +53,9 @@ public sealed record ResortTuning
                 [Pachinko] = 7,
             },
             StepsPerLevel = 4,
-            Traffic = new(10, 46),
+            Traffic = new(8, 56),
+            Games = new(0.95, 1.1),
+            Meals = new(1.3, 1.6),
             Price = new(120, 30_000),
             Reputation = new(40, 2_500),
             StepSeconds = new(3, 14),
@@ -78,7 +82,9 @@ public sealed record ResortTuning
                 [Pachinko] = 9,
             },
             StepsPerLevel = 5,
-            Traffic = new(12, 56),
+            Traffic = new(8, 72),
+            Games = new(0.85, 1),
+            Meals = new(1.3, 1.7),
             Price = new(240, 90_000),
             Reputation = new(80, 10_000),
             StepSeconds = new(3, 16),
@@ -98,6 +104,12 @@ public sealed record ResortTuning
 
     /// <summary>Customers a minute.</summary>
     public required Growth Traffic { get; init; }
+
+    /// <summary>Games a minute at one seat. The more seats a map has the slower they are, so that its casinos look busy.</summary>
+    public required Growth Games { get; init; }
+
+    /// <summary>Services a minute at one seat of a buffet, a bar and the like.</summary>
+    public required Growth Meals { get; init; }
 
     /// <summary>What one game or one meal costs a customer.</summary>
     public required Growth Price { get; init; }

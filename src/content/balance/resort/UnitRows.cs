@@ -19,9 +19,6 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
     /// <summary>About the share of customers who like both of their rooms in a finished resort.</summary>
     private const double MemberShare = 0.5;
 
-    // Services are slow on purpose: a room looks alive when its seats are taken.
-    private static readonly Growth GamesPerMinute = new(1.5, 2);
-    private static readonly Growth MealsPerMinute = new(1.8, 2.4);
     private static readonly Growth LikePercent = new(35, 70);
 
     private RoomType Kind => room.Plan.Type;
@@ -54,7 +51,8 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
 
     private static int[] Ints(double[] byLevel) => Array.ConvertAll(byLevel, value => checked((int)Math.Round(value)));
 
-    private static float[] Floats(double[] byLevel) => Array.ConvertAll(byLevel, value => (float)Math.Round(value, 3));
+    private static float[] Floats(double[] byLevel, int decimals = 2) =>
+        Array.ConvertAll(byLevel, value => (float)Math.Round(value, decimals));
 
     private static double[] RunningTotal(IEnumerable<double> gains)
     {
@@ -85,7 +83,7 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
                 row.reputationAdd = Ints(
                     Shared(
                         unit,
-                        step => map.Tuning.Reputation.Geometric(Progress(step)),
+                        step => Curve.Round(map.Tuning.Reputation.Geometric(Progress(step)), 3),
                         UnitRole.Service,
                         UnitRole.Comfort
                     )
@@ -94,8 +92,8 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
             default:
                 // A buffet seat also waits while its guest walks the counters.
                 var pace = Kind == RoomType.Buffet ? 2 : 1;
-                var services = RoomTables.Kinds.casinoRoomTypes.Contains(Kind) ? GamesPerMinute : MealsPerMinute;
-                row.revenue = Ints(Shared(unit, step => Math.Round(map.Price(step.Moment)), UnitRole.Service));
+                var services = RoomTables.Kinds.casinoRoomTypes.Contains(Kind) ? map.Tuning.Games : map.Tuning.Meals;
+                row.revenue = Ints(Shared(unit, step => Curve.Round(map.Price(step.Moment), 3), UnitRole.Service));
                 row.serveEfficiency = Floats(
                     Shared(unit, step => pace * services.Linear(Progress(step)), UnitRole.Service, UnitRole.Comfort)
                 );
@@ -106,7 +104,8 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
                         UnitRole.Service,
                         UnitRole.Waiting,
                         UnitRole.Comfort
-                    )
+                    ),
+                    decimals: 1
                 );
                 break;
         }

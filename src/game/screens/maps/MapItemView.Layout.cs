@@ -41,6 +41,7 @@ public sealed partial class MapItemView
                         Kit.Outlined(ComingSoonText, 64),
                         Kit.Outlined(RoadEndsText, 36)
                     )
+                    .Named("ComingSoon")
                     .Backed("card_purple")
                     .Filling()
             );

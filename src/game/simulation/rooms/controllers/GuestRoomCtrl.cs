@@ -44,6 +44,9 @@ public abstract class GuestRoomCtrl<TTable> : RoomCtrl
             AddTables(unit);
     }
 
+    /// <summary>The seats that are taken or promised.</summary>
+    public int SeatsTaken => Tables.Sum(table => table.CustomerCount);
+
     public override void PushCustomer(Npc customer) => customer.ActionMove(AnyEntry(), _OnEntry, EntryRadius);
 
     public override int WaitingCustomerCount() => _waitingZone.CustomerCount();
