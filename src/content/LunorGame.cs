@@ -40,7 +40,7 @@ public static class LunorGame
     private static GamesSetting Settings() =>
         new()
         {
-            designResolution = new Vector2(1080, 1920),
+            designResolution = Viewport.Design,
             assetLoadMode = AssetLoadMode.AddressableMode,
             frameRate = Clock.StepsPerSecond,
             runInBackground = true,

@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, App.Version, "lunor");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Probing for a Wayland session where there is none prints an error on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
         if (
             !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -26,7 +26,7 @@ public sealed class App : IDisposable
         _host = host;
         _catalogue = catalogue;
         _current = this;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(State<Scheduler>());
     }
 

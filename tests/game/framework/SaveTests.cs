@@ -32,17 +32,31 @@ public sealed class SaveTests
     {
         using var game = GameRun.From(Saves.BareResort);
         var path = Path.Combine(game.DataFolder, "cut", "RoomGlobalModel_Global.nv");
-        var file = new SaveFile(path);
-        file.Write(new RoomGlobalModel { casinoName = "Before" });
-        file.Write(new RoomGlobalModel { casinoName = "After" });
-        var whole = File.ReadAllBytes(path);
+        new SaveFile(path).Write(new RoomGlobalModel { casinoName = "Before" });
 
-        for (var length = 0; length < whole.Length; length++)
+        for (int length = 0, size = 1; length < size; length++)
         {
+            new SaveFile(path).Write(new RoomGlobalModel { casinoName = "After" });
+            var whole = File.ReadAllBytes(path);
+            size = whole.Length;
             File.WriteAllBytes(path, whole[..length]);
             Assert.Equal("Before", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
             Assert.Equal(whole[..length], File.ReadAllBytes($"{path}.damaged{length + 1}"));
         }
+    }
+
+    [Fact]
+    public void The_version_before_stays_in_force_though_nothing_can_be_written()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Rooms.SetCasinoName("Before");
+        game.Rooms.SetCasinoName("After");
+        var path = FileOf(game, "RoomGlobalModel_Global");
+        File.WriteAllText(path, "");
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.Equal("Before", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
+        Assert.Equal("Before", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
     }
 
     [Theory]

@@ -12,7 +12,9 @@ public sealed class CameraModule : FrameworkModule
 
     public override void OnChangeSceneAfter(string previousScene, string newScene)
     {
-        _cameras.AddRange(Scenes.Roots().SelectMany(root => root.GetAllInChildren<Camera>()));
+        _cameras.AddRange(
+            Scenes.Nodes().Where(node => node.ActiveInScene).Select(node => node.Get<Camera>()).OfType<Camera>()
+        );
         ResetCameraArray();
     }
 

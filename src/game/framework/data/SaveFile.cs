@@ -16,6 +16,8 @@ public sealed class SaveFile(string path)
     /// <summary>What follows the model's class in the file name.</summary>
     public string Group => Path.GetFileNameWithoutExtension(path).Split('_', 2)[^1];
 
+    private string Name => Path.GetFileName(path);
+
     public static IEnumerable<SaveFile> AllIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension).Select(file => new SaveFile(file)) : [];
 
@@ -25,17 +27,11 @@ public sealed class SaveFile(string path)
     {
         if (!File.Exists(path))
             return null;
-        if (ReadOrSetAside<T>(path) is { } current)
+        if (ReadOrSetAside<T>() is { } current)
             return current;
 
-        var previous = File.Exists(_previous) ? ReadOrSetAside<T>(_previous) : null;
-        if (previous != null)
-            Write(previous);
-        GameLog.Warning(
-            "{0} starts from {1}.",
-            Path.GetFileName(path),
-            previous != null ? "the version before" : "its defaults"
-        );
+        var previous = File.Exists(path) ? ReadOrSetAside<T>() : null;
+        GameLog.Warning("{0} starts from {1}.", Name, previous != null ? "the version before" : "its defaults");
         return previous;
     }
 
@@ -57,7 +53,7 @@ public sealed class SaveFile(string path)
         {
             // A full disk fails every save, and the log lies on the same disk: once is enough.
             if (!_isFailing)
-                GameLog.Error("{0} could not be saved: {1}", Path.GetFileName(path), fault.Message);
+                GameLog.Error("{0} could not be saved: {1}", Name, fault.Message);
             _isFailing = true;
         }
     }
@@ -71,33 +67,32 @@ public sealed class SaveFile(string path)
         File.Delete(path);
     }
 
-    private static T? ReadOrSetAside<T>(string file)
+    private T? ReadOrSetAside<T>()
         where T : class
     {
         try
         {
-            var json = CryptUtil.Decrypt(File.ReadAllText(file), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+            var json = CryptUtil.Decrypt(File.ReadAllText(path), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
             return RecordJson.Read<T>(json);
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or JsonException)
         {
-            GameLog.Warning(
-                "{0} cannot be read and was set aside as {1}: {2}",
-                Path.GetFileName(file),
-                SetAside(file),
-                fault.Message
-            );
+            GameLog.Warning("{0} cannot be read and was set aside as {1}: {2}", Name, SetAside(), fault.Message);
             return null;
         }
     }
 
-    private static string SetAside(string file)
+    /// <summary>The version before takes the file's place by a rename, which works on a full disk too.</summary>
+    private string SetAside()
     {
         var aside = Enumerable
             .InfiniteSequence(1, 1)
-            .Select(n => $"{file}.damaged{n}")
+            .Select(n => $"{path}.damaged{n}")
             .First(name => !File.Exists(name));
-        File.Move(file, aside);
+        if (File.Exists(_previous))
+            File.Replace(_previous, path, aside);
+        else
+            File.Move(path, aside);
         return Path.GetFileName(aside);
     }
 }

@@ -55,8 +55,7 @@ public abstract class UIWindow : UICtrl
     internal void Init(WindowItem item, AssetBlock assets)
     {
         (_item, Assets) = (item, assets);
-        _animationListener =
-            Node.GetInChildren<UIAnimationListener>(includeInactive: true) ?? Node.Add<UIAnimationListener>();
+        _animationListener = Node.GetInChildren<UIAnimationListener>() ?? Node.Add<UIAnimationListener>();
         _animationListener.AddAnimationListener(new AnimationCallback(OnWindowShow, OnWindowClose));
         WindowCanvas = Node.GetOrAdd<Canvas>();
     }

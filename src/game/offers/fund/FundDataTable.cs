@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The growth fund of each main level.</summary>
 public sealed class FundDataTable : IDataTable<FundInfo>
 {
+    [PrimaryKey(nameof(FundInfo.map))]
     public Dictionary<int, FundInfo> values = [];
 
     public FundInfo? GetInfo(int map) => values.GetValueOrDefault(map);

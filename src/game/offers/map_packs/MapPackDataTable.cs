@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The one-time pack of each main level that has one.</summary>
 public sealed class MapPackDataTable : IDataTable<MapPackInfo>
 {
+    [PrimaryKey(nameof(MapPackInfo.mapId))]
     public Dictionary<int, MapPackInfo> values = [];
 }
 

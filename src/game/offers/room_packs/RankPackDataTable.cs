@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>A map's room packs, by room id.</summary>
 public sealed class RankPackDataTable : IDataTable<RankPackInfo>
 {
+    [PrimaryKey(nameof(RankPackInfo.roomId))]
     public Dictionary<int, RankPackInfo> Values = [];
 }
 

@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The collectible customers of one map, by id.</summary>
 public sealed class NpcCollectionDataTable : IDataTable<NpcCollectionInfo>
 {
+    [PrimaryKey(nameof(NpcCollectionInfo.id))]
     public Dictionary<int, NpcCollectionInfo> Values = [];
 }
 

@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The material that customers wear, by scene name.</summary>
 public sealed class NpcMatDataTable : IDataTable<NpcMatInfo>
 {
+    [PrimaryKey(nameof(NpcMatInfo.sceneName))]
     public Dictionary<string, NpcMatInfo> values = [];
 }
 

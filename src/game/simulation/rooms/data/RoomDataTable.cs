@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The rooms of one map, by id.</summary>
 public sealed class RoomDataTable : IDataTable<RoomInfo>
 {
+    [PrimaryKey(nameof(RoomInfo.id))]
     public Dictionary<int, RoomInfo> RoomInfos = [];
 
     public RoomInfo? GetInfo(int id) => RoomInfos.GetValueOrDefault(id);

@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The units of all rooms of one map, by id.</summary>
 public sealed class RoomUnitDataTable : IDataTable<RoomUnitInfo>
 {
+    [PrimaryKey(nameof(RoomUnitInfo.id))]
     public Dictionary<int, RoomUnitInfo> RoomUnitInfos = [];
 
     public RoomUnitInfo? GetInfo(int id) => RoomUnitInfos.GetValueOrDefault(id);

@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The unit skins, by id.</summary>
 public sealed class RoomUnitSkinDataTable : IDataTable<RoomUnitSkinInfo>
 {
+    [PrimaryKey(nameof(RoomUnitSkinInfo.id))]
     public Dictionary<int, RoomUnitSkinInfo> RoomUnitSkinInfos = [];
 
     public RoomUnitSkinInfo? GetInfo(int id) => RoomUnitSkinInfos.GetValueOrDefault(id);

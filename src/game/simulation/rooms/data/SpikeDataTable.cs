@@ -3,6 +3,7 @@ namespace Lunor.Game;
 /// <summary>The anchor points of one map, by key: spawn points, entries, seats, places in line.</summary>
 public sealed class SpikeDataTable : IDataTable<SpikeInfo>
 {
+    [PrimaryKey(nameof(SpikeInfo.Name))]
     public Dictionary<string, SpikeInfo> SpikeInfos = [];
 
     /// <summary>A key without a row gives an anchor at the world's origin.</summary>
