@@ -3,12 +3,9 @@ namespace Lunor.Content;
 /// <summary>The three main maps.</summary>
 public sealed class ResortMaps : IAssetSource, ITableSource
 {
-    private const float PostcardHeight = 27;
-
     // The far corner, behind which each map shows its setting.
     private static readonly Vector3 PostcardFocus = new(11, 0, 3);
     private static readonly Spot BehindBossDesk = (0, -2.65);
-    private static readonly Vector2 PostcardSize = new(720, 400);
 
     public static IReadOnlyList<ResortMap> All { get; } =
     [PalmCove.Describe(), SaffronOasis.Describe(), AuroraPeak.Describe()];
@@ -30,12 +27,7 @@ public sealed class ResortMaps : IAssetSource, ITableSource
         foreach (var map in All)
         {
             map.Register<MainMapScene>(catalogue);
-            var postcard = $"preview_{map.Name.ToLowerInvariant()}";
-            var shot = PictureShot.Diorama with { Focus = (PostcardFocus, PostcardHeight) };
-            catalogue.Add(
-                postcard,
-                () => ModelPicture.Of(postcard, PostcardSize, () => MapPictures.Finished(map), shot)
-            );
+            MapPictures.RegisterPostcard(map, catalogue, PostcardFocus);
         }
 
         foreach (var (index, boss) in GameConst.BossPrefabs.Index())

@@ -37,7 +37,9 @@ public sealed record UnitPlan(string Name, UnitRole Role, int UnlockLevel)
 public sealed class RoomPlan
 {
     private const int FirstText = 1_040_000;
+    private const int FirstTournamentText = 1_195_000;
     private const int IdsPerRoom = 100;
+    private const int FirstTournamentId = (int)RoomType.DungeonSlot * IdsPerRoom;
 
     public RoomPlan(RoomType type, int levels, int waitingSeats, params UnitPlan[] units)
     {
@@ -57,10 +59,12 @@ public sealed class RoomPlan
 
     public int Id => (int)Type;
     public string Prefix => $"R{Id}";
-    public bool TakesGuests => Units.Any(unit => unit.Role == UnitRole.Service);
+    public bool IsTournament => Type >= RoomType.DungeonSlot;
+    public bool TakesGuests => !IsTournament && Units.Any(unit => unit.Role == UnitRole.Service);
     public int NameText => TextOf(Id * IdsPerRoom);
     public int DescriptionText => NameText + 1;
 
     // A name and a description each.
-    internal static int TextOf(int unitId) => FirstText + unitId * 2;
+    internal static int TextOf(int unitId) =>
+        unitId < FirstTournamentId ? FirstText + unitId * 2 : FirstTournamentText + (unitId - FirstTournamentId) * 2;
 }

@@ -53,6 +53,23 @@ public sealed class CustomerTables : ITableSource, IAssetSource
     /// <summary>The rank of a customer's first map from which they can be won.</summary>
     public static int UnlockRank(CastMember member) => UnlockOf(member) is var (room, level) ? room.RankOf(level) : 1;
 
+    /// <summary>A row that says who a customer is, and has no numbers yet.</summary>
+    public static NpcCollectionInfo Portrayal(CastMember member) =>
+        new()
+        {
+            id = member.Id,
+            name = member.NameText,
+            desc = member.LineText,
+            map = member.Map,
+            avatar = member.Portrait,
+            circleAvatar = member.RoundPortrait,
+            rewardAvatar = member.RoundPortrait,
+            prefabPath = member.Body,
+            rare = member.IsEpic ? 1 : 0,
+            preferredCasino = (int)member.Casino,
+            preferredConsume = (int)member.Consume,
+        };
+
     public void Register(Catalogue catalogue) => catalogue.Add(BodyMaterial, () => new Material("Mat_Customer"));
 
     public void Register(TableRegistry tables)
@@ -76,30 +93,18 @@ public sealed class CustomerTables : ITableSource, IAssetSource
         var stars = rarity.Copies.Length + 1;
         var levels = stars * LevelsPerStar;
         var bet = Curve.Between(ResortBalance.Of(member.Map).Price(UnlockRank(member)) * OpeningPurse, TopBet, levels);
-        return new NpcCollectionInfo
-        {
-            id = member.Id,
-            name = member.NameText,
-            desc = member.LineText,
-            map = member.Map,
-            avatar = member.Portrait,
-            circleAvatar = member.RoundPortrait,
-            rewardAvatar = member.RoundPortrait,
-            prefabPath = member.Body,
-            rare = member.IsEpic ? 1 : 0,
-            preferredCasino = (int)member.Casino,
-            preferredConsume = (int)member.Consume,
-            preferredMedia = MediaOutlets.PreferredBy(member.Id),
-            unlockCondition = UnlockOf(member) is var (room, level) ? $"{room.Plan.Id}-{level}" : "",
-            unlockCasinoLevel = UnlockRank(member),
-            chip = new Curve(n => bet[n] * (member.IsEpic ? EpicBet : 1)).Rounded(3).Ints(levels),
-            criticalRate = ByLevel(rarity.CritPercent, levels),
-            criticalSpend = ByLevel(rarity.CritSpend, levels),
-            upgradeExp = new Curve(n => ExpPerBet * Math.Pow(bet[n], ExpPower)).Rounded().Ints(levels - 1),
-            starMaxLevel = Curve.Linear(LevelsPerStar, LevelsPerStar).Ints(stars),
-            starMaxRequire = rarity.Copies,
-            starUpgradeMaterial = rarity.Material,
-        };
+        var row = Portrayal(member);
+        row.preferredMedia = MediaOutlets.PreferredBy(member.Id);
+        row.unlockCondition = UnlockOf(member) is var (room, level) ? $"{room.Plan.Id}-{level}" : "";
+        row.unlockCasinoLevel = UnlockRank(member);
+        row.chip = new Curve(n => bet[n] * (member.IsEpic ? EpicBet : 1)).Rounded(3).Ints(levels);
+        row.criticalRate = ByLevel(rarity.CritPercent, levels);
+        row.criticalSpend = ByLevel(rarity.CritSpend, levels);
+        row.upgradeExp = new Curve(n => ExpPerBet * Math.Pow(bet[n], ExpPower)).Rounded().Ints(levels - 1);
+        row.starMaxLevel = Curve.Linear(LevelsPerStar, LevelsPerStar).Ints(stars);
+        row.starMaxRequire = rarity.Copies;
+        row.starUpgradeMaterial = rarity.Material;
+        return row;
     }
 
     private static float[] ByLevel(Growth span, int levels) =>

@@ -7,8 +7,6 @@ public sealed class Milestones : ITableSource, IProductSource
 {
     private const int FirstNameText = 1_180_100;
 
-    private static readonly Curve Scores = Curve.Geometric(first: 20_000, growth: 1.8);
-
     private static readonly (RewardItemType Kind, int Free, int Premium)[] Prizes =
     [
         (Gem, 10, 40),
@@ -27,6 +25,10 @@ public sealed class Milestones : ITableSource, IProductSource
         (RareSkinCoupon, 3, 8),
         (EpicBoxKey, 1, 3),
     ];
+
+    /// <summary>The first falls within minutes; the last takes most of a map's rooms to their best.</summary>
+    public static long[] Scores =>
+        Curve.Between(first: 50_000, last: 5e9, Prizes.Length).Rounded().Longs(Prizes.Length);
 
     public IEnumerable<BillingProductInfo> Products =>
         [StoreProducts.Repeatable(ProductIds.TournamentPass, "Tournament Pass", 399)];
@@ -52,7 +54,7 @@ public sealed class Milestones : ITableSource, IProductSource
             promotionalImage = $"preview_dungeonmap{(int)type}",
             milestoneIcon = "trophy",
             premiumMilestoneIcon = "crown",
-            milestoneScores = Scores.Rounded().Longs(Prizes.Length),
+            milestoneScores = Scores,
             milestoneRewards = [.. Prizes.Select(prize => $"{(int)prize.Kind},{prize.Free}")],
             premiumMilestoneRewards = [.. Prizes.Select(prize => $"{(int)prize.Kind},{prize.Premium}")],
             sceneName = $"DungeonMap{(int)type}",

@@ -33,9 +33,20 @@ public static class MapAnchors
             .. Series(prefix, GameConst.SpikeEntry, entries.Select(room.ToWorld), anyHeading: true),
             .. Series(prefix, GameConst.SpikeWaiting, interior.WaitingSpots.Select(room.ToWorld)),
             .. Declared(prefix, room.Shell(room.Plan.Levels), room.Pose),
-            .. interior.Units.SelectMany(unit => OfUnit(prefix, unit, room.ToWorld(unit.Spot))),
+            .. interior.Units.SelectMany(unit =>
+                room.Plan.IsTournament
+                    ? OfPlayers(prefix, unit, room.ToWorld(unit.Spot))
+                    : OfUnit(prefix, unit, room.ToWorld(unit.Spot))
+            ),
         ];
     }
+
+    private static IEnumerable<SpikeInfo> OfPlayers(string prefix, Furnishing unit, Spot pose) =>
+        Series(
+            prefix,
+            GameConst.SpikePlayer,
+            unit.Model.Tables.SelectMany(table => table).Select(seat => seat.In(pose))
+        );
 
     private static IEnumerable<SpikeInfo> OfUnit(string prefix, Furnishing unit, Spot pose)
     {

@@ -8,7 +8,6 @@ public static class MapCamera
     public const float WidestSize = 30;
 
     private const float ClosestSize = 8;
-    private const float OpeningSize = 18;
     private const float Turn = 225;
     private const float Tilt = 40;
 
@@ -69,7 +68,7 @@ public static class MapCamera
             {
                 MinDistance = ClosestSize,
                 MaxDistance = WidestSize,
-                DefaultDistance = OpeningSize,
+                DefaultDistance = map.OpeningSize,
                 Boundary = box,
             }
         );

@@ -62,7 +62,8 @@ public sealed class MapGrounds(ResortMap map)
             }
         }
 
-        foreach (var hall in map.Halls)
+        // A square is a place to stand about, and has no runner.
+        foreach (var hall in map.Halls.Where(hall => hall.Width != hall.Depth))
         {
             Put(
                 hall.Centre,

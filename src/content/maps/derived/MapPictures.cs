@@ -4,7 +4,9 @@ namespace Lunor.Content;
 public static class MapPictures
 {
     private const int PreviewLevel = 2;
+    private const float PostcardHeight = 27;
 
+    private static readonly Vector2 PostcardSize = new(720, 400);
     private static readonly Vector2 IconSize = new(200, 200);
     private static readonly Vector2 PreviewSize = new(600, 480);
     private static readonly PictureShot UnitShot = new(Turn: 208, Tilt: 30);
@@ -12,7 +14,7 @@ public static class MapPictures
     // Fitted whole, a desk would be lost at the end of the long rug of its line.
     private static readonly PictureShot DeskShot = UnitShot with { Focus = (new Vector3(0, 0.95f, -0.15f), 2.9f) };
 
-    public static string IconOf(MapRoom room) => $"room_{room.Plan.Type.ToString().ToLowerInvariant()}";
+    public static string IconOf(MapRoom room) => HudTemplates.RoomIcon(room.Plan.Type);
 
     public static string IconOf(Furnishing unit) => $"unit_{unit.Plan.Id}";
 
@@ -47,6 +49,14 @@ public static class MapPictures
 
         void Add(string name, Vector2 size, Func<Node> build, PictureShot shot) =>
             catalogue.Add(name, () => ModelPicture.Of(name, size, build, shot));
+    }
+
+    /// <summary>Registers the picture by which a map is known, taken of it fully built.</summary>
+    public static void RegisterPostcard(ResortMap map, Catalogue catalogue, Vector3 focus)
+    {
+        var name = $"preview_{map.Name.ToLowerInvariant()}";
+        var shot = PictureShot.Diorama with { Focus = (focus, PostcardHeight) };
+        catalogue.Add(name, () => ModelPicture.Of(name, PostcardSize, () => Finished(map), shot));
     }
 
     /// <summary>A room at a level with every unit built, where it stands on its map.</summary>

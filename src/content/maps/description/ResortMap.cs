@@ -29,7 +29,10 @@ public sealed class ResortMap(string name, MapTheme theme)
     /// <summary>The point in the middle of the view when the map opens.</summary>
     public required Spot Opening { get; init; }
 
-    /// <summary>Where the board with the resort's name stands; a tournament map has none.</summary>
+    /// <summary>Half the height of that view.</summary>
+    public float OpeningSize { get; init; } = 18;
+
+    /// <summary>Where the board with the name of the resort, or of the tournament, stands.</summary>
     public Spot? NameSign { get; init; }
 
     /// <summary>The ground kept free for the VIP lounge, whose door should face +z.</summary>

@@ -3,7 +3,8 @@ namespace Lunor.Content;
 /// <summary>The loops that the moving parts of a model run. Each starts from the part's rest, in the part's own frame.</summary>
 public static class Movement
 {
-    public static Clip Spin(double seconds) => Loop(seconds).Turn("", t => new Vector3(0, t * 360, 0));
+    public static Clip Spin(double seconds, int turns = 1) =>
+        Loop(seconds).Turn("", t => new Vector3(0, t * turns * 360, 0));
 
     public static Clip Hop(double height, double seconds) =>
         Loop(seconds).Move("", t => Vector3.UnitY * (float)height * MathF.Sin(t * MathF.PI));

@@ -13,6 +13,7 @@ public sealed partial class Prop : MeshBuilder
     private readonly List<Spot[]> _obstacles = [];
     private readonly List<MovingPart> _parts = [];
     private readonly List<StaffPost> _staff = [];
+    private bool _isOneTable;
 
     /// <summary>Any number that differs between neighbours, so that their staff are not twins moving in step.</summary>
     public int Variant { get; init; }
@@ -36,7 +37,18 @@ public sealed partial class Prop : MeshBuilder
     public Scope On(Spot spot) => At(spot.Position, spot.Yaw);
 
     /// <summary>The seats, staff and moving parts that follow belong to a new table and its timeline.</summary>
-    public void BeginTable() => _tables.Add([]);
+    public void BeginTable()
+    {
+        if (!_isOneTable)
+            _tables.Add([]);
+    }
+
+    /// <summary>Begins a table that all later ones are part of, so that one timeline moves them all.</summary>
+    public void BeginOnlyTable()
+    {
+        BeginTable();
+        _isOneTable = true;
+    }
 
     public void Seat(Spot spot) => _tables[^1].Add(spot.In(Frame));
 

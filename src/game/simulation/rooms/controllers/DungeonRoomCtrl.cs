@@ -51,7 +51,8 @@ public sealed class DungeonRoomCtrl : RoomCtrl
         )
             Customers.SetMarketingNpc(type, best.Id);
 
-        if (Customers.GetCandidateNpcs(type) is not [var npcId])
+        // A campaign starts with every customer advertised, also those whose room is still an empty lot.
+        if (!RoomData.IsBuilt || Customers.GetCandidateNpcs(type) is not [var npcId])
             DismissPlayers();
         else if (_players.Count == 0)
             SeatPlayers(npcId);

@@ -1,0 +1,58 @@
+namespace Lunor.Content;
+
+/// <summary>A tournament map: its place, with the rooms in the order that they are built, and the stage of its machine.</summary>
+public sealed record Arena(ResortMap Map, Spot MachineSpot)
+{
+    public ArenaBalance Balance { get; } = new(Map.Rooms.Select(room => room.Plan));
+}
+
+/// <summary>The two tournament maps.</summary>
+public sealed class Arenas : IAssetSource, ITableSource
+{
+    /// <summary>The top of the stage that a map's machine stands on.</summary>
+    public const float StageHeight = 0.6f;
+
+    /// <summary>The yaw of what looks straight at the camera.</summary>
+    public const double TowardsCamera = 45;
+
+    /// <summary>One template serves both maps, so both keep this place for it.</summary>
+    public static readonly Spot TrophySpot = (24, 24, TowardsCamera);
+
+    private static readonly Vector3 PostcardFocus = new(6, 0, 6);
+
+    // The game that each room's icon shows.
+    private static readonly (RoomType Room, string Sprite)[] Icons =
+    [
+        (RoomType.DungeonSlot, "room_slot"),
+        (RoomType.DungeonWheel, "room_wheel"),
+        (RoomType.DungeonCraps, "room_craps"),
+        (RoomType.DungeonPachinko, "room_pachinko"),
+        (RoomType.DungeonFruit, "room_fruit"),
+        (RoomType.DungeonRoulette1, "room_roulette"),
+        (RoomType.DungeonRoulette2, "room_roulette"),
+        (RoomType.DungeonRoulette3, "room_roulette"),
+        (RoomType.DungeonWheel1, "room_wheel"),
+        (RoomType.DungeonWheel2, "room_wheel"),
+    ];
+
+    public static IReadOnlyList<Arena> All { get; } = [JackpotJam.Describe(), WheelFair.Describe()];
+
+    public void Register(Catalogue catalogue)
+    {
+        All[0].Map.Register<DungeonMap1Scene>(catalogue);
+        All[1].Map.Register<DungeonMap2Scene>(catalogue);
+        foreach (var arena in All)
+            MapPictures.RegisterPostcard(arena.Map, catalogue, PostcardFocus);
+        foreach (var (room, sprite) in Icons)
+            catalogue.Add(HudTemplates.RoomIcon(room), () => SpriteAssets.Get(sprite));
+        foreach (var player in ArenaCast.All)
+            PeopleAssets.Register(catalogue, player);
+        catalogue.AddTemplate(DungeonGoldTrophyMgr.WorldPrefab, () => GoldTrophy.Build(TrophySpot));
+    }
+
+    public void Register(TableRegistry tables)
+    {
+        foreach (var arena in All)
+            arena.Map.Register(tables);
+    }
+}
