@@ -51,7 +51,7 @@ public sealed class ArenaBalance(IEnumerable<RoomPlan> inBuildOrder)
 /// <summary>When a tournament room opens, and when each level of it and of its units is due.</summary>
 public sealed record ArenaRoom(RoomPlan Plan, double Opening, int BuildCost)
 {
-    private const int StepsPerLevel = 6;
+    public const int StepsPerLevel = 6;
 
     /// <summary>The campaign's progress when a share of this room's own is done.</summary>
     public double ProgressAt(double share) => double.Lerp(Opening, 1, share);

@@ -11,13 +11,11 @@ public sealed class TournamentTasks : ITableSource
     private const int BuildText = FirstText;
     private const int FirstSpinText = 1_185_211;
 
-    private const int RoomLevels = 4;
-    private const int UnitLevelsPerRoomLevel = 6;
     private const int Rounds = 30;
 
     public static List<DungeonTaskInfo>[] Pools(DungeonType type)
     {
-        int[] rooms = type == DungeonType.Dungeon1 ? [100, 104, 103, 102, 101] : [108, 105, 106, 109, 107];
+        int[] rooms = [.. Arenas.Of(type).Map.Rooms.Select(room => room.Plan.Id)];
         List<DungeonTaskInfo>[] pools =
         [
             [.. Building(rooms)],
@@ -56,7 +54,9 @@ public sealed class TournamentTasks : ITableSource
     {
         var stages = rooms
             .Index()
-            .SelectMany(room => Enumerable.Range(1, RoomLevels).Select(level => (room.Index, Id: room.Item, level)))
+            .SelectMany(room =>
+                Enumerable.Range(1, ArenaInteriors.Levels).Select(level => (room.Index, Id: room.Item, level))
+            )
             .OrderBy(stage => stage.Index + stage.level * 1.5);
         foreach (var (_, room, level) in stages)
         {
@@ -69,7 +69,7 @@ public sealed class TournamentTasks : ITableSource
             );
             yield return Task(
                 RoomUnitBuilding,
-                level * UnitLevelsPerRoomLevel - 2,
+                level * ArenaRoom.StepsPerLevel - 2,
                 Prize(DungeonGameCoin, 10),
                 $"{room}-{room * 100 + 1}"
             );

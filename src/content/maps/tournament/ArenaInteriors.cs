@@ -5,7 +5,7 @@ namespace Lunor.Content;
 /// <summary>What stands where in the tournament rooms. Each is one game for all of its players, and three ornaments.</summary>
 public static class ArenaInteriors
 {
-    private const int Levels = 4;
+    public const int Levels = 4;
     private const int Size = 9;
 
     // The game's place, then those of the ornaments, chosen so that none hides a player or the sign.

@@ -37,17 +37,19 @@ public sealed class Arenas : IAssetSource, ITableSource
 
     public static IReadOnlyList<Arena> All { get; } = [JackpotJam.Describe(), WheelFair.Describe()];
 
+    public static Arena Of(DungeonType type) => All[(int)type - 1];
+
     public void Register(Catalogue catalogue)
     {
-        All[0].Map.Register<DungeonMap1Scene>(catalogue);
-        All[1].Map.Register<DungeonMap2Scene>(catalogue);
+        Of(DungeonType.Dungeon1).Map.Register<DungeonMap1Scene>(catalogue);
+        Of(DungeonType.Dungeon2).Map.Register<DungeonMap2Scene>(catalogue);
         foreach (var arena in All)
             MapPictures.RegisterPostcard(arena.Map, catalogue, PostcardFocus);
         foreach (var (room, sprite) in Icons)
             catalogue.Add(HudTemplates.RoomIcon(room), () => SpriteAssets.Get(sprite));
         foreach (var player in ArenaCast.All)
             PeopleAssets.Register(catalogue, player);
-        catalogue.AddTemplate(DungeonGoldTrophyMgr.WorldPrefab, () => GoldTrophy.Build(TrophySpot));
+        catalogue.AddTemplate(DungeonGoldTrophyMgr.WorldPrefab, () => TrophyModel.Build(TrophySpot));
     }
 
     public void Register(TableRegistry tables)

@@ -29,7 +29,7 @@ public static class WheelFair
     {
         var map = new ResortMap("DungeonMap2", Theme)
         {
-            Opening = (13.5, 13.5),
+            Opening = (15.5, 15.5),
             OpeningSize = 23,
             NameSign = (28.3, 28.3, Front),
         }

@@ -62,7 +62,7 @@ public sealed class GrandMachines : IAssetSource
 
     private static Node Place(Node machine, DungeonType type)
     {
-        var spot = Arenas.All[(int)type - 1].MachineSpot;
+        var spot = Arenas.Of(type).MachineSpot;
         (machine.LocalPosition, machine.LocalRotation) = (spot.Position with { Y = Arenas.StageHeight }, spot.Rotation);
         machine.Add(new BoxCollider { Center = new(0, 3, 0), Size = new(4, 6, 3) });
         return machine;

@@ -30,6 +30,8 @@ public sealed class ArenaShots : IShotSource
     {
         game.EnterTournament(type);
         game.BuildUpArena();
+        game.Relaunch();
+        game.EnterTournament(type);
         game.Wait(5);
         game.ClosePopUps();
     }

@@ -3,7 +3,7 @@ using static Lunor.Content.Palette;
 namespace Lunor.Content;
 
 /// <summary>The gold trophy in the world: a cup on a pedestal, roped off and padlocked until it is bought.</summary>
-public static class GoldTrophy
+public static class TrophyModel
 {
     private const double PedestalTop = 0.8;
 
