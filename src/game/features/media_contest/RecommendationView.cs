@@ -1,0 +1,45 @@
+namespace Lunor.Game;
+
+/// <summary>Shows some customers, and asks whether they should take the marketing slots.</summary>
+public abstract class RecommendationView : UIWindow
+{
+    private const int Columns = 4;
+    private const float CardGap = 8;
+
+    private readonly Template _npcItemPrefab = new(RecommendNpcItemView.Template);
+    private Node _npcRoot = null!;
+
+    protected static NpcCollectionService Customers => GetService<NpcCollectionService>();
+
+    protected static Node TemplateOf<T>(int title, int pitch, int accept)
+        where T : RecommendationView, new() =>
+        Kit.Dialog<T>(
+            title,
+            view =>
+                [
+                    Kit.Paragraph(pitch),
+                    view._npcRoot = Kit.Grid(Columns, CustomerCard.Width, CustomerCard.Height).Spaced(CardGap),
+                    Kit.Row(Kit.Button("no_btn", MediaTexts.NotNow, Tone.Blue), Kit.Button("yes_btn", accept)),
+                ],
+            close: null
+        );
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "yes_btn")
+            Accept();
+        Close();
+    }
+
+    protected abstract void Accept();
+
+    protected static IEnumerable<NpcData> CustomersIn(int[] slots) => slots.Select(Customers.GetData).OfType<NpcData>();
+
+    protected RecommendNpcItemView AddCard(NpcData customer, int media)
+    {
+        var card = _npcItemPrefab.Instantiate<RecommendNpcItemView>(_npcRoot);
+        card.Node.Name = $"{nameof(RecommendNpcItemView)}{_npcRoot.Children.Count}";
+        card.Init(customer, media, Assets);
+        return card;
+    }
+}
