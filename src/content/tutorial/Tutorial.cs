@@ -170,7 +170,7 @@ public sealed class Tutorial : ITableSource
                 GuideEnd,
                 Media,
                 Say(Line(FirstContest, 1)).First(GuideFunction.UnlockCasinoAward),
-                //~ Open(nameof(MediaContestView), Menu.ContestNotice),
+                Open(nameof(MediaContestView), Menu.ContestNotice),
                 Say(Line(FirstContest, 2)).Then(GuideFunction.MediaContestResume)
             )
             .Forced()

@@ -31,7 +31,7 @@ public sealed class ProductTests
         [Prefix + "pack_texasholdem"] = RoomPack(map: 3, RoomType.TexasHoldem, guest: 25),
         [Prefix + "cash_capsules"] = new(InShop, "CashTime+20"),
         [Prefix + "reputation_capsules"] = new(InShop, "ReputationTime+20"),
-        //~ [Prefix + "gold_chips"] = new(InShop, "GoldChips+(12 x the capacity of the lounge's first level)", Map: a map with a lounge),
+        [Prefix + "gold_chips"] = new(InShop, "GoldChips+480", Map: 2),
         [Prefix + "fund_map1"] = new(InFund, "Fund+1", Once: true),
         [Prefix + "fund_map2"] = new(InFund, "Fund+1", Once: true, Map: 2),
         [Prefix + "fund_map3"] = new(InFund, "Fund+1", Once: true, Map: 3),

@@ -96,7 +96,7 @@ public static class MapModels
         ];
     }
 
-    private static Node ClickTarget(string name, Interior interior)
+    public static Node ClickTarget(string name, Interior interior)
     {
         var target = new Node(name);
         target.Add(

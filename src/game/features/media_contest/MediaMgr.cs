@@ -71,7 +71,7 @@ public sealed class MediaMgr : GameManager
         {
             foreach (var guest in Followers())
                 guest.CloseMedia();
-            //~ if (KelFrameworkEntry.UI.GetWindow<MediaContestView>() is null)
+            if (KelFrameworkEntry.UI.GetWindow<MediaContestView>() is null)
             QueueAward();
         }
         ShowCampaignNotice();
@@ -79,14 +79,14 @@ public sealed class MediaMgr : GameManager
 
     private void _OnSpeedUpChange()
     {
-        //~ var notices = GetService<NotificationSliderService>();
-        //~ if (!_mediaService.SpeedUpData.valid)
-        //~ {
-        //~     KelFrameworkEntry.UI.CloseWindow<MediaContestSpeedUpView>();
-        //~     notices.RemoveNotification(_NOTICE_PREFAB);
-        //~ }
-        //~ else if (!_mediaService.SpeedUpData.active)
-        //~     notices.AddNotification(_NOTICE_PREFAB, NotificationDefine.Type.AdReward, 0);
+        var notices = GetService<NotificationSliderService>();
+        if (!_mediaService.SpeedUpData.valid)
+        {
+            KelFrameworkEntry.UI.CloseWindow<MediaContestSpeedUpView>();
+            notices.RemoveNotification(_NOTICE_PREFAB);
+        }
+        else if (!_mediaService.SpeedUpData.active)
+            notices.AddNotification(_NOTICE_PREFAB, NotificationDefine.Type.AdReward, 0);
     }
 
     /// <summary>The guests in the resort who like the media of this contest.</summary>
@@ -98,7 +98,7 @@ public sealed class MediaMgr : GameManager
 
     private static void QueueAward()
     {
-        //~ GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
+        GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
     }
 
     private void ShowCampaignNotice()
@@ -106,6 +106,6 @@ public sealed class MediaMgr : GameManager
         if (_showSlider || _mediaService.Status == MediaStatus.None)
             return;
         _showSlider = true;
-        //~ GetService<NotificationSliderService>().AddNotification(_MEDIA_NOTICE_PREFAB, NotificationDefine.Type.Campaign, 0);
+        GetService<NotificationSliderService>().AddNotification(_MEDIA_NOTICE_PREFAB, NotificationDefine.Type.Campaign, 0);
     }
 }

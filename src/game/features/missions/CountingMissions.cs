@@ -82,7 +82,7 @@ public sealed class CollectionMedalMission : CountingMission
 {
     private int _rankCondition;
 
-    //~ public override void ProcessMission() => MediaView.ShowView();
+    public override void ProcessMission() => MediaView.ShowView();
 
     protected override bool ReadParameters() => Mission.TryGetParameter(out _rankCondition);
 

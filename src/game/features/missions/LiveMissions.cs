@@ -74,7 +74,7 @@ public sealed class CollectionTotalMedalMission : LiveMission<MediaMedalChangeEv
     protected override int Value =>
         _mediaService.AllMedias.Count(media => _mediaService.GetMedalNumber(media.id, _rank, strict: false) > 0);
 
-    //~ public override void ProcessMission() => MediaView.ShowView();
+    public override void ProcessMission() => MediaView.ShowView();
 
     protected override bool ReadParameters() => Mission.TryGetParameter(out _rank);
 }

@@ -43,10 +43,10 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddService<RatingPromptService>();
         KelFrameworkEntry.AddService<GameGuideService>();
         KelFrameworkEntry.AddService<DungeonService>();
-        //~ KelFrameworkEntry.AddService<VipLoungeService>();
+        KelFrameworkEntry.AddService<VipLoungeService>();
         KelFrameworkEntry.AddService<OnlineService>();
         KelFrameworkEntry.AddService<DoubleMemberService>();
-        //~ KelFrameworkEntry.AddService<GoldChipsPackService>();
+        KelFrameworkEntry.AddService<GoldChipsPackService>();
         KelFrameworkEntry.AddService<MapPackService>();
 
         if (!Levels.IsCurLevelVisited())
@@ -93,11 +93,11 @@ public sealed class MainMapScene : BaseScene
         KelFrameworkEntry.AddManager<RatingPromptMgr>();
         KelFrameworkEntry.AddManager<GuideMgr>();
         KelFrameworkEntry.AddManager<MainMapDungeonMgr>();
-        //~ KelFrameworkEntry.AddManager<VipLoungeMgr>();
+        KelFrameworkEntry.AddManager<VipLoungeMgr>();
         KelFrameworkEntry.AddManager<SkinMgr>();
         KelFrameworkEntry.AddManager<OnlineMgr>();
         KelFrameworkEntry.AddManager<DoubleMemberMgr>();
-        //~ KelFrameworkEntry.AddManager<GoldChipsPackMgr>();
+        KelFrameworkEntry.AddManager<GoldChipsPackMgr>();
         KelFrameworkEntry.AddManager<MapPackMgr>();
     }
 

@@ -12,6 +12,6 @@ public sealed class GoldChipsPackService : GameService
     /// <summary>What a pack holds at the lounge's present level.</summary>
     public long ChipsOf(GoldChipsPackInfo pack) =>
         (long)
-            pack.rate //~ * GetService<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity
+            pack.rate * GetService<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity
     ;
 }

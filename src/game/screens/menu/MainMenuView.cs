@@ -91,7 +91,7 @@ public sealed partial class MainMenuView : UIWindow
                 DailyRewardView.ShowView(null);
                 break;
             case "media_btn":
-                //~ MediaView.ShowView();
+                MediaView.ShowView();
                 break;
             case "adBoost_btn":
                 AdBoostView.ShowView();

@@ -197,7 +197,7 @@ public abstract partial class RoomView : UIWindow
         cost <= 0 ? Loc.Text(GameConst.StrFree) : UnitConversion.ConvertToUnitString(cost);
 
     /// <summary>A price that is too high leaves its button clickable when a click can lead to the missing money.</summary>
-    protected static void ShowAffordability(ButtonObject button, ResourceItemType costType, int cost)
+    internal static void ShowAffordability(ButtonObject button, ResourceItemType costType, long cost)
     {
         var isReady = costType == ResourceItemType.Gem || Wallet.IsEnough(costType, cost);
         button.interactable = isReady || (costType == ResourceItemType.Cash && CanOfferRefill);

@@ -42,8 +42,7 @@ public sealed partial class ShopView : UIWindow
     {
         var args = GetUserData<ShopViewViewArgs>()!;
         Node.Get<PurchaseRoadTracker>()?.Expose("shop", args.source);
-        //~ _goldChipsObj?.Active = !IsInTournament && GetService<VipLoungeService>().HasData;
-        _goldChipsObj?.Active = false;
+        _goldChipsObj?.Active = !IsInTournament && GetService<VipLoungeService>().HasData;
 
         RebuildLayout();
         ChangeSections(null, section => section.LoadItems(Assets));
