@@ -72,7 +72,9 @@ public sealed class LoungeTables : ITableSource
     /// <summary>An order of each size for every casino. The larger ones add rooms that its regulars and the first guests like.</summary>
     private static IEnumerable<VipLoungeOrderInfo> Orders(ResortBalance map)
     {
-        foreach (var regular in Cast.All.Where(member => member.Map <= map.Tuning.Map).DistinctBy(member => member.Casino))
+        foreach (
+            var regular in Cast.All.Where(member => member.Map <= map.Tuning.Map).DistinctBy(member => member.Casino)
+        )
         {
             var otherCasino = regular.Casino == RoomType.Slot ? RoomType.Blackjack : RoomType.Slot;
             int[] rooms = [(int)regular.Casino, (int)regular.Consume, (int)otherCasino];

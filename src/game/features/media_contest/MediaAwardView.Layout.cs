@@ -14,7 +14,8 @@ public sealed partial class MediaAwardView
                         .Backed("cell_night")
                         .Padded(24),
                     page._rankText = Kit.Paragraph(size: 44).Verbatim(),
-                    page._rewardNode = Kit.Row(Kit.Icon("reputation", 110), page._rewardCash = Kit.Gain(size: 64)).Hidden(),
+                    page._rewardNode = Kit.Row(Kit.Icon("reputation", 110), page._rewardCash = Kit.Gain(size: 64))
+                        .Hidden(),
                     page._rank1Node = Kit.Plate(
                         Kit.Icon("heart", 72),
                         page._progressText = Kit.Paragraph(size: 34).Aligned(Anchor.Left).Grow(),

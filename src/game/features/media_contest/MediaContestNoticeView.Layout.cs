@@ -13,9 +13,13 @@ public sealed partial class MediaContestNoticeView
     public static Node Template() =>
         Kit.Part<MediaContestNoticeView>(notice =>
         {
-            var icon = Kit.Icon("trophy").Holding(notice._mask = Kit.Icon("hourglass", 60).At(Anchor.TopRight, 12, 8).Node);
+            var icon = Kit.Icon("trophy")
+                .Holding(notice._mask = Kit.Icon("hourglass", 60).At(Anchor.TopRight, 12, 8).Node);
             var tile = Kit.Tile("MediaContest", icon, notice._status = Kit.Outlined(size: 29), Tone.Orange);
-            notice._progressNode = Kit.Bar(notice._progress = Kit.Fill(), notice._remainingTime = Kit.Outlined(size: 25))
+            notice._progressNode = Kit.Bar(
+                    notice._progress = Kit.Fill(),
+                    notice._remainingTime = Kit.Outlined(size: 25)
+                )
                 .Sized(144, 42)
                 .At(Anchor.Bottom, 0, -38);
             tile.Node.Find("Face")!.Filling(new Edges(0, 0, 0, 38)).Holding(notice._progressNode);

@@ -25,7 +25,10 @@ public sealed class MediaContestSpeedUpNoticeView : SlidingNotice
             notice._time = Kit.Outlined(size: 29);
             notice._buttonObject = Kit.Tile("SpeedUpBtn", Kit.Icon("vote_rush"), notice._time, Tone.Purple);
             var pill = notice._time.Node.Parent!;
-            pill.Holding(notice._closeProgress = Kit.Fill(Tone.Blue).Filling(5), notice._hitProgress = Kit.Fill().Filling(5));
+            pill.Holding(
+                notice._closeProgress = Kit.Fill(Tone.Blue).Filling(5),
+                notice._hitProgress = Kit.Fill().Filling(5)
+            );
             notice._time.Node.SiblingIndex = pill.Children.Count - 1;
             return notice.Sliding<RToLSlider>(notice._buttonObject);
         }).Node;

@@ -10,7 +10,9 @@ public sealed class MediaContestSpeedUpView : UIWindow
                 [
                     Kit.Centered(
                         Kit.Showcase(Kit.Icon("vote_rush", 300).Pulsing())
-                            .Holding(Kit.Tag(Tone.Red, Kit.Outlined(MediaTexts.RushFactor)).Astride(Anchor.Bottom, 0, 10))
+                            .Holding(
+                                Kit.Tag(Tone.Red, Kit.Outlined(MediaTexts.RushFactor)).Astride(Anchor.Bottom, 0, 10)
+                            )
                     ),
                     Kit.Paragraph(Loc.Text(MediaTexts.RushPitch, MediaService.SPEEDUP_DURATION_TIME / 1000)),
                     Kit.Centered(Kit.VideoButton("video_btn", "media_speedup", Texts.Watch)),

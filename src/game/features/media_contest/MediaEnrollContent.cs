@@ -17,7 +17,9 @@ public sealed class MediaEnrollContent : Component
     public int MediaId { get; private set; }
 
     public static MediaEnrollContent Create(int index) =>
-        Kit.Part<MediaEnrollContent>(slot => slot._button = Kit.Tappable($"Media{index}", 272, 380, slot.Face()).Hidden());
+        Kit.Part<MediaEnrollContent>(slot =>
+            slot._button = Kit.Tappable($"Media{index}", 272, 380, slot.Face()).Hidden()
+        );
 
     public void RefreshContent(AssetBlock assetBlock, MediaInfo media, Action<MediaEnrollContent> onClick)
     {

@@ -26,7 +26,9 @@ public sealed partial class MediaEnrollView
                                 Kit.Icon("cash"),
                                 page._cost = Kit.Price()
                             ),
-                            page.enrolled = Kit.Row(Kit.Icon("tick"), Kit.Gain(MediaTexts.Entered, 52)).Popping().Hidden()
+                            page.enrolled = Kit.Row(Kit.Icon("tick"), Kit.Gain(MediaTexts.Entered, 52))
+                                .Popping()
+                                .Hidden()
                         )
                         .Tall(160)
                 )

@@ -25,7 +25,9 @@ public sealed partial class MediaItem : GameComponent
         for (var rank = 1; rank <= _historyMedal.Length; rank++)
         {
             var won = GetService<MediaService>().GetMedalNumber(media.id, rank, strict: true);
-            _historyMedal[rank - 1].icon.Sprite = assetBlock.LoadAsset<Sprite>(media.medalsSmallIcon[won > 0 ? rank : 0]);
+            _historyMedal[rank - 1].icon.Sprite = assetBlock.LoadAsset<Sprite>(
+                media.medalsSmallIcon[won > 0 ? rank : 0]
+            );
             _historyMedal[rank - 1].number.Text = won > 0 ? $"x{won}" : "";
         }
     }

@@ -72,7 +72,7 @@ public sealed class MediaMgr : GameManager
             foreach (var guest in Followers())
                 guest.CloseMedia();
             if (KelFrameworkEntry.UI.GetWindow<MediaContestView>() is null)
-            QueueAward();
+                QueueAward();
         }
         ShowCampaignNotice();
     }
@@ -106,6 +106,7 @@ public sealed class MediaMgr : GameManager
         if (_showSlider || _mediaService.Status == MediaStatus.None)
             return;
         _showSlider = true;
-        GetService<NotificationSliderService>().AddNotification(_MEDIA_NOTICE_PREFAB, NotificationDefine.Type.Campaign, 0);
+        GetService<NotificationSliderService>()
+            .AddNotification(_MEDIA_NOTICE_PREFAB, NotificationDefine.Type.Campaign, 0);
     }
 }

@@ -20,7 +20,12 @@ public sealed class MediaView : UIWindow
             view._nameHint = Kit.Stack(0, 110, Kit.Pill(view._nameText).Spanning().Filling(new Edges(-16, 0, -16, 46)));
             view._nameHint.Pivot = new Vector2(0.5f, 0);
             view._nameHint.LocalScale = new Vector3(1, 0, 1);
-            return [Kit.Blocker(), Kit.Page(Kit.Title(MediaTexts.Catalogue), Kit.Scroll(list)).Closable(), view._nameHint];
+            return
+            [
+                Kit.Blocker(),
+                Kit.Page(Kit.Title(MediaTexts.Catalogue), Kit.Scroll(list)).Closable(),
+                view._nameHint,
+            ];
         });
 
     public static void ShowView() => UIModule.ShowDialog<MediaView>();

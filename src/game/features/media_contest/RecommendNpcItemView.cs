@@ -15,7 +15,10 @@ public sealed class RecommendNpcItemView : CustomerCard
                 Height,
                 card._preferMediaNode = Kit.Selection().Filling(-4).Hidden().Node,
                 card.Face(),
-                card._tag = Kit.Tag(Tone.Pink, Kit.Outlined(MediaTexts.Votes, 26)).Tall(44).At(Anchor.Bottom, 0, 98).Hidden()
+                card._tag = Kit.Tag(Tone.Pink, Kit.Outlined(MediaTexts.Votes, 26))
+                    .Tall(44)
+                    .At(Anchor.Bottom, 0, 98)
+                    .Hidden()
             )
         ).Node;
 

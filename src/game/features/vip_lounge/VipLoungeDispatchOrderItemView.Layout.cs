@@ -34,7 +34,10 @@ public sealed partial class VipLoungeDispatchOrderItemView
                     .Grow(),
                 _dispatchButton = Action("DispatchBtn", LoungeTexts.Choose, Tone.Blue),
                 _claimButton = Action("ClaimBtn", Texts.Claim, Tone.Gold).Pulsing(),
-                _doingObj = Kit.Column(Kit.Centered(Kit.Icon("hourglass", 80).Playing(UiMotions.Wiggle)), Kit.Caption(LoungeTexts.UnderWay))
+                _doingObj = Kit.Column(
+                        Kit.Centered(Kit.Icon("hourglass", 80).Playing(UiMotions.Wiggle)),
+                        Kit.Caption(LoungeTexts.UnderWay)
+                    )
                     .Spaced(0)
                     .Wide(230)
             )

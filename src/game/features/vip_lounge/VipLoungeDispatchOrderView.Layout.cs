@@ -16,7 +16,10 @@ public sealed partial class VipLoungeDispatchOrderView
                 view._slotContent = Kit.Row(),
                 Kit.Divider(),
                 Kit.Scroll(customers),
-                Kit.Row(view.RefreshButtons(), view._dispatchButton = Kit.Button("dispatchBtn", LoungeTexts.Send).Grow())
+                Kit.Row(
+                        view.RefreshButtons(),
+                        view._dispatchButton = Kit.Button("dispatchBtn", LoungeTexts.Send).Grow()
+                    )
                     .Aligned(Anchor.Bottom)
             );
             return [Kit.Blocker(), page.Spaced(18).Ribboned(Tone.Purple).Closable()];
@@ -26,7 +29,9 @@ public sealed partial class VipLoungeDispatchOrderView
 
     private RectNode Terms() =>
         Kit.EvenRow(
-                Kit.Cell(Kit.Caption(LoungeTexts.MustLike), _requiredContent = Kit.Row().Spaced(4)).Spaced(0).Padded(12),
+                Kit.Cell(Kit.Caption(LoungeTexts.MustLike), _requiredContent = Kit.Row().Spaced(4))
+                    .Spaced(0)
+                    .Padded(12),
                 Kit.Stat(Kit.Icon("clock"), Kit.Caption(LoungeTexts.Takes), _durationText = Kit.Value(size: 46)),
                 Kit.Stat(Kit.Icon("gold_chips"), Kit.Caption(Texts.Reward), _rewardText = Kit.Value(size: 46))
             )
@@ -37,7 +42,12 @@ public sealed partial class VipLoungeDispatchOrderView
         var gems = Kit.Price($"{VipLoungeDefine.GemRefreshCost}");
         return Kit.Column(
                 Kit.Caption(LoungeTexts.OtherOrder, 28),
-                _freeRefreshObj = Kit.Button("free_refresh", Tone.Blue, Kit.Icon("refresh", 72), Kit.Outlined(Texts.Free, 44))
+                _freeRefreshObj = Kit.Button(
+                        "free_refresh",
+                        Tone.Blue,
+                        Kit.Icon("refresh", 72),
+                        Kit.Outlined(Texts.Free, 44)
+                    )
                     .Wide(RefreshWidth)
                     .Node,
                 _adRefreshObj = Kit.VideoButton("ad_refresh", "lounge_refresh", _adCountText = Kit.Outlined(size: 44))

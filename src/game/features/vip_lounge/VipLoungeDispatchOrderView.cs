@@ -113,7 +113,9 @@ public sealed partial class VipLoungeDispatchOrderView : UIWindow
 
         Match(_requiredImages, _orderInfo.roomTypeRequireds.Length, _requiredContent, RequiredIcon);
         foreach (var (icon, kind) in _requiredImages.Zip(_orderInfo.roomTypeRequireds))
-            icon.Sprite = Assets.LoadAsset<Sprite>(GetService<RoomService>().GetRoomData((RoomType)kind)?.RoomInfo.smallIcon);
+            icon.Sprite = Assets.LoadAsset<Sprite>(
+                GetService<RoomService>().GetRoomData((RoomType)kind)?.RoomInfo.smallIcon
+            );
 
         Match(_slotItemViews, _orderInfo.npcCountRequired, _slotContent, VipLoungeDispatchSlotItemView.Create);
         foreach (var place in _slotItemViews)

@@ -26,7 +26,9 @@ public sealed partial class VipLoungeHudCtrl
                     _dispatchHint = Hint("mail").Pulsing().Node
                 )
                 .At(Anchor.Top),
-            Kit.Bar(_prodDurationProgress = Kit.Fill(Tone.Gold), _goldChipsText = Kit.Outlined()).Wide(200).At(Anchor.Bottom)
+            Kit.Bar(_prodDurationProgress = Kit.Fill(Tone.Gold), _goldChipsText = Kit.Outlined())
+                .Wide(200)
+                .At(Anchor.Bottom)
         );
 
     private static Image Hint(string sprite) => Kit.Icon(sprite, 136).Astride(Anchor.Center, 0, 6);

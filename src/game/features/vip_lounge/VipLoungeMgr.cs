@@ -27,7 +27,9 @@ public sealed class VipLoungeMgr : GameManager
     protected override void OnDestroyed() => _assetBlock?.Release();
 
     public void ExtendOrderSlot() =>
-        _vipLoungeService.ExtendOrderSlot(_vipLoungeService.SlotCount == 0 ? VipLoungeDefine.GuideOrderId : _RandOrderId());
+        _vipLoungeService.ExtendOrderSlot(
+            _vipLoungeService.SlotCount == 0 ? VipLoungeDefine.GuideOrderId : _RandOrderId()
+        );
 
     public void ClaimGoldChips(Vector3 spawnPosition)
     {

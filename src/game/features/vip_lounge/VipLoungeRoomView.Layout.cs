@@ -18,7 +18,9 @@ public sealed partial class VipLoungeRoomView
             view._orderItemViews = [.. Enumerable.Range(0, Entries).Select(VipLoungeDispatchOrderItemView.Create)];
             var frame = Kit.Frame(
                 Kit.Title(LoungeTexts.Title),
-                Kit.Centered(Kit.Counter(ResourceItemType.GoldChips, "gold_chips", 320).Receiving(RewardItemType.GoldChips)),
+                Kit.Centered(
+                    Kit.Counter(ResourceItemType.GoldChips, "gold_chips", 320).Receiving(RewardItemType.GoldChips)
+                ),
                 Kit.EvenRow(
                         Stat("clock", LoungeTexts.TimePerChip, out view._prodDuration),
                         Stat("gold_chips", LoungeTexts.Capacity, out view._prodCapacity),
@@ -43,14 +45,20 @@ public sealed partial class VipLoungeRoomView
         _upgradeProgressGlow = Kit.Fill(Tone.Gold).Tinted(Color.Clear).Filling(6);
         _upgradeProgressAnimator = _upgradeProgressGlow.Node.Add(new Animator(Glow));
         _upgradeProgressText = Kit.Outlined(size: 34).Filling();
-        _upgradeBtn = Kit.PriceButton("RoomUpBtn", Texts.Upgrade, _upgradeCostIcon = Kit.Icon(0), _upgradeCostText = Kit.Price())
+        _upgradeBtn = Kit.PriceButton(
+                "RoomUpBtn",
+                Texts.Upgrade,
+                _upgradeCostIcon = Kit.Icon(0),
+                _upgradeCostText = Kit.Price()
+            )
             .Wide(340);
         _upgradeButtonBg = _upgradeBtn.Node.Find("Face")!.Get<Image>()!;
         return Kit.Row(
-                Kit.Icon("shield", 140).Holding(_levelText = Kit.Outlined(size: 56)),
+                Kit.Icon("shield_purple", 140).Holding(_levelText = Kit.Outlined(size: 56)),
                 Kit.Column(
                         Kit.Caption(LoungeTexts.NextSlot),
-                        Kit.Bar(_upgradeProgress = Kit.Fill(Tone.Blue)).Holding(_upgradeProgressGlow, _upgradeProgressText)
+                        Kit.Bar(_upgradeProgress = Kit.Fill(Tone.Blue))
+                            .Holding(_upgradeProgressGlow, _upgradeProgressText)
                     )
                     .Spaced(4)
                     .Grow(),

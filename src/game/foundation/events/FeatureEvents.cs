@@ -235,4 +235,14 @@ public sealed class VipLoungeUpdateOrderSlotEventArgs : EventRecord<VipLoungeUpd
 }
 
 /// <summary>The lounge rose to the level of this row.</summary>
-public sealed class VipLoungeUpgradeEventArgs : EventRecord<VipLoungeUpgradeEventArgs> { public VipLoungeInfo VipLoungeInfo { get; private set; } = null!; public static VipLoungeUpgradeEventArgs Create(VipLoungeInfo vipLoungeInfo) { var record = Spawn(); record.VipLoungeInfo = vipLoungeInfo; return record; } }
+public sealed class VipLoungeUpgradeEventArgs : EventRecord<VipLoungeUpgradeEventArgs>
+{
+    public VipLoungeInfo VipLoungeInfo { get; private set; } = null!;
+
+    public static VipLoungeUpgradeEventArgs Create(VipLoungeInfo vipLoungeInfo)
+    {
+        var record = Spawn();
+        record.VipLoungeInfo = vipLoungeInfo;
+        return record;
+    }
+}

@@ -17,7 +17,8 @@ public sealed class GoldChipsPackMgr : GameManager
 
     public override void Run()
     {
-        if (!GetService<VipLoungeService>().HasData) return;
+        if (!GetService<VipLoungeService>().HasData)
+            return;
 
         GetService<ShopService>().AddShopItem(ShopPrefab, ShopProductCategory.Resource, ShopPriority);
         foreach (var pack in _service.GoldChipsPacks.Where(pack => pack.productId != ""))

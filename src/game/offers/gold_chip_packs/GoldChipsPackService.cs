@@ -11,7 +11,5 @@ public sealed class GoldChipsPackService : GameService
 
     /// <summary>What a pack holds at the lounge's present level.</summary>
     public long ChipsOf(GoldChipsPackInfo pack) =>
-        (long)
-            pack.rate * GetService<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity
-    ;
+        (long)pack.rate * GetService<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity;
 }
