@@ -37,14 +37,7 @@ public static class LunorGame
         return new App(host, catalogue);
     }
 
-    private static GamesSetting Settings() =>
-        new()
-        {
-            designResolution = Viewport.Design,
-            assetLoadMode = AssetLoadMode.AddressableMode,
-            frameRate = Clock.StepsPerSecond,
-            runInBackground = true,
-        };
+    private static GamesSetting Settings() => new() { assetLoadMode = AssetLoadMode.AddressableMode };
 
     private static class Sources<T>
     {

@@ -36,6 +36,7 @@ internal static class Program
             Settings = settings,
             Graphics = window.Renderer.Device,
             OpenLink = GameWindow.OpenLink,
+            KeepScreenAwake = GameWindow.KeepScreenAwake,
         };
 
         var app = LunorGame.Boot(

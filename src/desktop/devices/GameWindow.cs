@@ -20,7 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, App.Version, "lunor");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Probing for a Wayland session where there is none prints an error on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
@@ -66,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_OpenURL(address))
             Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
     }
+
+    public static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     /// <summary>Presses the close box. Any thread may.</summary>
     public static void RequestClose()

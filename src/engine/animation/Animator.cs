@@ -62,8 +62,6 @@ public sealed class Animator : ClipPlayer
         _mayLeave = true;
     }
 
-    public bool GetBool(string name) => _graph?.SlotOf(Id(name)) is >= 0 and var slot && _values[slot] != 0;
-
     /// <summary>Switches every flag off and drops the triggers that are still waiting.</summary>
     public void ClearFlags()
     {

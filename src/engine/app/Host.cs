@@ -22,6 +22,9 @@ public sealed record Host
     /// <summary>Hands a link to the browser or the mail program.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
 
+    /// <summary>Keeps the screen from dimming, or leaves that to the system.</summary>
+    public Action<bool> KeepScreenAwake { get; init; } = _ => { };
+
     /// <summary>A setting's text; empty when it is not set.</summary>
     public string Setting(string name) => Settings.GetValueOrDefault(name, "");
 }

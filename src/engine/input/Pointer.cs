@@ -6,9 +6,6 @@ public static class Pointer
     /// <summary>False while an <see cref="InputGate"/> is switched off.</summary>
     public static bool IsEnabled => App.State<PointerDispatcher>().ClosedGates.Count == 0;
 
-    /// <summary>Whether the mouse is over something that can be clicked, for the host's cursor.</summary>
-    public static bool IsOverControl => App.State<PointerDispatcher>().IsOverControl;
-
     /// <summary>Fills the list with everything under a point, windows and world alike, frontmost first.</summary>
     public static void Cast(Vector2 point, List<PointerHit> hits) => App.State<PointerCaster>().Cast(point, hits);
 

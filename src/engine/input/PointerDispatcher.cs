@@ -17,7 +17,6 @@ internal sealed class PointerDispatcher
     private int _stepsSinceLook;
 
     public HashSet<InputGate> ClosedGates { get; } = [];
-    public bool IsOverControl { get; private set; }
 
     private Node? Target => _pointer.Hit?.Node;
 
@@ -50,7 +49,6 @@ internal sealed class PointerDispatcher
         _pointer.Hit = inWindow && ClosedGates.Count == 0 ? Pointer.Top(_pointer.Position) : null;
 
         var hovered = _pointer.IsDragging ? null : Pointer.FindHandler<IHoverHandler>(Target);
-        IsOverControl = hovered?.Get<Button>() is { Interactable: true };
         if (hovered == _hovered)
             return;
         Send<IHoverHandler>(_hovered, static (to, _) => to.OnHover(false));

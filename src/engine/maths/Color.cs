@@ -10,9 +10,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The bytes R, G, B, A in memory order.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
-    /// <summary>The colour as "#RRGGBB".</summary>
-    public string Html => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

@@ -11,8 +11,6 @@ public static class Maths
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
-
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
@@ -24,10 +22,6 @@ public static class Maths
         var distance = Vector3.Distance(from, to);
         return distance <= most || distance == 0 ? to : from + (to - from) * (most / distance);
     }
-
-    /// <summary>The direction of a vector; zero for one that is too short to have any.</summary>
-    public static Vector3 Normalized(this Vector3 vector) =>
-        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 
     /// <summary>Rolls about z, then pitches about x (positive looks down), then turns about y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
@@ -58,15 +52,5 @@ public static class Maths
             MathF.Atan2(-direction.Y, level),
             0
         );
-    }
-
-    /// <summary>The angle between two rotations.</summary>
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(a, b)))) * Degrees;
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float mostDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= mostDegrees ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
     }
 }

@@ -6,9 +6,6 @@ public sealed class Material(string name) : MaterialBlock
     /// <summary>Multiplies every colour; an alpha below 1 makes the thing see-through.</summary>
     public const string BaseColor = "_BaseColor";
 
-    /// <summary>The name of <see cref="Sprite"/>, the one picture that a material has.</summary>
-    public const string BaseMap = "_BaseMap";
-
     /// <summary>The share of a sprite that is drawn, from its left edge.</summary>
     public const string FillAmount = "_FillAmount";
 

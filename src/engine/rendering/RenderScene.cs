@@ -8,8 +8,6 @@ public sealed class RenderScene
     private readonly List<Camera> _cameras = [];
     private readonly List<Renderer> _renderers = [];
 
-    public IReadOnlyList<Camera> Cameras => _cameras;
-
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(_renderers);
 
     /// <summary>The camera of lowest depth among those that see a layer.</summary>

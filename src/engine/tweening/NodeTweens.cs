@@ -10,9 +10,6 @@ public static class NodeTweens
         public Tween TweenPosition(Vector3 end, float seconds) =>
             Tween.To(() => node.Position, value => node.Position = value, end, seconds).On(node);
 
-        public Tween TweenLocalPosition(Vector3 end, float seconds) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).On(node);
-
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds).On(node);
 

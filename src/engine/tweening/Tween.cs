@@ -36,14 +36,13 @@ public abstract class Tween : INotifyCompletion
     internal Easing Easing { get; set; } = Ease.OutQuad;
     internal int LoopCount { get; set; } = 1;
     internal LoopKind LoopKind { get; set; }
-    internal float Delay { get; set; }
     internal bool IgnoresTimeScale { get; set; }
     internal Node? Target { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Updated { get; set; }
     internal bool IsNested { get; set; }
 
-    internal double TotalSeconds => Delay + (double)Duration * LoopCount;
+    internal double TotalSeconds => (double)Duration * LoopCount;
 
     internal virtual bool HasLostTarget => Target is { IsDestroyed: true };
 
@@ -106,12 +105,11 @@ public abstract class Tween : INotifyCompletion
     /// <summary>Moves on to a time, showing the end of a loop that was stepped past.</summary>
     internal void Seek(double elapsed)
     {
-        if (!IsActive || elapsed + Slack < Delay)
+        if (!IsActive)
             return;
 
         var done = elapsed + Slack >= TotalSeconds;
-        var time = Math.Max(0, elapsed - Delay);
-        var cycle = done || Duration == 0 ? LoopCount - 1 : (int)(time / Duration);
+        var cycle = done || Duration == 0 ? LoopCount - 1 : (int)(elapsed / Duration);
         if (cycle != _cycle)
         {
             ShowCycle(Duration);
@@ -119,7 +117,7 @@ public abstract class Tween : INotifyCompletion
             BeginLoop();
         }
 
-        ShowCycle(done ? Duration : (float)(time - (double)cycle * Duration));
+        ShowCycle(done ? Duration : (float)(elapsed - (double)cycle * Duration));
         Log.Guard(Updated);
         if (!done || !IsActive)
             return;

@@ -23,12 +23,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T Delayed(float seconds)
-        {
-            tween.Delay = seconds;
-            return tween;
-        }
-
         /// <summary>Runs on while game time is slowed or stopped.</summary>
         public T Unscaled()
         {

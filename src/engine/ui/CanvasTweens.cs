@@ -11,18 +11,12 @@ public static class CanvasTweens
         public Tween TweenX(float end, float seconds) => Tween.To(() => node.X, x => node.X = x, end, seconds).On(node);
 
         public Tween TweenY(float end, float seconds) => Tween.To(() => node.Y, y => node.Y = y, end, seconds).On(node);
-
-        public Tween TweenSize(Vector2 end, float seconds) =>
-            Tween.To(() => node.Size, value => node.Size = value, end, seconds).On(node);
     }
 
     extension(Graphic graphic)
     {
         public Tween TweenAlpha(float end, float seconds) =>
             Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, end, seconds).On(graphic.Node);
-
-        public Tween TweenColor(Color end, float seconds) =>
-            Tween.To(() => graphic.Color, value => graphic.Color = value, end, seconds).On(graphic.Node);
     }
 
     public static Tween TweenAlpha(this GroupAlpha group, float end, float seconds) =>

@@ -71,13 +71,14 @@ public sealed class ControlTests : CanvasBench
     [Fact]
     public void A_slider_and_a_toggle_follow_the_pointer()
     {
-        var slider = Box(Root, 400, 50).Add(new Slider { Max = 8, WholeNumbers = true });
+        var slider = Box(Root, 400, 50).Add(new Slider { Max = 8 });
         var toggle = Box(Root, 50, 50).Pin(Anchor.Top).Add<Toggle>();
 
-        Drag(Middle, Middle + new Vector2(52, 300));
+        Drag(Middle, Middle + new Vector2(50, 300));
         Click(Pointer.ScreenPointOf(toggle.RectNode));
 
-        Assert.Equal((6, true), (slider.Value, toggle.IsOn));
+        Assert.Equal(6, slider.Value, 0.001f);
+        Assert.True(toggle.IsOn);
     }
 
     private ScrollView List()

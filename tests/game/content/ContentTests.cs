@@ -67,6 +67,49 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Docks_toasts_and_blasts_hold_up_no_pop_up_and_leave_the_back_key_alone()
+    {
+        var rows = WindowConfig.LoadAsset().infos;
+        var passing = rows.Where(row => row.name.Contains("Toast")).Select(row => row.name);
+        string[] docksAndBlasts =
+        [
+            nameof(MainMenuView),
+            nameof(ResourceBarView),
+            nameof(RewardBlastView),
+            nameof(RewardStandardView),
+        ];
+
+        Assert.All(passing.Concat(docksAndBlasts), name => Assert.Equal((false, false), FlagsOf(name)));
+        Assert.Equal((false, true), FlagsOf(nameof(DungeonMainMenuView)));
+        Assert.Equal((true, false), FlagsOf(nameof(NameChangeView)));
+        Assert.Equal((true, false), FlagsOf(nameof(SelectPlayerCharacterView)));
+        Assert.True(FlagsOf(nameof(GuideView)).Modal);
+
+        (bool Modal, bool TakesBackKey) FlagsOf(string name) =>
+            rows.Where(row => row.name == name).Select(row => (row.modal, row.responseReturn)).Single();
+    }
+
+    [Fact]
+    public void Every_scene_has_the_nodes_that_the_framework_looks_for()
+    {
+        foreach (var plan in App.Catalogue.ScenePlans)
+        {
+            var nodes = plan.Build().SelectMany(root => root.Subtree()).Where(node => node.Active).ToList();
+            Assert.Single(nodes, node => node.Name == BaseScene.NodeName && node.Get<BaseScene>() != null);
+            Assert.Single(nodes, node => node.Tag == SceneNodes.UICameraTag && node.Get<Camera>() != null);
+            if (KelFrameworkEntry.Scene.GetSceneInfo(plan.Name)!.type is SceneType.Launch or SceneType.Restart)
+                continue;
+
+            var eye = Assert.Single(nodes, node => node.Tag == SceneNodes.WorldCameraTag);
+            var nearMiddle = eye.Position + eye.Forward * eye.Get<Camera>()!.NearClip;
+            var nearFoot = nearMiddle - eye.Up * eye.Get<CameraController>()!.MaxDistance;
+            Assert.Contains(nodes, node => node.Tag == SceneNodes.InputModuleTag);
+            Assert.Equal(CameraDefine.HEIGHT_DISTANCE, eye.Position.Y, 0.001f);
+            Assert.True(nearFoot.Y > 0, $"The widest view of {plan.Name} cuts into the ground.");
+        }
+    }
+
+    [Fact]
     public void Every_text_id_and_address_that_the_code_names_resolves()
     {
         var constants = Code.GetTypes()

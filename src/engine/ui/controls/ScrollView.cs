@@ -38,13 +38,6 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
     /// <summary>The rectangle that the content is seen through.</summary>
     public RectNode View => (RectNode)Content.Parent!;
 
-    /// <summary>Which end of the content is in view: 0 is the left, 1 the right.</summary>
-    public float HorizontalPosition
-    {
-        get => PositionOn(Axis.X);
-        set => ScrollTo(Axis.X, value);
-    }
-
     /// <summary>Which end of the content is in view: 0 is the bottom, 1 the top.</summary>
     public float VerticalPosition
     {

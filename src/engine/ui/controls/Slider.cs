@@ -9,7 +9,6 @@ public sealed class Slider : Widget, IPressHandler, IDragHandler
     public RectNode? Handle { get; set; }
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>When false it only shows its value.</summary>
     public bool Interactable { get; set; } = true;
@@ -20,7 +19,7 @@ public sealed class Slider : Widget, IPressHandler, IDragHandler
         set
         {
             var before = field;
-            field = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(WholeNumbers ? MathF.Round(value) : value, Max));
+            field = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(value, Max));
             Show();
             if (field != before)
                 Changed?.Invoke(field);

@@ -23,7 +23,7 @@ public sealed class TextField : Widget, IPressHandler
 
     public Label Label { get; set; } = null!;
 
-    /// <summary>Shown while the field is empty.</summary>
+    /// <summary>Shown while the field is empty and the caret is elsewhere.</summary>
     public Node? Placeholder { get; set; }
 
     /// <summary>The most 16-bit units that can be typed in.</summary>
@@ -48,6 +48,7 @@ public sealed class TextField : Widget, IPressHandler
         if (device.Focus != this)
             device.Focus?.Blur();
         device.Focus = this;
+        Show();
         MoveCaret(_text.Length);
     }
 
@@ -116,6 +117,7 @@ public sealed class TextField : Widget, IPressHandler
         if (!HasFocus)
             return;
         OnDeactivate();
+        Show();
         EditEnded?.Invoke(_text);
     }
 
@@ -145,7 +147,7 @@ public sealed class TextField : Widget, IPressHandler
     private void Show()
     {
         Label?.Text = _text;
-        Placeholder?.Active = _text.Length == 0;
+        Placeholder?.Active = _text.Length == 0 && !HasFocus;
     }
 
     private void MoveCaret(int to)

@@ -3,7 +3,6 @@ namespace KelFramework;
 /// <summary>The map camera: the player pans and zooms it within a boundary, and the game takes it for shots.</summary>
 public sealed class CameraController : Component
 {
-    private const float Parallel = 1e-6f;
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
     private Camera _camera = null!;
@@ -176,8 +175,7 @@ public sealed class CameraController : Component
 
     private Vector3 ProjectPoint(Vector3 point)
     {
-        var forward = Node.Forward;
-        var distance = MathF.Abs(forward.Y) > Parallel ? (Boundary.Node.Position.Y - point.Y) / forward.Y : 0;
-        return point + forward * MathF.Max(0, distance);
+        var sight = new Ray(point, Node.Forward);
+        return sight.Meets(Boundary.Node.Position, Vector3.UnitY, out var distance) ? sight.At(distance) : point;
     }
 }

@@ -29,7 +29,11 @@ public sealed class FrameworkModuleEntry : Component
     public void OnChangeSceneAfter(string previousScene, string newScene) =>
         _frameworkModules.ForEach(module => module.OnChangeSceneAfter(previousScene, newScene));
 
-    private void ApplySettings() => AssetManager.AssetLoadMode = Setting.assetLoadMode;
+    private void ApplySettings()
+    {
+        App.Host.KeepScreenAwake(Setting.neverSleep);
+        AssetManager.AssetLoadMode = Setting.assetLoadMode;
+    }
 
     // The facade learns of the modules only after the last exists, so none may reach another while it is created.
     private void InitModules()

@@ -5,11 +5,13 @@ public sealed class GamesSetting
 {
     public const string ResourceName = "GamesSetting";
 
-    public Vector2 designResolution;
     public AssetLoadMode assetLoadMode;
-    public int frameRate = 60;
-    public bool runInBackground;
     public bool neverSleep;
+
+    // These three report what the engine fixes; changing them changes nothing.
+    public Vector2 designResolution = Viewport.Design;
+    public int frameRate = Clock.StepsPerSecond;
+    public bool runInBackground = true;
 
     public static GamesSetting LoadAsset() => App.Catalogue.Load<GamesSetting>(ResourceName)!;
 }
