@@ -1,6 +1,6 @@
 namespace Lunor.Playtest;
 
-/// <summary>The tournament maps: new, finished, whole, and each room from close by.</summary>
+/// <summary>The tournament maps: new, finished, under the room dialogs, and each room from close by.</summary>
 public sealed class ArenaShots : IShotSource
 {
     private const float CloseUpSize = 11;
@@ -13,14 +13,8 @@ public sealed class ArenaShots : IShotSource
         {
             gallery.Game($"{map.Name}-new", game => game.EnterTournament(type), Saves.TournamentOpen);
             gallery.Game($"{map.Name}-built", game => BuildUp(game, type), Saves.TournamentOpen);
-            gallery.Model(
-                $"world-{map.Name}",
-                () => MapPictures.Finished(map),
-                PictureShot.Diorama with
-                {
-                    Focus = (map.Opening.Position, MapCamera.WidestSize * 2),
-                }
-            );
+            gallery.Game($"{map.Name}-lot", game => OpenFirstRoom(game, type, isBuilt: false), Saves.TournamentOpen);
+            gallery.Game($"{map.Name}-room", game => OpenFirstRoom(game, type, isBuilt: true), Saves.TournamentOpen);
             foreach (var room in map.Rooms)
                 gallery.Game($"players-{room.Plan.Type}", game => Visit(game, type, room), Saves.TournamentOpen);
         }
@@ -34,6 +28,16 @@ public sealed class ArenaShots : IShotSource
         game.EnterTournament(type);
         game.Wait(5);
         game.ClosePopUps();
+    }
+
+    private static void OpenFirstRoom(GameRun game, DungeonType type, bool isBuilt)
+    {
+        game.EnterTournament(type);
+        var kind = game.ArenaRooms[0].RoomType;
+        if (isBuilt)
+            game.Build(kind);
+        game.Wait(5);
+        game.ClickRoom(kind);
     }
 
     private static void Visit(GameRun game, DungeonType type, MapRoom room)

@@ -20,7 +20,7 @@ public sealed class WorldShots : IShotSource
         gallery.Widget("unit-icons", UnitIcons);
         foreach (var (index, id) in MediaCrews.ModelIds.Index())
             gallery.Model($"crew-{id}", () => MediaCrews.Build(index));
-        foreach (var map in ResortMaps.All)
+        foreach (var map in ResortMaps.All.Concat(Arenas.All.Select(arena => arena.Map)))
         {
             var whole = PictureShot.Diorama with { Focus = (map.Extent.Centre.Position, map.Extent.Depth * 1.25f) };
             gallery.Widget(

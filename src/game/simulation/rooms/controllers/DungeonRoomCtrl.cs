@@ -60,12 +60,13 @@ public sealed class DungeonRoomCtrl : RoomCtrl
 
     private void SeatPlayers(int npcId)
     {
-        foreach (var seat in _playerSpikes)
+        foreach (var (index, seat) in _playerSpikes.Index())
         {
             if (KelFrameworkEntry.GetManager<NpcMgr>().SpawnNpc(npcId, seat) is not { } player)
                 continue;
 
-            player.ActionSitDown(seat, _Serve);
+            // Each joins a game under way. Paid all in one step, their tags would cover each other for ever after.
+            player.ActionSitDown(seat, npc => _Serve(npc, share: (index + 1f) / _playerSpikes.Count));
             _players.Add(player);
         }
     }
@@ -76,10 +77,10 @@ public sealed class DungeonRoomCtrl : RoomCtrl
         _players.Clear();
     }
 
-    private void _Serve(Npc npc) =>
+    private void _Serve(Npc npc, float share = 1) =>
         npc.ActionDo(
             RoomData.PickServeAnimation(),
-            GameConst.GameDefaultTime / RoomData.RoomProperty.ServeEfficiency,
+            share * GameConst.GameDefaultTime / RoomData.RoomProperty.ServeEfficiency,
             progress: true,
             _OnServe
         );
