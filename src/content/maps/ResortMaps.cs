@@ -27,7 +27,7 @@ public sealed class ResortMaps : IAssetSource, ITableSource
         foreach (var map in All)
         {
             map.Register<MainMapScene>(catalogue);
-            MapPictures.RegisterPostcard(map, catalogue, PostcardFocus);
+            MapPictures.RegisterPostcard(map, catalogue, PostcardFocus, () => MapPictures.Finished(map));
         }
 
         foreach (var (index, boss) in GameConst.BossPrefabs.Index())

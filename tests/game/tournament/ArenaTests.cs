@@ -25,7 +25,10 @@ public sealed class ArenaTests : IDisposable
         // Every room looks for its players again when any is built.
         _game.Build(first.RoomType);
 
-        Assert.Equal(Enumerable.Repeat(first.ID, ArenaBalance.Players), _game.Guests.Select(guest => guest.Property.data.Id));
+        Assert.Equal(
+            Enumerable.Repeat(first.ID, ArenaBalance.Players),
+            _game.Guests.Select(guest => guest.Property.data.Id)
+        );
     }
 
     [Theory, MemberData(nameof(Maps))]

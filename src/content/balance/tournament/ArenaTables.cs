@@ -31,6 +31,10 @@ public sealed class ArenaTables : ITableSource
             var units = schedule.SelectMany(room => room.Plan.Units.Select(unit => UnitRow(room, unit))).ToList();
             rooms.ForEach(arena.Map.Dress);
             units.ForEach(arena.Map.Dress);
+
+            // A game is as wide as its room, and would be a speck in an icon of its own.
+            foreach (var room in rooms)
+                units.First(unit => unit.id == room.units[0]).icon = room.icon;
             AddUnseenFront(rooms, units);
 
             tables.Add(new RoomDataTable { RoomInfos = rooms.ToDictionary(room => room.id) }, scene);

@@ -51,12 +51,12 @@ public static class MapPictures
             catalogue.Add(name, () => ModelPicture.Of(name, size, build, shot));
     }
 
-    /// <summary>Registers the picture by which a map is known, taken of it fully built.</summary>
-    public static void RegisterPostcard(ResortMap map, Catalogue catalogue, Vector3 focus)
+    /// <summary>Registers the picture by which a map is known.</summary>
+    public static void RegisterPostcard(ResortMap map, Catalogue catalogue, Vector3 focus, Func<Node> build)
     {
         var name = $"preview_{map.Name.ToLowerInvariant()}";
         var shot = PictureShot.Diorama with { Focus = (focus, PostcardHeight) };
-        catalogue.Add(name, () => ModelPicture.Of(name, PostcardSize, () => Finished(map), shot));
+        catalogue.Add(name, () => ModelPicture.Of(name, PostcardSize, build, shot));
     }
 
     /// <summary>A room at a level with every unit built, where it stands on its map.</summary>

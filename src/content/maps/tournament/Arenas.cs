@@ -43,8 +43,8 @@ public sealed class Arenas : IAssetSource, ITableSource
     {
         Of(DungeonType.Dungeon1).Map.Register<DungeonMap1Scene>(catalogue);
         Of(DungeonType.Dungeon2).Map.Register<DungeonMap2Scene>(catalogue);
-        foreach (var arena in All)
-            MapPictures.RegisterPostcard(arena.Map, catalogue, PostcardFocus);
+        foreach (var type in (DungeonType[])[DungeonType.Dungeon1, DungeonType.Dungeon2])
+            MapPictures.RegisterPostcard(Of(type).Map, catalogue, PostcardFocus, () => WithMachine(type, catalogue));
         foreach (var (room, sprite) in Icons)
             catalogue.Add(HudTemplates.RoomIcon(room), () => SpriteAssets.Get(sprite));
         foreach (var player in ArenaCast.All)
@@ -56,5 +56,12 @@ public sealed class Arenas : IAssetSource, ITableSource
     {
         foreach (var arena in All)
             arena.Map.Register(tables);
+    }
+
+    private static Node WithMachine(DungeonType type, Catalogue catalogue)
+    {
+        var map = MapPictures.Finished(Of(type).Map);
+        map.AddChild(catalogue.Load<Template>(GrandMachines.AddressOf(type, MachineTemplates.Looks.Count))!.Build());
+        return map;
     }
 }
