@@ -64,8 +64,8 @@ public sealed class ResortMaps : IAssetSource, ITableSource
             skinDefaultIcon = MapPictures.IconOf(unit),
             roomId = room.Id,
             unitId = [skin.UnitId],
-            costType = skin.Rare ? ResourceItemType.RareSkinCoupon : ResourceItemType.CommonSkinCoupon,
-            cost = skin.Rare ? RareCoupons : CommonCoupons,
+            costType = skin.GoldChips is not null ? ResourceItemType.GoldChips : skin.Rare ? ResourceItemType.RareSkinCoupon : ResourceItemType.CommonSkinCoupon,
+            cost = skin.GoldChips ?? (skin.Rare ? RareCoupons : CommonCoupons),
         };
     }
 }

@@ -7,6 +7,9 @@ public sealed record UnitSkin(int Id, int UnitId, bool Rare, Finish Finish, Acti
 {
     private const int FirstText = 1_045_000;
 
+    /// <summary>The price of a skin that is sold for the lounge's chips in place of coupons.</summary>
+    public int? GoldChips { get; init; }
+
     public int NameText => FirstText + Id * 2;
     public int DescriptionText => NameText + 1;
 
@@ -48,8 +51,8 @@ public static class UnitSkins
         new(4, 1601, Rare: false, new(0xC98A4B, 0xFFE08F, YoungLeaf) { Trim = Leaf }, Torch, (2.6, 0)),
         new(5, 603, Rare: true, new(Ink, Green, Green, Emblem.Bolt) { Trim = Green.Lit }, NeonTube, BesideBank),
         new(6, 703, Rare: true, new(Rail, Dark, Wood) { Trim = OldGold }, TreasureChest, BehindTable),
-        new(7, 801, Rare: true, new(0x35C89A, 0x0C6E58, Gold), Fittings.LanternPost, BehindTable),
-        new(8, 1101, Rare: true, new(0x2B1F7A, 0x2B1F7A, Violet) { Trim = Sky.Lit }, Planet, (1.75, 0.2)),
+        new(7, 801, Rare: true, new(0x35C89A, 0x0C6E58, Gold), Fittings.LanternPost, BehindTable) { GoldChips = 800 },
+        new(8, 1101, Rare: true, new(0x2B1F7A, 0x2B1F7A, Violet) { Trim = Sky.Lit }, Planet, (1.75, 0.2)) { GoldChips = 2000 },
     ];
 
     public static UnitSkin? OfUnit(int unitId) => All.FirstOrDefault(skin => skin.UnitId == unitId);

@@ -13,17 +13,17 @@ public sealed partial class MediaContestNoticeView
     public static Node Template() =>
         Kit.Part<MediaContestNoticeView>(notice =>
         {
-            var icon = Kit.Icon("trophy")
+            var icon = Kit.Icon("media_tv")
                 .Holding(notice._mask = Kit.Icon("hourglass", 60).At(Anchor.TopRight, 12, 8).Node);
-            var tile = Kit.Tile("MediaContest", icon, notice._status = Kit.Outlined(size: 29), Tone.Orange);
+            var tile = Kit.Tile("MediaContest", icon, notice._status = Kit.Outlined(size: 29), Tone.Teal);
             notice._progressNode = Kit.Bar(
                     notice._progress = Kit.Fill(),
                     notice._remainingTime = Kit.Outlined(size: 25)
                 )
                 .Sized(144, 42)
                 .At(Anchor.Bottom, 0, -38);
-            tile.Node.Find("Face")!.Filling(new Edges(0, 0, 0, 38)).Holding(notice._progressNode);
+            tile.Node.Find("Face")!.Filling(new Edges(0, 0, 0, 52)).Holding(notice._progressNode);
             notice._animator = tile.Node.Add(new Animator(Motion));
-            return notice._buttonObject = tile.Tall(210);
+            return notice._buttonObject = tile.Tall(224);
         }).Node;
 }

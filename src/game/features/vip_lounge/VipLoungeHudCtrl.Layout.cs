@@ -3,7 +3,7 @@ namespace Lunor.Game;
 public sealed partial class VipLoungeHudCtrl
 {
     /// <summary>World units to one unit of the panel.</summary>
-    private const float CanvasScale = 0.018f;
+    private const float CanvasScale = 0.0145f;
 
     public static Node Template() =>
         Kit.Part<VipLoungeHudCtrl>(hud =>

@@ -11,6 +11,8 @@ public sealed class LoungeShots : IShotSource
             "VipLounge-Map3",
             game =>
             {
+                game.Wait(3);
+                game.ClosePopUps();
                 game.LookAt(game.LoungePanel);
                 game.Click(game.LoungePanel);
             },

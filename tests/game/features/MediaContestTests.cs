@@ -1,0 +1,154 @@
+namespace Lunor.Game.Tests;
+
+public sealed class MediaContestTests : IDisposable
+{
+    private const int Press = 1;
+    private const int Radio = 2;
+
+    private readonly GameRun _game = GameRun.From(Saves.BusyResort);
+
+    private MediaService Media => _game.Media;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_contest_is_entered_won_by_the_votes_of_new_members_and_claimed()
+    {
+        int[] ownChoice = [.. _game.Customers.MarketingNpcs];
+        _game.OpenEnrolment();
+        _game.Click<MainMenuView>("MediaContest");
+        Assert.False(_game.Find<MediaContestView>("EnrollBtn")!.Get<ButtonObject>()!.interactable);
+        _game.Click<MediaContestView>($"Media{Media.UnlockMedias.ToList().FindIndex(media => media.id == Press)}");
+        var cash = _game.Balance(ResourceItemType.Cash);
+        ClickTwiceInOneFrame("EnrollBtn");
+        Assert.Equal((Press, cash - 500), (Media.ActiveMedia!.id, _game.Balance(ResourceItemType.Cash)));
+        _game.Click<NpcRecommendView>("yes_btn");
+        Assert.NotEqual(ownChoice, _game.Customers.MarketingNpcs);
+
+        _game.WaitUntil(() => Media.Status == MediaStatus.Awarded, 420);
+        var rank = Media.GetContestRank();
+        Assert.InRange(rank, 1, MediaService.PodiumPlaces);
+        _game.Wait(1);
+        _game.Click<MediaContestView>("ReceiveBtn");
+        _game.Click<ResumeNpcRecommendView>("yes_btn");
+
+        Assert.False(_game.IsOpen<MediaContestView>());
+        Assert.Equal(ownChoice, _game.Customers.MarketingNpcs);
+        _game.Relaunch();
+        Assert.Equal((MediaStatus.Cooling, rank), (Media.Status, Media.GetMediaMaxMedal(Press)));
+    }
+
+    [Theory]
+    [InlineData(1, 6000, 1)]
+    [InlineData(3, 1500, 1)]
+    [InlineData(4, 1000, 0)]
+    [InlineData(6, 0, 0)]
+    public void A_rank_pays_its_prize_once(int rank, int reputation, int medals)
+    {
+        var levels = Media.GetMediaInfo(Press)!.voteLevels;
+        var votes = levels.ElementAtOrDefault(rank - 1);
+        _game.StartVote(Press, votes);
+        _game.EndContestPhase();
+        _game.WaitUntil(_game.IsOpen<MediaContestView>);
+        int[] podium = [.. Enumerable.Range(1, 3).Select(Media.GetRankName)];
+        Assert.Equal((rank <= 3 ? rank - 1 : -1, 3), (Array.IndexOf(podium, 0), podium.Distinct().Count()));
+        Assert.Equal(rank == 1 ? 0 : levels[rank - 2] - votes, Media.MissingVotes);
+
+        var before = _game.Balance(ResourceItemType.Reputation);
+        ClickTwiceInOneFrame("ReceiveBtn");
+
+        Assert.Equal(reputation, _game.Balance(ResourceItemType.Reputation) - before);
+        Assert.Equal(medals, Media.GetMedalNumber(media: 0, rank: 3, strict: false));
+    }
+
+    [Fact]
+    public void An_enrolment_that_nobody_enters_closes_its_window_and_comes_round_again()
+    {
+        _game.OpenEnrolment();
+        _game.Click<MainMenuView>("MediaContest");
+        _game.EndContestPhase();
+        _game.Wait(1);
+        Assert.Equal((MediaStatus.Cooling, false), (Media.Status, _game.IsOpen<MediaContestView>()));
+
+        _game.EndContestPhase();
+
+        Assert.Equal((MediaStatus.Enroll, _game.Rooms.ExpectRevenue / 2), (Media.Status, Media.EnrollCost));
+    }
+
+    [Fact]
+    public void Only_a_vote_goes_on_while_the_game_is_closed()
+    {
+        _game.OpenEnrolment();
+        _game.Relaunch(after: TimeSpan.FromHours(1));
+        Assert.InRange(Media.RemainingTime, 80_000, 90_000);
+
+        _game.StartVote(Press, votes: 1);
+        _game.Relaunch(after: TimeSpan.FromDays(30));
+
+        Assert.Equal(MediaStatus.Awarded, Media.Status);
+    }
+
+    [Fact]
+    public void A_media_unlocks_with_its_second_fan()
+    {
+        var fans = Media.GetMediaInfo(Radio)!.clients;
+        Assert.Single(fans, _game.Customers.CollectedNpc);
+        Media.EnrollMedia(Radio);
+        Assert.Null(Media.ActiveMedia);
+
+        _game.Collect(fans.First(fan => !_game.Customers.CollectedNpc(fan)));
+        _game.Step(2);
+
+        Assert.NotNull(Media.GetUnlockMedia(Radio));
+    }
+
+    [Fact]
+    public void The_speed_up_hurries_the_resort_for_thirty_seconds_but_not_the_vote()
+    {
+        _game.StartVote(Press);
+        _game.Wait(4);
+        _game.Click<MainMenuView>("SpeedUpBtn");
+        _game.Click<MediaContestSpeedUpView>("video_btn");
+        _game.WatchVideo();
+        var left = Media.RemainingTime;
+
+        _game.Step(600);
+        Assert.Equal((2, 600 * 16), (Clock.Scale, left - Media.RemainingTime));
+
+        _game.Wait(24);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Null(_game.Find<MainMenuView>("SpeedUpBtn"));
+    }
+
+    [Fact]
+    public void A_change_of_scene_ends_the_speed_up()
+    {
+        Media.ContestSpeedUp();
+        Assert.Equal(2, Clock.Scale);
+
+        _game.Minimise(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void Every_media_can_be_offered_ranked_and_shown()
+    {
+        Assert.InRange(Media.AllMedias.Count, 1, MediaEnrollView.Slots);
+        Assert.All(
+            Media.AllMedias,
+            media =>
+            {
+                Assert.Equal(media.voteLevels.Distinct().OrderDescending(), media.voteLevels);
+                Assert.Equal((5, 4, 4), (media.voteLevels.Length, media.medalsIcon.Length, media.medalsSmallIcon.Length));
+            }
+        );
+    }
+
+    private void ClickTwiceInOneFrame(string name)
+    {
+        var button = _game.Find<MediaContestView>(name)!.Get<Button>()!;
+        button.OnClick(default!);
+        button.OnClick(default!);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Lunor.Game.Tests;
+
+public sealed class VipLoungeTests : IDisposable
+{
+    private const int SlotsForOne = (int)RoomType.Slot * 10 + 1;
+    private const int RouletteForTwo = (int)RoomType.Roulette * 10 + 2;
+
+    private readonly GameRun _game = GameRun.From(Saves.LoungeResort);
+
+    public VipLoungeTests() => _game.ClosePopUps();
+
+    private VipLoungeService Lounge => _game.Lounge;
+    private long Chips => _game.Balance(ResourceItemType.GoldChips);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_stock_is_collected_and_the_first_order_is_dispatched_and_claimed()
+    {
+        _game.LookAt(_game.LoungePanel);
+        _game.Click(_game.LoungePanel);
+        _game.Wait(1);
+        Assert.Equal((40, false), (Chips, _game.IsOpen<VipLoungeRoomView>()));
+
+        _game.Click(_game.LoungePanel);
+        _game.Click<VipLoungeRoomView>("DispatchBtn");
+        _game.Click<VipLoungeDispatchOrderView>("Place");
+        Assert.False(CanSend());
+        _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
+        _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
+        Assert.False(CanSend());
+        _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
+        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+        _game.WaitUntil(Lounge.HasCanClaimedOrder, 32);
+        _game.Click<VipLoungeRoomView>("ClaimBtn");
+
+        Assert.Equal(70, Chips);
+        Assert.Equal(VipLoungeOrderStatus.Idle, Lounge.Orders[0].status);
+        Assert.NotEqual(VipLoungeDefine.GuideOrderId, Lounge.Orders[0].orderId);
+    }
+
+    [Fact]
+    public void Production_carries_the_remainder_and_stops_at_the_capacity()
+    {
+        Lounge.ClaimGoldChips();
+        var start = Lounge.LastProdTime;
+        _game.Relaunch(after: TimeSpan.FromSeconds(100));
+        Assert.Equal((3, (Lounge.LastProdTime - start - 90) * 1000), (Lounge.GoldChips, Lounge.ProdDuration));
+
+        _game.Relaunch(after: TimeSpan.FromDays(40));
+
+        Assert.Equal((40, 0), (Lounge.GoldChips, Lounge.ProdDuration));
+    }
+
+    [Fact]
+    public void A_party_must_be_whole_seasoned_free_and_like_every_room()
+    {
+        var order = Lounge.GetOrderInfoById(RouletteForTwo)!;
+        var (slots, cards, roulette) = (_game.Collect(1, level: 5), _game.Collect(3, level: 5), _game.Collect(4, level: 5));
+        var novice = _game.Collect(6);
+
+        Assert.True(Lounge.CanDispatchOrder(order, [slots, roulette]));
+        Assert.All<NpcData?[]>(
+            [[roulette], [roulette, null], [roulette, novice], [slots, cards]],
+            party => Assert.False(Lounge.CanDispatchOrder(order, party))
+        );
+
+        Assert.True(Lounge.DispatchOrder(VipLoungeDefine.GuideOrderId, [slots]));
+        _game.Relaunch(after: TimeSpan.FromHours(1));
+        Assert.True(Lounge.HasCanClaimedOrder());
+        Assert.Equal(VipLoungeService.Busy, Lounge.CheckNpcEligible(order, _game.Customers.GetData(1)!));
+    }
+
+    [Fact]
+    public void Of_two_slots_with_one_order_the_window_starts_its_own()
+    {
+        _game.UpgradeLounge(6);
+        Lounge.UpdateOrderSlot(0, SlotsForOne);
+        Lounge.UpdateOrderSlot(1, SlotsForOne);
+
+        VipLoungeDispatchOrderView.Show(slotIndex: 1);
+        _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
+        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+
+        Assert.Equal([VipLoungeOrderStatus.Idle, VipLoungeOrderStatus.Working], Lounge.Orders.Select(slot => slot.status));
+    }
+
+    [Fact]
+    public void A_draw_keeps_to_the_known_casinos_and_never_comes_up_empty()
+    {
+        for (var draw = 0; draw < 50; draw++)
+        {
+            var fitting = Lounge.GetOrderInfoById(Lounge.RandOrderId([(int)RoomType.Slot]))!;
+            Assert.Equal(((int)RoomType.Slot, false), (fitting.roomTypeRequireds[0], fitting.isGuide));
+            Assert.False(Lounge.GetOrderInfoById(Lounge.RandOrderId([]))!.isGuide);
+        }
+    }
+
+    [Fact]
+    public void Another_order_is_free_once_a_day_then_takes_five_videos_for_life_and_then_gems()
+    {
+        VipLoungeDispatchOrderView.Show(slotIndex: 0);
+        _game.Click<VipLoungeDispatchOrderView>("free_refresh");
+        for (var video = 0; video < VipLoungeDefine.MaxAdRefreshCount; video++)
+        {
+            _game.Click<VipLoungeDispatchOrderView>("ad_refresh");
+            _game.WatchVideo();
+        }
+        _game.Give(ResourceItemType.Gem, 9 - _game.Balance(ResourceItemType.Gem));
+        _game.Click<VipLoungeDispatchOrderView>("gem_refresh");
+        _game.Click<VipLoungeDispatchOrderView>("gem_refresh");
+        Assert.Equal(4, _game.Balance(ResourceItemType.Gem));
+
+        _game.Relaunch(after: TimeSpan.FromDays(1));
+
+        Assert.Equal((true, false), (Lounge.HasFreeRefresh(0), Lounge.HasAdRefresh(0)));
+    }
+
+    [Fact]
+    public void A_paid_level_opens_its_slot_and_the_top_level_takes_nothing()
+    {
+        _game.UpgradeLounge(5);
+        _game.Give(ResourceItemType.GoldChips, Lounge.CurrLvlInfo!.costValue);
+        VipLoungeRoomView.ShowView();
+        Assert.Contains("Opens at lounge level 6", _game.TextsOf<VipLoungeRoomView>());
+
+        _game.Click<VipLoungeRoomView>("RoomUpBtn");
+        _game.Wait(1);
+        Assert.Equal((6, 2, 0), (Lounge.Level, Lounge.SlotCount, Chips));
+        Assert.DoesNotContain("Opens at lounge level 6", _game.TextsOf<VipLoungeRoomView>());
+
+        _game.UpgradeLounge(16);
+        _game.Give(ResourceItemType.Cash, Lounge.CurrLvlInfo.costValue);
+        var cash = _game.Balance(ResourceItemType.Cash);
+        _game.Manager<VipLoungeMgr>().UpgradeVipLounge();
+        Assert.Equal((16, VipLoungeRoomView.Entries, cash), (Lounge.Level, Lounge.SlotCount, _game.Balance(ResourceItemType.Cash)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void The_later_maps_have_a_lounge_with_orders_for_all_their_customers(int map, bool hasLounge)
+    {
+        _game.JumpToMap(map);
+
+        Assert.Equal((hasLounge, hasLounge), (Lounge.HasData, _game.Manager<VipLoungeMgr>().Node.GetInChildren<VipLoungeCtrl>() is not null));
+        if (!hasLounge)
+            return;
+        var orders = Lounge.GetDataTable<VipLoungeOrderDataTable>().values.Where(order => !order.isGuide).ToList();
+        Assert.Empty(_game.Customers.AllNpc.Select(npc => (int)npc.PreferredCasino).Except(orders.Select(order => order.roomTypeRequireds[0])));
+        Assert.All(orders.SelectMany(order => order.roomTypeRequireds), kind => Assert.NotNull(_game.Rooms.GetRoomData((RoomType)kind)));
+    }
+
+    private bool CanSend() => _game.Find<VipLoungeDispatchOrderView>("dispatchBtn")!.Get<ButtonObject>()!.interactable;
+}
