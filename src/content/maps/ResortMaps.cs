@@ -64,7 +64,10 @@ public sealed class ResortMaps : IAssetSource, ITableSource
             skinDefaultIcon = MapPictures.IconOf(unit),
             roomId = room.Id,
             unitId = [skin.UnitId],
-            costType = skin.GoldChips is not null ? ResourceItemType.GoldChips : skin.Rare ? ResourceItemType.RareSkinCoupon : ResourceItemType.CommonSkinCoupon,
+            costType =
+                skin.GoldChips is not null ? ResourceItemType.GoldChips
+                : skin.Rare ? ResourceItemType.RareSkinCoupon
+                : ResourceItemType.CommonSkinCoupon,
             cost = skin.GoldChips ?? (skin.Rare ? RareCoupons : CommonCoupons),
         };
     }

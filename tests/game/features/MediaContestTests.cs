@@ -140,7 +140,10 @@ public sealed class MediaContestTests : IDisposable
             media =>
             {
                 Assert.Equal(media.voteLevels.Distinct().OrderDescending(), media.voteLevels);
-                Assert.Equal((5, 4, 4), (media.voteLevels.Length, media.medalsIcon.Length, media.medalsSmallIcon.Length));
+                Assert.Equal(
+                    (5, 4, 4),
+                    (media.voteLevels.Length, media.medalsIcon.Length, media.medalsSmallIcon.Length)
+                );
             }
         );
     }

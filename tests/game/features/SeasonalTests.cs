@@ -23,7 +23,10 @@ public sealed class SeasonalTests : IDisposable
         Assert.Equal([null, 1, null, 2], ((int[])[1, 0, 0, 1]).Select(index => easter.ClaimPack(index)?.id));
 
         easter = Restart<EasterService>();
-        Assert.Equal((1, 40, 2, 2), (easter.TokenCount, easter.Exp, easter.CurrentDailyTaskStage, easter.ClaimPackIndex));
+        Assert.Equal(
+            (1, 40, 2, 2),
+            (easter.TokenCount, easter.Exp, easter.CurrentDailyTaskStage, easter.ClaimPackIndex)
+        );
     }
 
     [Fact]
@@ -49,7 +52,10 @@ public sealed class SeasonalTests : IDisposable
 
         easter = Restart<EasterService>(TimeSpan.FromHours(1));
         easter.LoadDailyTaskData();
-        Assert.Equal((true, null, false), (easter.IsComplete(Upgrades), easter.ClaimReward(Upgrades), easter.CanPopVideoButton()));
+        Assert.Equal(
+            (true, null, false),
+            (easter.IsComplete(Upgrades), easter.ClaimReward(Upgrades), easter.CanPopVideoButton())
+        );
 
         easter = Restart<EasterService>(TimeSpan.FromDays(1));
         easter.LoadDailyTaskData();

@@ -56,12 +56,21 @@ public sealed class VipLoungeTests : IDisposable
     public void A_party_must_be_whole_seasoned_free_and_like_every_room()
     {
         var order = Lounge.GetOrderInfoById(RouletteForTwo)!;
-        var (slots, cards, roulette) = (_game.Collect(1, level: 5), _game.Collect(3, level: 5), _game.Collect(4, level: 5));
+        var (slots, cards, roulette) = (
+            _game.Collect(1, level: 5),
+            _game.Collect(3, level: 5),
+            _game.Collect(4, level: 5)
+        );
         var novice = _game.Collect(6);
 
         Assert.True(Lounge.CanDispatchOrder(order, [slots, roulette]));
         Assert.All<NpcData?[]>(
-            [[roulette], [roulette, null], [roulette, novice], [slots, cards]],
+            [
+                [roulette],
+                [roulette, null],
+                [roulette, novice],
+                [slots, cards],
+            ],
             party => Assert.False(Lounge.CanDispatchOrder(order, party))
         );
 
@@ -82,7 +91,10 @@ public sealed class VipLoungeTests : IDisposable
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
         _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
 
-        Assert.Equal([VipLoungeOrderStatus.Idle, VipLoungeOrderStatus.Working], Lounge.Orders.Select(slot => slot.status));
+        Assert.Equal(
+            [VipLoungeOrderStatus.Idle, VipLoungeOrderStatus.Working],
+            Lounge.Orders.Select(slot => slot.status)
+        );
     }
 
     [Fact]
@@ -133,7 +145,10 @@ public sealed class VipLoungeTests : IDisposable
         _game.Give(ResourceItemType.Cash, Lounge.CurrLvlInfo.costValue);
         var cash = _game.Balance(ResourceItemType.Cash);
         _game.Manager<VipLoungeMgr>().UpgradeVipLounge();
-        Assert.Equal((16, VipLoungeRoomView.Entries, cash), (Lounge.Level, Lounge.SlotCount, _game.Balance(ResourceItemType.Cash)));
+        Assert.Equal(
+            (16, VipLoungeRoomView.Entries, cash),
+            (Lounge.Level, Lounge.SlotCount, _game.Balance(ResourceItemType.Cash))
+        );
     }
 
     [Theory]
@@ -144,12 +159,22 @@ public sealed class VipLoungeTests : IDisposable
     {
         _game.JumpToMap(map);
 
-        Assert.Equal((hasLounge, hasLounge), (Lounge.HasData, _game.Manager<VipLoungeMgr>().Node.GetInChildren<VipLoungeCtrl>() is not null));
+        Assert.Equal(
+            (hasLounge, hasLounge),
+            (Lounge.HasData, _game.Manager<VipLoungeMgr>().Node.GetInChildren<VipLoungeCtrl>() is not null)
+        );
         if (!hasLounge)
             return;
         var orders = Lounge.GetDataTable<VipLoungeOrderDataTable>().values.Where(order => !order.isGuide).ToList();
-        Assert.Empty(_game.Customers.AllNpc.Select(npc => (int)npc.PreferredCasino).Except(orders.Select(order => order.roomTypeRequireds[0])));
-        Assert.All(orders.SelectMany(order => order.roomTypeRequireds), kind => Assert.NotNull(_game.Rooms.GetRoomData((RoomType)kind)));
+        Assert.Empty(
+            _game
+                .Customers.AllNpc.Select(npc => (int)npc.PreferredCasino)
+                .Except(orders.Select(order => order.roomTypeRequireds[0]))
+        );
+        Assert.All(
+            orders.SelectMany(order => order.roomTypeRequireds),
+            kind => Assert.NotNull(_game.Rooms.GetRoomData((RoomType)kind))
+        );
     }
 
     private bool CanSend() => _game.Find<VipLoungeDispatchOrderView>("dispatchBtn")!.Get<ButtonObject>()!.interactable;

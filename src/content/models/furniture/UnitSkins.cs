@@ -52,7 +52,10 @@ public static class UnitSkins
         new(5, 603, Rare: true, new(Ink, Green, Green, Emblem.Bolt) { Trim = Green.Lit }, NeonTube, BesideBank),
         new(6, 703, Rare: true, new(Rail, Dark, Wood) { Trim = OldGold }, TreasureChest, BehindTable),
         new(7, 801, Rare: true, new(0x35C89A, 0x0C6E58, Gold), Fittings.LanternPost, BehindTable) { GoldChips = 800 },
-        new(8, 1101, Rare: true, new(0x2B1F7A, 0x2B1F7A, Violet) { Trim = Sky.Lit }, Planet, (1.75, 0.2)) { GoldChips = 2000 },
+        new(8, 1101, Rare: true, new(0x2B1F7A, 0x2B1F7A, Violet) { Trim = Sky.Lit }, Planet, (1.75, 0.2))
+        {
+            GoldChips = 2000,
+        },
     ];
 
     public static UnitSkin? OfUnit(int unitId) => All.FirstOrDefault(skin => skin.UnitId == unitId);

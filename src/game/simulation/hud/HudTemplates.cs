@@ -156,7 +156,7 @@ public sealed class HudTemplates : ITemplateSource
         var badge = Popping("Badge");
         return Marker(
             "MediaDisplay",
-            new MediaDisplay(Picture(badge, null, new Vector2(0.55f), Centre, BarOrder)),
+            new MediaDisplay(Picture(badge, null, new Vector2(0.75f), Centre, BarOrder)),
             badge
         );
     }
