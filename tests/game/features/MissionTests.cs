@@ -41,6 +41,22 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_rank_can_be_bought_with_cash_that_arrives_while_the_window_is_open()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.SkipMissions();
+        game.ClosePopUps();
+        game.Wallet.ConsumeResource(ResourceItemType.Cash, game.Balance(ResourceItemType.Cash), ResourceTrackData.None);
+        game.Click<MainMenuView>("mission_btn");
+        game.Window<MissionView>();
+
+        game.Give(ResourceItemType.Cash, ResortBalance.Of(1).RankCost(2));
+        game.Click<MissionView>("RankUpBtn");
+
+        Assert.Equal(2, game.Service<RankService>().Level);
+    }
+
+    [Fact]
     public void The_last_claim_pays_the_group_and_the_rank_up_issues_the_next_one()
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -57,6 +57,7 @@ public sealed partial class MainMissionView : GameComponent
         this.Listen<MissionCreateEventArgs>(OnIssued);
         this.Listen<MissionProgressRefreshEventArgs>(e => FindRow(e.MissionId)?.RefreshMissionProgress());
         this.Listen<MissionNumberChangeEventArgs>(CloseGaps);
+        this.Listen<GameResourceChangeEventArgs>(RefreshRankButton);
     }
 
     public void OnClose() => this.StopListening();
@@ -146,8 +147,11 @@ public sealed partial class MainMissionView : GameComponent
         _rankIcon.Sprite = _assetBlock.LoadAsset<Sprite>(next.levelIcon);
         _rankUpgradeCost.Text =
             next.upgradeCost > 0 ? UnitConversion.ConvertToUnitString(next.upgradeCost) : Loc.Text(GameConst.StrFree);
-        _rankUpBtn.interactable = Wallet.IsEnough(ResourceItemType.Cash, next.upgradeCost);
+        RefreshRankButton();
     }
+
+    private void RefreshRankButton() =>
+        _rankUpBtn.interactable = NextRank is { } next && Wallet.IsEnough(ResourceItemType.Cash, next.upgradeCost);
 
     private MissionItemView AddRow(MissionData mission)
     {
