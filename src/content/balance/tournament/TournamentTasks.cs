@@ -15,7 +15,7 @@ public sealed class TournamentTasks : ITableSource
 
     public static List<DungeonTaskInfo>[] Pools(DungeonType type)
     {
-        int[] rooms = [.. Arenas.Of(type).Map.Rooms.Select(room => room.Plan.Id)];
+        var rooms = Arenas.Of(type).Balance.Rooms;
         List<DungeonTaskInfo>[] pools =
         [
             [.. Building(rooms)],
@@ -49,31 +49,29 @@ public sealed class TournamentTasks : ITableSource
         }
     }
 
-    /// <summary>Every level of every room, each followed by work on its units.</summary>
-    private static IEnumerable<DungeonTaskInfo> Building(int[] rooms)
+    /// <summary>Every level of every room, and halfway through each a goal for one of its units, in the order that they are due.</summary>
+    private static IEnumerable<DungeonTaskInfo> Building(IEnumerable<ArenaRoom> rooms) =>
+        rooms
+            .SelectMany(room => Enumerable.Range(1, room.Plan.Levels).SelectMany(level => GoalsOf(room, level)))
+            .OrderBy(goal => goal.Due)
+            .Select(goal => goal.Task);
+
+    private static (double Due, DungeonTaskInfo Task)[] GoalsOf(ArenaRoom room, int level)
     {
-        var stages = rooms
-            .Index()
-            .SelectMany(room =>
-                Enumerable.Range(1, ArenaInteriors.Levels).Select(level => (room.Index, Id: room.Item, level))
-            )
-            .OrderBy(stage => stage.Index + stage.level * 1.5);
-        foreach (var (_, room, level) in stages)
-        {
-            yield return Task(
-                RoomBuilding,
-                level,
-                Prize(DungeonGameCoin, 10 + 5 * level),
-                $"{room}",
-                level == 1 ? BuildText : 0
-            );
-            yield return Task(
-                RoomUnitBuilding,
-                level * ArenaRoom.StepsPerLevel - 2,
-                Prize(DungeonGameCoin, 10),
-                $"{room}-{room * 100 + 1}"
-            );
-        }
+        var (id, newest) = ((int)room.Plan.Type, room.Plan.Units.Last(unit => unit.UnlockLevel <= level));
+        var steps = room
+            .Steps.Where(step => step.Unit == newest && step.RoomLevel <= level)
+            .SkipLast(ArenaRoom.StepsPerLevel / 2)
+            .ToList();
+        var unitLevel = steps.Count + (newest.AutoBuild ? 1 : 0);
+        return
+        [
+            (
+                room.ProgressOf(level),
+                Task(RoomBuilding, level, Prize(DungeonGameCoin, 10 + 5 * level), $"{id}", level == 1 ? BuildText : 0)
+            ),
+            (steps[^1].Progress, Task(RoomUnitBuilding, unitLevel, Prize(DungeonGameCoin, 10), $"{id}-{newest.Id}")),
+        ];
     }
 
     private static IEnumerable<DungeonTaskInfo> Playing(DungeonTaskType spin)
@@ -88,12 +86,12 @@ public sealed class TournamentTasks : ITableSource
         }
     }
 
-    private static IEnumerable<DungeonTaskInfo> Hosting(int[] rooms)
+    private static IEnumerable<DungeonTaskInfo> Hosting(IReadOnlyList<ArenaRoom> rooms)
     {
         for (var round = 0; round < Rounds; round++)
         {
             // A room's player has the room's id.
-            var (player, lap) = (rooms[round % rooms.Length], round / rooms.Length);
+            var (player, lap) = ((int)rooms[round % rooms.Count].Plan.Type, round / rooms.Count);
             yield return Task(UpgradeRoomUnitCount, 3 + round / 3, Prize(DungeonGameCoin, 10));
             yield return Task(
                 UpgradeCustomerLevel,
