@@ -75,6 +75,18 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_ends_a_glide()
+    {
+        _game.Drag(new(270, 500), new(220, 440), steps: 2);
+        _game.TurnWheel(new(270, 500), 1);
+        var zoomedAt = MapCamera.Node.Position;
+
+        _game.Wait(1);
+
+        Assert.Equal(zoomedAt, MapCamera.Node.Position);
+    }
+
+    [Fact]
     public void A_view_wider_than_the_boundary_is_centred_on_it()
     {
         var boundary = MapCamera.Node.Get<CameraController>()!.Boundary;

@@ -47,13 +47,15 @@ public abstract class CameraDragInput(Camera camera) : ICameraPlayerInput
 
     protected void MoveBy(Vector3 offset) => (_position, HasMove) = (camera.Node.Position + offset, true);
 
+    protected void EndGlide() => (_inertia, _inertiaAnima) = (Vector3.Zero, false);
+
     protected void ZoomTo(float size) => (_size, HasZoom) = (size, true);
 
     protected void Grab(Vector2 screen)
     {
         Valid = IsOnMap(screen);
         _clickPosition = GroundPoint(screen);
-        (_inertia, _inertiaAnima) = (Vector3.Zero, false);
+        EndGlide();
     }
 
     protected void Drag(Vector2 screen) => MoveBy(-DragOffset(screen) * CameraDefine.Pull);

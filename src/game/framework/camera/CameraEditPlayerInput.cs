@@ -10,7 +10,11 @@ public sealed class CameraEditPlayerInput(Camera camera) : CameraDragInput(camer
     {
         // Over a window the wheel belongs to the window's lists.
         if (MathF.Abs(Input.Wheel) > LeastWheel && IsOnMap(Input.MousePosition))
+        {
             ZoomTo(Camera.OrthographicSize * MathF.Pow(SizePerNotch, Input.Wheel));
+            // A glide that the boundary was holding back would carry the closer view off into the distance.
+            EndGlide();
+        }
 
         if (Input.MousePressed)
             Grab(Input.MousePosition);
