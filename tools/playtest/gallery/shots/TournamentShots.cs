@@ -1,0 +1,53 @@
+namespace Lunor.Playtest;
+
+public sealed class TournamentShots : IShotSource
+{
+    private const int SomeScore = 400_000;
+
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Window<DungeonMainMapDetailView>(
+            game =>
+            {
+                game.ClosePopUps();
+                game.Click("DungeonMenu");
+            },
+            Saves.TournamentOpen
+        );
+        gallery.Game(
+            "DungeonMainMapDetailView-over",
+            game =>
+            {
+                game.Tournament.EarnScore(SomeScore);
+                game.ClosePopUps();
+                game.OutlastCampaign();
+            },
+            Saves.TournamentOpen
+        );
+
+        OnTheMap<DungeonMainMenuView>(_ => { });
+        OnTheMap<DungeonDetailView>(_ => DungeonDetailView.ShowView());
+        OnTheMap<DungeonInfoView>(_ => DungeonInfoView.Show());
+        OnTheMap<DungeonEndView>(game => game.OutlastCampaign());
+        OnTheMap<DungeonGoldTrophyView>(_ => DungeonGoldTrophyView.Show());
+        OnTheMap<DungeonGiftPackView>(_ => DungeonGiftPackView.Show());
+        OnTheMap<DungeonOfflineView>(game =>
+        {
+            game.Relaunch(after: TimeSpan.FromMinutes(80));
+            game.EnterTournament(DungeonType.Dungeon1);
+        });
+
+        void OnTheMap<T>(Action<GameRun> open)
+            where T : UIWindow =>
+            gallery.Window<T>(
+                game =>
+                {
+                    game.EnterTournament(DungeonType.Dungeon1);
+                    game.Give(ResourceItemType.DungeonCash, SomeScore);
+                    game.Step(2);
+                    open(game);
+                },
+                Saves.TournamentOpen
+            );
+    }
+}
