@@ -19,7 +19,7 @@ public sealed class StoreProducts : ITableSource, IProductSource
             Repeatable(ProductIds.Gems12500, "12,500 Gems", 9999),
             Repeatable(ProductIds.MonthlyGems, "Monthly Gems", 499),
             Repeatable(ProductIds.PiggyBank, "Gem Bank", 299),
-            Repeatable(ProductIds.DungeonPack, "Tournament Pack", 499),
+            Repeatable(ProductIds.DungeonPack, "Champion's Pack", 899),
             Repeatable(ProductIds.GoldTrophy, "Gold Trophy", 699),
             Once(ProductIds.BuffBuilder, "Second Builder", 399),
             Once(ProductIds.BuffCapacity, "Bigger Vault", 499),

@@ -24,8 +24,6 @@ public sealed class GalleryCommand : IPlaytestCommand
         var failed = shots.Count(shot =>
             !TryTake(shot, new Photographer(window.Renderer, Path.Combine(folder, shot.Name + ".png"), size))
         );
-        if (names is [])
-            failed += CountWindowsLeftOut(shots);
         Console.WriteLine($"{shots.Count} shots, {failed} failed");
 
         var missing = names is [] ? Gallery.WindowsMissingFrom(shots) : [];
@@ -48,14 +46,5 @@ public sealed class GalleryCommand : IPlaytestCommand
                 App.Current.Dispose();
             return false;
         }
-    }
-
-    private static int CountWindowsLeftOut(List<Shot> shots)
-    {
-        using var game = GameRun.AtLaunch(Saves.None);
-        var rows = App.Catalogue.Load<WindowConfig>(WindowConfig.ResourceName)!.infos;
-        var leftOut = rows.Select(row => row.name).Except(shots.Select(shot => shot.Name)).ToList();
-        leftOut.ForEach(name => Console.Error.WriteLine($"{name} has no shot."));
-        return leftOut.Count;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class MainMenuView
     /// <summary>Where the columns of notices begin, below the resource bar and the resort's name.</summary>
     private const float ColumnsTop = -316;
 
+    /// <summary>Where the left column waits, off the screen.</summary>
+    private const float ColumnAway = -260;
+
     /// <summary>Where the buttons above the dock stand.</summary>
     private const float DockTop = 236;
 
@@ -21,7 +24,7 @@ public sealed partial class MainMenuView
                 Kit.TopShade(),
                 RankCorner(view),
                 Kit.IconButton("option_btn", "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
-                Kit.Column(
+                view._leftColumn = Kit.Column(
                         DailyButton(view),
                         FundButton(view),
                         Kit.Notices("PromotionNotices").With(new PromotionNotificationSliderView())

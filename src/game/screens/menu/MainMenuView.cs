@@ -27,6 +27,8 @@ public sealed partial class MainMenuView : UIWindow
     private Node _hintHand = null!;
     private Node _skinNode = null!;
     private Node _mapNode = null!;
+    private RectNode _leftColumn = null!;
+    private Tween? _columnSlide;
     private int _tick;
 
     private static RoomMgr RoomMgr => GetManager<RoomMgr>();
@@ -44,6 +46,8 @@ public sealed partial class MainMenuView : UIWindow
         this.Listen<ActiveServiceEventArgs>(RefreshFeatures);
         this.Listen<RankUpgradeEventArgs>(RefreshRank);
         this.Listen<NameChangeEvent>(RefreshName);
+        this.Listen<RoomViewShowEventArgs>(() => SlideColumn(ColumnAway));
+        this.Listen<RoomViewCloseEventArgs>(() => SlideColumn(Margin));
     }
 
     protected override void OnStep()
@@ -156,5 +160,12 @@ public sealed partial class MainMenuView : UIWindow
         var name = GetService<RoomService>().CasinoName;
         _levelNode.Active = !string.IsNullOrEmpty(name);
         _levelName.Text = name;
+    }
+
+    /// <summary>A room's dialog shows its guest where the left column stands, so the column steps aside for it.</summary>
+    private void SlideColumn(float x)
+    {
+        _columnSlide?.Kill();
+        _columnSlide = _leftColumn.TweenX(x, seconds: 0.2f);
     }
 }
