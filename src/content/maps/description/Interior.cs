@@ -16,6 +16,7 @@ public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
     public const double DoorWidth = 2.6;
 
     private const double WaitingPitch = 0.9;
+    private const double EntryPitch = 1;
 
     private readonly List<Furnishing> _units = [];
     private readonly List<Fitting> _fittings = [];
@@ -42,11 +43,14 @@ public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
             .Range(1, plan.WaitingSeats)
             .Select(seat => new Spot(LoungeSpot.X, LoungeSpot.Z - seat * WaitingPitch, 90));
 
-    /// <summary>Just outside the door, so that a guest who is turned away never comes in.</summary>
+    /// <summary>
+    /// A zigzag through the doorway. When a map opens, a room's first guests appear on these within a second, and
+    /// would walk in as one heap if all had equally far to go.
+    /// </summary>
     public IEnumerable<Spot> EntrySpots =>
         Sides
-            .Row(GameConst.EntryCount, 0.4)
-            .Select(entry => new Spot(DoorX + entry.Offset, Depth / 2.0 + 0.7 + entry.Index % 2 * 0.4, 180));
+            .Row(GameConst.EntryCount, EntryPitch)
+            .Select(entry => new Spot(DoorX + (entry.Index % 2 == 0 ? 0.6 : -0.6), Depth / 2.0 + entry.Offset, 180));
 
     private Spot LoungeSpot => (0.8 - Width / 2.0, Depth / 2.0 - 0.95);
 

@@ -38,6 +38,10 @@ public sealed partial class Npc
     /// <summary>The tag of an amount that the customer has just paid.</summary>
     public void ShowPayment(string tag, int amount) => ShowTag(tag, "+" + UnitConversion.ConvertToUnitString(amount));
 
+    /// <summary>A speech bubble in the place of the tag. Nothing shows while that kind has no template.</summary>
+    public void ShowMessageDialog(string content, float duration) =>
+        Borrow(Slot.Tag, HUDType.Message, content)?.Show(Node, duration);
+
     public ProgressDisplay? ShowProgress() => Wear(Slot.Progress, HUDType.ProgressBar, "") as ProgressDisplay;
 
     public void CloseProgress() => GiveBack(Slot.Progress);

@@ -54,6 +54,8 @@ public sealed partial class Npc : Component
             display?.Excute();
     }
 
+    public Vector3 GetEffectPos() => Node.Position;
+
     public Npc ClearCommand()
     {
         while (_commands.TryDequeue(out var dropped))
@@ -140,6 +142,7 @@ public sealed partial class Npc : Component
 
     private void _OnRecycleSelf()
     {
+        ReleaseSounds();
         ClearCommand();
         _entity.AbortAction();
         _entity.Active = false;

@@ -25,8 +25,7 @@ public sealed class BuildingProgressHud(Renderer bar, Label content) : Component
 
     private void _RefreshProgress()
     {
-        var total = _roomData.GetUpgradeMillTime();
-        var done = total == 0 ? 0 : 1 - (float)_roomData.GetLeftUpgradeMillTime() / total;
+        var done = _roomData.UpgradeProgress;
         bar.Material.SetFloat(Material.FillAmount, done is >= GameConst.FloatThrehold and < Fullest ? done : Fullest);
         content.Text = TimeUtil.CountDownTimeFormat(_roomData.GetLeftUpgradeTime(), 3);
     }

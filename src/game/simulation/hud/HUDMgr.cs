@@ -41,6 +41,9 @@ public sealed class HUDMgr : GameManager, IDisplayAsset
             case TagDisplay floating:
                 floating.ShowTag(subject, text);
                 break;
+            case CustomerMessageDialog speech:
+                speech.ShowMessage(content);
+                break;
             case LevelUpDisplay burst:
                 burst.ShowSize(subject);
                 break;

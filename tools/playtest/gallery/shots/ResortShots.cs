@@ -23,6 +23,8 @@ public sealed class ResortShots : IShotSource
             gallery.Game($"guests-{kind}", game => Visit(game, kind), FirstMap);
         foreach (var kind in new[] { RoomType.Club, RoomType.Show, RoomType.Massage })
             gallery.Game($"guests-{kind}", game => Visit(game, kind), Saves.LastResort);
+        foreach (var kind in new[] { RoomType.Slot, RoomType.Buffet })
+            gallery.Game($"arrivals-{kind}", game => LookAt(game, kind), FirstMap);
     }
 
     private static void Fill(GameRun game)
@@ -40,6 +42,13 @@ public sealed class ResortShots : IShotSource
     private static void Visit(GameRun game, RoomType kind)
     {
         game.Wait(SecondsToFill);
+        LookAt(game, kind);
+    }
+
+    private static void LookAt(GameRun game, RoomType kind)
+    {
+        // Offers open by themselves, and the buttons would cover the room's edges.
+        KelFrameworkEntry.UI.CurrentCanvas!.Active = false;
         var shot = MapCamera.Over(ResortMaps.Named(game.Scene)[kind].Pose.Position);
         KelFrameworkEntry.Scene.WorldCamera!.Node.Get<CameraController>()!.SwitchShots(1, shot, CloseUpSize, 0.5f);
     }

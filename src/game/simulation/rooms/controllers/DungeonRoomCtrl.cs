@@ -51,7 +51,7 @@ public sealed class DungeonRoomCtrl : RoomCtrl
         )
             Customers.SetMarketingNpc(type, best.Id);
 
-        // A campaign starts with every customer advertised, also those whose room is still an empty lot.
+        // An empty lot earns nothing, even when its customer is advertised.
         if (!RoomData.IsBuilt || Customers.GetCandidateNpcs(type) is not [var npcId])
             DismissPlayers();
         else if (_players.Count == 0)

@@ -262,10 +262,8 @@ public class RoomCtrl : Component
 
         RoomMgr.PlayTriggerSound();
         if (RoomData.RoomType == RoomType.Boss)
-        {
             NpcMarketingView.ShowView(RoomType.Null);
-            return;
-        }
-        RoomMgr.OpenRoomView(RoomData.ID, unitId: 0);
+        else
+            RoomMgr.OpenRoomView(RoomData.ID, unitId: 0);
     }
 }

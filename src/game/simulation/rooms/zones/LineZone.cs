@@ -3,12 +3,16 @@ namespace Lunor.Game;
 /// <summary>The short queue in front of one desk.</summary>
 public sealed class LineZone(SpikeDataTable spikeDataTable, string spikePrefix, int capacity)
 {
-    private readonly List<SpikeInfo> _lineSpikes = spikeDataTable.GetSeries(spikePrefix, GameConst.SpikeLine, capacity);
+    private List<SpikeInfo> _lineSpikes = spikeDataTable.GetSeries(spikePrefix, GameConst.SpikeLine, capacity);
     private readonly List<Npc> _lineNpcs = [];
 
     public int CustomerCount() => _lineNpcs.Count;
 
     public bool CanPush() => _lineNpcs.Count < _lineSpikes.Count;
+
+    /// <summary>Adds places; the line never shrinks.</summary>
+    public void UpdateCapacity(int capacity) =>
+        _lineSpikes = spikeDataTable.GetSeries(spikePrefix, GameConst.SpikeLine, Math.Max(capacity, _lineSpikes.Count));
 
     public void PushNpc(Npc npc)
     {
