@@ -64,6 +64,28 @@ public sealed class DailyTests
     }
 
     [Fact]
+    public void Only_gems_that_are_spent_count_and_only_while_listening()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var (listener, spent) = (new ConsumeGemsListener(), 0);
+        listener.StartListening(gems => spent += gems);
+
+        Spend(ResourceItemType.Gem, 7);
+        Spend(ResourceItemType.Cash, 100);
+        listener.StopListening();
+        Spend(ResourceItemType.Gem, 5);
+
+        Assert.Equal(7, spent);
+
+        void Spend(ResourceItemType resource, int amount)
+        {
+            game.Give(resource, amount);
+            game.Service<GameResourceService>().ConsumeResource(resource, amount, ResourceTrackData.None);
+            game.Step(2);
+        }
+    }
+
+    [Fact]
     public void The_calendar_pays_once_a_day_ignores_missed_days_and_repeats_its_last()
     {
         using var game = GameRun.From(Saves.BareResort);

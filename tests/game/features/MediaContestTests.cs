@@ -121,6 +121,18 @@ public sealed class MediaContestTests : IDisposable
     }
 
     [Fact]
+    public void A_speed_up_that_is_earned_after_its_offer_ran_out_still_ends()
+    {
+        _game.StartVote(Press);
+        Media.ElapseOfTime(MediaService.SPEEDUP_CLOSE_TIME + 1);
+
+        Media.ContestSpeedUp();
+        Media.ElapseOfTime(MediaService.SPEEDUP_DURATION_TIME + 1);
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void A_change_of_scene_ends_the_speed_up()
     {
         Media.ContestSpeedUp();

@@ -98,6 +98,31 @@ public sealed class VipLoungeTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_who_likes_no_second_room_is_listed_and_sent()
+    {
+        _game.Collect(1).info.preferredConsume = 0;
+
+        VipLoungeDispatchOrderView.Show(slotIndex: 0);
+        _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
+        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+
+        Assert.Equal([1], Lounge.Orders[0].npcs);
+    }
+
+    [Fact]
+    public void Claiming_all_pays_only_the_completed_orders()
+    {
+        _game.UpgradeLounge(6);
+        Lounge.UpdateOrderSlot(1, SlotsForOne);
+        Lounge.DispatchSlot(0, [_game.Collect(1)]);
+        _game.WaitUntil(Lounge.HasCanClaimedOrder, 32);
+
+        _game.Manager<VipLoungeMgr>().ClaimAllOrderReward(Vector3.Zero);
+
+        Assert.Equal((30, false, SlotsForOne), (Chips, Lounge.HasCanClaimedOrder(), Lounge.Orders[1].orderId));
+    }
+
+    [Fact]
     public void A_draw_keeps_to_the_known_casinos_and_never_comes_up_empty()
     {
         for (var draw = 0; draw < 50; draw++)

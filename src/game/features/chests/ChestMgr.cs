@@ -54,14 +54,11 @@ public sealed class ChestMgr : GameManager
             case ChestOpenMode.RewardVideo:
                 GetManager<AdMgr>().ShowRewardVideo(OnVideoDone, Page);
                 break;
-            case ChestOpenMode.ChestKey when Pay(chest.keyType, 1):
+            case ChestOpenMode.ChestKey when _wallet.ConsumeResource(chest.keyType, 1, ResourceTrackData.From(Page)):
                 Open(chest, mode, cost: 1, isRetry);
                 break;
-            case ChestOpenMode.Gem when Pay(ResourceItemType.Gem, chest.consumeGem):
+            case ChestOpenMode.Gem when Payout.TryCharge(chest.consumeGem, Page):
                 Open(chest, mode, chest.consumeGem, isRetry);
-                break;
-            case ChestOpenMode.Gem:
-                GemLackView.ShowView();
                 break;
         }
 
@@ -72,8 +69,7 @@ public sealed class ChestMgr : GameManager
         }
     }
 
-    private bool Pay(ResourceItemType resource, int amount) =>
-        _wallet.ConsumeResource(resource, amount, ResourceTrackData.From(Page));
+    
 
     private void Open(ChestInfo chest, ChestOpenMode mode, int cost, bool isRetry)
     {

@@ -80,3 +80,28 @@ public sealed class RegisterMemberListener : EventBehaviourListener<RegisterMemb
 
 /// <summary>Levels and stars given to customers.</summary>
 public sealed class UpgradeCustomerListener : EventBehaviourListener<NpcUpgradeEvent>;
+
+// No daily task selects the rest; they count the tasks of seasonal events.
+
+/// <summary>Being here at all: it reports once, as soon as it is asked.</summary>
+public sealed class LoginGameListener : BehaviourListener
+{
+    protected override void Watch() => Report();
+}
+
+/// <summary>Products bought.</summary>
+public sealed class PurchaseListener : EventBehaviourListener<PurchaseEventArgs>;
+
+/// <summary>Easter eggs picked up.</summary>
+public sealed class CollectEasterEggListener : EventBehaviourListener<CollectEasterEggEventArgs>;
+
+/// <summary>Gems spent.</summary>
+public sealed class ConsumeGemsListener : BehaviourListener
+{
+    protected override void Watch() =>
+        this.Listen<GameResourceChangeEventArgs>(change =>
+        {
+            if (change is { Item: ResourceItemType.Gem, Operation: GameResourceChangeEventArgs.OperationType.ConsumeResource })
+                Report(int.CreateSaturating(change.ResourceNumber));
+        });
+}

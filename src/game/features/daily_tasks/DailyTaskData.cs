@@ -15,7 +15,6 @@ public sealed class DailyTaskData(DailyTaskItemInfo info, DailyTaskModelInfo mod
     public void SetData(DailyTaskItemInfo info, DailyTaskModelInfo modelInfo) =>
         (this.info, this.modelInfo) = (info, modelInfo);
 
-    /// <summary>The online task counts seconds but speaks of minutes.</summary>
     public static string Describe(DailyTaskItemInfo task) =>
-        Loc.Text(task.description, task.behaviour == DailyTaskBehaviour.OnLine ? task.target / 60 : task.target);
+        DailyTaskBehaviour.Describe(task.behaviour, task.description, task.target);
 }

@@ -24,6 +24,10 @@ public static class DailyTaskBehaviour
     public const string RegisterMember = "RegisterMember";
     public const string UpgradeCustomer = "UpgradeCustomer";
     public const string WatchVideo = "WatchVideo";
+
+    /// <summary>A task's text with its target. The online task counts seconds but speaks of minutes.</summary>
+    public static string Describe(string behaviour, int text, int target) =>
+        Loc.Text(text, behaviour == OnLine ? target / TimeUtil.OneMinSecond : target);
 }
 
 /// <summary>One stage of the daily ladder.</summary>

@@ -29,6 +29,7 @@ public sealed partial class GuideMgr
     private static MissionService Missions => GetService<MissionService>();
     private static MediaService Media => GetService<MediaService>();
     private static DailyRewardService Calendar => GetService<DailyRewardService>();
+    private static FundService Fund => GetService<FundService>();
     private static PlayerPreferencesService Player => GetService<PlayerPreferencesService>();
     private static int Rank => GetService<RankService>().Level;
     private static object? FirstVip => KelFrameworkEntry.Blackboard.GetObjectValue(RoomMgr.VipCustomerKey, null);
@@ -93,7 +94,7 @@ public sealed partial class GuideMgr
             [GuideFeature.Shop] = _ => OpenShop(again: true),
             [GuideFeature.Media] = _ => Media.ActiveService(),
             [GuideFeature.Calendar] = _ => PresentCalendar(),
-            [GuideFeature.Fund] = _ => OpenFund(again: true),
+            [GuideFeature.Fund] = _ => Fund.ActiveService(),
             [GuideFeature.Tournament] = _ => OpenTournament(),
             [GuideFeature.DoubleMember] = _ => OpenDoubleMember(),
         };
@@ -107,7 +108,7 @@ public sealed partial class GuideMgr
             [GuideFeature.Shop] = () => OpenShop(again: false),
             [GuideFeature.Media] = () => Unless(Media.Active, Media.ActiveService),
             [GuideFeature.Calendar] = () => Unless(Calendar.Active, Calendar.ActiveService),
-            [GuideFeature.Fund] = () => OpenFund(again: false),
+            [GuideFeature.Fund] = () => Unless(Fund.Active, Fund.ActiveService),
             [GuideFeature.Tournament] = OpenTournament,
             [GuideFeature.DoubleMember] = OpenDoubleMember,
         };
@@ -127,10 +128,7 @@ public sealed partial class GuideMgr
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);
     }
 
-    private static void OpenFund(bool again)
-    {
-        Unless(GetService<FundService>().Active && !again, GetService<FundService>().ActiveService);
-    }
+    
 
     private static void OpenTournament()
     {
@@ -138,10 +136,8 @@ public sealed partial class GuideMgr
         GetService<DungeonService>().ActiveService();
     }
 
-    private static void OpenDoubleMember()
-    {
-        Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
-    }
+    private static void OpenDoubleMember() =>
+ Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
 
     private static void PresentCalendar()
     {

@@ -1,3 +1,5 @@
+using RewardType = Lunor.Game.DailyRewardInfo.RewardType;
+
 namespace Lunor.Game;
 
 /// <summary>The login calendar's window: eight days, and a button for today's gift.</summary>
@@ -52,14 +54,18 @@ public sealed partial class DailyRewardView : UIWindow
 
     private static void Grant(DailyRewardInfo gift)
     {
-        if (gift.rewardType is DailyRewardInfo.RewardType.Cash or DailyRewardInfo.RewardType.Gem)
+        switch (gift.rewardType)
         {
-            var kind = gift.rewardType == DailyRewardInfo.RewardType.Cash ? RewardItemType.Cash : RewardItemType.Gem;
-            var reward = RewardData.BlastReward(kind, gift.rewardNumber, KelFrameworkEntry.UI.CurrentCanvas.Position);
-            GetManager<RewardMgr>().RewardItems(reward, RewardTrackData.From(Source));
-            return;
+            case RewardType.Cash:
+                Payout.Blast(RewardItemType.Cash, gift.rewardNumber, Source);
+                break;
+            case RewardType.Gem:
+                Payout.Blast(RewardItemType.Gem, gift.rewardNumber, Source);
+                break;
+            case RewardType.BlueCard or RewardType.PurpleCard:
+                var rarity = gift.rewardType == RewardType.BlueCard ? 0 : 1;
+                BonusView.ShowView(GetService<NpcCollectionService>().BonusRandomNpc(rarity, gift.rewardNumber, Source));
+                break;
         }
-        var rarity = gift.rewardType == DailyRewardInfo.RewardType.BlueCard ? 0 : 1;
-        BonusView.ShowView(GetService<NpcCollectionService>().BonusRandomNpc(rarity, gift.rewardNumber, Source));
     }
 }

@@ -96,10 +96,8 @@ public sealed class MediaMgr : GameManager
                 .ActiveNpc.Where(guest => GetService<NpcCollectionService>().GetData(guest.NpcId)!.CanVote(media.id))
             : [];
 
-    private static void QueueAward()
-    {
-        GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
-    }
+    private static void QueueAward() =>
+ GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
 
     private void ShowCampaignNotice()
     {

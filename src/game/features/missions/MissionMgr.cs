@@ -123,10 +123,6 @@ public sealed class MissionMgr : GameManager
             _ => null,
         };
 
-    private static void Blast(ResourceItemType resource, long number, string source)
-    {
-        var kind = GetService<RewardService>().GetRewardItemType(resource);
-        var reward = RewardData.BlastReward(kind, number, KelFrameworkEntry.UI.CurrentCanvas.Position);
-        GetManager<RewardMgr>().RewardItems(reward, RewardTrackData.From(source));
-    }
+    private static void Blast(ResourceItemType resource, long number, string source) =>
+        Payout.Blast(GetService<RewardService>().GetRewardItemType(resource), number, source);
 }

@@ -11,11 +11,8 @@ public sealed class EasterDailyTaskData
     public int Target => info.target;
     public bool IsComplete => CurValue >= Target;
     public bool Claimed => modelInfo.claimed;
-    public bool Sole => info.behaviour is "Gacha" or "UpgradeCustomer";
-
-    /// <summary>Time online is counted in seconds and told in minutes.</summary>
-    public string Description =>
-        Loc.Text(info.description, info.behaviour == "OnLine" ? Target / TimeUtil.OneMinSecond : Target);
+    public bool Sole => info.behaviour is DailyTaskBehaviour.Gacha or DailyTaskBehaviour.UpgradeCustomer;
+    public string Description => DailyTaskBehaviour.Describe(info.behaviour, info.description, Target);
 
     public void SetData(EasterDailyTaskInfo row, EasterDailyTaskModelInfo saved) => (info, modelInfo) = (row, saved);
 }

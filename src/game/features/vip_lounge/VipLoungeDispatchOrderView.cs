@@ -127,11 +127,11 @@ public sealed partial class VipLoungeDispatchOrderView : UIWindow
 
     private void ShowCustomers()
     {
-        var byRoom = GetService<NpcCollectionService>()
+        var byEligibility = GetService<NpcCollectionService>()
             .OrderedCollectedNpcs.OrderBy(npc => npc.PreferredCasino)
             .ThenByDescending(npc => npc.Level)
             .ToLookup(npc => _vipLoungeService.CheckNpcEligible(_orderInfo, npc) == VipLoungeService.Eligible);
-        List<NpcData> customers = [.. byRoom[true], .. byRoom[false].Reverse()];
+        List<NpcData> customers = [.. byEligibility[true], .. byEligibility[false].Reverse()];
 
         Match(_npcItemViews, customers.Count, _npcContent, VipLoungeNpcItemView.Create);
         foreach (var (index, (item, npc)) in _npcItemViews.Zip(customers).Index())
