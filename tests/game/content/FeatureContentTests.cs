@@ -16,7 +16,10 @@ public sealed class FeatureContentTests
         var byDraw = missions.ToLookup(mission => mission.rewardType == MissionInfo.DrawReward);
         var gifts = groups.SelectMany(group => group.rewards).Where(line => line.type == DailyTaskRewardInfo.Resource);
 
-        Assert.All(byDraw[true], mission => Assert.NotNull(game.Service<GachaService>().GetGachaInfo(mission.rewardParam)));
+        Assert.All(
+            byDraw[true],
+            mission => Assert.NotNull(game.Service<GachaService>().GetGachaInfo(mission.rewardParam))
+        );
         // A map begins with its vault full.
         game.Service<GameResourceService>().ConsumeResource(ResourceItemType.Cash, 1, ResourceTrackData.None);
         // Other kinds are not paid as what they say: they give no customer, or turn into cash.
@@ -41,7 +44,10 @@ public sealed class FeatureContentTests
 
         if (!game.Lounge.HasData)
             return;
-        var slots = game.Lounge.GetDataTable<VipLoungeDataTable>().values.Values.Select(level => level.slotCount).ToList();
+        var slots = game
+            .Lounge.GetDataTable<VipLoungeDataTable>()
+            .values.Values.Select(level => level.slotCount)
+            .ToList();
         Assert.All(slots.Zip(slots.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
     }
 
@@ -60,6 +66,9 @@ public sealed class FeatureContentTests
         );
         Assert.Equal(GameConst.DailyRewardCount, days.Count);
         Assert.All(draws.Values, draw => Assert.Contains(draw.gachaMachine, GameConst.GachaBoxModel.Keys));
-        Assert.All(game.Service<ChestService>().AllChestInfos, chest => Assert.Equal(chest.keyType, draws[chest.gacha].costKeyType));
+        Assert.All(
+            game.Service<ChestService>().AllChestInfos,
+            chest => Assert.Equal(chest.keyType, draws[chest.gacha].costKeyType)
+        );
     }
 }

@@ -69,8 +69,6 @@ public sealed class ChestMgr : GameManager
         }
     }
 
-    
-
     private void Open(ChestInfo chest, ChestOpenMode mode, int cost, bool isRetry)
     {
         // Only a paid opening offers another one at the end of its presentation.

@@ -101,7 +101,10 @@ public sealed class ConsumeGemsListener : BehaviourListener
     protected override void Watch() =>
         this.Listen<GameResourceChangeEventArgs>(change =>
         {
-            if (change is { Item: ResourceItemType.Gem, Operation: GameResourceChangeEventArgs.OperationType.ConsumeResource })
+            if (
+                change is
+                { Item: ResourceItemType.Gem, Operation: GameResourceChangeEventArgs.OperationType.ConsumeResource }
+            )
                 Report(int.CreateSaturating(change.ResourceNumber));
         });
 }

@@ -128,8 +128,6 @@ public sealed partial class GuideMgr
         void Open(bool isOn, Action switchOn) => Unless(isOn && !again, switchOn);
     }
 
-    
-
     private static void OpenTournament()
     {
         Rooms.ActiveSkin();
@@ -137,7 +135,7 @@ public sealed partial class GuideMgr
     }
 
     private static void OpenDoubleMember() =>
- Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
+        Unless(GetService<DoubleMemberService>().IsActive, GetService<DoubleMemberService>().Activate);
 
     private static void PresentCalendar()
     {

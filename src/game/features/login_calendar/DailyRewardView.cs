@@ -64,7 +64,9 @@ public sealed partial class DailyRewardView : UIWindow
                 break;
             case RewardType.BlueCard or RewardType.PurpleCard:
                 var rarity = gift.rewardType == RewardType.BlueCard ? 0 : 1;
-                BonusView.ShowView(GetService<NpcCollectionService>().BonusRandomNpc(rarity, gift.rewardNumber, Source));
+                BonusView.ShowView(
+                    GetService<NpcCollectionService>().BonusRandomNpc(rarity, gift.rewardNumber, Source)
+                );
                 break;
         }
     }

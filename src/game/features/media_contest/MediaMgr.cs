@@ -97,7 +97,7 @@ public sealed class MediaMgr : GameManager
             : [];
 
     private static void QueueAward() =>
- GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
+        GetManager<AutoPopDialogMgr>().PushDialog(MediaContestView.ShowView, AutoPopPriority.MEDIA_AWARD);
 
     private void ShowCampaignNotice()
     {
