@@ -43,8 +43,6 @@ public sealed class Animator : ClipPlayer
     /// <summary>A parameter's id, for callers that set it often.</summary>
     public static int Id(string name) => name.GetHashCode();
 
-    public float GetFloat(string name) => _graph?.SlotOf(Id(name)) is >= 0 and var slot ? _values[slot] : 0;
-
     public void SetFloat(string name, float value) => SetFloat(Id(name), value);
 
     public void SetBool(string name, bool value) => SetBool(Id(name), value);

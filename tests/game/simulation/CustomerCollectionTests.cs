@@ -14,6 +14,27 @@ public sealed class CustomerCollectionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Every_customer_has_numbers_for_each_level_and_star_that_can_be_reached()
+    {
+        _game.JumpToMap(ResortTuning.All.Count());
+
+        Assert.Equal(Cast.All.Count(), _game.Customers.AllNpcCount);
+        Assert.All(
+            _game.Customers.AllNpc.Select(npc => npc.info),
+            row =>
+            {
+                var (levels, starUps) = (row.upgradeExp.Length + 1, row.starMaxRequire.Length);
+                Assert.Equal(
+                    (levels, levels, levels, levels),
+                    (row.chip.Length, row.criticalRate.Length, row.criticalSpend.Length, row.starMaxLevel[^1])
+                );
+                Assert.Equal((starUps + 1, starUps), (row.starMaxLevel.Length, row.starUpgradeMaterial.Length));
+                Assert.InRange(row.starMaxLevel.Length, 1, 5);
+            }
+        );
+    }
+
+    [Fact]
     public void A_customer_is_unlocked_by_their_room_collected_by_a_copy_and_capped_by_their_stars()
     {
         var npc = Customers.GetData(WheelPlayer)!;

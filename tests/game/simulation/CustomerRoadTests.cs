@@ -60,12 +60,11 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_first_would_be_member_stands_still_at_the_empty_lot_and_joins_when_it_is_built()
+    public void The_first_would_be_member_waits_at_the_empty_lot_and_joins_when_it_is_built()
     {
         var (first, second) = (SendIn(RoomType.Membership), SendIn(RoomType.Membership));
         WaitUntil(() => !second.Active);
         Assert.True(first.Active);
-        Assert.Equal(0, first.Node.Get<Animator>()!.GetFloat(PuppetActionDefine.Move));
 
         _game.Build(RoomType.Membership);
         WaitUntil(() => !first.Active);

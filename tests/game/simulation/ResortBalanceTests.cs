@@ -84,6 +84,45 @@ public sealed class ResortBalanceTests
         );
     }
 
+    [Theory, MemberData(nameof(Maps))]
+    public void Every_room_has_only_such_units_as_its_controller_can_serve_at(int map)
+    {
+        var balance = ResortBalance.Of(map);
+        var units = RoomTables.UnitsOf(balance).ToDictionary(unit => unit.id);
+
+        foreach (var room in RoomTables.RoomsOf(balance))
+        {
+            var kind = (RoomType)room.roomType;
+            var isDesk = kind is RoomType.Reception or RoomType.Membership;
+            var function = kind switch
+            {
+                RoomType.Entry or RoomType.Storage or RoomType.Power or RoomType.Boss => default,
+                RoomType.Bar or RoomType.Show or RoomType.Club or RoomType.Buffet => RoomFuncType.TableFood,
+                RoomType.Massage => RoomFuncType.TableMassage,
+                _ => RoomFuncType.TableServe,
+            };
+            foreach (var unit in room.units.Select(id => units[id]).Where(unit => unit.function > 0))
+            {
+                Assert.Equal((unit.id, function), (unit.id, (RoomFuncType)unit.function));
+                if (isDesk || function == RoomFuncType.TableFood)
+                    Assert.Equal((unit.id, 1), (unit.id, unit.tableCapacity));
+                if (function == RoomFuncType.TableMassage)
+                    Assert.Equal((unit.id, 1), (unit.id, unit.seatCapacity));
+                if (isDesk)
+                    Assert.DoesNotContain(UnitSkins.All, skin => skin.UnitId == unit.id);
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Generators_draw_no_power(int map)
+    {
+        var generators = RoomTables.UnitsOf(ResortBalance.Of(map)).Where(unit => unit.powerProduce.Sum() > 0).ToList();
+
+        Assert.NotEmpty(generators);
+        Assert.All(generators, unit => Assert.Equal(0, unit.powerCost.Sum()));
+    }
+
     private static IEnumerable<double[]> Benefits(RoomUnitInfo unit) =>
         new Array?[]
         {

@@ -36,7 +36,7 @@ public class MoveCommand : CommandBase<PuppetEntity>
     public override void OnEnd(PuppetEntity target, bool abort)
     {
         target.Moving = false;
-        if (abort || Finish || !KeepsStride)
+        if (abort || !KeepsStride)
             target.animator.SetFloat(PuppetActionDefine.Move, 0);
         if (!Finish)
             target.mover.SetPositionTag(target.Node.Position);
@@ -49,7 +49,7 @@ public class MoveCommand : CommandBase<PuppetEntity>
         (_walker, Destination) = (null, null);
     }
 
-    /// <summary>When new orders cut the walk short another follows, so the legs keep moving in between.</summary>
+    /// <summary>Another walk usually follows, so the legs keep moving in between.</summary>
     protected virtual bool KeepsStride => false;
 
     private void OnArrive()
