@@ -4,7 +4,8 @@ namespace Lunor.Driver;
 public sealed class Soak(int seed, Action<string> report)
 {
     private const int ActionsBetweenRests = 400;
-    private const double MostNodeGrowth = 1.5;
+    private const double SecondsToFillUp = 300;
+    private const double MostNodeGrowth = 1.25;
     private const long MostMemoryGrowth = 100 << 20;
 
     /// <summary>Summer time ends early on the first Sunday of November, which makes that a day of 25 hours.</summary>
@@ -27,7 +28,6 @@ public sealed class Soak(int seed, Action<string> report)
 
     private static readonly DateTimeOffset EveOfTheLongDay = new(2027, 11, 6, 22, 0, 0, TimeSpan.Zero);
 
-    private readonly Dictionary<string, (int Nodes, long Bytes)> _firstRests = [];
     private readonly HashSet<string> _reported = [];
 
     public int Actions { get; private set; }
@@ -72,6 +72,19 @@ public sealed class Soak(int seed, Action<string> report)
             throw new GameRunException("Saving is off, and no lesson is running.");
     }
 
+    /// <summary>Only a finished resort has no reason to grow, and only once its guests have filled it.</summary>
+    private static Footprint FillUp(GameRun game)
+    {
+        game.Wait(SecondsToFillUp);
+        return Footprint.Now();
+    }
+
+    private static void CheckGrowth(Footprint full, Footprint now)
+    {
+        if (now.Nodes > full.Nodes * MostNodeGrowth || now.Bytes > full.Bytes + MostMemoryGrowth)
+            throw new GameRunException($"The resort grew from {full} to {now}.");
+    }
+
     private void Play(string stage, Saves saves, double minutes)
     {
         using var game = GameRun.From(
@@ -85,14 +98,14 @@ public sealed class Soak(int seed, Action<string> report)
         );
         game.ExpectCancelledPurchases();
         var monkey = new Monkey(game, seed);
-        var steps = minutes * 60 * Clock.StepsPerSecond;
-        _firstRests.Clear();
+        var full = saves == Saves.LastResort ? FillUp(game) : null;
+        var steps = game.Steps + minutes * 60 * Clock.StepsPerSecond;
         while (game.Steps < steps)
         {
             monkey.MayRelaunch = game.Steps < steps / 2;
             try
             {
-                TakeTurn(game, monkey, isGrown: saves == Saves.LastResort);
+                TakeTurn(game, monkey, full);
             }
             catch (GameRunException fault)
             {
@@ -102,12 +115,10 @@ public sealed class Soak(int seed, Action<string> report)
                 game.Relaunch();
             }
         }
-        report(
-            $"{stage}: ended on {game.Scene} with {Scenes.Nodes().Count()} nodes and {GC.GetTotalMemory(true) >> 20} MB"
-        );
+        report($"{stage}: ended on {game.Scene} with {Footprint.Now()}");
     }
 
-    private void TakeTurn(GameRun game, Monkey monkey, bool isGrown)
+    private void TakeTurn(GameRun game, Monkey monkey, Footprint? full)
     {
         monkey.Act();
         WindowsSeen.UnionWith(game.OpenWindows);
@@ -116,24 +127,14 @@ public sealed class Soak(int seed, Action<string> report)
             return;
 
         monkey.ComeToRest();
-        if (isGrown)
-            CheckGrowth(game.Scene);
+        if (full is not null && KelFrameworkEntry.Scene.GetCurSceneInfo()!.type == SceneType.MainLevel)
+            CheckGrowth(full, Footprint.Now());
     }
 
-    /// <summary>Only a finished resort has no reason to grow.</summary>
-    private void CheckGrowth(string scene)
+    private sealed record Footprint(int Nodes, long Bytes)
     {
-        var (nodes, bytes) = (Scenes.Nodes().Count(), GC.GetTotalMemory(forceFullCollection: true));
-        if (
-            _firstRests.TryAdd(scene, (nodes, bytes))
-            || KelFrameworkEntry.Scene.GetCurSceneInfo()!.type != SceneType.MainLevel
-        )
-            return;
+        public static Footprint Now() => new(Scenes.Nodes().Count(), GC.GetTotalMemory(forceFullCollection: true));
 
-        var first = _firstRests[scene];
-        if (nodes > first.Nodes * MostNodeGrowth || bytes > first.Bytes + MostMemoryGrowth)
-            throw new GameRunException(
-                $"{scene} grew from {first.Nodes} to {nodes} nodes, and from {first.Bytes >> 20} to {bytes >> 20} MB."
-            );
+        public override string ToString() => $"{Nodes} nodes and {Bytes >> 20} MB";
     }
 }
