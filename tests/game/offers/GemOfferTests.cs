@@ -35,6 +35,12 @@ public sealed class GemOfferTests
         game.Click<MissionView>("Slot0//CompleteBtn");
         Assert.Equal([$"+{mission.GainGem}"], game.TextsOf<GemBankToastView>());
         Assert.Equal(mission.GainGem, bank.CurGem);
+        game.Wait(0.8);
+        GemBankToastView.ShowToast(KelFrameworkEntry.UI.CurrentCanvas.Position, 7, 0);
+        game.Wait(0.6);
+        Assert.Equal(["+7"], game.TextsOf<GemBankToastView>());
+        var toast = game.Window<GemBankToastView>().Node;
+        Assert.False(game.CanReach(toast.GetInChildren<Image>()!.Node));
         game.WaitUntil(() => !game.IsOpen<GemBankToastView>());
         game.ClosePopUps();
 
@@ -69,6 +75,25 @@ public sealed class GemOfferTests
 
         Assert.Equal(3500, Gems(game));
         Assert.False(game.Service<DailyGemPackService>().CanClaim);
+    }
+
+    [Fact]
+    public void A_tournaments_shop_sells_gems_and_the_monthly_card_too()
+    {
+        using var game = GameRun.From(Saves.TournamentOpen);
+        game.EnterTournament(DungeonType.Dungeon1);
+        game.ClosePopUps();
+        var before = Gems(game);
+
+        game.Click("shop_btn");
+        game.Wait(1);
+        game.Click("monthly_btn");
+        game.Click<DailyGemPackView>("buy_btn");
+        game.ConfirmPurchase();
+        game.Click<DailyGemPackView>("claim_btn");
+        game.Buy(ProductIds.Gems80);
+
+        Assert.Equal(before + 500 + 100 + 160, Gems(game));
     }
 
     [Fact]

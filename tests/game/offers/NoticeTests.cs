@@ -54,4 +54,22 @@ public sealed class NoticeTests
 
         Assert.True(game.CanReach(game.Find<MainMenuView>("promotion_btn")!));
     }
+
+    [Theory]
+    [InlineData("promotion_btn")]
+    [InlineData("doubleMember_btn")]
+    [InlineData("adBoost_btn")]
+    public void What_runs_out_counts_down_on_the_menu(string tile)
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Service<AdBoostService>().IncreaseAdBonus(600);
+        game.OfferDoubleMembers();
+        var label = game.Find<MainMenuView>(tile)!.GetAllInChildren<ShrinkText>().First();
+        var before = label.Text;
+
+        game.Wait(2);
+
+        Assert.Matches(@"^\d", before);
+        Assert.NotEqual(before, label.Text);
+    }
 }

@@ -112,6 +112,22 @@ public sealed class PackOfferTests
         Assert.True(game.Customers.CollectedNpc(9));
     }
 
+    [Fact]
+    public void The_welcome_pack_is_bought_from_its_notice_which_then_goes()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+
+        game.Click<MainMenuView>("welcome_btn");
+        game.Click<WelcomePackView>("buy_btn");
+        game.ConfirmPurchase();
+        game.Wait(1);
+
+        Assert.False(game.IsOpen<WelcomePackView>());
+        Assert.Null(game.Find<MainMenuView>("welcome_btn"));
+        Assert.True(game.Customers.CollectedNpc(WelcomePackMgr.Customer));
+    }
+
     /// <summary>Closes dialogs as they come, and names those that sold a pack.</summary>
     private static List<string> PacksThatPopUp(GameRun game)
     {

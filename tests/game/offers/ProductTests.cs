@@ -14,7 +14,7 @@ public sealed class ProductTests
         [Gems6000] = new(InShop, "Gem+12000"),
         [Gems12500] = new(InShop, "Gem+25000"),
         [PiggyBank] = new(InFullGemBank, "Gem+180"),
-        [MonthlyGems] = new(_ => DailyGemPackView.ShowView(), "Gem+500 MonthlyCard+1", Once: true),
+        [MonthlyGems] = new(InMonthlyCard, "Gem+500 MonthlyCard+1", Once: true),
         [BuffCapacity] = new(InShop, "VaultPercent+200", Once: true),
         [BuffBuilder] = new(InShop, "Builders+1", Once: true),
         [BuffIncome] = new(InShop, "IncomePercent+50", Once: true),
@@ -125,7 +125,14 @@ public sealed class ProductTests
     {
         game.Service<GemBankService>().ClaimGem();
         game.Service<GemBankService>().GainGem(500);
-        GemBankView.ShowView();
+        game.Click<MainMenuView>("gemBank_btn");
+    }
+
+    private static void InMonthlyCard(GameRun game)
+    {
+        InShop(game);
+        game.Wait(1);
+        game.Click<ShopView>("monthly_btn");
     }
 
     private static void AfterMapPack(GameRun game) => InShopAfterBuilding(game, game.MapPackRoom);

@@ -91,6 +91,25 @@ public sealed class ShopGoodsTests
     }
 
     [Fact]
+    public void Gold_chips_are_sold_for_gems_by_the_lounges_capacity_and_only_where_there_is_one()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        OpenShop(game);
+        Assert.Null(game.Find<ShopView>("GoldChipsPack2"));
+
+        game.JumpToMap(2);
+        game.Give(ResourceItemType.Gem, 200);
+        OpenShop(game);
+        game.Click<ShopView>("GoldChipsPack2/gem_btn");
+        game.Click<ShopView>("GoldChipsPack2/gem_btn");
+
+        game.Window<GemLackView>();
+        var capacity = game.Service<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity;
+        Assert.Equal(3L * capacity, game.Balance(ResourceItemType.GoldChips));
+        Assert.Equal(40, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Fact]
     public void The_bigger_vault_triples_the_capacity_at_once_and_does_not_stack()
     {
         using var game = GameRun.From(Saves.BusyResort);

@@ -13,8 +13,9 @@ public abstract class FundOfferWindow : UIWindow
     protected override void OnShow()
     {
         _allGemTxt.Text = Fund.TotalGem.ToString(@"\x0", CultureInfo.InvariantCulture);
-        _RefreshStatus(anima: false);
-        this.Listen<FundVipActiveEventArgs>(() => _RefreshStatus(anima: true));
+        if (Fund.CurFundInfo is { } fund)
+            _purchaseBtn.ProductID = fund.productId;
+        this.WhenOwned<FundVipActiveEventArgs>(() => Fund.Enable, _purchaseBtn.SetPurchased);
     }
 
     protected override void OnButtonClickEvent(string buttonName)
@@ -36,12 +37,4 @@ public abstract class FundOfferWindow : UIWindow
             )
             .Backed("card_purple")
             .Padded(new Edges(24, 24, 30, 30));
-
-    private void _RefreshStatus(bool anima)
-    {
-        if (Fund.CurFundInfo is { } fund)
-            _purchaseBtn.ProductID = fund.productId;
-        if (Fund.Enable)
-            _purchaseBtn.SetPurchased(anima);
-    }
 }

@@ -24,20 +24,16 @@ public sealed class DailyGemPackShopItemView : GameComponent
                 DailyGemPackService.DailyGems,
                 DailyGemPackService.MAX_CLAIM_NUMBER
             );
-            return Kit.Row(
-                    Kit.Stack(290, 270, Kit.Rays(310), Kit.Icon("gem_card", 280)),
-                    Kit.Column(
-                            Kit.Price(PackTexts.MonthlyCard, 52),
-                            Kit.Outlined(pitch, 34).Wrapping(),
-                            item._shopButton,
-                            item._complete
-                        )
-                        .Spaced(8)
-                        .Grow()
+            return Presents
+                .ShopCard(
+                    Tone.Teal,
+                    Kit.Icon("gem_card", 280),
+                    PackTexts.MonthlyCard,
+                    Kit.Outlined(pitch, 34).Wrapping(),
+                    item._shopButton,
+                    item._complete
                 )
-                .Named("MonthlyCard")
-                .Backed("card_teal")
-                .Padded(new Edges(24, 20, 30, 28));
+                .Named("MonthlyCard");
         });
 
     protected override void OnCreate()

@@ -9,7 +9,6 @@ public sealed partial class DailyGemPackView : UIWindow
     private ShrinkText _claimCountdown = null!;
     private ShrinkText _claimNumber = null!;
     private ShopButton _shopButton = null!;
-    private TimerHandler? _timerHandler;
 
     private static DailyGemPackService Card => GetService<DailyGemPackService>();
 
@@ -17,15 +16,12 @@ public sealed partial class DailyGemPackView : UIWindow
 
     protected override void OnShow()
     {
-        _timerHandler = KelFrameworkEntry.Timer.StartTimer(1000, _OnRefreshTime, TimerModule.Forever);
+        this.KeepRefreshed(_OnRefreshTime);
         _OnRefreshButton();
-        ShowOwned(anima: false);
         this.Listen<DailyGemPackEventArgs>(_OnRefreshButton);
-        this.Listen<DailyGemPackActiveEventArgs>(() => ShowOwned(anima: true));
+        this.WhenOwned<DailyGemPackActiveEventArgs>(() => Card.Active, _shopButton.SetPurchased);
         Node.Get<PurchaseRoadTracker>()?.Expose("gem_pro_sub", "shop");
     }
-
-    protected override void OnClose() => _timerHandler?.Kill();
 
     protected override void OnButtonClickEvent(string buttonName)
     {
@@ -44,12 +40,6 @@ public sealed partial class DailyGemPackView : UIWindow
                 Close();
                 break;
         }
-    }
-
-    private void ShowOwned(bool anima)
-    {
-        if (Card.Active)
-            _shopButton.SetPurchased(anima);
     }
 
     private void _OnRefreshButton()

@@ -12,15 +12,6 @@ public sealed class NoAdShopItemView(ShopButton shopButton) : GameComponent
     /// <summary>The foot of a video's dialog, which offers to do without videos for good.</summary>
     public static RectNode Strip() => Presents.Upsell("no_ads", OfferTexts.NoAds, OfferTexts.NoAdsHint, Button());
 
-    protected override void OnCreate()
-    {
-        Refresh(anima: false);
-        this.Listen<NoAdEventArgs>(() => Refresh(anima: true));
-    }
-
-    private void Refresh(bool anima)
-    {
-        if (GetService<NoAdService>().IsNoAd)
-            shopButton.SetPurchased(anima);
-    }
+    protected override void OnCreate() =>
+        this.WhenOwned<NoAdEventArgs>(() => GetService<NoAdService>().IsNoAd, shopButton.SetPurchased);
 }

@@ -9,7 +9,6 @@ public sealed class PromotionPackMgr : GameManager
     public const int MasterPackGems = 5000;
 
     private const int ShopPriority = 100;
-    private const int MostBuilders = 2;
 
     private PromotionPackService _service = null!;
     private TimerHandler? _timerHandler;
@@ -85,7 +84,7 @@ public sealed class PromotionPackMgr : GameManager
         };
 
     private static bool _HasPrivilege() =>
-        Rooms.GetTotalUpgradeTools() == MostBuilders && Income.IsInfinite && Vault.HasCapacityBoost;
+        Rooms.GetTotalUpgradeTools() == RoomService.MostBuilders && Income.IsInfinite && Vault.HasCapacityBoost;
 
     private void _SyncStatus()
     {
@@ -154,7 +153,7 @@ public sealed class PromotionPackMgr : GameManager
 
     private static void GrantLastingBoosts()
     {
-        if (Rooms.GetTotalUpgradeTools() < MostBuilders)
+        if (Rooms.GetTotalUpgradeTools() < RoomService.MostBuilders)
             Rooms.AddUpgradeTools();
         if (!Income.IsInfinite)
             Income.AddInfinite(1);

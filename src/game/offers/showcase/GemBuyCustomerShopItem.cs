@@ -22,7 +22,7 @@ public sealed partial class GemBuyCustomerShopItem : ShopEntry
     public override void Show(AssetBlock assetBlock)
     {
         _assetBlock = assetBlock;
-        KelFrameworkEntry.Timer.StartTimer(1000, _OnRefreshTime, TimerModule.Forever).SetAutoKill(Node);
+        this.KeepRefreshed(_OnRefreshTime);
         _OnRefreshView();
         _refreshBtn.OverrideClick = _OnRefresh;
         foreach (var (index, slot) in _customerItems.Index())

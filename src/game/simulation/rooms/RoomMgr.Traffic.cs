@@ -7,8 +7,6 @@ public sealed partial class RoomMgr
     /// <summary>The blackboard key of the first customer of the run who wanted to become a member.</summary>
     public const string VipCustomerKey = "VipCustomer";
 
-    private const int BuildersWithProduct = 2;
-
     // Once the first slot machines have been upgraded, the tutorial no longer needs an empty resort.
     private const int FirstCasino = 6;
     private const int FirstCasinoUnit = 601;
@@ -174,7 +172,7 @@ public sealed partial class RoomMgr
 
     private void _OnRewardTeamBuilder()
     {
-        if (_roomService.GetTotalUpgradeTools() != BuildersWithProduct)
+        if (_roomService.GetTotalUpgradeTools() != RoomService.MostBuilders)
             _roomService.AddUpgradeTools();
     }
 }

@@ -6,6 +6,9 @@ namespace Lunor.Game;
 /// </summary>
 public sealed partial class RoomService : GameService
 {
+    /// <summary>The builder that every resort has, and the one that the store sells.</summary>
+    public const int MostBuilders = 2;
+
     /// <summary>A step of at most this many seconds needs no builder.</summary>
     private const int InstantUpgradeTime = 1;
 

@@ -21,17 +21,8 @@ public sealed class DungeonGoldTrophyMgr : GameManager
     private static DungeonGoldTrophyService Trophy => GetService<DungeonGoldTrophyService>();
 
     /// <summary>Shows a part as held, now or as soon as the trophy is. The flag says whether it has just been bought.</summary>
-    public static void WhenHeld(Component owner, Action<bool> show)
-    {
-        Check(justBought: false);
-        owner.Listen<DungeonGoldTrophyActiveEventArgs>(() => Check(justBought: true));
-
-        void Check(bool justBought)
-        {
-            if (Trophy.HasPass)
-                show(justBought);
-        }
-    }
+    public static void WhenHeld(Component owner, Action<bool> show) =>
+        owner.WhenOwned<DungeonGoldTrophyActiveEventArgs>(() => Trophy.HasPass, show);
 
     public override Task Load()
     {
