@@ -107,6 +107,76 @@ public sealed class MachineTests
         Assert.Equal((gems + 6 * 7, true), (game.Balance(ResourceItemType.Gem), upgrade.interactable));
     }
 
+    [Theory]
+    [InlineData(DungeonType.Dungeon1)]
+    [InlineData(DungeonType.Dungeon2)]
+    public void A_click_in_the_very_step_that_the_machine_stops_costs_no_prize(DungeonType type)
+    {
+        using var game = Open(type);
+        SetPrizes(_ => 7);
+        var (coins, gems) = (game.Balance(ResourceItemType.DungeonGameCoin), game.Balance(ResourceItemType.Gem));
+        var spin = Scenes.Find("Turn_Btn")!.Get<ButtonObject>()!;
+
+        game.Click("Turn_Btn");
+        while (!spin.interactable)
+            game.Step();
+        game.Manager<MachineMgr>().Spin(1);
+        game.Wait(10);
+
+        var spins = (coins - game.Balance(ResourceItemType.DungeonGameCoin)) / MachineService.SPIN_CONSUME_NUMBER;
+        Assert.Equal(gems + 7 * spins, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Theory]
+    [InlineData(DungeonType.Dungeon1)]
+    [InlineData(DungeonType.Dungeon2)]
+    public void A_bonus_that_is_cut_short_is_paid_too(DungeonType type)
+    {
+        using var game = Open(type);
+        SetPrizes(_ => 7);
+        game.Service<BuffService>().UpdateBuff("test", BuffType.SlotExtraChanceRatio, 100);
+        var gems = game.Balance(ResourceItemType.Gem);
+        game.Click("Turn_Btn");
+        game.WaitUntil(() => game.Balance(ResourceItemType.Gem) > gems);
+
+        Layout().Node.GetInParents<MachineWindow>()!.Close();
+        game.Wait(10);
+
+        Assert.Equal(gems + 2 * 7, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Fact]
+    public void The_window_shows_the_odds_outlasts_the_back_key_and_sends_a_short_purse_to_the_shop()
+    {
+        using var game = Open(DungeonType.Dungeon2);
+        game.Click("DetailBtn");
+        var odds = game.Window<DungeonRewardPublicView>().Node.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(100, odds.Where(text => text.EndsWith('%')).Sum(text => decimal.Parse(text[..^1])));
+        game.Escape();
+        game.Escape();
+
+        var coins = game.Balance(ResourceItemType.DungeonGameCoin);
+        game.Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, coins - 4, ResourceTrackData.None);
+        game.Click("Turn_Btn");
+        game.Click<MessageDialog>("confirm_btn");
+
+        game.Window<ShopView>();
+        Assert.Equal(4, game.Balance(ResourceItemType.DungeonGameCoin));
+    }
+
+    [Fact]
+    public void The_machine_pays_a_twelfth_of_its_income_every_five_seconds()
+    {
+        using var game = Open(DungeonType.Dungeon1);
+        var before = game.Balance(ResourceItemType.DungeonReputation);
+        game.WaitUntil(() => game.Balance(ResourceItemType.DungeonReputation) > before);
+
+        game.Wait(57);
+
+        var share = game.Service<DungeonExpService>().GetRevenuePerMin() / 12;
+        Assert.Equal(before + 12 * share, game.Balance(ResourceItemType.DungeonReputation));
+    }
+
     [Fact]
     public void Upgrades_raise_the_income_and_in_time_swap_the_machine()
     {

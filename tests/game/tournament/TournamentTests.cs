@@ -114,6 +114,30 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(("Map1", false), (_game.Scene, _game.IsOpen<DungeonMainMapDetailView>()));
     }
 
+    [Fact]
+    public void The_pass_can_still_be_bought_at_the_settlement_and_the_break_then_shuts_the_door()
+    {
+        Tournament.EarnScore(Milestones.Scores[0]);
+        var (gems, prizes) = (_game.Balance(ResourceItemType.Gem), Tournament.GetTourMilestoneDto(0));
+        _game.ClosePopUps();
+        _game.Click("DungeonMenu");
+        _game.OutlastCampaign();
+        _game.Escape();
+
+        _game.Click<DungeonMainMapDetailView>("pass_btn");
+        _game.ConfirmPurchase();
+        _game.Click<DungeonMainMapDetailView>("confirm_btn");
+        Assert.Equal(
+            gems + prizes.normalReward.number + prizes.premiumReward.number,
+            _game.Balance(ResourceItemType.Gem)
+        );
+
+        _game.Wait(6);
+        _game.ClosePopUps();
+        _game.Click("DungeonMenu");
+        Assert.Equal((true, false), (_game.IsOpen<ToastMessageView>(), _game.IsOpen<DungeonMainMapDetailView>()));
+    }
+
     [Theory]
     [InlineData(2, false, 2)]
     [InlineData(10, true, 10)]

@@ -1,5 +1,6 @@
 namespace Lunor.Game;
 
+/// <summary>The tournaments, by their type.</summary>
 public sealed class DungeonDataTable : IDataTable<DungeonTypeInfo>
 {
     [PrimaryKey("dungeonType")]

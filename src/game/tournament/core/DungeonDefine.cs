@@ -1,5 +1,6 @@
 namespace Lunor.Game;
 
+/// <summary>The tournament's calendar in seconds, its starting purse, and the addresses of its notice.</summary>
 public static class DungeonDefine
 {
     public const string PREFAB_PATH = "Assets/Game/Prefabs/UI/Dungeon/DungeonMenu.prefab";

@@ -27,6 +27,7 @@ public sealed class DungeonExpService : GameService
     }
 }
 
+/// <summary>The reputation of a minute, by the level of the machine.</summary>
 public sealed class DungeonExpDataTable : IDataTable<DungeonExpInfo>
 {
     [PrimaryKey("level")]

@@ -109,6 +109,7 @@ public abstract class DungeonMapScene : BaseScene
     }
 }
 
+/// <summary>The map of the slot machine.</summary>
 public sealed class DungeonMap1Scene : DungeonMapScene
 {
     protected override void AddMachineService() => KelFrameworkEntry.AddService<DungeonSlotsService>();
@@ -118,6 +119,7 @@ public sealed class DungeonMap1Scene : DungeonMapScene
     protected override void ResetMachine() => _GetTempService<DungeonSlotsService>().ResetData();
 }
 
+/// <summary>The map of the luck wheel.</summary>
 public sealed class DungeonMap2Scene : DungeonMapScene
 {
     protected override void AddMachineService() => KelFrameworkEntry.AddService<LuckWheelService>();

@@ -5,9 +5,6 @@ public sealed class DungeonMgr : GameManager
 {
     private const int StepsBetweenSyncs = 50;
 
-    /// <summary>One spin, at its full price.</summary>
-    private const int EnoughCoins = 5;
-
     private DungeonService _dungeonService = null!;
     private bool _exitPop;
     private int _updateTick;
@@ -55,7 +52,8 @@ public sealed class DungeonMgr : GameManager
         _updateTick = 0;
         _dungeonService.SyncData(
             GetService<DungeonResourcePackService>().HasFreeResourcePack(),
-            GetService<GameResourceService>().IsEnough(ResourceItemType.DungeonGameCoin, EnoughCoins)
+            GetService<GameResourceService>()
+                .IsEnough(ResourceItemType.DungeonGameCoin, MachineService.SPIN_CONSUME_NUMBER)
         );
     }
 

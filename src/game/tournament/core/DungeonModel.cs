@@ -9,6 +9,7 @@ public enum DungeonStatus
     Cooldown,
 }
 
+/// <summary>Where the tournament stands. All maps share it.</summary>
 public sealed class DungeonModel : DataModelBase
 {
     /// <summary>The map of this campaign, or of the last.</summary>

@@ -21,6 +21,7 @@ public sealed class DungeonOfflineService : AbsenceService<DungeonOfflineModel>
     }
 }
 
+/// <summary>When the player was last on a tournament map, whichever it was.</summary>
 public sealed class DungeonOfflineModel : DataModelBase
 {
     /// <summary>Up to when the map has been paid.</summary>

@@ -10,6 +10,7 @@ public abstract class MachineMgr : GameManager
 
     private AssetBlock? _assetBlock;
     private MachineCtrl? _machineCtrl;
+    private Task _play = Task.CompletedTask;
     private RewardData? _owed;
     private float _settleInterval;
     private bool _active;
@@ -32,7 +33,8 @@ public abstract class MachineMgr : GameManager
     /// <param name="count">What the player chose: 1 or 3.</param>
     public void Spin(int count)
     {
-        if (count == 0)
+        // The buttons wake a step before the prize is granted, and a play begun then would take its place.
+        if (count == 0 || !_play.IsCompleted)
             return;
 
         if (
@@ -42,7 +44,7 @@ public abstract class MachineMgr : GameManager
                 ResourceTrackData.From(Tracking.Source)
             )
         )
-            Play(count).Forget();
+            (_play = Play(count)).Forget();
         else
             MessageDialog.Show(
                 "",

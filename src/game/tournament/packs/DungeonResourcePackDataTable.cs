@@ -1,5 +1,6 @@
 namespace Lunor.Game;
 
+/// <summary>The packs' addresses, and how often they are restocked.</summary>
 public static class DungeonResourcePackDefine
 {
     public const string NOTICE_PREFAB = "Assets/Game/Prefabs/UI/Dungeon/DungeonResourceAdNoticeView.prefab";

@@ -61,6 +61,7 @@ public sealed class DungeonResourcePackService : GameService
     }
 }
 
+/// <summary>What was taken in this period, and when the next begins.</summary>
 public sealed class DungeonResourcePackModel : DataModelBase
 {
     public ulong resetTime;

@@ -18,6 +18,7 @@ public sealed class DungeonSkillMenu : GameComponent
         _btn.AddListener(DungeonSkillView.ShowView);
         _UpdateBadge();
         this.Listen<DungeonSkillUpgradeEventArgs>(_UpdateBadge);
+        this.Listen<DungeonSkillCostCountAddEventArgs>(_UpdateBadge);
     }
 
     private void _UpdateBadge() => _badge.Active = GetService<DungeonSkillService>().HasSkillUpgradeAvailable();

@@ -21,6 +21,7 @@ public sealed class DungeonTaskDataTable : IDataTable<DungeonTaskInfo>
     public List<DungeonTaskInfo> values = [];
 }
 
+/// <summary>What a task asks, and what it pays.</summary>
 public sealed class DungeonTaskInfo
 {
     public int taskID;
@@ -43,6 +44,7 @@ public sealed class DungeonTaskPoolDataTable : IDataTable<DungeonTaskPoolInfo>
     public List<DungeonTaskPoolInfo> values = [];
 }
 
+/// <summary>Task ids, in the order that they are handed out.</summary>
 public sealed class DungeonTaskPoolInfo
 {
     public int[] tasks = [];

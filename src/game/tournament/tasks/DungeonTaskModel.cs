@@ -19,6 +19,7 @@ public sealed class DungeonTaskModel : DataModelBase
     public List<int> group = [];
 }
 
+/// <summary>The progress of one current task.</summary>
 public sealed class DungeonTaskModelInfo
 {
     public int id;

@@ -52,7 +52,7 @@ public abstract class MilestoneRow : GameComponent
         _rewardNode.RefreshStatus(isLock: false, isReached, record.normalIsClaimed);
         _premiumNode.RefreshStatus(!record.isPremium, isReached, record.premiumIsClaimed);
         _mask.Active = !isReached;
-        _level.Color = isReached ? Color.White : Unreached.Lighter(0.6f);
+        _level.Color = isReached ? Color.White : Unreached;
         _levelFrame.Sprite = Kit.Sprite(isReached ? "dot_gold" : "dot_grey");
         _lineBefore.Color = isReached ? Theme.Gain : Theme.Rule;
         _lineAfter.Color = Milestone + 1 < curMilestone ? Theme.Gain : Theme.Rule;

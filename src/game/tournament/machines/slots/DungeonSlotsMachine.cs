@@ -1,3 +1,5 @@
+using static Lunor.Game.DungeonSlotsDefine;
+
 namespace Lunor.Game;
 
 /// <summary>A ring of prizes round a display. A light runs round it, and stops on the cells that were drawn.</summary>
@@ -5,7 +7,6 @@ public sealed class DungeonSlotsMachine : MachineLayout
 {
     public const int CellCount = 4 * (Side - 1);
 
-    private const string START_ANIMATION = "SlotLight_Start";
     private const int Side = 4;
     private const float Pitch = 206;
 

@@ -61,6 +61,7 @@ public abstract class DungeonSlotsSpinAnimation(DungeonSlotsItemView[] itemViews
     }
 }
 
+/// <summary>One light, which stops on its target the first time round after its time is up.</summary>
 public sealed class DungeonSlotsSingleSpinAnimation(DungeonSlotsItemView[] itemViews)
     : DungeonSlotsSpinAnimation(itemViews)
 {

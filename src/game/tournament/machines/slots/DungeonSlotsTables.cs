@@ -22,6 +22,7 @@ public sealed class DungeonSlotsLevelInfo : MachineLevelInfo;
 
 public sealed class DungeonSlotsMachineInfo : MachineInfo;
 
+/// <summary>A cell's prize, which is one item, and its weight per mille.</summary>
 public sealed class DungeonSlotsRewardInfo
 {
     public int id;

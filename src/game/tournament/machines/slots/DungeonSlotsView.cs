@@ -1,10 +1,11 @@
 namespace Lunor.Game;
 
+/// <summary>The window of the first tournament's machine.</summary>
 public sealed class DungeonSlotsView : MachineWindow
 {
     private const int TitleText = 1_190_001;
 
-    protected override string Music => Sounds.SlotMusic;
+    protected override string Music => DungeonSlotsDefine.BGM;
 
     public static Node Template() => TemplateOf<DungeonSlotsView>(TitleText);
 

@@ -1,6 +1,6 @@
 namespace Lunor.Game;
 
-/// <summary>Flashes the segment under the pointer, a picture a step, and leaves it framed.</summary>
+/// <summary>Flashes the segment under the pointer a few times, and leaves it framed.</summary>
 public sealed class LuckWheelHitEffect : Component
 {
     private const int Flashes = 4;

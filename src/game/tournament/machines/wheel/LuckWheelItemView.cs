@@ -1,9 +1,10 @@
+using static Lunor.Game.LuckWheelDefine;
+
 namespace Lunor.Game;
 
 /// <summary>The prize on one segment of the wheel.</summary>
 public sealed class LuckWheelItemView : Component
 {
-    private const string ITEM_SPAWN_ANIMATION = "LuckWheelItem_Spawn";
     private const float SecondsBetweenSpawns = 0.05f;
 
     private static readonly AnimatorGraph Arrival = new AnimatorGraph()

@@ -1,15 +1,11 @@
+using static Lunor.Game.LuckWheelDefine;
+
 namespace Lunor.Game;
 
 /// <summary>A wheel of prizes that comes to rest with the drawn one under its pointer.</summary>
 public sealed class LuckWheelMachineView : MachineLayout
 {
     public const int SegmentCount = 8;
-
-    private const string OPEN_SCREEN_ANIMATION = "LuckWheel_OpenScreen";
-    private const string SWITCH_MULTIPLIER_ANIMATION = "LuckWheel_SwitchMultiplier";
-    private const string DRAW_ANIMATION = "LuckWheel_Draw";
-    private const string EXTRA_DRAW_ANIMATION = "LuckWheel_ExtraDraw";
-    private const string SETTLE_ANIMATION = "LuckWheel_Settle";
 
     private const float Diameter = 770;
     private const int RotateCount = 5;

@@ -1,5 +1,6 @@
 namespace Lunor.Game;
 
+/// <summary>The wheel's upgrade levels.</summary>
 public sealed class LuckWheelDataTable : IDataTable<LuckWheelInfo>
 {
     [PrimaryKey("level")]
@@ -22,6 +23,7 @@ public sealed class LuckWheelInfo : MachineLevelInfo;
 
 public sealed class LuckWheelMachineInfo : MachineInfo;
 
+/// <summary>A segment's prize, which is one item, and its weight per mille.</summary>
 public sealed class LuckWheelRewardInfo
 {
     public int id;

@@ -1,10 +1,11 @@
 namespace Lunor.Game;
 
+/// <summary>The window of the second tournament's machine.</summary>
 public sealed class LuckWheelView : MachineWindow
 {
     private const int TitleText = 1_190_002;
 
-    protected override string Music => Sounds.WheelMusic;
+    protected override string Music => LuckWheelDefine.BGM;
 
     public static Node Template() => TemplateOf<LuckWheelView>(TitleText);
 
