@@ -13,20 +13,24 @@ public sealed class KillsCommand : IPlaytestCommand
         using var folder = new ScratchFolder();
         Saves.BusyResort.CopyTo(folder.Path);
 
-        var (errors, before) = (0, Inspect(folder.Path).Members);
+        var first = Inspect(folder.Path).Saved;
+        var (errors, before) = (0, first);
         for (var kill = 1; kill <= times; kill++)
         {
             var complaints = RunAndKill(folder.Path, random.Next(LongestLifeMs));
-            var (members, warnings) = Inspect(folder.Path);
-            if (complaints != "" || warnings != "" || members < before)
+            var (saved, warnings) = Inspect(folder.Path);
+            if (complaints != "" || warnings != "" || saved.FallsShortOf(before))
             {
                 errors++;
-                Console.WriteLine($"kill {kill}: members {before} to {members} {complaints} {warnings}");
+                Console.WriteLine($"kill {kill}: {before} became {saved} {complaints} {warnings}");
             }
-            before = members;
+            before = saved;
         }
 
-        Console.WriteLine($"{before} members by the end");
+        // A run in which nothing was gained could not have lost anything either.
+        if (before == first)
+            errors++;
+        Console.WriteLine($"From {first} to {before}");
         Console.WriteLine($"{times} kills, {errors} errors");
         return errors == 0 ? 0 : 1;
     }
@@ -41,13 +45,25 @@ public sealed class KillsCommand : IPlaytestCommand
         return string.Concat(game.StandardError.ReadToEnd().Split('\n').Where(line => line.StartsWith("error")));
     }
 
-    /// <summary>Starts a copy of the folder, which reads every save. Members are the count that only ever rises.</summary>
-    private static (int Members, string Warnings) Inspect(string folder)
+    /// <summary>Starts a copy of the folder, which reads every save.</summary>
+    private static (Progress Saved, string Warnings) Inspect(string folder)
     {
         using var game = GameRun.From(Saves.In(folder, DateTimeOffset.UtcNow));
-        var saved = Directory
-            .GetFiles(folder, "RankModel_*" + SaveFile.Extension, SearchOption.AllDirectories)
-            .Single();
-        return (new SaveFile(saved).Read<RankModel>()!.numberOfMember, string.Join(' ', game.Logged));
+        var cash = Read<ResourceModel>(folder)
+            ?.resources.Single(entry => entry.resourceItemType == ResourceItemType.Cash);
+        var saved = new Progress(Read<OnlineModel>(folder)?.onlineDuration ?? 0, cash?.itemNumber ?? 0);
+        return (saved, string.Join(' ', game.Logged));
+    }
+
+    private static T? Read<T>(string folder)
+        where T : DataModelBase, new() =>
+        Directory.GetFiles(folder, $"{typeof(T).Name}_*{SaveFile.Extension}", SearchOption.AllDirectories) is [var path]
+            ? new SaveFile(path).Read<T>()
+            : null;
+
+    /// <summary>The counts that only ever rise while nobody plays.</summary>
+    private sealed record Progress(int SecondsPlayed, long Cash)
+    {
+        public bool FallsShortOf(Progress earlier) => SecondsPlayed < earlier.SecondsPlayed || Cash < earlier.Cash;
     }
 }

@@ -23,24 +23,28 @@ public sealed class UnitRows(ResortBalance map, RoomSchedule room)
 
     private RoomType Kind => room.Plan.Type;
 
-    public RoomUnitInfo Row(UnitPlan unit)
-    {
-        var steps = room.Steps.Where(step => step.Unit == unit).ToList();
-        var row = new RoomUnitInfo
+    /// <summary>What a unit's row holds on any map: one level for each of the room levels given, paid in one currency.</summary>
+    public static RoomUnitInfo BaseRow(UnitPlan unit, int[] roomLevels, int currency) =>
+        new()
         {
             id = unit.Id,
             name = unit.NameText,
             desc = unit.DescriptionText,
             autoBuild = unit.AutoBuild,
-            maxLevel = steps.Count,
+            maxLevel = roomLevels.Length,
             function = unit.Function,
             tableCapacity = unit.Tables,
             seatCapacity = unit.SeatsPerTable,
-            unlockRoomLevel = [.. steps.Select(step => step.RoomLevel)],
-            upgradeCostType = [.. steps.Select(_ => (int)ResourceItemType.Cash)],
-            upgradeCost = [.. steps.Select(step => map.Cost(step.Moment, step.Level == 1 ? BuildSteps : 1))],
-            powerCost = Ints(RunningTotal(steps.Select(step => (double)step.Power))),
+            unlockRoomLevel = roomLevels,
+            upgradeCostType = [.. roomLevels.Select(_ => currency)],
         };
+
+    public RoomUnitInfo Row(UnitPlan unit)
+    {
+        var steps = room.Steps.Where(step => step.Unit == unit).ToList();
+        var row = BaseRow(unit, [.. steps.Select(step => step.RoomLevel)], (int)ResourceItemType.Cash);
+        row.upgradeCost = [.. steps.Select(step => map.Cost(step.Moment, step.Level == 1 ? BuildSteps : 1))];
+        row.powerCost = Ints(RunningTotal(steps.Select(step => (double)step.Power)));
         if (unit.Role == UnitRole.Comfort)
             (row.upgradeCostType[^1], row.upgradeCost[^1]) = ((int)ResourceItemType.Gem, ShowpieceGems);
         if (unit.Role == UnitRole.Waiting)

@@ -95,24 +95,12 @@ public sealed class ArenaTables : ITableSource
             .Where(step => step.Unit == unit)
             .ToList();
         var levels = Enumerable.Range(0, steps.Count + 1).ToList();
-        var row = new RoomUnitInfo
-        {
-            id = unit.Id,
-            name = unit.NameText,
-            desc = unit.DescriptionText,
-            autoBuild = unit.AutoBuild,
-            maxLevel = steps.Count,
-            function = unit.Function,
-            tableCapacity = unit.Tables,
-            seatCapacity = unit.SeatsPerTable,
-            unlockRoomLevel = [.. steps.Select(step => step.RoomLevel)],
-            upgradeCostType = [.. steps.Select(_ => Cash)],
-            upgradeCost =
-            [
-                .. steps.Select((step, level) => ArenaBalance.Cost(step.Progress, level == 0 ? BuildSteps : 1)),
-            ],
-            revenue = [.. levels.Select(level => steps.Take(level).Sum(step => step.Gain))],
-        };
+        var row = UnitRows.BaseRow(unit, [.. steps.Select(step => step.RoomLevel)], Cash);
+        row.upgradeCost =
+        [
+            .. steps.Select((step, level) => ArenaBalance.Cost(step.Progress, level == 0 ? BuildSteps : 1)),
+        ];
+        row.revenue = [.. levels.Select(level => steps.Take(level).Sum(step => step.Gain))];
 
         // Seats are counted once, when the map loads, so the game has all of them from the start.
         if (unit.Role == UnitRole.Service)

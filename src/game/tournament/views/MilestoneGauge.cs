@@ -22,6 +22,7 @@ public sealed class MilestoneGauge
                                 Kit.Icon("clock", 48),
                                 _countDown
                             )
+                            .Padded(new Edges(0, 0, 24, 0))
                             .Spaced(8),
                         Kit.Bar(_progress, _progressDesc)
                     )
