@@ -58,19 +58,70 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_resort_name_is_shown_as_it_was_typed()
+    public void Every_button_of_the_docks_opens_its_window_and_the_back_key_closes_it()
     {
-        using var game = GameRun.From(Saves.BareResort);
+        using var game = GameRun.From(Saves.AfterTutorial);
+        game.ClosePopUps();
+        (string Button, string Window)[] doors =
+        [
+            ("shop_btn", nameof(ShopView)),
+            ("employee_btn", nameof(NpcCollectionView)),
+            ("mission_btn", nameof(MissionView)),
+            ("rank_btn", nameof(RankView)),
+            ("map_btn", nameof(MapView)),
+            ("option_btn", nameof(OptionView)),
+            ("stats_btn", nameof(StatsView)),
+            ("skin_btn", nameof(ExchangeRoomUnitView)),
+            ("dailyreward_btn", nameof(DailyRewardView)),
+            ("media_btn", nameof(MediaView)),
+            ("adBoost_btn", nameof(AdBoostView)),
+            ("fund_btn", nameof(FundView)),
+            ("addCapacity_btn", nameof(ShopView)),
+            ("addBuilding_btn", nameof(ShopView)),
+            ("addGem_btn", nameof(ShopView)),
+            ("addReputation_btn", nameof(ShopView)),
+        ];
 
-        game.Rooms.SetCasinoName("<size=900>Big");
+        foreach (var (button, window) in doors)
+        {
+            game.ClosePopUps();
+            game.Click(button);
+            game.Wait(0.5);
+            Assert.Contains(window, game.OpenWindows);
+
+            game.Escape();
+            game.Wait(0.5);
+            Assert.DoesNotContain(window, game.OpenWindows);
+        }
+    }
+
+    [Fact]
+    public void The_resort_name_is_shown_everywhere_as_it_was_typed()
+    {
+        const string Name = "<size=900>Big";
+        using var game = GameRun.From(Saves.BareResort);
+        game.Rooms.SetCasinoName(Name);
+        MissionView.ShowView();
+        RankView.ShowView();
+        StatsView.ShowView();
+        RankRewardView.Show(1, 2);
         game.Step(2);
 
-        Assert.False(
-            game.Window<MainMenuView>()
-                .Node.GetAllInChildren<Label>()
-                .Single(label => label.Text == "<size=900>Big")
-                .RichText
-        );
+        Node[] places =
+        [
+            game.Window<MainMenuView>().Node,
+            game.Window<MissionView>().Node,
+            game.Window<RankView>().Node,
+            game.Window<StatsView>().Node,
+            game.Window<RankRewardView>().Node,
+            Scenes.Find("CasinoNameCanvas")!,
+        ];
+        foreach (var place in places)
+        {
+            var labels = place.GetAllInChildren<Label>(includeInactive: true).FindAll(label => label.Text == Name);
+            Assert.NotEmpty(labels);
+            Assert.DoesNotContain(labels, label => label.RichText);
+        }
     }
 
     private static GameResourceService EmptyWallet(GameRun game)

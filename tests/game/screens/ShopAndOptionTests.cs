@@ -79,6 +79,25 @@ public sealed class ShopAndOptionTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_gem_shortage_sells_its_pack_on_the_spot_and_promises_the_bonus_only_once()
+    {
+        var pack = _game.Service<GemPackService>().GetGemPackInfo(GameConst.PromoteShopId)!;
+        var bonus = Loc.Text(GemPackShopItemView.BonusText, pack.extraGems);
+        var gems = _game.Balance(ResourceItemType.Gem);
+        GemLackView.ShowView();
+        Assert.Contains(bonus, _game.TextsOf<GemLackView>());
+
+        _game.Click<GemLackView>("buy_btn");
+        _game.ConfirmPurchase();
+        _game.Wait(3);
+        Assert.False(_game.IsOpen<GemLackView>());
+        Assert.Equal(gems + pack.gems + pack.extraGems, _game.Balance(ResourceItemType.Gem));
+
+        GemLackView.ShowView();
+        Assert.DoesNotContain(bonus, _game.TextsOf<GemLackView>());
+    }
+
     private sealed class Entry : Component, IShopItemView
     {
         public RectNode RectTransform => (RectNode)Node;

@@ -3,8 +3,6 @@ namespace Lunor.Game;
 /// <summary>Runs customer draws. Everything is granted first, so skipping the presentation loses nothing.</summary>
 public sealed class GachaMgr : GameManager
 {
-    private const int PresentationPriority = 200;
-
     public void Gacha(int gachaId, string source, string trackChest, string adPage, int chestId)
     {
         if (GetService<GachaService>().GetGachaInfo(gachaId) is not { } draw)
@@ -29,6 +27,7 @@ public sealed class GachaMgr : GameManager
         wallet.EarnResource(ResourceItemType.Reputation, result.reputation, track);
         wallet.EarnResource(ResourceItemType.CustomerMaterial, result.customerMaterial, track);
 
-        GetManager<NonModalAutoPopDialogMgr>().PushDialog(GachaView.ShowView, PresentationPriority, result);
+        GetManager<NonModalAutoPopDialogMgr>()
+            .PushDialog(GachaView.ShowView, NonModalAutoPopDialogMgr.GACHA_PRIORITY, result);
     }
 }

@@ -3,8 +3,6 @@ namespace Lunor.Game;
 /// <summary>Keeps a task watching every active mission, and pays missions and finished groups.</summary>
 public sealed class MissionMgr : GameManager
 {
-    private const int GroupBonusPriority = 100;
-
     private readonly List<IMissionTask> _activeMission = [];
     private MissionService _missionService = null!;
 
@@ -59,7 +57,8 @@ public sealed class MissionMgr : GameManager
             Source,
             (resource, number) => Blast(resource, number, Source)
         );
-        GetManager<NonModalAutoPopDialogMgr>().PushDialog(BonusView.ShowView, GroupBonusPriority, bonus);
+        GetManager<NonModalAutoPopDialogMgr>()
+            .PushDialog(BonusView.ShowView, NonModalAutoPopDialogMgr.BONUS_PRIORITY, bonus);
     }
 
     private void _SetMissionTask()

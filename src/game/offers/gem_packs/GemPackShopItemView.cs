@@ -3,7 +3,7 @@ namespace Lunor.Game;
 /// <summary>One pack of gems. Until it is first bought, a banner rolls between "first purchase" and the bonus.</summary>
 public sealed partial class GemPackShopItemView : GameComponent
 {
-    private const int BonusText = 300041;
+    public const int BonusText = 300041;
     private const float _TOP_POINT = 162;
     private const float _CENTER_POINT = 50;
     private const float _BOTTOM_POINT = -50;

@@ -5,7 +5,6 @@ public sealed class RatingPromptMgr : GameManager
 {
     /// <summary>Milliseconds of play before the prompt may come.</summary>
     private const long _PROTECTION_TIME = 180_000;
-    private const int Priority = 200;
 
     private bool _pop;
 
@@ -31,6 +30,6 @@ public sealed class RatingPromptMgr : GameManager
             return;
 
         _pop = true;
-        GetManager<AutoPopDialogMgr>().PushDialog(RatingPromptView.ShowView, Priority, null);
+        GetManager<AutoPopDialogMgr>().PushDialog(RatingPromptView.ShowView, AutoPopPriority.COMMENT_GUIDE, null);
     }
 }

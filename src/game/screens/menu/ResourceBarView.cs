@@ -3,17 +3,12 @@ namespace Lunor.Game;
 /// <summary>The strip along the top of the map: the wallet, the builders and the spare power.</summary>
 public sealed partial class ResourceBarView : UIWindow
 {
-    private const int ShortBuildTickMs = 100;
-    private const int LongBuildTickMs = 1000;
-
     private ShrinkText _powerText = null!;
     private ShrinkText _buildingText = null!;
     private Node _buildProgressNode = null!;
     private SliceHasFillImage _buildProgress = null!;
     private Node[] _shopNodes = null!;
 
-    /// <summary>Milliseconds of the whole build on show.</summary>
-    private float _buildCountTime;
     private RoomData? _upgradeRoomData;
     private TimerHandler? _buildTimerHandler;
 
@@ -69,18 +64,18 @@ public sealed partial class ResourceBarView : UIWindow
         if (_upgradeRoomData is null)
             return;
 
-        var seconds = _upgradeRoomData.GetUpgradeTime();
-        var interval = seconds < GameConst.BuildTimeThrehold ? ShortBuildTickMs : LongBuildTickMs;
-        _buildCountTime = seconds * 1000f;
-        _buildTimerHandler = KelFrameworkEntry.Timer.StartTimer(interval, RefreshBuildTime, TimerModule.Forever);
+        _buildTimerHandler = KelFrameworkEntry.Timer.StartTimer(
+            _upgradeRoomData.ProgressTickMs,
+            RefreshBuildTime,
+            TimerModule.Forever
+        );
         RefreshBuildTime();
     }
 
     private void RefreshBuildTime()
     {
-        var left = _upgradeRoomData!.GetLeftUpgradeMillTime();
-        _buildProgress.FillAmount = left == 0 ? 1 : 1 - left / _buildCountTime;
-        if (left == 0)
+        _buildProgress.FillAmount = _upgradeRoomData!.UpgradeProgress;
+        if (_upgradeRoomData.GetLeftUpgradeMillTime() == 0)
             StopBuildTimer();
     }
 
@@ -90,8 +85,7 @@ public sealed partial class ResourceBarView : UIWindow
         (_buildTimerHandler, _upgradeRoomData) = (null, null);
     }
 
-    private void RefreshPower() =>
-        _powerText.Text = StringUtil.Format("{0}", Rooms.TotalProperty.PowerProduce - Rooms.TotalProperty.PowerCost);
+    private void RefreshPower() => _powerText.Text = StringUtil.Format("{0}", Rooms.SparePower);
 
     private void RefreshActiveNodes()
     {

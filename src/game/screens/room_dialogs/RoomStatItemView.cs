@@ -67,7 +67,7 @@ public sealed class RoomStatItemView : GameComponent
             RoomStatType.Reputation => Rising(p => p.ReputationAdd, Whole),
             RoomStatType.TourPoint => Rising(p => p.TourPoint, Whole),
             RoomStatType.PowerLeft => (
-                SparePower().ToString(),
+                GetService<RoomService>().SparePower.ToString(),
                 Change(next.PowerProduce - now.PowerProduce, "+" + Whole)
             ),
             RoomStatType.Membership => (GetService<RankService>().NumberOfMember.ToString(), ""),
@@ -80,12 +80,6 @@ public sealed class RoomStatItemView : GameComponent
 
         (string, string) Rising(Func<RoomUnitProperty, double> read, string format) =>
             (read(room).ToString(format), Change(read(next) - read(now), "+" + format));
-    }
-
-    private static int SparePower()
-    {
-        var resort = GetService<RoomService>().TotalProperty;
-        return resort.PowerProduce - resort.PowerCost;
     }
 
     private static string Change(double gain, string format) =>

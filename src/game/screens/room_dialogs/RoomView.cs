@@ -141,9 +141,8 @@ public abstract partial class RoomView : UIWindow
         if (_timerHandler is not null)
             return;
 
-        var milliseconds = Room.GetUpgradeTime() < GameConst.BuildTimeThrehold ? 100 : 1000;
         _timerHandler = KelFrameworkEntry.Timer.StartTimer(
-            milliseconds,
+            Room.ProgressTickMs,
             _RefreshProgress,
             TimerModule.Forever,
             realTime: true

@@ -61,6 +61,9 @@ public sealed class RoomData
     public float UpgradeProgress =>
         GetUpgradeTime() == 0 ? 1 : 1 - (float)GetLeftUpgradeMillTime() / GetUpgradeMillTime();
 
+    /// <summary>Milliseconds between two redraws of a progress bar: that of a short job moves visibly.</summary>
+    public int ProgressTickMs => GetUpgradeTime() < GameConst.BuildTimeThrehold ? 100 : 1000;
+
     /// <summary>What the next level asks of another room.</summary>
     public RoomRequire RoomRequire =>
         IsMaxLevel() || RoomInfo.roomRequire is [] ? default : RoomRequire.Parse(RoomInfo.roomRequire[Level], ',');

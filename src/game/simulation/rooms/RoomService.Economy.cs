@@ -8,6 +8,8 @@ public sealed partial class RoomService
 
     /// <summary>The sum over the built rooms.</summary>
     public RoomUnitProperty TotalProperty { get; } = new();
+
+    public int SparePower => TotalProperty.PowerProduce - TotalProperty.PowerCost;
     public int TotalUnitLevel { get; private set; }
 
     /// <summary>Customers who get through the whole resort: its narrowest stage decides.</summary>

@@ -4,7 +4,6 @@ namespace Lunor.Game;
 public sealed class MainMapDungeonMgr : GameManager
 {
     private const int NoticePriority = 1;
-    private const int SettlementPriority = 500;
 
     private DungeonService _dungeonService = null!;
 
@@ -93,7 +92,8 @@ public sealed class MainMapDungeonMgr : GameManager
     {
         _dungeonService.AutoPopDirty();
         if (KelFrameworkEntry.UI.GetWindow<DungeonMainMapDetailView>() is null)
-            GetManager<AutoPopDialogMgr>().PushDialog(DungeonMainMapDetailView.AutoShow, SettlementPriority);
+            GetManager<AutoPopDialogMgr>()
+                .PushDialog(DungeonMainMapDetailView.AutoShow, AutoPopPriority.DUNEGON_SETTLE);
     }
 
     private void GrantTrack(bool isPremium)

@@ -28,12 +28,7 @@ public abstract partial class GemTopUpDialog
     private RectNode GemOffer() =>
         Kit.Row(
                 Kit.Stack(190, 190, Kit.Rays(220), Kit.Icon("gem_pile", 180)),
-                Kit.Column(
-                        _gemShopText = Kit.Price(size: 68),
-                        _gemBonusObj = Kit.Centered(Kit.Tag(Tone.Red, _gemBonusText = Kit.Outlined(size: 30)))
-                    )
-                    .Spaced(0)
-                    .Grow(),
+                Kit.Column(_pack.Amount(68), _pack.BonusTag(30)).Spaced(0).Grow(),
                 Kit.ShopButton("buy_btn", GameConst.PromoteShopId).Wide(270)
             )
             .Named("GemOffer")

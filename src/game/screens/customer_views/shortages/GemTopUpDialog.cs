@@ -6,14 +6,10 @@ public abstract partial class GemTopUpDialog : UIWindow
     protected const string PriceSource = "buy_missing_res";
     protected const string GoodsSource = "gem_buy_resource";
 
-    private const int BonusText = 300041;
-
+    private readonly PromotedGemPack _pack = new();
     private RectNode _frameRect = null!;
     private ShrinkText _gemText = null!;
     private Node _gemShopObj = null!;
-    private ShrinkText _gemShopText = null!;
-    private Node _gemBonusObj = null!;
-    private ShrinkText _gemBonusText = null!;
     private int _gemNumber;
 
     protected static GameResourceService Wallet => GetService<GameResourceService>();
@@ -67,13 +63,9 @@ public abstract partial class GemTopUpDialog : UIWindow
             return;
         }
 
-        var packs = GetService<GemPackService>();
-        var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
         _gemText.Text = PriceText(_gemNumber);
         _gemShopObj.Active = !Wallet.IsEnough(ResourceItemType.Gem, _gemNumber);
         _frameRect.Height = _gemShopObj.Active ? HeightWithOffer : FrameHeight;
-        _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
-        _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);
-        _gemBonusText.Text = Loc.Text(BonusText, pack.extraGems);
+        _pack.Refresh();
     }
 }

@@ -18,10 +18,8 @@ public sealed partial class GemLackView
                                     Kit.Icon("gem", 160).Astride(Anchor.Center, 105, -35).Tilted(-18),
                                     Kit.Icon("gem", 240)
                                 ),
-                                view._gemShopText = Kit.Price(size: 80),
-                                view._gemBonusObj = Kit.Centered(
-                                    Kit.Tag(Tone.Red, view._gemBonusText = Kit.Outlined(size: 32))
-                                )
+                                view._pack.Amount(80),
+                                view._pack.BonusTag(32)
                             )
                             .Padded(24, 36),
                         Kit.Row(
