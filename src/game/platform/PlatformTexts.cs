@@ -36,5 +36,4 @@ public static class PlatformTexts
 
     public const int StoreTitle = First + 50;
     public const int StoreBody = First + 51;
-    public const int Buy = First + 52;
 }

@@ -35,6 +35,15 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_reward_and_of_resource_has_a_row()
+    {
+        var rewards = _game.Service<RewardService>();
+
+        Assert.All(Enum.GetValues<RewardItemType>(), kind => Assert.NotNull(rewards.GetRewardItemInfo(kind)));
+        Assert.All(Enum.GetValues<ResourceItemType>(), kind => Assert.NotNull(_game.Wallet.GetResourceInfo(kind)));
+    }
+
+    [Fact]
     public void Every_template_builds_and_sets_each_of_its_widget_fields()
     {
         foreach (var address in App.Catalogue.Addresses<Template>())
@@ -200,13 +209,23 @@ public sealed class ContentTests : IDisposable
                 when address.StartsWith("Assets/")
                     || Names("icon", "avatar", "sprite", "preview", "image", "prefab", "bg") => IsAsset(address),
             string emoji when Names("emoji") => IsAsset(emoji) || IsAsset(emoji["emoji_".Length..]),
-            string rewards when Names("reward") => RewardData
-                .Parse(rewards)
-                .rewards.All(item => Enum.IsDefined(item.itemType)),
+            string rewards when Names("reward") => RewardData.Parse(rewards).rewards.All(IsWorthHaving),
             int id when Names("name", "desc", "title") => KelFrameworkEntry.Localization.HasText(id),
             _ => true,
         };
     }
+
+    /// <summary>A named customer grants nothing, a random one is never spent, and no minutes are worth no income.</summary>
+    private static bool IsWorthHaving(RewardItemData item) =>
+        item.itemType switch
+        {
+            RewardItemType.SpecifyRareCustomer
+            or RewardItemType.SpecifyEpicCustomer
+            or RewardItemType.RandomRareCustomer
+            or RewardItemType.RandomEpicCustomer => false,
+            RewardItemType.DungeonCashByTime or RewardItemType.DungeonReputationByTime => item.userData1 > 0,
+            var kind => Enum.IsDefined(kind),
+        };
 
     private void Walk(object? value, string path, string column)
     {

@@ -24,6 +24,19 @@ public sealed class MainLevelTests
     }
 
     [Fact]
+    public void A_save_from_beyond_the_last_resort_goes_on_in_the_last_one()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var model = KelFrameworkEntry.DataModel.GetData<MainLevelModel>();
+        model.level = 99;
+        KelFrameworkEntry.DataModel.SaveData(model);
+        game.Relaunch();
+
+        var levels = game.Service<MainLevelService>();
+        Assert.Equal(levels.GetLevelInfo(levels.MaxLevel)!.sceneName, game.Scene);
+    }
+
+    [Fact]
     public void Deleting_the_stored_data_keeps_the_player_in_the_same_resort()
     {
         using var game = GameRun.From(Saves.BareResort);

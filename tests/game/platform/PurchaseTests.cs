@@ -33,16 +33,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(false)]
     public void An_order_that_a_kill_left_unfinished_is_granted_once_by_a_restore_or_by_buying_again(bool restore)
     {
-        Store.Purchase(Product);
-        _game.Wait(0.5);
-        // By hand, for the driver's own click plays on past the moment of the kill.
-        var mouse = App.State<InputDevice>();
-        mouse.Move(_game.PointOf(Scenes.Find("StoreCard/Frame/Row/buy_btn")!));
-        _game.Step();
-        mouse.Press();
-        mouse.Release();
-        _game.WaitUntil(() => Store.HasPurchased(Product));
-        Relaunch();
+        KillInMidPurchase(Product);
         Assert.Equal(0, _granted);
 
         if (restore)
@@ -56,6 +47,49 @@ public sealed class PurchaseTests : IDisposable
         Store.Restore();
         Assert.Contains("There is nothing to restore.", _game.TextsOf<ToastMessageView>());
         Assert.Equal(1, _granted);
+    }
+
+    [Fact]
+    public void A_damaged_order_book_and_a_grant_that_throws_both_leave_the_store_open()
+    {
+        Preferences.SetText("Billing_UserDat", "{ damaged");
+        Preferences.Flush();
+        Relaunch();
+
+        Store.AddRewardListener(Product, (_, _) => throw new InvalidOperationException("The grant broke."));
+        _game.ExpectError("The grant broke.");
+        _game.Buy(Product);
+        Assert.Equal((true, false), (Store.IsIdle(), _game.IsOpen<ProcessingView>()));
+
+        CountGrants();
+        _game.Buy(Product);
+        Assert.Equal(1, _granted);
+    }
+
+    [Fact]
+    public void A_restore_keeps_an_order_that_only_the_tournament_can_grant()
+    {
+        KillInMidPurchase(ProductIds.DungeonPack);
+        Store.Restore();
+        _game.Wait(0.5);
+
+        Assert.True(Store.HasPurchased(ProductIds.DungeonPack));
+        Assert.False(_game.Service<PurchaseService>().IsPurchased(ProductIds.DungeonPack));
+        Assert.Contains("There is nothing to restore.", _game.TextsOf<ToastMessageView>());
+    }
+
+    private void KillInMidPurchase(string product)
+    {
+        Store.Purchase(product);
+        _game.Wait(0.5);
+        // By hand, for the driver's own click plays on past the moment of the kill.
+        var mouse = App.State<InputDevice>();
+        mouse.Move(_game.PointOf(Scenes.Find("StoreCard/Frame/Row/buy_btn")!));
+        _game.Step();
+        mouse.Press();
+        mouse.Release();
+        _game.WaitUntil(() => Store.HasPurchased(product));
+        Relaunch();
     }
 
     private void Relaunch()

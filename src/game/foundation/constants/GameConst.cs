@@ -77,7 +77,7 @@ public static partial class GameConst
     public const string TagTourPoint = "tag_tourPoint";
     public const string TagGoldChipAdd = "tag_goldChip";
 
-    public const string SwitchSelectSound = "Assets/Game/Audios/DecompressOnLoad/ui_switch_select.wav";
+    public const string SwitchSelectSound = Sounds.Select;
 
     public const int StrRoomChipWarning = 264;
     public const int StrGuestInfo = 360;

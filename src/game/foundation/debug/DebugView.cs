@@ -94,7 +94,7 @@ public sealed partial class DebugView : UICtrl
     private void Export()
     {
         var name = _dataPathInput.Text;
-        Toast(
+        ToastMessageView.ShowView(
             name.Length == 0 ? "导出失败!必须输入文件夹名称!"
             : SaveTransfer.Export(name) ? "导出成功!"
             : "导出失败!"
@@ -107,7 +107,7 @@ public sealed partial class DebugView : UICtrl
         if (SaveTransfer.Import(_dataPathInput.Text))
             App.Quit();
         else
-            Toast("导入失败!");
+            ToastMessageView.ShowView("导入失败!");
     }
 
     private void Capture()
@@ -122,9 +122,4 @@ public sealed partial class DebugView : UICtrl
 
     private static void Grant(ResourceItemType type, long number) =>
         Wallet.EarnResource(type, number, ResourceTrackData.None);
-
-    private static void Toast(string text)
-    {
-        ToastMessageView.ShowView(text);
-    }
 }

@@ -88,17 +88,10 @@ public sealed partial class OfflineView : UIWindow
 
     private void Collect(string cashSource = "", int capsules = 0, string capsuleSource = "")
     {
-        Blast(RewardItemType.Cash, _obtainRevenue, cashSource);
+        Payout.Blast(RewardItemType.Cash, _obtainRevenue, cashSource);
         if (capsules > 0)
-            Blast(RewardItemType.CashTime, capsules, capsuleSource);
+            Payout.Blast(RewardItemType.CashTime, capsules, capsuleSource);
         GetService<OfflineService>().ClaimOfflineReward();
         Close();
     }
-
-    private static void Blast(RewardItemType kind, long number, string source) =>
-        GetManager<RewardMgr>()
-            .RewardItems(
-                RewardData.BlastReward(kind, number, KelFrameworkEntry.UI.CurrentCanvas.Position),
-                RewardTrackData.From(source)
-            );
 }

@@ -3,21 +3,26 @@ namespace Lunor.Game;
 /// <summary>The sounds of a blast, when its icons appear and when they land. Other kinds sound like gems.</summary>
 public static class RewardDefine
 {
-    public static readonly IReadOnlyDictionary<RewardItemType, string> BLAST_CREATE_AUDIO_CLIP = Sounds("get");
-    public static readonly IReadOnlyDictionary<RewardItemType, string> BLAST_DESTROY_AUDIO_CLIP = Sounds("collect");
+    public static readonly IReadOnlyDictionary<RewardItemType, string> BLAST_CREATE_AUDIO_CLIP = ByKind(
+        Sounds.GetCash,
+        Sounds.GetGem,
+        Sounds.GetCapsule
+    );
 
-    private static Dictionary<RewardItemType, string> Sounds(string moment)
-    {
-        return new()
+    public static readonly IReadOnlyDictionary<RewardItemType, string> BLAST_DESTROY_AUDIO_CLIP = ByKind(
+        Sounds.CollectCash,
+        Sounds.CollectGem,
+        Sounds.CollectCapsule
+    );
+
+    private static Dictionary<RewardItemType, string> ByKind(string cash, string gem, string capsule) =>
+        new()
         {
-            [RewardItemType.Cash] = Sound("cash"),
-            [RewardItemType.Gem] = Sound("gem"),
-            [RewardItemType.AdCoupon] = Sound("gem"),
-            [RewardItemType.Reputation] = Sound("gem"),
-            [RewardItemType.CashTime] = Sound("capsule"),
-            [RewardItemType.ReputationTime] = Sound("capsule"),
+            [RewardItemType.Cash] = cash,
+            [RewardItemType.Gem] = gem,
+            [RewardItemType.AdCoupon] = gem,
+            [RewardItemType.Reputation] = gem,
+            [RewardItemType.CashTime] = capsule,
+            [RewardItemType.ReputationTime] = capsule,
         };
-
-        string Sound(string thing) => $"Assets/Game/Audios/DecompressOnLoad/ui_{moment}_{thing}.wav";
-    }
 }

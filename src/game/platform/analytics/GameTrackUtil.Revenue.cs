@@ -9,16 +9,7 @@ public static partial class GameTrackUtil
 
     public static void TrackRewardVideo(RewardVideoEventData data)
     {
-        TrackCustomEvent(
-            new()
-            {
-                ["event_page"] = data.page,
-                ["ads_platform"] = data.platform,
-                ["ads_status"] = data.eventName,
-                ["ads_ltv"] = Number(data.revenue),
-            },
-            "video_ads"
-        );
+        TrackCustomEvent(_GetAdContent(data), "video_ads");
         if (data.eventType != RewardVideoEvent.Complete)
             return;
 
@@ -71,6 +62,15 @@ public static partial class GameTrackUtil
         _LastPurchase(info);
         _AddFirstDayPurchaseLTV(info);
     }
+
+    private static JsonObject _GetAdContent(RewardVideoEventData data) =>
+        new()
+        {
+            ["event_page"] = data.page,
+            ["ads_platform"] = data.platform,
+            ["ads_status"] = data.eventName,
+            ["ads_ltv"] = Number(data.revenue),
+        };
 
     private static void _FirstPurchase(PurchaseTrackInfo info)
     {

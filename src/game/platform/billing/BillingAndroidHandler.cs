@@ -47,7 +47,7 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
     protected override async Task _OnRestoreHandle()
     {
         List<string> restored = [];
-        foreach (var order in Enumerable.Reverse(_orders).ToList())
+        foreach (var order in RestorableOrders())
         {
             if (TypeOf(order.productId) is not (ProductType.NonConsumable or ProductType.Consumable))
                 continue;
@@ -153,13 +153,5 @@ public sealed class BillingAndroidHandler : BillingDeviceHandler
             slot.Expect(handler);
             Ask(method);
         }
-    }
-
-    private static bool IsConnected(NativeMessage answer)
-    {
-        if (answer.Flag("result"))
-            return true;
-        GameLog.Info("In-app purchase initialization failed. code = {0}", answer.Number("code"));
-        return false;
     }
 }

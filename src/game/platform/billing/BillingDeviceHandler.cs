@@ -123,12 +123,24 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
         }
     }
 
+    /// <summary>The held orders that a restore may deliver, the latest first.</summary>
+    protected List<BillingOrder> RestorableOrders() =>
+        [.. Enumerable.Reverse(_orders).Where(order => _billingListener?.CanGrant(order.productId) == true)];
+
     protected void ReportRestored(List<string> productIds) =>
         _billingListener?.OnRestoreComplete(
             RestoreResponseCode.Success,
             productIds.ConvertAll(Describe),
             productIds.ConvertAll(_userData.RemoveUserData)
         );
+
+    protected static bool IsConnected(NativeMessage answer)
+    {
+        if (answer.Flag("result"))
+            return true;
+        GameLog.Info("In-app purchase initialization failed. code = {0}", answer.Number("code"));
+        return false;
+    }
 
     private void BeginPurchase(string productId, string userData)
     {

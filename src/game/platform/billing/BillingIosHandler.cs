@@ -39,7 +39,7 @@ public sealed class BillingIosHandler : BillingDeviceHandler
             restored.Add(productId);
         }
 
-        foreach (var order in Enumerable.Reverse(_orders).ToList())
+        foreach (var order in RestorableOrders())
         {
             if (ListedType(order.productId) is null or ProductType.Subscription)
                 continue;
@@ -55,14 +55,10 @@ public sealed class BillingIosHandler : BillingDeviceHandler
 
     private void _OnInitHandle(NativeMessage answer)
     {
-        if (answer.Flag("result"))
-        {
+        if (IsConnected(answer))
             _onFetchProductComplete.Expect(_OnFetchProductsHandle);
-            return;
-        }
-
-        GameLog.Info("In-app purchase initialization failed. code = {0}", answer.Number("code"));
-        Connect();
+        else
+            Connect();
     }
 
     private void _OnFetchProductsHandle(NativeMessage answer)

@@ -22,4 +22,7 @@ public interface IBillingListener
 
     /// <summary>The two lists run in step; a failure has neither.</summary>
     void OnRestoreComplete(RestoreResponseCode code, List<BillingProduct>? products, List<string>? userData);
+
+    /// <summary>Whether a restored product would reach the player now. The order of one that would not is kept.</summary>
+    bool CanGrant(string productId) => true;
 }

@@ -42,6 +42,8 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     public void AddSubscriptionListener(string product, Action<bool> onUpdateStatus) =>
         _onUpdateStatus[product] = onUpdateStatus;
 
+    public bool CanGrant(string productId) => _onRewards.ContainsKey(productId);
+
     public bool HasPurchased(string product) => KelFrameworkEntry.Billing.HasPurchased(product);
 
     /// <summary>The price to show; empty while the store has not named one.</summary>
@@ -169,10 +171,8 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
         );
     }
 
-    private static void Toast(int textId, params object[] values)
-    {
+    private static void Toast(int textId, params object[] values) =>
         ToastMessageView.ShowView(Loc.Text(textId, values));
-    }
 
     private static int TextOf(PurchaseResponseCode code) =>
         code switch

@@ -38,9 +38,9 @@ public sealed class ApplicationMgr : GameManager
 
     private void _ScheduleNotification()
     {
-        var casino = Loc.Text(GameConst.StrDefaultCasinoName);
-        if (GetService<RoomService>().CasinoName is { Length: > 0 } name)
-            casino = name;
+        var casino = GetService<RoomService>().CasinoName is { Length: > 0 } name
+            ? name
+            : Loc.Text(GameConst.StrDefaultCasinoName);
         StartRoutine(_ScheduleAndroidNotification(Loc.Text(ReminderTitleText), Loc.Text(ReminderText, casino)));
     }
 
