@@ -81,6 +81,20 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void The_interface_comes_back_when_the_light_of_a_new_skin_is_cut_short()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        SweepLightView.Show("Default", "Rare");
+        game.Wait(1);
+        Assert.False(KelFrameworkEntry.UI.UICamera.Enabled);
+
+        KelFrameworkEntry.UI.CloseWindow<SweepLightView>();
+        game.Wait(0.5);
+
+        Assert.True(KelFrameworkEntry.UI.UICamera.Enabled);
+    }
+
+    [Fact]
     public void The_curtain_covers_the_screen_before_the_map_changes_and_then_goes()
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -102,6 +102,25 @@ public sealed class RoomDialogTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_guest_card_leads_to_the_marketing_while_it_is_empty_and_then_to_the_guest()
+    {
+        _game.BuildUpResort(rank: 1);
+        var guest = _game.Collect(_game.Customers.AllNpc.First(npc => npc.PreferredCasino == RoomType.Slot).Id);
+        _game.Customers.SetMarketingNpc(RoomType.Slot, 0);
+        _game.ClickRoom(RoomType.Slot);
+
+        _game.Click<RoomUpgradeView>("GuestEmpty");
+        _game.Window<NpcMarketingView>();
+        _game.Customers.SetMarketingNpc(RoomType.Slot, guest.Id);
+        _game.Click<NpcMarketingView>("CloseBtn");
+        _game.Wait(0.5);
+        _game.ClickRoom(RoomType.Slot);
+        _game.Click<RoomUpgradeView>("FirstGuest");
+
+        Assert.Contains(Loc.Text(guest.info.name), _game.TextsOf<NpcDetailView>());
+    }
+
     private RoomData StartLongBuild()
     {
         var slots = _game.Room(RoomType.Slot);
