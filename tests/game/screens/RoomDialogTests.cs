@@ -67,6 +67,23 @@ public sealed class RoomDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_price_out_of_reach_offers_a_capsule_for_a_video_and_then_rests()
+    {
+        _game.Service<ShopService>().ActiveService();
+        _game.Wallet.ConsumeResource(ResourceItemType.Cash, Cash, ResourceTrackData.None);
+        _game.WaitUntil(() => _game.Manager<RoomMgr>().RefillEnable, atMostSeconds: 1000);
+        _game.ClosePopUps();
+
+        _game.ClickRoom(RoomType.Slot);
+        _game.Click<RoomBuildingView>("BuildBtn");
+        _game.Click<RefillView>("ad_btn");
+        _game.WatchVideo();
+
+        Assert.Equal(1, _game.Balance(ResourceItemType.CashTime));
+        Assert.False(_game.Manager<RoomMgr>().RefillEnable);
+    }
+
+    [Fact]
     public void The_solve_button_leads_to_what_is_in_the_way()
     {
         _game.Room(RoomType.Wheel).RoomInfo.roomRequire = [];

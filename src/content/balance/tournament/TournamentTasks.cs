@@ -12,6 +12,7 @@ public sealed class TournamentTasks : ITableSource
     private const int FirstSpinText = 1_185_211;
 
     private const int Rounds = 30;
+    private const int FirstLaps = 3;
 
     public static List<DungeonTaskInfo>[] Pools(DungeonType type)
     {
@@ -88,10 +89,14 @@ public sealed class TournamentTasks : ITableSource
 
     private static IEnumerable<DungeonTaskInfo> Hosting(IReadOnlyList<ArenaRoom> rooms)
     {
-        for (var round = 0; round < Rounds; round++)
+        // Each player's first tasks come together, so that the queue does not wait for a room that is far off.
+        var turns = rooms
+            .SelectMany(room => Enumerable.Range(0, Rounds / rooms.Count).Select(lap => (Room: room, Lap: lap)))
+            .OrderBy(turn => Math.Max(turn.Lap + 1, FirstLaps));
+        foreach (var (round, (room, lap)) in turns.Index())
         {
             // A room's player has the room's id.
-            var (player, lap) = ((int)rooms[round % rooms.Count].Plan.Type, round / rooms.Count);
+            var player = (int)room.Plan.Type;
             yield return Task(UpgradeRoomUnitCount, 3 + round / 3, Prize(DungeonGameCoin, 10));
             yield return Task(
                 UpgradeCustomerLevel,

@@ -14,16 +14,15 @@ public sealed class DungeonRewardNode : Component
     private ButtonObject _button = null!;
     private RewardItemData _rewardItemData;
 
-    public static DungeonRewardNode Create(string name) =>
+    public static DungeonRewardNode Create(string name, bool claims) =>
         Kit.Part<DungeonRewardNode>(cell =>
         {
             var tile = Kit.Reward(cell._rewardIcon = Kit.Icon(0), cell._rewardNumber = Kit.Outlined(), size: Size);
             cell._frame = tile.Get<Image>()!;
+            var invitation = Kit.Tag(Tone.Green, Texts.Claim).Astride(Anchor.Right, 62).Pulsing();
+            invitation.Active = claims;
             var face = Kit.Layer(
-                cell._claimObj = Kit.Layer(
-                    Kit.Selection(),
-                    Kit.Tag(Tone.Green, Texts.Claim).Astride(Anchor.Right, 62).Pulsing()
-                ),
+                cell._claimObj = Kit.Layer(Kit.Selection(), invitation),
                 tile,
                 cell._lock = Kit.Icon("lock", 62).Astride(Anchor.TopRight, -10, -14).Node,
                 cell._completed = Kit.Layer(Kit.Icon("tick", 104)).Backed("rounded").Tinted(Theme.Night.WithAlpha(0.4f))

@@ -17,6 +17,9 @@ public abstract class MilestoneRow : GameComponent
 
     protected int Milestone { get; private set; }
 
+    /// <summary>A click on a reached reward claims it, and the reward says so.</summary>
+    protected abstract bool Claims { get; }
+
     /// <summary>The names of the two tracks, to stand over a list of rows.</summary>
     public static RectNode Heads(Image freeIcon, Image passIcon) =>
         Kit.EvenRow(
@@ -66,8 +69,8 @@ public abstract class MilestoneRow : GameComponent
                 _lineBefore = Line(Anchor.Top),
                 _lineAfter = Line(Anchor.Bottom),
                 _levelFrame = Kit.Icon(92).Holding(_level = Kit.Outlined(size: 42).Sized(70, 60)),
-                (_rewardNode = DungeonRewardNode.Create("Free")).Astride(Anchor.Center, -290),
-                (_premiumNode = DungeonRewardNode.Create("Premium")).Astride(Anchor.Center, 220)
+                (_rewardNode = DungeonRewardNode.Create("Free", Claims)).Astride(Anchor.Center, -290),
+                (_premiumNode = DungeonRewardNode.Create("Premium", Claims)).Astride(Anchor.Center, 220)
             );
 
     private static Image Line(Vector2 edge) => Kit.Stack(22, Height / 2).At(edge).Add(new Image());
@@ -77,6 +80,8 @@ public abstract class MilestoneRow : GameComponent
 public sealed class DungeonMainMapDetailItemView : MilestoneRow
 {
     private static DungeonService Tournament => GetService<DungeonService>();
+
+    protected override bool Claims => false;
 
     public static Node Template() => TemplateOf<DungeonMainMapDetailItemView>();
 
@@ -103,6 +108,8 @@ public sealed class DungeonRewardItem : MilestoneRow
     public bool IsSelected { get; private set; }
 
     public Action<int, bool, RewardItemData, Vector3>? OnClick { get; set; }
+
+    protected override bool Claims => true;
 
     public static Node Template() => TemplateOf<DungeonRewardItem>();
 
