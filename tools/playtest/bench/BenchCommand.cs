@@ -138,6 +138,9 @@ public sealed class BenchCommand : IPlaytestCommand
     {
         var game = GameRun.From(Saves.LastResort, new() { Window = FrameSize });
         game.ClosePopUps();
+        // The whole entry would fill it far beyond the usual crowd, so only its first unit draws guests.
+        foreach (var unit in game.Room(RoomType.Entry).UnitDatas.Values.Skip(1))
+            game.Rooms.TotalProperty.Upgrade(oldProp: unit.CurProp, newProp: new());
         for (var step = 0; step < WarmUpSeconds * Clock.StepsPerSecond; step++)
         {
             TopUp(game, crowd);

@@ -18,6 +18,7 @@ public sealed class DungeonMenuView : GameComponent, INotificationSlider
 
     public static Node Template() =>
         Kit.Part<DungeonMenuView>(view =>
+        {
             view._underwayBtn = Kit.Tile(
                     "DungeonMenu",
                     view._promotionImg = Kit.Icon(0),
@@ -30,8 +31,10 @@ public sealed class DungeonMenuView : GameComponent, INotificationSlider
                         .Tall(40)
                         .Astride(Anchor.Left, 8, -14),
                     view._statusIndicator = Kit.Icon(64).Astride(Anchor.Left, -6, 40).Pulsing()
-                )
-        ).Node;
+                );
+            // The name stands above the tile, and needs its own room in the column.
+            return Kit.Column(view._underwayBtn).Padded(new Edges(0, 24, 0, 0));
+        }).Node;
 
     public void SlideIn() { }
 
