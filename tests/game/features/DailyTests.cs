@@ -32,6 +32,21 @@ public sealed class DailyTests
     }
 
     [Fact]
+    public void The_chest_lights_up_when_the_last_task_of_its_stage_is_done_on_an_open_page()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Click<MainMenuView>("mission_btn");
+        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>("ClaimBtn");
+        Assert.Equal((false, "star_empty"), (HasGlow(game), StageMark(game, 1)));
+
+        game.FinishDailyTasks();
+        game.Step(2);
+        Assert.Equal((true, "star", "star_empty"), (HasGlow(game), StageMark(game, 1), StageMark(game, 2)));
+    }
+
+    [Fact]
     public void Play_is_counted_up_to_the_target_and_kept_for_the_day()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -131,4 +146,9 @@ public sealed class DailyTests
 
     private static DailyTaskData Task(GameRun game, string behaviour) =>
         game.Service<DailyTaskService>().DailyTaskDatas.Single(task => task.info.behaviour == behaviour);
+
+    private static bool HasGlow(GameRun game) => game.Find<MissionView>("Glow") is not null;
+
+    private static string? StageMark(GameRun game, int stage) =>
+        game.Find<MissionView>($"Stage{stage}")!.Get<Image>()!.Sprite?.Name;
 }

@@ -61,7 +61,7 @@ public sealed partial class DailyTaskView
         var x = MarkSpacing * (stage - 1);
         return new GroupStatus(
             stage,
-            Kit.Icon(104).Astride(Anchor.Left, x),
+            Kit.Icon(104).Named($"Stage{stage}").Astride(Anchor.Left, x),
             stage == 1 ? null : Kit.Picture(MarkSpacing, 32).Astride(Anchor.Left, x - MarkSpacing / 2)
         );
     }
@@ -71,7 +71,7 @@ public sealed partial class DailyTaskView
                 MissionView.PageWidth,
                 400,
                 Kit.Icon("glow", 380).Tinted(Color.White.WithAlpha(0.5f)).Astride(Anchor.Center, 0, 36),
-                _displayBg = Kit.Rays(380, Theme.Price).Astride(Anchor.Center, 0, 36),
+                _displayBg = Kit.Rays(380, Theme.Price).Named("Glow").Astride(Anchor.Center, 0, 36),
                 _display = Kit.Icon(250).Astride(Anchor.Center, 0, 40),
                 _resRewardRoot = Kit.Row().Spaced(10).Astride(Anchor.Center, -296, 30),
                 _cardRewardRoot = Kit.Row().Spaced(10).Astride(Anchor.Center, 296, 30),

@@ -50,10 +50,12 @@ public sealed partial class DailyTaskView : GameComponent
         _OnRefreshTask();
     }
 
+    // The last task of a stage may be done while the page is open: the chest and its mark light up with the button.
     private void _OnRefreshTask()
     {
         _RefreshTaskView();
         _RefreshRedPoint();
+        ShowClaimable();
     }
 
     private void _OnRefreshTime() =>
@@ -75,14 +77,9 @@ public sealed partial class DailyTaskView : GameComponent
     private void _RefreshRewardView()
     {
         _OnRefreshTime();
-        var (stage, current, canClaim) = (
-            _dailyTaskService.Stage,
-            _dailyTaskService.CurDailyTask,
-            _dailyTaskService.CanClaim
-        );
+        var (stage, current) = (_dailyTaskService.Stage, _dailyTaskService.CurDailyTask);
         _display.Sprite = _assetBlock.LoadAsset<Sprite>(_displaySprite[stage]);
         _displayBg.Sprite = _assetBlock.LoadAsset<Sprite>(_displayBgSprite[stage]);
-        _displayBg.Node.Active = canClaim;
         _claimBtn.Node.Active = current is not null;
         _doneNode.Active = current is null;
 
@@ -93,6 +90,12 @@ public sealed partial class DailyTaskView : GameComponent
             var entry = _rewardPrefab.Instantiate(line.left ? _resRewardRoot : _cardRewardRoot);
             entry.Get<MissionGroupRewardItemView>()!.Init(line, _assetBlock);
         }
+    }
+
+    private void ShowClaimable()
+    {
+        var (stage, canClaim) = (_dailyTaskService.Stage, _dailyTaskService.CanClaim);
+        _displayBg.Node.Active = canClaim;
         foreach (var mark in _groupStatus)
             mark.Show(stage, canClaim, _assetBlock);
     }
