@@ -49,9 +49,6 @@ public abstract class Tween : INotifyCompletion
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         To(get, set, end, seconds, float.Lerp);
 
-    public static Tween To(Func<int> get, Action<int> set, int end, float seconds) =>
-        To(get, set, end, seconds, static (from, to, t) => (int)Between(from, to, t));
-
     public static Tween To(Func<long> get, Action<long> set, long end, float seconds) =>
         To(get, set, end, seconds, Between);
 
@@ -60,9 +57,6 @@ public abstract class Tween : INotifyCompletion
 
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         To(get, set, end, seconds, Vector3.Lerp);
-
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        To(get, set, end, seconds, Color.Lerp);
 
     public static Tween To<T>(Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
     {
