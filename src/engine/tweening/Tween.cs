@@ -73,13 +73,13 @@ public abstract class Tween : INotifyCompletion
     public static Sequence Sequence() => new();
 
     /// <summary>Kills every tween, or those of one node.</summary>
-    public static void KillAll(Node? target = null, bool complete = false)
+    public static void KillAll(Node? target = null)
     {
         foreach (
             var tween in App.State<Player>()
                 .Playing.FindAll(tween => !tween.IsNested && (target is null || tween.Target == target))
         )
-            tween.Kill(complete);
+            tween.Kill();
     }
 
     /// <summary>Ends the tween. With <paramref name="complete"/> it first jumps to its end and runs its callbacks.</summary>
