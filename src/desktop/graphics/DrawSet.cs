@@ -131,7 +131,7 @@ internal sealed class DrawSet(Gpu gpu)
         if (sprite.Pose == SpritePose.Marker)
             _markers.Add((sprite.Order, -Vector3.Dot(sprite.Node.Position, _view.Forward), sprite));
         else
-            AddSprite(sprite, sprite.Pose == SpritePose.OnGround ? _onGround : _onSurfaces);
+            AddSprite(sprite, _onGround);
     }
 
     private void AddSprite(SpriteRenderer sprite, QuadList list)
@@ -193,8 +193,7 @@ internal sealed class DrawSet(Gpu gpu)
         return sprite.Pose switch
         {
             SpritePose.Marker => (world.Translation, _view.Right * x.Length(), _view.Up * y.Length()),
-            SpritePose.OnGround => (world.Translation with { Y = BlobHeight }, x with { Y = 0 }, z with { Y = 0 }),
-            _ => (world.Translation, x, y),
+            _ => (world.Translation with { Y = BlobHeight }, x with { Y = 0 }, z with { Y = 0 }),
         };
     }
 

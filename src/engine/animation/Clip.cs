@@ -48,7 +48,7 @@ public sealed class Clip(float seconds, bool loop = false)
     }
 
     /// <summary>Plays another clip's tracks on the node at a path, a whole number of times over this clip's length.</summary>
-    public Clip Include(string path, Clip other, float phase = 0)
+    public Clip Include(string path, Clip other)
     {
         var times = Math.Max(1, MathF.Round(Seconds / other.Seconds));
         foreach (var track in other.Poses)
@@ -57,7 +57,7 @@ public sealed class Clip(float seconds, bool loop = false)
             Drives.Add(new(Below(track.Path), node => track.Bind(node) is { } apply ? t => apply(Inner(t)) : null));
         return this;
 
-        float Inner(float t) => Maths.Repeat(t * times + phase, 1);
+        float Inner(float t) => Maths.Repeat(t * times, 1);
 
         string Below(string inner) => $"{path}/{inner}".Trim('/');
     }

@@ -14,21 +14,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
-    public static Color Lerp(Color from, Color to, float t) =>
-        new(
-            float.Lerp(from.R, to.R, t),
-            float.Lerp(from.G, to.G, t),
-            float.Lerp(from.B, to.B, t),
-            float.Lerp(from.A, to.A, t)
-        );
-
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
-    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

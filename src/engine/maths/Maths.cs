@@ -9,13 +9,8 @@ public static class Maths
     /// <summary>Clamps to 0..1, and takes NaN as 0.</summary>
     public static float Clamp01(float value) => value > 0 ? Math.Min(value, 1) : 0;
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
-
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    public static float MoveTowards(float from, float to, float most) =>
-        Math.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
     {

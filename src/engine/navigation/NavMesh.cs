@@ -31,9 +31,6 @@ public sealed class NavMesh
         _beyond = LinkEdges();
     }
 
-    public IReadOnlyList<Vector3> Vertices => _vertices;
-    public IReadOnlyList<int> Triangles => _triangles;
-
     /// <summary>Finds the floor's nearest point within a radius. Without one, gives back the point itself.</summary>
     public bool TryNearest(Vector3 point, float radius, out Vector3 nearest) => Locate(point, radius, out nearest) >= 0;
 

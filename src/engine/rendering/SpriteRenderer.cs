@@ -18,13 +18,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Among markers, a higher order is drawn later; equal ones go from far to near.</summary>
     public int Order { get; set; }
 
-    public static SpriteRenderer Marker(Sprite sprite, float width, float height) =>
-        new()
-        {
-            Size = new Vector2(width, height),
-            SharedMaterial = new Material("Marker") { Sprite = sprite },
-        };
-
     /// <summary>A soft shadow under the node. It fades to nothing at its rim, so make it twice as wide as the body.</summary>
     public static SpriteRenderer BlobShadow(float width = 1.5f, float length = 1.5f) =>
         new()
@@ -40,9 +33,6 @@ public enum SpritePose
 {
     /// <summary>Faces the camera, over everything else.</summary>
     Marker,
-
-    /// <summary>Lies in its node's x-y plane, and is hidden by what stands in front.</summary>
-    Upright,
 
     /// <summary>Lies on the ground under its node, along the node's x and z.</summary>
     OnGround,

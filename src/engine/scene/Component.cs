@@ -53,9 +53,6 @@ public abstract class Component : INodeHolder
         _routines?.Clear();
     }
 
-    /// <summary>Takes this component off its node at the end of the step.</summary>
-    public void Remove() => App.State<Lifecycle>().Doom(this);
-
     public void RemoveNow()
     {
         End();

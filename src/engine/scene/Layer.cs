@@ -6,7 +6,6 @@ public enum Layer
 {
     Default = 1,
     UI = 2,
-    HUD = 4,
     Npc = 8,
     All = ~0,
 }

@@ -8,7 +8,7 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _worldIsStale = true;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => _localPosition;
         set
@@ -90,9 +90,6 @@ public partial class Node
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    /// <summary>The world matrix has gone stale. Not called again until it has been read.</summary>
-    protected virtual void OnMoved() { }
-
     protected void InvalidateWorld()
     {
         // A stale node has only stale descendants, since computing a child computes its parent.
@@ -100,7 +97,6 @@ public partial class Node
             return;
 
         _worldIsStale = true;
-        OnMoved();
         foreach (var child in _children)
             child.InvalidateWorld();
     }

@@ -10,8 +10,6 @@ public sealed class Scene
     /// <summary>The scene's index in the catalogue; -1 for one made at run time.</summary>
     public int Index { get; }
 
-    public NodeList<Node> Roots => new(RootList);
-
     internal List<Node> RootList { get; } = [];
 }
 

@@ -39,7 +39,7 @@ internal sealed class TextBlock
                 (length, tallest) = (length + AdvanceOf(Symbols[i]), Math.Max(tallest, SizeOf(Symbols[i])));
 
             bottom = top + tallest * Font.LineHeight;
-            Lines.Add(new Line(start, end, length, top + tallest * Font.Ascent, bottom));
+            Lines.Add(new Line(start, end, length, top + tallest * Font.Ascent));
             top += tallest * Font.LineHeight * lineSpacing;
             (widest, start) = (Math.Max(widest, length), next);
         }
@@ -80,6 +80,6 @@ internal sealed class TextBlock
         return (Symbols.Count, Symbols.Count);
     }
 
-    /// <summary>A run of symbols. The baseline and the bottom are measured down from the top of the block.</summary>
-    public readonly record struct Line(int Start, int End, float Width, float Baseline, float Bottom);
+    /// <summary>A run of symbols. The baseline is measured down from the top of the block.</summary>
+    public readonly record struct Line(int Start, int End, float Width, float Baseline);
 }

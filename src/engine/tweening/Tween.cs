@@ -49,9 +49,6 @@ public abstract class Tween : INotifyCompletion
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         To(get, set, end, seconds, float.Lerp);
 
-    public static Tween To(Func<int> get, Action<int> set, int end, float seconds) =>
-        To(get, set, end, seconds, static (from, to, t) => (int)Between(from, to, t));
-
     public static Tween To(Func<long> get, Action<long> set, long end, float seconds) =>
         To(get, set, end, seconds, Between);
 
@@ -60,9 +57,6 @@ public abstract class Tween : INotifyCompletion
 
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         To(get, set, end, seconds, Vector3.Lerp);
-
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        To(get, set, end, seconds, Color.Lerp);
 
     public static Tween To<T>(Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
     {
@@ -79,13 +73,13 @@ public abstract class Tween : INotifyCompletion
     public static Sequence Sequence() => new();
 
     /// <summary>Kills every tween, or those of one node.</summary>
-    public static void KillAll(Node? target = null, bool complete = false)
+    public static void KillAll(Node? target = null)
     {
         foreach (
             var tween in App.State<Player>()
                 .Playing.FindAll(tween => !tween.IsNested && (target is null || tween.Target == target))
         )
-            tween.Kill(complete);
+            tween.Kill();
     }
 
     /// <summary>Ends the tween. With <paramref name="complete"/> it first jumps to its end and runs its callbacks.</summary>

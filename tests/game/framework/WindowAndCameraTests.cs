@@ -23,6 +23,25 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_close_button_on_a_frame_closes_a_window_that_has_no_buttons_of_its_own()
+    {
+        Check<RankView>(RankView.ShowView);
+        Check<StatsView>(StatsView.ShowView);
+        Check<MapView>(MapView.ShowView);
+        Check<MediaView>(MediaView.ShowView);
+
+        void Check<T>(Action show)
+            where T : UIWindow
+        {
+            show();
+            _game.Window<T>();
+            _game.Click<T>(UIWindow.CloseButton);
+            _game.Wait(1);
+            Assert.False(_game.IsOpen<T>(), typeof(T).Name);
+        }
+    }
+
+    [Fact]
     public void Opening_an_open_window_brings_it_forward_and_closing_one_leaves_no_gap()
     {
         var options = UIModule.ShowDialog<OptionView>()!;

@@ -21,9 +21,6 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
     private Vector2 _lastPosition;
     private Vector2 _wheelTravel;
 
-    /// <summary>The content moved in this step, for whatever reason.</summary>
-    public event Action? Scrolled;
-
     public RectNode Content { get; set; } = null!;
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
@@ -128,10 +125,7 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
         else
             Coast();
 
-        if (Content.AnchoredPosition == _lastPosition)
-            return;
         _lastPosition = Content.AnchoredPosition;
-        Scrolled?.Invoke();
     }
 
     private void Coast()

@@ -37,8 +37,9 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
         new(name, size, (width, height) => Rasterise(size, width, height, paint), border);
 
     /// <summary>One line of text as a picture, for signs in the world.</summary>
-    public static Sprite FromText(string text, Color color, Color? outline = null, float fontSize = 96)
+    public static Sprite FromText(string text, Color color, Color? outline = null)
     {
+        const float fontSize = 96;
         var width = text.EnumerateRunes().Sum(character => Font.Black.Advance(character.Value));
         var (margin, baseline) = (Label.UsualOutlineWidth * 1.5f, Font.Ascent);
         var size = new Vector2(width + 2 * margin, Font.LineHeight + 2 * margin) * fontSize;

@@ -24,12 +24,6 @@ public sealed class MediaContestSpeedUpView : UIWindow
 
     protected override void OnShow() => this.Listen<MediaContestSpeedUpChangeEventArgs>(_OnRefresh);
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     protected override void OnRewardVideoEvent(string sender, bool reward)
     {
         if (reward)

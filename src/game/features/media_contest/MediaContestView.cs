@@ -23,12 +23,6 @@ public sealed class MediaContestView : UIWindow
         _OnRefreshView();
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private static void _OnGotoShop() => ShopView.ShowView("uncollect_npc", ShopProductCategory.Chests);
 
     private void _OnRefreshView()

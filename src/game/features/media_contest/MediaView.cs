@@ -42,12 +42,6 @@ public sealed class MediaView : UIWindow
             FoldName(height: 0, seconds: 0.15f);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void _OnShowName(string name, Vector3 position)
     {
         _nameText.Text = name;

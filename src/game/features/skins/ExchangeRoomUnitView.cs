@@ -39,12 +39,6 @@ public sealed partial class ExchangeRoomUnitView : UIWindow
         });
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void Explain(ButtonObject counter, RewardItemType coupon) =>
         counter.AddListener(() => _rewardBubble.ShowBubble(counter.Node.Position, RewardItemData.Create(coupon, 1)));
 

@@ -3,6 +3,9 @@ namespace KelFramework;
 /// <summary>A window: opened by class through <see cref="UIModule"/>, and destroyed when it has animated out.</summary>
 public abstract class UIWindow : UICtrl
 {
+    /// <summary>The name of the button on a frame's corner.</summary>
+    public const string CloseButton = "CloseBtn";
+
     private WindowItem _item = new();
     private UIArgs? _userData;
     private UIAnimationListener _animationListener = null!;
@@ -51,6 +54,13 @@ public abstract class UIWindow : UICtrl
 
     /// <summary>The window was opened again while it was open, and has the new arguments.</summary>
     protected virtual void OnRefreshWindow() { }
+
+    /// <summary>Closes on the close button. A window with buttons of its own handles them all, its close button too.</summary>
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == CloseButton)
+            Close();
+    }
 
     internal void Init(WindowItem item, AssetBlock assets)
     {

@@ -21,12 +21,6 @@ public sealed partial class AdBoostView : UIWindow
         this.Listen<AdBoostDurationChangeEventArgs>(_OnDurationChangeEvent);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     protected override void OnRewardVideoEvent(string sender, bool reward)
     {
         if (reward)

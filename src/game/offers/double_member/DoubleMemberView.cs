@@ -28,12 +28,6 @@ public sealed class DoubleMemberView : UIWindow
 
     protected override void OnShow() => this.Listen<DoubleMemberStateChangeEventArgs>(CloseIfOver);
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     protected override void OnRewardVideoEvent(string sender, bool reward)
     {
         if (reward)

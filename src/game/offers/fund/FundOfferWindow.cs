@@ -18,12 +18,6 @@ public abstract class FundOfferWindow : UIWindow
         this.WhenOwned<FundVipActiveEventArgs>(() => Fund.Enable, _purchaseBtn.SetPurchased);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     protected RectNode Offer() =>
         Kit.Row(
                 Kit.Stack(290, 290, Kit.Rays(330), Kit.Icon("gem_sack", 280)),

@@ -57,12 +57,6 @@ public abstract class PromotionDialog(string page) : UIWindow
         Node.Get<PurchaseRoadTracker>()?.Expose(page, GetUserData<PromotionViewData>()!.source);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void _OnRefreshTime()
     {
         var service = GetService<PromotionPackService>();

@@ -43,10 +43,4 @@ public sealed class WelcomePackView : UIWindow
 
     protected override void OnShow() =>
         Node.Get<PurchaseRoadTracker>()?.Expose("welcome_pack", GetUserData<WelcomePackViewData>()!.source);
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }

@@ -38,7 +38,7 @@ public static partial class Kit
             Layer(Icon(sprite, size * 0.68f).Astride(Anchor.Center, 0, size * 0.04f)).Backed(Toned("button", tone))
         );
 
-    public static ButtonObject CloseButton(string name = "CloseBtn") => IconButton(name, "close", Tone.Red);
+    public static ButtonObject CloseButton(string name = UIWindow.CloseButton) => IconButton(name, "close", Tone.Red);
 
     /// <summary>A square button of a dock or a column of notices: an icon on beams, with a caption across its lower edge.</summary>
     public static ButtonObject Tile(string name, INodeHolder icon, ShrinkText caption, Tone tone = Tone.Blue) =>

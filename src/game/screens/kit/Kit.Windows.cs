@@ -6,7 +6,7 @@ public static partial class Kit
 
     /// <summary>The usual window: a titled frame in the middle of a dimmed screen, with its body in a column.</summary>
     /// <param name="close">The close button's name. With none, a press outside does not close the window either.</param>
-    public static Node Dialog<T>(int title, Func<T, INodeHolder[]> body, string? close = "CloseBtn")
+    public static Node Dialog<T>(int title, Func<T, INodeHolder[]> body, string? close = UIWindow.CloseButton)
         where T : Component, new() =>
         Window<T>(view =>
             close is null
@@ -76,6 +76,6 @@ public static partial class Kit
         frame.Shaped(node => node.Find("Ribbon")!.Backed(Toned("ribbon", tone)));
 
     /// <summary>Puts the close button on a frame's corner.</summary>
-    public static RectNode Closable(this RectNode frame, string name = "CloseBtn") =>
+    public static RectNode Closable(this RectNode frame, string name = UIWindow.CloseButton) =>
         frame.Holding(CloseButton(name).Astride(Anchor.TopRight, -58, -24));
 }

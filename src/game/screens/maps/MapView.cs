@@ -35,11 +35,5 @@ public sealed class MapView : UIWindow
         _positioner.PositionForName(NameOf(levels.CurLevel - 1), 0);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private static string NameOf(int index) => $"mapItem{index}";
 }

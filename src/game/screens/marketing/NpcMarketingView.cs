@@ -44,12 +44,6 @@ public sealed partial class NpcMarketingView : UIWindow
         this.Listen<NpcMarketingSlotUpdateEvent>(OnSlotOpened);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     /// <summary>Toggles one room's candidates and closes those of the others.</summary>
     public void OnPlus(RoomType roomType)
     {

@@ -30,12 +30,6 @@ public sealed partial class MissionView : UIWindow
         _dailyTaskView.OnClose();
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void SwitchPage(int id)
     {
         if (_selectedViewPage?.viewID == id)

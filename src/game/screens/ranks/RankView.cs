@@ -18,12 +18,6 @@ public sealed partial class RankView : UIWindow
         this.Listen<RankUpgradeEventArgs>(OnRankUpgrade);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void OnRankUpgrade()
     {
         RankRewardView.Show(_rankService.Level - 1, _rankService.Level);

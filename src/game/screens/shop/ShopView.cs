@@ -66,12 +66,6 @@ public sealed partial class ShopView : UIWindow
         );
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     /// <summary>Changes the sections of one category, or all of them, and fits the list and the tabs to the result.</summary>
     private void ChangeSections(ShopProductCategory? only, Action<ShopCategoryContainer> change)
     {

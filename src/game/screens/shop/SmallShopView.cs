@@ -10,10 +10,4 @@ public sealed class SmallShopView : UIWindow
         );
 
     public static void ShowView(UIArgs? args) => UIModule.ShowDialog<SmallShopView>();
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }

@@ -44,12 +44,6 @@ public sealed partial class StatsView : UIWindow
         this.Listen<NameChangeEvent>(ShowName);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void ShowName() => casinoLevelName.Text = Rooms.CasinoName;
 
     private void ShowStanding()

@@ -44,12 +44,6 @@ public sealed class DungeonNpcView : UIWindow
         this.Listen<NpcAddCountEvent>(RefreshCards);
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void RefreshCards()
     {
         foreach (var card in _npcItemViews.Values)

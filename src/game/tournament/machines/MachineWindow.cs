@@ -63,12 +63,6 @@ public abstract class MachineWindow : UIWindow
         KelFrameworkEntry.Scene.CurrentScene?.PlayBGM();
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     protected void _OnUpdateUpgrade() => _machine?.UpdateUpgrade();
 
     private async Task Spin(int[] hitIndexes, RewardData rewardData, bool isBonus)

@@ -26,10 +26,4 @@ public sealed class DungeonGiftPackView : UIWindow
     public static void Show() => UIModule.ShowDialog<DungeonGiftPackView>();
 
     protected override void OnShow() => Node.Get<PurchaseRoadTracker>()?.Expose("gold_trophy", "mainmenu");
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }

@@ -32,10 +32,4 @@ public sealed class DungeonGoldTrophyView : UIWindow
         Node.Get<PurchaseRoadTracker>()?.Expose("gold_trophy", "mainmenu");
         DungeonGoldTrophyMgr.WhenHeld(this, _shopButton.SetPurchased);
     }
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }

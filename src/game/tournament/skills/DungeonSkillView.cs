@@ -46,12 +46,6 @@ public sealed class DungeonSkillView : UIWindow
         );
     }
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private void _ShowUpgradeAnim(Vector3 position)
     {
         _burst.Node.Position = position;

@@ -19,12 +19,6 @@ public sealed class DungeonInfoView : UIWindow
 
     protected override void OnShow() => GetService<DungeonService>().MarkHintDisplayed();
 
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
-
     private static RectNode Rule(string icon, int text) =>
         Kit.Plate(Kit.Icon(icon, 130), Kit.Paragraph(text, 36).Aligned(Anchor.Left).Grow());
 }

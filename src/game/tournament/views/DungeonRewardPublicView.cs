@@ -25,12 +25,6 @@ public sealed class DungeonRewardPublicView : UIWindow
                 .Instantiate<DungeonRewardPublicItem>(_itemRoot)
                 .SetView(RewardItemData.Parse(reward), probability, Assets, _bubble.ShowBubble);
     }
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }
 
 /// <summary>One cell of a machine and its chance.</summary>

@@ -33,10 +33,4 @@ public sealed partial class TourRoomNpcView : UIWindow
         this.Listen<RoomPlayerAssignEvent>(() => Array.ForEach(_cells, cell => cell.UpdateView(isInit: false)));
         this.Listen<DungeonEndEventArgs>(Close);
     }
-
-    protected override void OnButtonClickEvent(string buttonName)
-    {
-        if (buttonName == "CloseBtn")
-            Close();
-    }
 }
