@@ -76,6 +76,34 @@ public sealed class ModuleTests : IDisposable
         Assert.Equal((true, false), (dispatcher.Notthing, mask.HitTarget));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_events_listeners_see_its_value_and_the_value_is_pooled_once_the_handler_ends(bool waits)
+    {
+        var dispatcher = _bench.Add<InputEventDispatcher>();
+        var order = new object();
+        List<object?> noticed = [];
+        dispatcher.AddInputEvent<ModuleTests>(
+            2,
+            async _ =>
+            {
+                if (waits)
+                    await Wait.NextStep;
+            }
+        );
+        dispatcher.AddInputNotice<ModuleTests>(2, value => noticed.Add(value?.GetValue()));
+        var value = ReferencePool.Spawn<VarObject>();
+        value.Value = order;
+
+        dispatcher.FireInputEvent(this, 2, value);
+        _bench.Step(2);
+
+        Assert.Equal([order], noticed);
+        Assert.Null(value.Value);
+        Assert.Same(value, ReferencePool.Spawn<VarObject>());
+    }
+
     [Fact]
     public void A_timer_calls_as_often_as_asked_and_not_for_a_destroyed_node()
     {

@@ -50,9 +50,18 @@ public sealed class InputEventDispatcher : FrameworkModule
             return false;
         }
 
-        if (_events.TryGetValue((sender.GetType(), eventID), out var handler))
-            Run(handler, value).Forget();
-        _notice.GetValueOrDefault((sender.GetType(), eventID))?.Invoke(value);
+        var key = (sender.GetType(), eventID);
+        var running = _events.TryGetValue(key, out var handler) ? Run(handler, value) : null;
+        try
+        {
+            _notice.GetValueOrDefault(key)?.Invoke(value);
+        }
+        finally
+        {
+            // A handler that needs no wait has already ended here, and its listeners must still see the value.
+            if (running != null)
+                RecycleAfter(running, value).Forget();
+        }
         return true;
     }
 
@@ -68,6 +77,18 @@ public sealed class InputEventDispatcher : FrameworkModule
             ReferencePool.DesSpawn(pooled);
     }
 
+    private static async Task RecycleAfter(Task running, Variable? value)
+    {
+        try
+        {
+            await running;
+        }
+        finally
+        {
+            Recycle(value);
+        }
+    }
+
     private async Task Run(Func<Variable?, Task> handler, Variable? value)
     {
         _doingEvent = handler;
@@ -81,7 +102,6 @@ public sealed class InputEventDispatcher : FrameworkModule
         }
         finally
         {
-            Recycle(value);
             _doingEvent = null;
             GetEventSystem()?.HitTarget = false;
             _endEvent?.Invoke();
