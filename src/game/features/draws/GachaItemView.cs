@@ -40,7 +40,7 @@ public abstract class GachaItemView : GameComponent
             _resultIcon = Kit.Icon(size),
             _avatar = Kit.Icon(size * 0.92f),
             _resultCount = Kit.Outlined(size: size * 0.19f)
-                .UpTo(size * 0.86f)
+                .UpTo(size * 0.8f)
                 .At(Anchor.BottomRight, -size * 0.07f, size * 0.04f),
             _isNewObj = Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 36, -10).Tilted(12).Pulsing()
         );

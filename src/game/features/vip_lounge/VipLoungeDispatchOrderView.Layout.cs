@@ -41,7 +41,7 @@ public sealed partial class VipLoungeDispatchOrderView
     {
         var gems = Kit.Price($"{VipLoungeDefine.GemRefreshCost}");
         return Kit.Column(
-                Kit.Caption(LoungeTexts.OtherOrder, 28),
+                Kit.Caption(LoungeTexts.OtherOrder),
                 _freeRefreshObj = Kit.Button(
                         "free_refresh",
                         Tone.Blue,

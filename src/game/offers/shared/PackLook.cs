@@ -64,5 +64,5 @@ public sealed record PackLook(
         Kit.Icon(sprite, 190).Astride(Anchor.Center, side * 250, -70).Tilted(side * -10);
 
     private static RectNode Labelled(PackItem item) =>
-        Kit.Column(Kit.Reward(item.Icon, item.Amount, item.Tone), Kit.Caption(item.Name, 28).Sized(200, 40)).Spaced(4);
+        Kit.Column(Kit.Reward(item.Icon, item.Amount, item.Tone), Kit.Caption(item.Name, 32).Sized(210, 44)).Spaced(4);
 }

@@ -63,7 +63,8 @@ public static partial class Kit
                 size,
                 Icon("rays", size * 0.95f).Tinted(Color.White.WithAlpha(0.45f)),
                 icon.Sized(size * 0.72f, size * 0.72f).Astride(Anchor.Center, 0, size * 0.07f),
-                amount.Sized(size - 20, size * 0.28f).At(Anchor.Bottom, 0, size * 0.06f)
+                // The amount stays inside the tile's border, shrinking if it must.
+                amount.Sized(MathF.Min(size - 20, size * 0.84f), size * 0.28f).At(Anchor.Bottom, 0, size * 0.06f)
             )
             .Named("Reward")
             .Backed(Toned("card", tone));

@@ -32,5 +32,5 @@ public sealed partial class OptionView
         Kit.Plate(Kit.Icon(icon), Kit.Heading(name, 50).Aligned(Anchor.Left).Grow(), toggle, Kit.Space(10));
 
     private static ButtonObject Link(string name, string icon, int label) =>
-        Kit.Button(name, Tone.Blue, Kit.Icon(icon, 64), Kit.Outlined(label, 36));
+        Kit.Button(name, Tone.Blue, Kit.Icon(icon, 72), Kit.Outlined(label, 44));
 }

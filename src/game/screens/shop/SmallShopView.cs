@@ -3,11 +3,21 @@ namespace Lunor.Game;
 /// <summary>A shop of one shelf.</summary>
 public sealed class SmallShopView : UIWindow
 {
+    private readonly PromotedGemPack _pack = new();
+
     public static Node Template() =>
         Kit.Dialog<SmallShopView>(
             Texts.Shop,
-            _ => [Kit.Showcase(Kit.Icon("gem_heap", 280)), Kit.ShopButton("buy_btn", GameConst.PromoteShopId)]
+            view =>
+                [
+                    Kit.Showcase(Kit.Icon("gem_heap", 280)),
+                    view._pack.Amount(80),
+                    view._pack.BonusTag(32),
+                    Kit.ShopButton("buy_btn", GameConst.PromoteShopId),
+                ]
         );
 
     public static void ShowView(UIArgs? args) => UIModule.ShowDialog<SmallShopView>();
+
+    protected override void OnShow() => _pack.Refresh();
 }

@@ -22,14 +22,16 @@ public sealed partial class DungeonMainMapDetailView
                 MilestoneRow.Heads(_normalMilestoneIcon = Kit.Icon(64), _vipMilestoneIcon = Kit.Icon(64)),
                 Kit.Scroll(_milestoneContent = Kit.Column().Spaced(0)),
                 _vipDesc = Kit.Caption(TournamentTexts.SeeYou).Node,
-                _purchaseDesc = Kit.Caption(TournamentTexts.PassPitch).Node,
+                _purchaseDesc = Kit.Plate(
+                        Kit.Icon("crown", 110),
+                        Kit.Paragraph(TournamentTexts.PassPitch, 32).Aligned(Anchor.Left).Grow(),
+                        _purchaseBtnObj = Kit.ShopButton("pass_btn", ProductIds.TournamentPass).Sized(300, 116).Node
+                    )
+                    .Backed("plate_gold"),
                 Kit.Row(
                     _enterBtnObj = Kit.Button("enter_btn", TournamentTexts.Enter).Wide(520).Node,
                     _confirmBtnObj = Kit.Button("confirm_btn", Texts.Collect).Wide(520).Node,
-                    _purchaseBtnObj = Kit.ShopButton("pass_btn", ProductIds.TournamentPass)
-                        .Holding(Kit.Icon("crown", 96).Astride(Anchor.Left, 20, 10))
-                        .Node,
-                    _claimBtnObj = Kit.Button("claim_btn", Texts.Claim, Tone.Blue).Node
+                    _claimBtnObj = Kit.Button("claim_btn", Texts.Claim, Tone.Blue).Wide(520).Node
                 )
             )
             .Spaced(16)

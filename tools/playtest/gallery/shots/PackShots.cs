@@ -55,7 +55,23 @@ public sealed class PackShots : IShotSource
         );
 
         gallery.Window<MapPackView>(game => game.OfferMapPack(), seconds: 5);
-        gallery.Game("ShopView-MapPack", game => OpenShop(game, ShopProductCategory.Discount));
+        gallery.Game(
+            "ShopView-MapPack",
+            game =>
+            {
+                OpenShop(game, ShopProductCategory.Discount);
+                ShowEntry<MapPackShopItemView>(game);
+            }
+        );
+        gallery.Game(
+            "ShopView-GoldChips",
+            game =>
+            {
+                ShopView.ShowView("shop_button", ShopProductCategory.Resource);
+                ShowEntry<ShopGoldChipPackView>(game);
+            },
+            Saves.LoungeResort
+        );
         gallery.Game("ShopView-Showcase", game => ShopView.ShowView("shop_button", ShopProductCategory.Chests));
         gallery.Game(
             "ShopView-Capsules",
@@ -66,6 +82,14 @@ public sealed class PackShots : IShotSource
             },
             seconds: 3.5
         );
+    }
+
+    /// <summary>Waits for the shop's list to settle, then brings one entry to the middle of it.</summary>
+    private static void ShowEntry<T>(GameRun game)
+        where T : Component
+    {
+        game.Wait(1);
+        game.ScrollTo(game.Window<ShopView>().Node.GetInChildren<T>()!.Node);
     }
 
     private static void OpenBank(GameRun game, int gems)

@@ -33,7 +33,7 @@ public sealed class TournamentPlayShots : IShotSource
             DungeonReputationLackGemView.ShowView(Player);
         });
         Window<TourRoomNpcView>(_ => TourRoomNpcView.ShowView());
-        gallery.Game("GuideView-tournament", HearTheRules, Saves.TournamentUnexplained);
+        gallery.Game("GuideView-tournament", HearTheRules, Saves.TournamentUnexplained, seconds: 4);
 
         void Window<T>(Action<GameRun> open)
             where T : UIWindow => gallery.Window<T>(game => open(Begun(game)), Saves.TournamentOpen);
