@@ -23,7 +23,6 @@ public static class Interiors
         Theatre(),
         Gaming(
             RoomType.Slot,
-            "SLOTS",
             new(Plum, 0x8438C9, Gold, FloorStyle.Diamonds, Emblem.Seven),
             MachineSpots,
             Machines.SlotBank,
@@ -36,7 +35,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Pachinko,
-            "PACHINKO",
             new(0xE0468E, 0x22B8D8, Pink, FloorStyle.Rings, Emblem.Flower),
             MachineSpots,
             Machines.PachinkoBank,
@@ -49,7 +47,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Wheel,
-            "WHEEL",
             new(0xE0782C, 0xF59A3C, Red, FloorStyle.Rings, Emblem.Star),
             [(-1.3, -2.7), (3.2, -2.7), (3, 2.3)],
             Machines.FortuneWheel,
@@ -58,7 +55,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Blackjack,
-            "BLACKJACK",
             new(Navy, 0x2F62D8, Sky, FloorStyle.Emblems, Emblem.Spade),
             TableSpots,
             GamingTables.Blackjack,
@@ -67,7 +63,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Roulette,
-            "ROULETTE",
             new(Wine, 0xD42C4C, Gold, FloorStyle.Flowers, Emblem.Coin),
             TableSpots,
             GamingTables.Roulette,
@@ -76,7 +71,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Baccarat,
-            "BACCARAT",
             new(0x4A2A8C, 0x5B3FB8, Gold, FloorStyle.Flowers, Emblem.Crown),
             TableSpots,
             GamingTables.Baccarat,
@@ -85,7 +79,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Craps,
-            "CRAPS",
             new(0x178A55, 0x27B06A, Yellow, FloorStyle.Diamonds, Emblem.Diamond),
             TableSpots,
             GamingTables.Craps,
@@ -94,7 +87,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.TexasHoldem,
-            "POKER",
             new(0x8A4A2B, 0xC9763A, Wine, FloorStyle.Planks, Emblem.Club),
             TableSpots,
             GamingTables.Holdem,
@@ -103,7 +95,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Paigow,
-            "PAI GOW",
             new(0xC2302E, 0x1FA58A, Red, FloorStyle.Emblems, Emblem.Flower),
             TableSpots,
             GamingTables.Paigow,
@@ -113,7 +104,6 @@ public static class Interiors
         ),
         Gaming(
             RoomType.Sicbo,
-            "SIC BO",
             new(0xC2302E, 0xF2B632, Red, FloorStyle.Rings, Emblem.Coin),
             TableSpots,
             GamingTables.Sicbo,
@@ -131,7 +121,6 @@ public static class Interiors
 
     private static Interior Gaming(
         RoomType type,
-        string sign,
         RoomColours colours,
         Spot[] spots,
         Action<Prop, Finish> game,
@@ -139,7 +128,7 @@ public static class Interiors
         Finish[] finishes,
         Action<Prop>? lamp = null
     ) =>
-        new Interior(RoomPlans.Of(type), sign, colours)
+        new Interior(RoomPlans.Of(type), SignTexts.Of(type), colours)
             .Unit(spots[0], game, finishes[0])
             .Lounge()
             .Unit(spots[1], game, finishes[1])
@@ -155,7 +144,7 @@ public static class Interiors
     private static Interior Entry() =>
         new Interior(
             RoomPlans.Of(RoomType.Entry),
-            "CASINO",
+            SignTexts.Of(RoomType.Entry),
             new(Wine, 0xFFD9B0, 0xF0703C, FloorStyle.Tiles, Emblem.Star)
         )
         {
@@ -187,7 +176,7 @@ public static class Interiors
     private static Interior Vault() =>
         new Interior(
             RoomPlans.Of(RoomType.Storage),
-            "VAULT",
+            SignTexts.Of(RoomType.Storage),
             new(0x1592A0, 0x16A598, 0xBFF5E0, FloorStyle.Diamonds, Emblem.Coin)
         )
         {
@@ -207,7 +196,7 @@ public static class Interiors
     private static Interior PowerRoom() =>
         new Interior(
             RoomPlans.Of(RoomType.Power),
-            "POWER",
+            SignTexts.Of(RoomType.Power),
             new(0xE8A01E, 0x9AA6D8, Navy, FloorStyle.Tiles, Emblem.Bolt)
         )
         {
@@ -226,7 +215,7 @@ public static class Interiors
     private static Interior Office() =>
         new Interior(
             RoomPlans.Of(RoomType.Boss),
-            "OFFICE",
+            SignTexts.Of(RoomType.Boss),
             new(0x1F7A5A, 0xD88C48, Gold, FloorStyle.Planks, Emblem.Crown)
         )
         {
@@ -246,7 +235,7 @@ public static class Interiors
     private static Interior Reception() =>
         new Interior(
             RoomPlans.Of(RoomType.Reception),
-            "RECEPTION",
+            SignTexts.Of(RoomType.Reception),
             new(0xD8504A, 0x8FE0D6, Teal, FloorStyle.Tiles, Emblem.Star)
         )
             .Unit((-0.3, -2.9), Hospitality.Desk, DeskOf(0x6A2FB0, Emblem.Star))
@@ -266,7 +255,7 @@ public static class Interiors
     private static Interior Membership() =>
         new Interior(
             RoomPlans.Of(RoomType.Membership),
-            "MEMBERS",
+            SignTexts.Of(RoomType.Membership),
             new(0xC93C8C, 0xF078B0, Gold, FloorStyle.Emblems, Emblem.Heart)
         )
             .Unit((-1.3, -2.9), Hospitality.Desk, DeskOf(Plum, Emblem.Heart))
@@ -283,7 +272,7 @@ public static class Interiors
     private static Interior Buffet() =>
         new Interior(
             RoomPlans.Of(RoomType.Buffet),
-            "BUFFET",
+            SignTexts.Of(RoomType.Buffet),
             new(0x3FAE4A, 0xFFF6DC, 0x58C94A, FloorStyle.Tiles, Emblem.Cherry)
         )
             .Unit((0.3, 0.3), Hospitality.DiningTable, new(Red, White, Red) { Trim = Wood })
@@ -299,7 +288,7 @@ public static class Interiors
     private static Interior Bar() =>
         new Interior(
             RoomPlans.Of(RoomType.Bar),
-            "BAR",
+            SignTexts.Of(RoomType.Bar),
             new(0x1592A0, 0xDD9150, 0xFF7A3D, FloorStyle.Planks, Emblem.Glass)
         )
         {
@@ -319,7 +308,7 @@ public static class Interiors
     private static Interior Club() =>
         new Interior(
             RoomPlans.Of(RoomType.Club),
-            "CLUB",
+            SignTexts.Of(RoomType.Club),
             new(0x3A2478, 0x3B2C86, Pink, FloorStyle.Emblems, Emblem.Note)
         )
             .Unit((-1, -0.8), Hospitality.DanceFloor, new(Pink, Violet, Yellow) { Trim = Silver })
@@ -335,7 +324,7 @@ public static class Interiors
     private static Interior Theatre() =>
         new Interior(
             RoomPlans.Of(RoomType.Show),
-            "THEATRE",
+            SignTexts.Of(RoomType.Show),
             new(0x8C1C48, 0x7A2466, Gold, FloorStyle.Emblems, Emblem.Star)
         )
         {
@@ -354,7 +343,6 @@ public static class Interiors
     private static Interior Spa() =>
         Gaming(
                 RoomType.Massage,
-                "SPA",
                 new(0x4CB8A0, 0xF0CF9A, Teal, FloorStyle.Planks, Emblem.Flower),
                 [(-1.2, -2.8), (3, -2.8), (2.6, 2.2)],
                 Hospitality.MassageBeds,

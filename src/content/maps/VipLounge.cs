@@ -14,7 +14,7 @@ public sealed class VipLounge : IAssetSource
 
     private static readonly Interior Inside = new Interior(
         new RoomPlan(RoomType.Null, GrandestLevel, waitingSeats: 0),
-        "VIP LOUNGE",
+        SignTexts.VipLounge,
         new(0x4A2A96, 0xB81E5E, Gold, FloorStyle.Emblems, Emblem.Crown)
     )
         .With(p => Showpieces.ChipTower(p, Velvet), (-4, -3.6, 35))

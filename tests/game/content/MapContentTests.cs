@@ -19,6 +19,20 @@ public sealed class MapContentTests
         Assert.Equal(Rows(name).Rooms.Select(room => room.id).Order(), map.Rooms.Select(room => room.Plan.Id).Order());
     }
 
+    [Fact]
+    public void Every_sign_in_the_world_has_its_words_in_the_text_files()
+    {
+        ResortMap[] maps = [.. ResortMaps.All, .. Arenas.All.Select(arena => arena.Map)];
+        int[] signs =
+        [
+            .. maps.SelectMany(map => map.Rooms).Select(room => room.Interior.Sign),
+            .. typeof(SignTexts).GetFields().Select(field => (int)field.GetRawConstantValue()!),
+        ];
+
+        Assert.Equal("SLOTS", SignTexts.Text(SignTexts.Of(RoomType.Slot)));
+        Assert.All(signs, sign => Assert.NotEqual(LocalizationModule.MissingText, SignTexts.Text(sign)));
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void Every_anchor_exists_and_can_be_walked_to_from_the_street(string name)
     {

@@ -124,10 +124,12 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_large_target_is_shown_as_an_integer()
+    public void Large_targets_and_rewards_are_written_as_the_wallet_writes_amounts()
     {
         using var game = GameRun.From(Saves.BareResort);
-        var mission = new MissionData(Row(EarnCash, "", target: 1_000_000_000), new());
+        var info = Row(EarnCash, "", target: 1_000_000_000);
+        info.rewardNumber = 4_500_000;
+        var mission = new MissionData(info, new());
         mission.SetCurValue(int.MaxValue, mission.MissionId);
         var row = new Template(MissionItemView.Template)
             .Instantiate(KelFrameworkEntry.UI.CurrentCanvas)
@@ -136,7 +138,9 @@ public sealed class MissionTests
         row.SetMissionData(mission, AssetBlock.CreateAssetBlock());
         row.Show();
 
-        Assert.Contains("1000000000/1000000000", row.Node.GetAllInChildren<Label>().Select(label => label.Text));
+        var texts = row.Node.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("1,000M/1,000M", texts);
+        Assert.Contains(texts, text => text.StartsWith("x4,500,000", StringComparison.Ordinal));
     }
 
     [Theory, MemberData(nameof(Maps))]

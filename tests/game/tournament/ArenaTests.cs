@@ -11,6 +11,18 @@ public sealed class ArenaTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void Every_tournament_room_has_an_icon_of_its_own()
+    {
+        var icons = Arenas
+            .All.SelectMany(arena => arena.Map.Rooms)
+            .Select(room => App.Catalogue.Load<Sprite>(HudTemplates.RoomIcon(room.Plan.Type)))
+            .ToList();
+
+        Assert.All(icons, Assert.NotNull);
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void Only_a_built_room_seats_players(DungeonType type)
     {

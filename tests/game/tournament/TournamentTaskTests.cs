@@ -41,6 +41,19 @@ public sealed class TournamentTaskTests
         Assert.Contains(game.TournamentTasks[2].Description, game.TextsOf<DungeonMainMenuView>());
     }
 
+    [Fact]
+    public void Banner_toasts_pass_below_the_milestone_bar()
+    {
+        using var game = Enter();
+        game.ClosePopUps();
+        game.Manager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete);
+        game.Wait(1);
+
+        var banner = ((RectNode)game.Find<ToastView>("Banner")!).WorldRect;
+        var bar = ((RectNode)game.Find<DungeonMainMenuView>("dungeonMilestoneMenu")!).WorldRect;
+        Assert.True(banner.Max.Y < bar.Min.Y, $"{banner} reaches {bar}");
+    }
+
     [Theory]
     [InlineData(DungeonType.Dungeon1)]
     [InlineData(DungeonType.Dungeon2)]
@@ -55,6 +68,9 @@ public sealed class TournamentTaskTests
         Assert.Empty(game.TextsOf<DungeonTaskNotificationView>());
 
         game.Wait(10);
+        var banner = (RectNode)Scenes.Find("TaskBanner")!;
+        var ribbon = (RectNode)banner.Parent!.Subtree().First(node => node.Name == "Ribbon");
+        Assert.True(banner.WorldRect.Intersect(ribbon.WorldRect).IsEmpty);
         game.Click("TaskBanner");
         game.WaitOutReward();
 

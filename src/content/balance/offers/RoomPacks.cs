@@ -64,7 +64,12 @@ public sealed class RoomPacks : ITableSource, IProductSource, IAssetSource
                 Guest.FullPortrait,
                 [
                     PackItem.Guest(Guest.Portrait),
-                    new("reputation_time", $"x{RankPackMgr.ReputationCapsules}", OfferTexts.Reputation, Tone.Gold),
+                    new(
+                        "reputation_time",
+                        $"x{UnitConversion.ConvertToUnitString(RankPackMgr.ReputationCapsules)}",
+                        OfferTexts.Reputation,
+                        Tone.Gold
+                    ),
                 ]
             )
             {

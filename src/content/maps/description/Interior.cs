@@ -10,7 +10,7 @@ public sealed record Fitting(Spot Spot, Action<Prop> Draw, int FromLevel);
 /// The inside of one room kind, described once for every map. The origin is the middle of the floor, the back wall
 /// is at -z, the door at +z, and -x is the side further from the camera.
 /// </summary>
-public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
+public sealed class Interior(RoomPlan plan, int sign, RoomColours colours)
 {
     public const double DoorX = -1.4;
     public const double DoorWidth = 2.6;
@@ -23,7 +23,9 @@ public sealed class Interior(RoomPlan plan, string sign, RoomColours colours)
     private Prop? _waitingSeat;
 
     public RoomPlan Plan => plan;
-    public string Sign => sign;
+
+    /// <summary>The text of the sign over its door.</summary>
+    public int Sign => sign;
     public RoomColours Colours => colours;
     public int Width { get; init; } = 11;
     public int Depth { get; init; } = 10;

@@ -16,7 +16,6 @@ public static class ArenaInteriors
     public static Interior NeonSlots =>
         Room(
             RoomType.DungeonSlot,
-            "SLOTS",
             new(Plum, 0x8438C9, Sky, FloorStyle.Diamonds, Emblem.Seven),
             AlongTheWalls,
             ArenaGames.Slots,
@@ -29,7 +28,6 @@ public static class ArenaInteriors
     public static Interior FruitMachines =>
         Room(
             RoomType.DungeonFruit,
-            "FRUITS",
             new(0x3FAE4A, 0xFFC93C, Red, FloorStyle.Emblems, Emblem.Flower),
             AlongTheWalls,
             ArenaGames.FruitMachines,
@@ -42,7 +40,6 @@ public static class ArenaInteriors
     public static Interior Pachinko =>
         Room(
             RoomType.DungeonPachinko,
-            "PACHINKO",
             new(0xE0468E, 0x22B8D8, Pink, FloorStyle.Rings, Emblem.Flower),
             AlongTheWalls,
             ArenaGames.Pachinko,
@@ -55,7 +52,6 @@ public static class ArenaInteriors
     public static Interior DiscoDice =>
         Room(
             RoomType.DungeonCraps,
-            "DICE",
             new(0x1592A0, 0x2F62D8, Yellow, FloorStyle.Emblems, Emblem.Note),
             RoundATable,
             ArenaGames.Craps,
@@ -68,7 +64,6 @@ public static class ArenaInteriors
     public static Interior EncoreWheel =>
         Room(
             RoomType.DungeonWheel,
-            "ENCORE",
             new(Wine, 0xD42C4C, Gold, FloorStyle.Flowers, Emblem.Star),
             BeforeAWheel,
             ArenaGames.GrandWheel,
@@ -81,7 +76,6 @@ public static class ArenaInteriors
     public static Interior CandyWheel =>
         Room(
             RoomType.DungeonWheel1,
-            "CANDY",
             new(0xE0468E, 0xFFD0E6, Pink, FloorStyle.Tiles, Emblem.Heart),
             BeforeAWheel,
             ArenaGames.GrandWheel,
@@ -94,7 +88,6 @@ public static class ArenaInteriors
     public static Interior BigTopRoulette =>
         Room(
             RoomType.DungeonRoulette1,
-            "BIG TOP",
             new(0xD8344A, 0xF59A3C, Red, FloorStyle.Rings, Emblem.Star),
             RoundATable,
             ArenaGames.GrandRoulette,
@@ -107,7 +100,6 @@ public static class ArenaInteriors
     public static Interior GardenRoulette =>
         Room(
             RoomType.DungeonRoulette2,
-            "GARDEN",
             new(0x178A55, 0xE39A55, Yellow, FloorStyle.Planks, Emblem.Flower),
             RoundATable,
             ArenaGames.GrandRoulette,
@@ -120,7 +112,6 @@ public static class ArenaInteriors
     public static Interior StarWheel =>
         Room(
             RoomType.DungeonWheel2,
-            "STARS",
             new(Navy, 0x2F62D8, Yellow, FloorStyle.Emblems, Emblem.Star),
             BeforeAWheel,
             ArenaGames.GrandWheel,
@@ -133,7 +124,6 @@ public static class ArenaInteriors
     public static Interior RoyalRoulette =>
         Room(
             RoomType.DungeonRoulette3,
-            "ROYAL",
             new(0x5A2AA8, 0x8438C9, Gold, FloorStyle.Flowers, Emblem.Crown),
             RoundATable,
             ArenaGames.GrandRoulette,
@@ -145,7 +135,6 @@ public static class ArenaInteriors
 
     private static Interior Room(
         RoomType type,
-        string sign,
         RoomColours colours,
         Spot[] spots,
         Action<Prop, Finish> game,
@@ -158,7 +147,7 @@ public static class ArenaInteriors
             Levels,
             waitingSeats: 0,
             [
-                new(sign, UnitRole.Service, UnlockLevel: 1)
+                new("Game", UnitRole.Service, UnlockLevel: 1)
                 {
                     AutoBuild = true,
                     Function = (int)RoomFuncType.TableServe,
@@ -168,7 +157,7 @@ public static class ArenaInteriors
                 .. ornaments.Select((_, index) => new UnitPlan("Ornament", UnitRole.Comfort, UnlockLevel: index + 1)),
             ]
         );
-        var room = new Interior(plan, sign, colours)
+        var room = new Interior(plan, SignTexts.Of(type), colours)
         {
             Width = Size,
             Depth = Size,

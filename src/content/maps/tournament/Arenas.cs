@@ -20,19 +20,19 @@ public sealed class Arenas : IAssetSource, ITableSource
 
     private static readonly Vector3 PostcardFocus = new(6, 0, 6);
 
-    // The game that each room's icon shows.
+    // The game that each room's icon shows; rooms of the same game each have a look of their own.
     private static readonly (RoomType Room, string Sprite)[] Icons =
     [
         (RoomType.DungeonSlot, "room_slot"),
-        (RoomType.DungeonWheel, "room_wheel"),
+        (RoomType.DungeonWheel, "room_encore_wheel"),
         (RoomType.DungeonCraps, "room_craps"),
         (RoomType.DungeonPachinko, "room_pachinko"),
         (RoomType.DungeonFruit, "room_fruit"),
-        (RoomType.DungeonRoulette1, "room_roulette"),
-        (RoomType.DungeonRoulette2, "room_roulette"),
-        (RoomType.DungeonRoulette3, "room_roulette"),
-        (RoomType.DungeonWheel1, "room_wheel"),
-        (RoomType.DungeonWheel2, "room_wheel"),
+        (RoomType.DungeonRoulette1, "room_bigtop_roulette"),
+        (RoomType.DungeonRoulette2, "room_garden_roulette"),
+        (RoomType.DungeonRoulette3, "room_royal_roulette"),
+        (RoomType.DungeonWheel1, "room_candy_wheel"),
+        (RoomType.DungeonWheel2, "room_star_wheel"),
     ];
 
     public static IReadOnlyList<Arena> All { get; } = [JackpotJam.Describe(), WheelFair.Describe()];

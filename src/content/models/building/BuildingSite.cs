@@ -59,7 +59,7 @@ public static class BuildingSite
         p.Inlay((0, 0.02, 0), 1.35, emblem, Cream);
     }
 
-    private static void Notice(Prop p, string name, Paint paint)
+    private static void Notice(Prop p, int name, Paint paint)
     {
         foreach (var side in Sides.Both)
             p.Box((side * 1.3, 0, -0.1), (0.18, 1.4, 0.18), Wood);

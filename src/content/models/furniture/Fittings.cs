@@ -7,11 +7,11 @@ public static class Fittings
 {
     public const float Step = 0.2f;
 
-    /// <summary>A gold-framed board with lettering, standing on the frame's origin.</summary>
-    public static void Sign(this MeshBuilder m, string text, double width, double height, Paint paint, bool bulbs)
+    /// <summary>A gold-framed board with the words of a sign, standing on the frame's origin.</summary>
+    public static void Sign(this MeshBuilder m, int text, double width, double height, Paint paint, bool bulbs)
     {
         m.SignBoard(width, height, paint, bulbs);
-        m.Lettering((0, height / 2, 0.135), width - 0.36, height - 0.2, text);
+        m.Lettering((0, height / 2, 0.135), width - 0.36, height - 0.2, SignTexts.Text(text));
     }
 
     public static void SignBoard(this MeshBuilder m, double width, double height, Paint paint, bool bulbs)

@@ -18,7 +18,7 @@ public static class Showpieces
         }
         p.Rod((0, 0.8, 0), (0, 1.6, 0), 0.1, OldGold);
         using (p.At((0, 1.45, 0)))
-            p.Sign("JACKPOT", width: 1.9, height: 0.7, finish.Body, bulbs: true);
+            p.Sign(SignTexts.Jackpot, width: 1.9, height: 0.7, finish.Body, bulbs: true);
         using (p.At((0, 2.2, 0)))
             p.Looping(Movement.Spin(seconds: 4)).Gem(default, 0.7, Pink);
     }

@@ -30,7 +30,7 @@ public static class Forecourt
             p.Obstacle(default, 0.8, 0.8);
         }
         using (p.At((0, 2.7, 0)))
-            p.Sign("CASINO", width: 5, height: 1.35, 0xC2183F, bulbs: true);
+            p.Sign(SignTexts.Casino, width: 5, height: 1.35, 0xC2183F, bulbs: true);
         p.Pool((0, 0, 1), 3.4, LampLight);
     }
 
@@ -72,7 +72,7 @@ public static class Forecourt
             p.Block((x, 0.44 + index % 2 * 0.1, 0), (0.14, 0.1, 1.57), Dark);
         p.Rod((-1.6, 0, -1.5), (-1.6, 1.6, -1.5), 0.05, Dark);
         using (p.At((-1.6, 1.55, -1.5)))
-            p.Sign("TAXI", 1.3, 0.62, Dark, bulbs: false);
+            p.Sign(SignTexts.Taxi, 1.3, 0.62, Dark, bulbs: false);
     }
 
     public static void Limousine(Prop p, Finish finish)

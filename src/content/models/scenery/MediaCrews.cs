@@ -7,9 +7,9 @@ public static class MediaCrews
 {
     private static readonly Prop[] Models =
     [
-        Crew("PRESS", Blue, NewsStand),
-        Crew("RADIO", Orange, Aerial),
-        Crew("TV", Pink, StudioCamera),
+        Crew(SignTexts.Press, Blue, NewsStand),
+        Crew(SignTexts.Radio, Orange, Aerial),
+        Crew(SignTexts.Tv, Pink, StudioCamera),
     ];
 
     public static IReadOnlyList<string> ModelIds { get; } =
@@ -36,14 +36,14 @@ public static class MediaCrews
         p.Inlay(default, 1.7, Emblem.Star, paving.Towards(Gold, 0.6));
     }
 
-    private static Prop Crew(string sign, Paint paint, Action<Prop> gear) =>
+    private static Prop Crew(int sign, Paint paint, Action<Prop> gear) =>
         Prop.Of(p =>
         {
             using (p.On((0, -1)))
             {
                 p.Car(White, length: 3.8);
                 p.Box((-0.65, 0.6, 0), (2.4, 1.2, 1.6), paint, bevel: 0.16);
-                p.Lettering((-0.65, 1.2, 0.81), 2, 0.8, sign);
+                p.Lettering((-0.65, 1.2, 0.81), 2, 0.8, SignTexts.Text(sign));
             }
             p.Staff(StaffRole.Singer, (1.1, 1.2, 20));
             using (p.On((-1.1, 1.2)))

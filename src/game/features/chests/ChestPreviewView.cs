@@ -21,20 +21,26 @@ public sealed partial class ChestPreviewView : UIWindow
             Tone.Gold,
             draw => $"{draw.reputationOfPeriod}min"
         ),
-        new("blue_npc", ResourceItemType.RandomRareCustomer, "random_rare", Tone.Blue, draw => $"x{draw.normalCount}"),
+        new(
+            "blue_npc",
+            ResourceItemType.RandomRareCustomer,
+            "random_rare",
+            Tone.Blue,
+            draw => $"x{UnitConversion.ConvertToUnitString(draw.normalCount)}"
+        ),
         new(
             "purple_npc",
             ResourceItemType.RandomEpicCustomer,
             "random_epic",
             Tone.Purple,
-            draw => $"x{draw.rareCount}"
+            draw => $"x{UnitConversion.ConvertToUnitString(draw.rareCount)}"
         ),
         new(
             "customer_material",
             ResourceItemType.CustomerMaterial,
             "customer_material",
             Tone.Teal,
-            draw => $"x{draw.customerMaterial}"
+            draw => $"x{UnitConversion.ConvertToUnitString(draw.customerMaterial)}"
         ),
     ];
 

@@ -50,7 +50,7 @@ public abstract class GachaItemView : GameComponent
         (_resultIcon.Sprite, _avatar.Sprite) = (icon, avatar);
         _resultIcon.Node.LocalScale = new Vector3(avatar is null ? 0.76f : 1);
         _avatar.Node.Active = avatar is not null;
-        _resultCount.Text = $"x{count}";
+        _resultCount.Text = $"x{UnitConversion.ConvertToUnitString(count)}";
         _isNewObj.Active = isNew;
     }
 }

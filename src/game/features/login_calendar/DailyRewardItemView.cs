@@ -25,7 +25,7 @@ public sealed partial class DailyRewardItemView : Component
         _effectBg.Sprite = assetBlock.LoadAsset<Sprite>(rewardInfo.effectBg);
         _titleText.Text = Loc.Text(rewardInfo.title);
         _nameText.Text = Loc.Text(rewardInfo.name);
-        _numText.Text = $"x{rewardInfo.rewardNumber}";
+        _numText.Text = $"x{UnitConversion.ConvertToUnitString(rewardInfo.rewardNumber)}";
         UpdateView();
     }
 

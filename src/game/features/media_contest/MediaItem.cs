@@ -28,7 +28,7 @@ public sealed partial class MediaItem : GameComponent
             _historyMedal[rank - 1].icon.Sprite = assetBlock.LoadAsset<Sprite>(
                 media.medalsSmallIcon[won > 0 ? rank : 0]
             );
-            _historyMedal[rank - 1].number.Text = won > 0 ? $"x{won}" : "";
+            _historyMedal[rank - 1].number.Text = won > 0 ? $"x{UnitConversion.ConvertToUnitString(won)}" : "";
         }
     }
 

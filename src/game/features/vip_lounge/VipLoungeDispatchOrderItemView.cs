@@ -59,7 +59,7 @@ public sealed partial class VipLoungeDispatchOrderItemView : GameComponent
             return;
 
         _taskDescText.Text = Loc.Text(_orderInfo.name);
-        _rewardCountText.Text = $"{_orderInfo.rewardGoldChips}";
+        _rewardCountText.Text = UnitConversion.ConvertToUnitString(_orderInfo.rewardGoldChips);
         _RefreshRemainingTime();
     }
 

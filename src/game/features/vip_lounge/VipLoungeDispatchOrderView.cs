@@ -108,7 +108,7 @@ public sealed partial class VipLoungeDispatchOrderView : UIWindow
     {
         _nameText.Text = Loc.Text(_orderInfo.name);
         _descText.Text = Loc.Text(_orderInfo.desc);
-        _rewardText.Text = $"{_orderInfo.rewardGoldChips}";
+        _rewardText.Text = UnitConversion.ConvertToUnitString(_orderInfo.rewardGoldChips);
         _durationText.Text = TimeUtil.CountDownTimeFormat(_orderInfo.duration);
 
         Match(_requiredImages, _orderInfo.roomTypeRequireds.Length, _requiredContent, RequiredIcon);

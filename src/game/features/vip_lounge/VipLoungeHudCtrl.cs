@@ -41,7 +41,7 @@ public sealed partial class VipLoungeHudCtrl : GameComponent
         if (_shownChips == _vipLoungeService.GoldChips)
             return;
         _shownChips = _vipLoungeService.GoldChips;
-        _goldChipsText.Text = $"{_shownChips}";
+        _goldChipsText.Text = UnitConversion.ConvertToUnitString(_vipLoungeService.GoldChips);
     }
 
     private void _UpdateState()

@@ -57,7 +57,12 @@ public sealed partial class OfflineView
 
     private static RectNode Bonus(int capsules, INodeHolder button) =>
         Kit.Cell(
-            Kit.Row(Kit.Caption(WithCapsulesText), Kit.Icon("cash_time", 80), Kit.Value($"x{capsules}", 44)).Spaced(8),
+            Kit.Row(
+                    Kit.Caption(WithCapsulesText),
+                    Kit.Icon("cash_time", 80),
+                    Kit.Value($"x{UnitConversion.ConvertToUnitString(capsules)}", 44)
+                )
+                .Spaced(8),
             button.Spanning()
         );
 }

@@ -34,6 +34,9 @@ public static class KelFrameworkEntry
 
     public static bool IsChangingScene => State.ChangingScene;
 
+    /// <summary>Whether this launch has started the framework; before that only the catalogue can be asked.</summary>
+    public static bool IsStarted => App.IsRunning && State.Modules.Count > 0;
+
     private static Running State => App.State<Running>();
 
     /// <summary>Starts the framework and takes up the scene that is already open. Called once a launch.</summary>

@@ -19,7 +19,8 @@ public sealed class FundClaimDialogView : UIWindow
 
     public static void ShowView() => UIModule.ShowDialog<FundClaimDialogView>();
 
-    protected override void OnShow() => _gemTxt.Text = $"x{GetService<FundService>().LastMapGems}";
+    protected override void OnShow() =>
+        _gemTxt.Text = $"x{UnitConversion.ConvertToUnitString(GetService<FundService>().LastMapGems)}";
 
     protected override void OnButtonClickEvent(string buttonName)
     {

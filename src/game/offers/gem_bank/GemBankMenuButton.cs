@@ -50,7 +50,7 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
     {
         var bank = GetService<GemBankService>();
         _glow.Active = bank.IsTarget;
-        _gemText.Text = $"{bank.CurGem}";
+        _gemText.Text = UnitConversion.ConvertToUnitString(bank.CurGem);
     }
 
     private void _AddGem(int num)

@@ -33,7 +33,7 @@ public sealed class GemBankToastView : UIWindow
         var args = GetUserData<GemBankTostViewData>()!;
         var position = args.position;
         (Node.Position, _rectTransform.Y) = (OffScreen, 0);
-        _hint.Text = $"+{args.number}";
+        _hint.Text = $"+{UnitConversion.ConvertToUnitString(args.number)}";
         _flight?.Kill();
         _flight = Tween
             .Sequence()

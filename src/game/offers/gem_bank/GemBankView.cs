@@ -26,8 +26,11 @@ public sealed partial class GemBankView : UIWindow
     public void Refresh()
     {
         var (gems, target, limit) = (Bank.CurGem, Bank.GemTarget, Bank.GemLimit);
-        (_gemTargetTxt.Text, _gemLimitTxt.Text) = ($"{target}", $"{limit}");
-        _currentGemTxt.Text = _arrowText.Text = $"{gems}";
+        (_gemTargetTxt.Text, _gemLimitTxt.Text) = (
+            UnitConversion.ConvertToUnitString(target),
+            UnitConversion.ConvertToUnitString(limit)
+        );
+        _currentGemTxt.Text = _arrowText.Text = UnitConversion.ConvertToUnitString(gems);
         (_gemTargetImg.Grey, _gemLimitImg.Grey) = (gems < target, gems < limit);
         _targetProgress.FillAmount = Math.Min(1, (float)gems / target);
         _limitProgress.FillAmount = Math.Clamp((float)(gems - target) / (limit - target), 0, 1);

@@ -52,6 +52,8 @@ public static class MapPackLayouts
         Kit.Row([
             .. RewardData
                 .Parse(pack.rewards)
-                .rewards.Select(item => Kit.Reward(item.middleIcon, $"x{item.number}", Tone.Gold, size)),
+                .rewards.Select(item =>
+                    Kit.Reward(item.middleIcon, $"x{UnitConversion.ConvertToUnitString(item.number)}", Tone.Gold, size)
+                ),
         ]);
 }

@@ -36,5 +36,10 @@ public sealed partial class DailyGemPackView
             .With(new PurchaseRoadTracker());
 
     private static RectNode Payment(string picture, int gems, Phrase when) =>
-        Kit.Card(Tone.Blue, Kit.Outlined(when, 38), Kit.Icon(picture, 170), Kit.Price($"x{gems}", 60));
+        Kit.Card(
+            Tone.Blue,
+            Kit.Outlined(when, 38),
+            Kit.Icon(picture, 170),
+            Kit.Price($"x{UnitConversion.ConvertToUnitString(gems)}", 60)
+        );
 }

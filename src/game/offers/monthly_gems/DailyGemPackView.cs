@@ -47,7 +47,7 @@ public sealed partial class DailyGemPackView : UIWindow
         _claimInfoNode.Active = Card.Active;
         _claimNode.Active = Card.CanClaim;
         _notClaimNode.Active = Card is { Active: true, CanClaim: false, Complete: false };
-        _claimNumber.Text = $"x{Card.ClaimNumber}";
+        _claimNumber.Text = $"x{UnitConversion.ConvertToUnitString(Card.ClaimNumber)}";
         _claimCountdown.Text = TimeUtil.CountDownTimeFormat(Card.RemainingTime);
     }
 

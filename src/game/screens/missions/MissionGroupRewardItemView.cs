@@ -9,6 +9,6 @@ public sealed partial class MissionGroupRewardItemView : Component
     public void Init(DailyTaskRewardInfo rewardInfo, AssetBlock assetBlock)
     {
         _icon.Sprite = assetBlock.LoadAsset<Sprite>(rewardInfo.IconAddress());
-        _numberTxt.Text = $"x{rewardInfo.number}";
+        _numberTxt.Text = $"x{UnitConversion.ConvertToUnitString(rewardInfo.number)}";
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class MissionItemView : Widget
             return;
         var progress = Math.Min(mission.CurrentValue, mission.TargetValue);
         _missionDesc.Text = mission.Description;
-        _missionTarget.Text = $"{progress}/{mission.TargetValue}";
+        _missionTarget.Text =
+            $"{UnitConversion.ConvertToUnitString(progress)}/{UnitConversion.ConvertToUnitString(mission.TargetValue)}";
         _targetFill.FillAmount = (float)progress / mission.TargetValue;
         _normalBg.Active = !mission.Complete;
         _completeBg.Active = mission.Complete;
@@ -78,7 +79,8 @@ public sealed partial class MissionItemView : Widget
     {
         var mission = _missionData!;
         _rewardIcon.Sprite = _assetBlock.LoadAsset<Sprite>(mission.RewardIcon);
-        _rewardDesc.Text = FeedsGemBank ? $"x{mission.RewardNumber} (+{mission.GainGem})" : $"x{mission.RewardNumber}";
+        var reward = $"x{UnitConversion.ConvertToUnitString(mission.RewardNumber)}";
+        _rewardDesc.Text = FeedsGemBank ? $"{reward} (+{UnitConversion.ConvertToUnitString(mission.GainGem)})" : reward;
         RefreshMissionProgress();
     }
 

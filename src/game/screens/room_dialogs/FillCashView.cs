@@ -32,9 +32,9 @@ public sealed partial class FillCashView : UIWindow
 
     protected override void OnShow()
     {
-        _vaultText.Text = $"{Cash}/{Capacity}";
+        _vaultText.Text = $"{UnitConversion.ConvertToUnitString(Cash)}/{UnitConversion.ConvertToUnitString(Capacity)}";
         _progress.FillAmount = (float)Cash / Capacity;
-        _fillText.Text = Loc.Text(FillText, Capacity - Cash);
+        _fillText.Text = Loc.Text(FillText, UnitConversion.ConvertToUnitString(Capacity - Cash));
         _gemText.Text = Price.ToString();
     }
 

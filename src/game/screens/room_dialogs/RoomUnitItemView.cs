@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A unit's card in the upgrade dialog: its picture, its level, and whether it can be built or raised now.</summary>
 public sealed partial class RoomUnitItemView : GameComponent
 {
+    private const int MaxText = 1_070_007;
+
     private static readonly Color UnbuiltIconColor = Color.White.WithAlpha(0.55f);
     private static readonly Color LockedIconColor = Color.Hex(0x5A4A8C);
     private static readonly Color DisableTextColor = Color.Hex(0xA79FC6);
@@ -54,7 +56,7 @@ public sealed partial class RoomUnitItemView : GameComponent
         upHintObj.Active = isBuilt && canBuy;
         skinHintObj.Active = isBuilt && rooms.HasRoomSkinByUnitId(unit.ID);
         unitLevelObj.Active = !lockObj.Active && !buildHintObj.Active;
-        unitLevelTxt.Text = unit.IsMax() ? "MAX" : unit.Level.ToString();
+        unitLevelTxt.Text = unit.IsMax() ? Loc.Text(MaxText) : unit.Level.ToString();
         unitLevelTxt.Color =
             unit.IsMax() ? Theme.Price
             : isUnlocked ? Color.White

@@ -5,6 +5,12 @@ public abstract class MachineWindow : UIWindow
 {
     private const float ExtraAudioSeconds = 0.3f;
 
+    // A completed task slides in along the top edge, over the counters, and the frame hangs from below it so that
+    // the banner never covers the ribbon, which stands out above the frame.
+    private const float BannerY = TaskFace.Height / 2 + 6;
+    private const float RibbonOverhang = 87;
+    private const float FrameTop = BannerY + TaskFace.Height / 2 + 12 + RibbonOverhang;
+
     private RectNode _machineRoot = null!;
     private Node _closeButton = null!;
     private DungeonTaskCompleteView _taskComplete = null!;
@@ -33,8 +39,8 @@ public abstract class MachineWindow : UIWindow
                 .Wide(Theme.SheetWidth)
                 .Closable();
             view._closeButton = frame.Find("CloseBtn")!;
-            view._taskComplete = DungeonTaskCompleteView.Create(Anchor.TopLeft, -110);
-            return [Kit.Blocker(closes: false), frame.At(Anchor.Center, 0, -70), view._taskComplete];
+            view._taskComplete = DungeonTaskCompleteView.Create(Anchor.TopLeft, -BannerY);
+            return [Kit.Blocker(closes: false), frame.At(Anchor.Top, 0, -FrameTop), view._taskComplete];
         });
 
     protected override void OnShow()

@@ -20,7 +20,12 @@ public sealed class DungeonGiftPackView : UIWindow
         Kit.Row(
             Kit.Reward("trophy", TournamentTexts.TrophyShort, Tone.Gold, size),
             Kit.Reward("crown", TournamentTexts.Pass, Tone.Gold, size),
-            Kit.Reward("tour_coin", $"x{DungeonGiftPackService.Coins}", Tone.Gold, size)
+            Kit.Reward(
+                "tour_coin",
+                $"x{UnitConversion.ConvertToUnitString(DungeonGiftPackService.Coins)}",
+                Tone.Gold,
+                size
+            )
         );
 
     public static void Show() => UIModule.ShowDialog<DungeonGiftPackView>();

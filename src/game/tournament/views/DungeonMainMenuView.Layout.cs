@@ -2,8 +2,14 @@ namespace Lunor.Game;
 
 public sealed partial class DungeonMainMenuView
 {
+    /// <summary>Where the title and the milestone bar end: the banner toasts pass below it.</summary>
+    public const float HeadBottom = HeadTop + TitleHeight + HeadSpacing + DungeonMilestoneMenu.Height;
+
     private const float Margin = 18;
     private const float ColumnsTop = -250;
+    private const float HeadTop = 136;
+    private const float HeadSpacing = 10;
+    private const float TitleHeight = 76;
 
     public static Node Template() =>
         Kit.Overlay<DungeonMainMenuView>(view =>
@@ -13,8 +19,8 @@ public sealed partial class DungeonMainMenuView
                 view._homeObj = Kit.Layer(
                     Kit.Column(view.Title(), DungeonMilestoneMenu.Create())
                         .Wide(640)
-                        .Spaced(10)
-                        .At(Anchor.Top, 0, -136),
+                        .Spaced(HeadSpacing)
+                        .At(Anchor.Top, 0, -HeadTop),
                     Kit.Notices("PromotionNotices")
                         .With(new PromotionNotificationSliderView())
                         .At(Anchor.TopLeft, Margin, ColumnsTop),
@@ -31,7 +37,7 @@ public sealed partial class DungeonMainMenuView
         Kit.Tappable(
             "TitleBtn",
             640,
-            76,
+            TitleHeight,
             Kit.Row(_dungeonName = Kit.Price(size: 52), Kit.Icon("info", 60).Holding(_hint = Kit.Badge().Sized(44, 44)))
                 .Spaced(12)
         );

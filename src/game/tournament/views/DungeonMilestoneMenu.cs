@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The dock's button to the pass window. It beckons while there is something to claim.</summary>
 public sealed class DungeonMilestoneMenu : GameComponent
 {
+    public const float Height = 146;
+
     private const float CountdownSeconds = 0.5f;
 
     private readonly MilestoneGauge _gauge = new();
@@ -16,7 +18,7 @@ public sealed class DungeonMilestoneMenu : GameComponent
             var button = Kit.Tappable(
                 "dungeonMilestoneMenu",
                 640,
-                146,
+                Height,
                 menu._gauge.Layout().Holding(Kit.Badge().Hidden())
             );
             menu._fullAnimator = button.Node.Add(new Animator(UiMotions.Beckoning("Full")));

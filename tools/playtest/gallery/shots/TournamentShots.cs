@@ -37,6 +37,24 @@ public sealed class TournamentShots : IShotSource
             game.EnterTournament(DungeonType.Dungeon1);
         });
 
+        gallery.Game(
+            "ToastView-tournament",
+            game =>
+            {
+                game.EnterTournament(DungeonType.Dungeon1);
+                game.Step(2);
+                Array.ForEach(
+                    [
+                        ToastMgr.ToastType.BuildComplete,
+                        ToastMgr.ToastType.MissionComplete,
+                        ToastMgr.ToastType.BuildComplete,
+                    ],
+                    game.Manager<ToastMgr>().PushToastMessage
+                );
+            },
+            Saves.TournamentOpen
+        );
+
         void OnTheMap<T>(Action<GameRun> open)
             where T : UIWindow =>
             gallery.Window<T>(

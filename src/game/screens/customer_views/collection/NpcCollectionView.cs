@@ -80,5 +80,8 @@ public sealed partial class NpcCollectionView : UIWindow
     }
 
     private void ShowFragments() =>
-        (_rareNumber.Text, _epicNumber.Text) = ($"x{FragmentSwap.Rare.Held}", $"x{FragmentSwap.Epic.Held}");
+        (_rareNumber.Text, _epicNumber.Text) = (
+            $"x{UnitConversion.ConvertToUnitString(FragmentSwap.Rare.Held)}",
+            $"x{UnitConversion.ConvertToUnitString(FragmentSwap.Epic.Held)}"
+        );
 }

@@ -100,13 +100,17 @@ public abstract partial class CustomerPage : CustomerDisplay
 
     private void _UpdateImprove()
     {
-        var (held, cost) = (Wallet.GetResourceNumber(Reputation), Data.GetUpgradeExp());
+        var enough = Wallet.GetResourceNumber(Reputation) >= Data.GetUpgradeExp();
+        var (held, cost) = (
+            UnitConversion.ConvertToUnitString(Wallet.GetResourceNumber(Reputation)),
+            UnitConversion.ConvertToUnitString(Data.GetUpgradeExp())
+        );
         _preferenceTxt.Text = $"{Data.Level}/{Data.CurMaxLevel()}";
         _maxObj.Active = Data.IsMaxLevel();
         _improveBtn.Node.Active = !Data.IsMaxLevel();
         _reputationTxt.Text =
             Data.IsMaxLevel() ? $"{held}/-"
-            : held >= cost ? $"<color=#00E47F>{held}</color>/{cost}"
+            : enough ? $"<color=#00E47F>{held}</color>/{cost}"
             : $"{held}/{cost}";
     }
 

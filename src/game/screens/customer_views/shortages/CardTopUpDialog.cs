@@ -46,8 +46,14 @@ public abstract class CardTopUpDialog : GemTopUpDialog
 
     protected override int ShowLack()
     {
-        (_avatarObj.Active, _avatarText.Text) = (MissingCopies > 0, $"x{MissingCopies}");
-        (_materialObj.Active, _materialText.Text) = (MissingMaterial > 0, $"x{MissingMaterial}");
+        (_avatarObj.Active, _avatarText.Text) = (
+            MissingCopies > 0,
+            $"x{UnitConversion.ConvertToUnitString(MissingCopies)}"
+        );
+        (_materialObj.Active, _materialText.Text) = (
+            MissingMaterial > 0,
+            $"x{UnitConversion.ConvertToUnitString(MissingMaterial)}"
+        );
         return MissingCopies * (_npcData.info.rare > 0 ? EpicCardGems : RareCardGems) + MissingMaterial;
     }
 

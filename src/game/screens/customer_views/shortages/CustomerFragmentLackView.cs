@@ -44,7 +44,7 @@ public sealed class CustomerFragmentLackView : GemTopUpDialog
 
     protected override int ShowLack()
     {
-        _fragmentText.Text = $"x{_fragmentNumber}";
+        _fragmentText.Text = $"x{UnitConversion.ConvertToUnitString(_fragmentNumber)}";
         return _fragmentNumber * _swap.GemsEach;
     }
 

@@ -59,7 +59,7 @@ public sealed class ReputationLackView : UIWindow
     {
         var gap = new ReputationGap(_npcData);
         _reputationTimeNumber = gap.CapsulesNeeded;
-        _reputationTimeText.Text = $"x{_reputationTimeNumber}";
+        _reputationTimeText.Text = $"x{UnitConversion.ConvertToUnitString(_reputationTimeNumber)}";
         if (gap.Lack <= 0)
             Close();
     }

@@ -32,7 +32,7 @@ public abstract class ReputationTopUpDialog : GemTopUpDialog
         _descText.Text = Loc.Text(
             ReputationGap.CapsulesHeld > 0 ? GameConst.StrReceptionLack : GameConst.StrReceptionTimeLack
         );
-        _lackReputationText.Text = $"x{gap.BeyondCapsules}";
+        _lackReputationText.Text = $"x{UnitConversion.ConvertToUnitString(gap.BeyondCapsules)}";
         return gap.Gems;
     }
 

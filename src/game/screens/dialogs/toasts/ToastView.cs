@@ -12,6 +12,8 @@ public sealed partial class ToastView : UIWindow
 
     public static ToastView? ShowView() => UIModule.ShowNotice<ToastView>();
 
+    protected override void OnShow() => _root.Pin(Anchor.Top, 0, -FirstBannerY);
+
     public void ShowToast(string templatePath, string audioPath)
     {
         for (var i = 0; i < _toasts.Count; i++)

@@ -39,7 +39,7 @@ public sealed class MembershipRoomCtrl : StaffedRoomCtrl
         var members = (int)
             KelFrameworkEntry.GetService<BuffService>().GetBuffAddRatio(BuffType.MemberRegistrationRatio);
 
-        customer.ShowTag(GameConst.TagReputation, $"+{reputation}");
+        customer.ShowTag(GameConst.TagReputation, $"+{UnitConversion.ConvertToUnitString(reputation)}");
         KelFrameworkEntry.GetService<RankService>().RegisterMember(members);
         Earn(ResourceItemType.Reputation, reputation);
         KelFrameworkEntry.FireEvent(this, CustomerMembershipEvent.Create(customer));
