@@ -23,7 +23,7 @@ public sealed partial class MediaEnrollView
                             page._enrollBtn = Kit.PriceButton(
                                 "EnrollBtn",
                                 MediaTexts.Enter,
-                                Kit.Icon("cash"),
+                                page._costIcon = Kit.Icon("cash"),
                                 page._cost = Kit.Price()
                             ),
                             page.enrolled = Kit.Row(Kit.Icon("tick"), Kit.Gain(MediaTexts.Entered, 52))

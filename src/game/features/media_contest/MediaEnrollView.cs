@@ -11,6 +11,7 @@ public sealed partial class MediaEnrollView : GameComponent
     private Image _progress = null!;
     private ShrinkText _reward = null!;
     private ShrinkText _cost = null!;
+    private Image _costIcon = null!;
     private ShrinkText _time = null!;
     private Node enrolled = null!;
     private Node _prompt = null!;
@@ -49,6 +50,7 @@ public sealed partial class MediaEnrollView : GameComponent
 
         var fee = _mediaService.EnrollCost;
         enrolled.Active = IsEnrolled;
+        _costIcon.Node.Active = fee != 0;
         _cost.Text = fee == 0 ? Loc.Text(MediaTexts.NoFee) : UnitConversion.ConvertToUnitString(fee);
         _reward.Text = $"+{UnitConversion.ConvertToUnitString(_mediaService.ReputationReward[0])}";
         ShowTime();

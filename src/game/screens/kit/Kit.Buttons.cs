@@ -26,9 +26,16 @@ public static partial class Kit
         Image icon,
         ShrinkText price,
         Tone tone = Tone.Green
-    ) =>
-        Button(name, tone, Column(Outlined(label, 38), Row(icon.Sized(64, 64), price).Spaced(6)).Spaced(0))
-            .Tall(TallButtonHeight);
+    ) => PriceButton(name, Outlined(label, 38), icon, price, tone);
+
+    /// <summary>A price button whose caller may change what it says.</summary>
+    public static ButtonObject PriceButton(
+        string name,
+        ShrinkText label,
+        Image icon,
+        ShrinkText price,
+        Tone tone = Tone.Green
+    ) => Button(name, tone, Column(label, Row(icon.Sized(64, 64), price).Spaced(6)).Spaced(0)).Tall(TallButtonHeight);
 
     public static ButtonObject IconButton(string name, string sprite, Tone tone = Tone.Blue, float size = 104) =>
         Tappable(

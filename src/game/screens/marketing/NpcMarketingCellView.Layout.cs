@@ -21,7 +21,9 @@ public sealed partial class NpcMarketingCellView
     private RectNode Offer() =>
         Kit.Layer(
                 Kit.Icon("plus", 70).Astride(Anchor.Center, 0, 28),
-                Kit.Row(Kit.Icon("gem", 42), _unlockCostTxt = Kit.Price(size: 32)).Spaced(4).At(Anchor.Bottom, 0, 22)
+                Kit.Row(_unlockCostIcon = Kit.Icon("gem", 42), _unlockCostTxt = Kit.Price(size: 32))
+                    .Spaced(4)
+                    .At(Anchor.Bottom, 0, 22)
             )
             .Backed("card_green");
 }

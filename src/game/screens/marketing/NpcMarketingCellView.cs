@@ -8,6 +8,7 @@ public sealed partial class NpcMarketingCellView : GameComponent
     private Node _emptyContent = null!;
     private Node _plusContent = null!;
     private Label _unlockCostTxt = null!;
+    private Image _unlockCostIcon = null!;
     private Node _lockContent = null!;
     private ButtonObject _unlockBtn = null!;
     private Animator _glow = null!;
@@ -40,7 +41,11 @@ public sealed partial class NpcMarketingCellView : GameComponent
         _lockContent.Active = held < 0 && !forSale;
         _unlockBtn.interactable = forSale;
         if (forSale)
+        {
+            // A free slot shows no gem beside its word.
+            _unlockCostIcon.Node.Active = Price > 0;
             _unlockCostTxt.Text = Price > 0 ? UnitConversion.ConvertToUnitString(Price) : Loc.Text(GameConst.StrFree);
+        }
         if (held > 0)
             _avatar.Sprite = _assetBlock.LoadAsset<Sprite>(_npcService.GetData(held)!.info.circleAvatar);
         if (held > 0 && _npcId == 0 && !isInit)

@@ -52,7 +52,7 @@ public sealed partial class MainMissionView
         Kit.Bar(_groupProgress = Kit.Fill(Tone.Gold), _groupProgressTxt = Kit.Outlined(size: 36))
             .Wide(PROGRESS_LENGTH)
             .Holding(
-                _groupProgressObj = Kit.Stack(0, 0, Kit.Icon("star", 58).Astride(Anchor.Center, 0, -12))
+                _groupProgressObj = Kit.Stack(0, 0, Kit.Icon("star", 50).Astride(Anchor.Center, 0, -12))
                     .Astride(Anchor.Left)
                     .Hidden()
             );

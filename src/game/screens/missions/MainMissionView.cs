@@ -4,7 +4,9 @@ namespace Lunor.Game;
 public sealed partial class MainMissionView : GameComponent
 {
     private const float PROGRESS_LENGTH = 930;
-    private const float MarkerY = 60;
+
+    // The marker stands on the bar, clear of the count written in it.
+    private const float MarkerY = 62;
     private const int RankText = 100019;
 
     private readonly Template _missionItemPrefab = new(MissionItemView.Template);

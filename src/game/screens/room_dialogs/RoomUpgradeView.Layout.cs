@@ -86,14 +86,14 @@ public sealed partial class RoomUpgradeView
             156,
             _unitUpgradeCashBtn = Kit.PriceButton(
                     "UnitUpgradeCashBtn",
-                    Texts.Upgrade,
+                    _unitUpgradeCashLabel = Kit.Outlined(Texts.Upgrade, 38),
                     _unitUpgradeCostIcon = Kit.Icon("cash"),
                     _unitUpgradeCashTxt = Kit.Price()
                 )
                 .Filling(),
             _unitUpgradeGemBtn = Kit.PriceButton(
                     "UnitUpgradeGemBtn",
-                    Texts.Upgrade,
+                    _unitUpgradeGemLabel = Kit.Outlined(Texts.Upgrade, 38),
                     Kit.Icon("gem"),
                     _unitUpgradeGemTxt = Kit.Price(),
                     Tone.Purple

@@ -12,6 +12,8 @@ public sealed partial class RoomUpgradeView
     private Node _powerObj = null!;
     private ShrinkText _powerTxt = null!;
     private ButtonObject _unitUpgradeCashBtn = null!;
+    private ShrinkText _unitUpgradeCashLabel = null!;
+    private ShrinkText _unitUpgradeGemLabel = null!;
     private ShrinkText _unitUpgradeCashTxt = null!;
     private Image _unitUpgradeCostIcon = null!;
     private ButtonObject _unitUpgradeGemBtn = null!;
@@ -79,6 +81,10 @@ public sealed partial class RoomUpgradeView
         _unitUpgradeCashBtn.Node.Active =
             isForSale && costType is ResourceItemType.Cash or ResourceItemType.DungeonCash;
         _unitUpgradeCashTxt.Text = _unitUpgradeGemTxt.Text = CostText(cost);
+        // A unit that is not there yet is built, as its card says, not upgraded.
+        _unitUpgradeCashLabel.Text = _unitUpgradeGemLabel.Text = Loc.Text(
+            unit.Level == 0 ? Texts.Build : Texts.Upgrade
+        );
         if (!_unitUpgradeCashBtn.Node.Active)
             return;
 
