@@ -34,6 +34,9 @@ public static class KelFrameworkEntry
 
     public static bool IsChangingScene => State.ChangingScene;
 
+    /// <summary>False while a scene is being taken down: its queued events were dropped, and what is fired then reaches nobody.</summary>
+    public static bool DeliversEvents => State.Events is not null;
+
     private static Running State => App.State<Running>();
 
     /// <summary>Starts the framework and takes up the scene that is already open. Called once a launch.</summary>
@@ -118,6 +121,7 @@ public static class KelFrameworkEntry
     {
         if (State.Events is { } events)
             Event.DestroyEventPool(events);
+        State.Events = null;
         if (CurrentScene != "")
             await Scene.DestroyScene(CurrentScene);
 
