@@ -89,13 +89,17 @@ public sealed class MachineTests
             _ => () =>
             {
                 game.Kill();
+                game.Time.Advance(TimeSpan.FromMinutes(20));
                 game.Launch();
             },
         };
         cut();
-        // These end on the main map, and the prize waits for the next visit.
+        // These end on the main map, and the prize waits for the next visit and its dialogs.
         if (how is "away" or "quit" or "kill")
+        {
             game.EnterTournament(type);
+            game.ClosePopUps();
+        }
         game.Wait(10);
 
         Assert.InRange(game.Balance(ResourceItemType.DungeonCash) - cash, Prize, 2 * Prize - 1);

@@ -30,9 +30,7 @@ public abstract class MachineMgr : GameManager
     public override void EnterScene(bool enter)
     {
         _active = true;
-
-        // The game ended during the show of a play, which was paid for and drawn: its prize comes now.
-        GrantWhatIsOwed();
+        PayWhatWasOwed().Forget();
     }
 
     /// <param name="count">What the player chose: 1 or 3.</param>
@@ -128,6 +126,19 @@ public abstract class MachineMgr : GameManager
             : window?.PlaySpinAnimation(draw.Hits, draw.Prize);
         show?.Forget();
         await Wait.Until(() => !IsWatched(window) || show!.IsCompleted);
+        if (!IsDestroyed && KelFrameworkEntry.DeliversEvents)
+            GrantWhatIsOwed();
+    }
+
+    /// <summary>The game ended during the show of a play, which was paid for and drawn: its prize comes after the dialogs of the entry.</summary>
+    private async Task PayWhatWasOwed()
+    {
+        if (Machine.GetOwed() is null)
+            return;
+
+        // The other managers open theirs in the same call.
+        await Wait.NextStep;
+        await Wait.Until(() => IsDestroyed || !KelFrameworkEntry.UI.HasModal());
         if (!IsDestroyed && KelFrameworkEntry.DeliversEvents)
             GrantWhatIsOwed();
     }
