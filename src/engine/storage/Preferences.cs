@@ -79,11 +79,23 @@ public static class Preferences
             {
                 return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
             }
-            catch (JsonException)
+            catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences could not be read and {SetAside()}: {fault.Message}");
+                return [];
+            }
+        }
+
+        private string SetAside()
+        {
+            try
             {
                 File.Move(_path, _path + ".damaged", overwrite: true);
-                Log.Warning("The preferences could not be read and were set aside.");
-                return [];
+                return "were set aside";
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return $"could not be set aside ({fault.Message})";
             }
         }
     }

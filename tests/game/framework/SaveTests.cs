@@ -60,6 +60,43 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData("model/RoomGlobalModel_Global.nv", "Before")]
+    [InlineData(Preferences.FileName, "After")]
+    [InlineData("store.json", "After")]
+    public void A_file_that_the_disk_will_not_read_does_not_stop_the_launch(string name, string casino)
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Rooms.SetCasinoName("Before");
+        game.Rooms.SetCasinoName("After");
+        game.Quit();
+        var path = Path.Combine(game.DataFolder, name);
+        if (!File.Exists(path))
+            File.WriteAllText(path, "{}");
+
+        // Another program holds the file, and reading it fails.
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            game.Launch();
+
+        Assert.Equal("Map1", game.Scene);
+        Assert.Equal(casino, game.Rooms.CasinoName);
+        Assert.Contains(game.Logged, line => line.Contains(Path.GetFileName(name)) && line.Contains(" be read"));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_aside_gives_way_to_the_version_before_where_it_lies()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        // A name so long that the name of a damaged file cannot stand beside it.
+        var path = Path.Combine(game.DataFolder, "long", new string('x', 248) + SaveFile.Extension);
+        new SaveFile(path).Write(new RoomGlobalModel { casinoName = "Before" });
+        new SaveFile(path).Write(new RoomGlobalModel { casinoName = "After" });
+        File.WriteAllText(path, "");
+
+        Assert.Equal("Before", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
+        Assert.Equal("", File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(300)]
     public void The_game_starts_when_every_file_is_emptied_or_filled_with_noise(int bytes)

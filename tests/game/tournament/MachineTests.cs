@@ -63,28 +63,47 @@ public sealed class MachineTests
     [Theory]
     [InlineData(DungeonType.Dungeon1, "close")]
     [InlineData(DungeonType.Dungeon1, "quit")]
+    [InlineData(DungeonType.Dungeon1, "kill")]
     [InlineData(DungeonType.Dungeon2, "leave")]
     [InlineData(DungeonType.Dungeon2, "minimise")]
-    public void A_spin_that_is_cut_short_pays_once(DungeonType type, string how)
+    [InlineData(DungeonType.Dungeon2, "away")]
+    [InlineData(DungeonType.Dungeon2, "kill")]
+    public void A_spin_that_is_cut_short_pays_and_scores_once(DungeonType type, string how)
     {
+        // Far more than the rooms earn meanwhile, so a prize paid twice or not at all shows.
+        const long Prize = 1_000_000_000;
         using var game = Open(type);
-        SetPrizes(_ => 7);
-        var gems = game.Balance(ResourceItemType.Gem);
+        SetPrizes(_ => Prize, RewardItemType.DungeonCash);
+        var (cash, score) = (game.Balance(ResourceItemType.DungeonCash), Score(game));
         game.Click("Turn_Btn");
         game.Wait(0.5);
-        Assert.Equal(gems, game.Balance(ResourceItemType.Gem));
+        Assert.True(game.Balance(ResourceItemType.DungeonCash) < cash + Prize, "Paid before the machine stopped.");
 
         Action cut = how switch
         {
             "close" => Layout().Node.GetInParents<MachineWindow>()!.Close,
             "leave" => game.Manager<DungeonMgr>().ExitDungeonScene,
             "minimise" => () => game.Minimise(TimeSpan.FromMinutes(1)),
-            _ => () => game.Relaunch(),
+            "away" => () => game.Minimise(TimeSpan.FromHours(1)),
+            "quit" => () => game.Relaunch(),
+            _ => () =>
+            {
+                game.Kill();
+                game.Time.Advance(TimeSpan.FromMinutes(20));
+                game.Launch();
+            },
         };
         cut();
+        // These end on the main map, and the prize waits for the next visit and its dialogs.
+        if (how is "away" or "quit" or "kill")
+        {
+            game.EnterTournament(type);
+            game.ClosePopUps();
+        }
         game.Wait(10);
 
-        Assert.Equal(gems + 7, game.Balance(ResourceItemType.Gem));
+        Assert.InRange(game.Balance(ResourceItemType.DungeonCash) - cash, Prize, 2 * Prize - 1);
+        Assert.InRange(Score(game) - score, Prize, 2 * Prize - 1);
     }
 
     [Theory]
@@ -206,12 +225,15 @@ public sealed class MachineTests
 
     private static MachineLayout Layout() => KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineLayout>()!;
 
-    private static void SetPrizes(Func<int, int> gemsOfCell)
+    private static long Score(GameRun game) => game.Tournament.GetTourMilestoneDto(0).curScore;
+
+    /// <summary>Makes every cell pay an amount of one kind, gems unless said otherwise.</summary>
+    private static void SetPrizes(Func<int, long> amountOfCell, RewardItemType kind = RewardItemType.Gem)
     {
         var machine = KelFrameworkEntry.GetService<MachineService>();
         foreach (var (index, cell) in machine.Cells.Index())
         {
-            var reward = $"{(int)RewardItemType.Gem},{gemsOfCell(index)}";
+            var reward = $"{(int)kind},{amountOfCell(index)}";
             (machine as DungeonSlotsService)?.GetRewardInfo(cell.RewardId)!.rewards = reward;
             (machine as LuckWheelService)?.GetRewardInfo(cell.RewardId)!.reward = reward;
         }

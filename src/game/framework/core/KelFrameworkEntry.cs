@@ -37,6 +37,9 @@ public static class KelFrameworkEntry
     /// <summary>Whether this launch has started the framework; before that only the catalogue can be asked.</summary>
     public static bool IsStarted => App.IsRunning && State.Modules.Count > 0;
 
+    /// <summary>False while a scene is being taken down: its queued events were dropped, and what is fired then reaches nobody.</summary>
+    public static bool DeliversEvents => State.Events is not null;
+
     private static Running State => App.State<Running>();
 
     /// <summary>Starts the framework and takes up the scene that is already open. Called once a launch.</summary>
@@ -121,6 +124,7 @@ public static class KelFrameworkEntry
     {
         if (State.Events is { } events)
             Event.DestroyEventPool(events);
+        State.Events = null;
         if (CurrentScene != "")
             await Scene.DestroyScene(CurrentScene);
 

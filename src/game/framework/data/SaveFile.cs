@@ -21,16 +21,18 @@ public sealed class SaveFile(string path)
     public static IEnumerable<SaveFile> AllIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension).Select(file => new SaveFile(file)) : [];
 
-    /// <summary>The saved model, else the version before a damaged one, else nothing.</summary>
+    /// <summary>The saved model, else the version before one that is damaged or that the disk will not read, else nothing.</summary>
     public T? Read<T>()
         where T : class
     {
         if (!File.Exists(path))
             return null;
-        if (ReadOrSetAside<T>() is { } current)
+        if (ReadOrSetAside<T>(path, out var setAside) is { } current)
             return current;
 
-        var previous = File.Exists(path) ? ReadOrSetAside<T>() : null;
+        // The version before has taken its place, or is read where it lies if the file would not move.
+        var before = setAside ? path : _previous;
+        var previous = File.Exists(before) ? ReadOrSetAside<T>(before, out _) : null;
         GameLog.Warning("{0} starts from {1}.", Name, previous != null ? "the version before" : "its defaults");
         return previous;
     }
@@ -67,32 +69,57 @@ public sealed class SaveFile(string path)
         File.Delete(path);
     }
 
-    private T? ReadOrSetAside<T>()
+    /// <param name="setAside">Whether the file was unreadable and has been moved out of the way.</param>
+    private T? ReadOrSetAside<T>(string file, out bool setAside)
         where T : class
     {
+        setAside = false;
         try
         {
-            var json = CryptUtil.Decrypt(File.ReadAllText(path), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+            var json = CryptUtil.Decrypt(File.ReadAllText(file), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
             return RecordJson.Read<T>(json);
         }
-        catch (Exception fault) when (fault is FormatException or CryptographicException or JsonException)
+        catch (Exception fault) when (IsUnreadable(fault))
         {
-            GameLog.Warning("{0} cannot be read and was set aside as {1}: {2}", Name, SetAside(), fault.Message);
+            var aside = file == path ? SetAside() : null;
+            setAside = aside != null;
+            GameLog.Warning(
+                "{0} cannot be read and {1}: {2}",
+                Path.GetFileName(file),
+                aside != null ? $"was set aside as {aside}" : "stays where it is",
+                fault.Message
+            );
             return null;
         }
     }
 
-    /// <summary>The version before takes the file's place by a rename, which works on a full disk too.</summary>
-    private string SetAside()
+    private static bool IsUnreadable(Exception fault) =>
+        fault
+            is FormatException
+                or CryptographicException
+                or JsonException
+                or IOException
+                or UnauthorizedAccessException;
+
+    /// <summary>The version before takes the file's place by a rename, which works on a full disk too. Null if it fails.</summary>
+    private string? SetAside()
     {
         var aside = Enumerable
             .InfiniteSequence(1, 1)
             .Select(n => $"{path}.damaged{n}")
-            .First(name => !File.Exists(name));
-        if (File.Exists(_previous))
-            File.Replace(_previous, path, aside);
-        else
-            File.Move(path, aside);
-        return Path.GetFileName(aside);
+            .First(name => !Path.Exists(name));
+        try
+        {
+            if (File.Exists(_previous))
+                File.Replace(_previous, path, aside);
+            else
+                File.Move(path, aside);
+            return Path.GetFileName(aside);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Warning("{0} could not be set aside: {1}", Name, fault.Message);
+            return null;
+        }
     }
 }

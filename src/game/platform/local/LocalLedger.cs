@@ -20,7 +20,7 @@ public sealed class LocalLedger
                 ? JsonSerializer.Deserialize<LocalLedger>(File.ReadAllText(FilePath), Format) ?? new()
                 : new();
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             GameLog.Warning("The store's orders could not be read : {0}", exception.Message);
             return new();

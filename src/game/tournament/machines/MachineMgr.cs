@@ -11,7 +11,6 @@ public abstract class MachineMgr : GameManager
     private AssetBlock? _assetBlock;
     private MachineCtrl? _machineCtrl;
     private Task _play = Task.CompletedTask;
-    private RewardData? _owed;
     private float _settleInterval;
     private bool _active;
 
@@ -28,7 +27,11 @@ public abstract class MachineMgr : GameManager
         return _LoadMachine();
     }
 
-    public override void EnterScene(bool enter) => _active = true;
+    public override void EnterScene(bool enter)
+    {
+        _active = true;
+        PayWhatWasOwed().Forget();
+    }
 
     /// <param name="count">What the player chose: 1 or 3.</param>
     public void Spin(int count)
@@ -63,11 +66,6 @@ public abstract class MachineMgr : GameManager
             MathF.Floor(GetService<DungeonExpService>().ExpectRevenue * (_SETTLE_TIME / GameConst.GameDefaultTime));
         Wallet.EarnResource(ResourceItemType.DungeonReputation, share, ResourceTrackData.None);
     }
-
-    // The coins are gone, and a pause may well end in a restart: the prize does not wait for the show.
-    protected override void OnPause(bool paused) => GrantWhatIsOwed();
-
-    protected override void OnQuit() => GrantWhatIsOwed();
 
     protected override void OnDestroyed() => _assetBlock?.Release();
 
@@ -115,28 +113,47 @@ public abstract class MachineMgr : GameManager
         GameTrackUtil.MachineTrack(Tracking.Type, bonus > 0 ? 0 : count, rewardIds, campaigns);
     }
 
-    /// <summary>Grants a prize when its show has ended, or as soon as nobody can be watching it.</summary>
+    /// <summary>
+    /// Grants a prize when its show has ended, or as soon as nobody can be watching it. Until then it is kept on disk,
+    /// and the next visit grants it if the game ends first, or if the map is already being taken down: tournament cash
+    /// granted then would add no score.
+    /// </summary>
     private async Task Pay(MachineWindow? window, (int[] Hits, RewardData Prize) draw, bool isBonus)
     {
-        _owed = draw.Prize;
+        Machine.Owe(draw.Prize);
         var show = isBonus
             ? window?.PlayExtraSpinAnimation(draw.Hits, draw.Prize)
             : window?.PlaySpinAnimation(draw.Hits, draw.Prize);
         show?.Forget();
         await Wait.Until(() => !IsWatched(window) || show!.IsCompleted);
-        GrantWhatIsOwed();
+        if (!IsDestroyed && KelFrameworkEntry.DeliversEvents)
+            GrantWhatIsOwed();
+    }
+
+    /// <summary>The game ended during the show of a play, which was paid for and drawn: its prize comes after the dialogs of the entry.</summary>
+    private async Task PayWhatWasOwed()
+    {
+        if (Machine.GetOwed() is null)
+            return;
+
+        // The other managers open theirs in the same call.
+        await Wait.NextStep;
+        await Wait.Until(() => IsDestroyed || !KelFrameworkEntry.UI.HasModal());
+        if (!IsDestroyed && KelFrameworkEntry.DeliversEvents)
+            GrantWhatIsOwed();
     }
 
     private static bool IsWatched(MachineWindow? window) =>
         window is { RemoveDirty: false, IsDestroyed: false } && !KelFrameworkEntry.IsChangingScene;
 
-    private void GrantWhatIsOwed()
+    private static void GrantWhatIsOwed()
     {
-        if (_owed is not { } prize)
+        if (Machine.GetOwed() is not { } prize)
             return;
 
-        _owed = null;
+        // Granted before it is forgotten: an end of the game in between may pay it twice, but never not at all.
         GetManager<RewardMgr>().RewardItems(prize, RewardTrackData.None);
+        Machine.ForgetOwed();
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lunor.Game;
 
 /// <summary>The rules that the slot machine and the luck wheel share: levels, prices, and draws by weight.</summary>
@@ -12,6 +14,7 @@ public abstract class MachineService : GameService
 
     protected abstract DataModelBase Model { get; }
     protected abstract ref int Level { get; }
+    protected abstract List<string> Owed { get; }
 
     public override void Init() => _LoadProbabilities();
 
@@ -39,6 +42,23 @@ public abstract class MachineService : GameService
         GameTrackUtil.DungeonMachineTrack(after);
     }
 
+    /// <summary>What paid plays have drawn and not yet granted, or nothing.</summary>
+    public RewardData? GetOwed() => Owed.Count == 0 ? null : RewardData.Create([.. Owed.Select(RewardItemData.Parse)]);
+
+    /// <summary>Keeps a drawn prize on disk until it is granted, so that the game may end during the show.</summary>
+    public void Owe(RewardData prize)
+    {
+        Owed.AddRange(prize.rewards.Select(LineOf));
+        SaveModel(Model);
+    }
+
+    /// <summary>Called once what <see cref="GetOwed"/> gave has been granted.</summary>
+    public void ForgetOwed()
+    {
+        Owed.Clear();
+        SaveModel(Model);
+    }
+
     public void ResetData()
     {
         Level = 1;
@@ -58,6 +78,13 @@ public abstract class MachineService : GameService
         rewardIds.Add(cell.RewardId);
         return RewardItemData.Parse(cell.Reward);
     }
+
+    /// <summary>The reward line that <see cref="RewardItemData.Parse"/> reads back as the same item.</summary>
+    private static string LineOf(RewardItemData item) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{(int)item.itemType},{item.number},{item.userData1},{item.userData2}"
+        );
 
     private void _LoadProbabilities()
     {

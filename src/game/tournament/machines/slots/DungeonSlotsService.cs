@@ -10,6 +10,7 @@ public sealed class DungeonSlotsService : MachineService
 
     protected override DataModelBase Model => _slotsModel;
     protected override ref int Level => ref _slotsModel.level;
+    protected override List<string> Owed => _slotsModel.owed;
 
     public override void Init()
     {

@@ -33,4 +33,7 @@ public sealed class DungeonSlotsRewardInfo
 public sealed class DungeonSlotsModel : DataModelBase
 {
     public int level = 1;
+
+    /// <summary>The prize of a paid play, one reward line for each item, from the draw until it is granted.</summary>
+    public List<string> owed = [];
 }

@@ -10,6 +10,7 @@ public sealed class LuckWheelService : MachineService
 
     protected override DataModelBase Model => _rouletteModel;
     protected override ref int Level => ref _rouletteModel.level;
+    protected override List<string> Owed => _rouletteModel.owed;
 
     public override void Init()
     {
