@@ -62,7 +62,7 @@ public sealed class CustomerWindowTests : IDisposable
     {
         _game.Collect(Benny);
         _game.Collect(Epic);
-        _game.Give(Reputation, 1_000);
+        _game.Give(Reputation, 10_000);
         var order = _game.Customers.OrderedCollectedNpcs.ToArray();
         NpcDetailView.ShowView(order[0].Id, RoomType.Null, onlyOne: false);
 
@@ -73,8 +73,9 @@ public sealed class CustomerWindowTests : IDisposable
         _game.Step(2);
 
         Assert.Equal([1, 1, 2], order.Select(npc => npc.Level));
-        Assert.Equal(1_000 - cost, _game.Balance(Reputation));
+        Assert.Equal(10_000 - cost, _game.Balance(Reputation));
         Assert.Contains("2/10", _game.TextsOf<NpcDetailView>());
+        Assert.Contains(_game.TextsOf<NpcDetailView>(), text => text.Contains($">{10_000 - cost:#,0}</color>/"));
     }
 
     [Fact]

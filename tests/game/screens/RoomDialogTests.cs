@@ -35,6 +35,17 @@ public sealed class RoomDialogTests : IDisposable
     }
 
     [Fact]
+    public void The_vault_gives_its_size_in_groups_of_three_as_the_wallet_does()
+    {
+        var vault = _game.Room(RoomType.Storage);
+        _game.UpgradeUnit(vault.UnitDatas.Keys.First(), 2);
+        _game.ClickRoom(RoomType.Storage);
+        var size = vault.RoomProperty.StorageCapacity;
+        Assert.InRange(size, 1000, 999_999);
+        Assert.Contains(UnitConversion.ConvertToUnitString(size), _game.TextsOf<RoomUpgradeView>());
+    }
+
+    [Fact]
     public void Work_is_shortened_by_vouchers_then_by_one_video_then_for_gems()
     {
         var slots = StartLongBuild();

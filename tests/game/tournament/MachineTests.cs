@@ -177,6 +177,7 @@ public sealed class MachineTests
         var coins = game.Balance(ResourceItemType.DungeonGameCoin);
         game.Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, coins - 4, ResourceTrackData.None);
         game.Click("Turn_Btn");
+        Assert.Contains("Not Enough Coins", game.TextsOf<MessageDialog>());
         game.Click<MessageDialog>("confirm_btn");
 
         game.Window<ShopView>();

@@ -56,7 +56,14 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(gems, _game.Balance(ResourceItemType.Gem));
         _game.Click<DungeonDetailView>("pass_btn");
         _game.ConfirmPurchase();
-        foreach (var track in new[] { "Free", "Premium", "Free" })
+        // The invitation beside a reached reward claims it as the reward itself does.
+        _game.Click(
+            _game
+                .Find<DungeonDetailView>("DungeonRewardItem0/Free")!
+                .Subtree()
+                .First(node => node.Name == "Tag" && node.ActiveInScene)
+        );
+        foreach (var track in new[] { "Premium", "Free" })
             _game.Click<DungeonDetailView>($"DungeonRewardItem0/{track}");
         var prizes = Tournament.GetTourMilestoneDto(0);
         Assert.Equal(

@@ -9,7 +9,7 @@ public sealed class RoomStatItemView : GameComponent
     private const string PerMinute = "0.###/m";
     private const string Percent = @"0.###\%";
     private const string Seconds = "0.###s";
-    private const string Whole = "0";
+    private const string Whole = "#,0";
 
     private Image statIcon = null!;
     private ShrinkText _caption = null!;
@@ -67,10 +67,10 @@ public sealed class RoomStatItemView : GameComponent
             RoomStatType.Reputation => Rising(p => p.ReputationAdd, Whole),
             RoomStatType.TourPoint => Rising(p => p.TourPoint, Whole),
             RoomStatType.PowerLeft => (
-                GetService<RoomService>().SparePower.ToString(),
+                GetService<RoomService>().SparePower.ToString(Whole),
                 Change(next.PowerProduce - now.PowerProduce, "+" + Whole)
             ),
-            RoomStatType.Membership => (GetService<RankService>().NumberOfMember.ToString(), ""),
+            RoomStatType.Membership => (GetService<RankService>().NumberOfMember.ToString(Whole), ""),
             RoomStatType.ServeTime => (
                 room.ServeTime.ToString(Seconds),
                 Change(now.ServeTime - next.ServeTime, "-" + Seconds)

@@ -4,6 +4,7 @@ namespace Lunor.Game;
 public abstract class MachineMgr : GameManager
 {
     private const int CoinLackText = 410028;
+    private const int CoinLackTitle = 410029;
     private const float _CAMERA_SIZE = 13;
     private const float _SETTLE_TIME = 5;
     private const float SwapSeconds = 0.5f;
@@ -50,7 +51,7 @@ public abstract class MachineMgr : GameManager
             (_play = Play(count)).Forget();
         else
             MessageDialog.Show(
-                "",
+                Loc.Text(CoinLackTitle),
                 Loc.Text(CoinLackText),
                 () => ShopView.ShowView("game_coin_lack", ShopProductCategory.Resource)
             );

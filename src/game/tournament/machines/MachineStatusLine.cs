@@ -17,13 +17,15 @@ public sealed class MachineStatusLine : Component
     public static MachineStatusLine Create(float width, float height) =>
         Kit.Part<MachineStatusLine>(line =>
         {
-            line._statusRewards = [.. Enumerable.Range(0, MostPrizes).Select(_ => Slot())];
+            // A tall display has the room to show each prize large.
+            var tall = height > width / 2;
+            line._statusRewards = [.. Enumerable.Range(0, MostPrizes).Select(_ => tall ? Slot(112, 56) : Slot(80, 46))];
             INodeHolder[] slots = [.. line._statusRewards.Select(reward => reward.Slot)];
             var display = Kit.Stack(
                 width,
                 height,
                 line._statusText = Kit.Price(size: 56).Wrapping().Filling(new Edges(20, 8)),
-                (height > width / 2 ? Kit.Column(slots) : Kit.Row(slots)).Spaced(4).Named("Prizes").Filling()
+                (tall ? Kit.Column(slots) : Kit.Row(slots)).Spaced(4).Named("Prizes").Filling()
             );
             line._statusAnimator = display.Add(new Animator(Slides));
             return display;
@@ -48,9 +50,9 @@ public sealed class MachineStatusLine : Component
         _statusAnimator.Play("TextSlide");
     }
 
-    private static (Node, Image, ShrinkText) Slot()
+    private static (Node, Image, ShrinkText) Slot(float iconSize, float textSize)
     {
-        var (icon, number) = (Kit.Icon(80), Kit.Price(size: 46));
+        var (icon, number) = (Kit.Icon(iconSize), Kit.Price(size: textSize));
         return (Kit.Row(icon, number.UpTo(260)).Spaced(8), icon, number);
     }
 

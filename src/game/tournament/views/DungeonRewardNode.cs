@@ -19,7 +19,11 @@ public sealed class DungeonRewardNode : Component
         {
             var tile = Kit.Reward(cell._rewardIcon = Kit.Icon(0), cell._rewardNumber = Kit.Outlined(), size: Size);
             cell._frame = tile.Get<Image>()!;
-            var invitation = Kit.Tag(Tone.Green, Texts.Claim).Astride(Anchor.Right, 62).Pulsing();
+            // The invitation stands out of the tile, and claims as the tile does.
+            var invitation = Kit.Tag(Tone.Green, Texts.Claim)
+                .Astride(Anchor.Right, 62)
+                .Pulsing()
+                .Shaped(node => node.Get<Image>()!.HitTarget = true);
             invitation.Active = claims;
             var face = Kit.Layer(
                 cell._claimObj = Kit.Layer(Kit.Selection(), invitation),

@@ -100,18 +100,15 @@ public abstract partial class CustomerPage : CustomerDisplay
 
     private void _UpdateImprove()
     {
-        var enough = Wallet.GetResourceNumber(Reputation) >= Data.GetUpgradeExp();
-        var (held, cost) = (
-            UnitConversion.ConvertToUnitString(Wallet.GetResourceNumber(Reputation)),
-            UnitConversion.ConvertToUnitString(Data.GetUpgradeExp())
-        );
+        var (held, cost) = (Wallet.GetResourceNumber(Reputation), Data.GetUpgradeExp());
+        var (heldText, costText) = (UnitConversion.ConvertToUnitString(held), UnitConversion.ConvertToUnitString(cost));
         _preferenceTxt.Text = $"{Data.Level}/{Data.CurMaxLevel()}";
         _maxObj.Active = Data.IsMaxLevel();
         _improveBtn.Node.Active = !Data.IsMaxLevel();
         _reputationTxt.Text =
-            Data.IsMaxLevel() ? $"{held}/-"
-            : enough ? $"<color=#00E47F>{held}</color>/{cost}"
-            : $"{held}/{cost}";
+            Data.IsMaxLevel() ? $"{heldText}/-"
+            : held >= cost ? $"<color=#00E47F>{heldText}</color>/{costText}"
+            : $"{heldText}/{costText}";
     }
 
     private void _UpdateProperty()
