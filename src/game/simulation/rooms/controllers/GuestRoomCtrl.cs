@@ -129,12 +129,16 @@ public abstract class GuestRoomCtrl<TTable> : RoomCtrl
         RoomMgr.OnRoomServeFail(customer, RoomData);
     }
 
+    // The first customers come in a tenth of a second apart. Two who set off from one entry would walk the same way a
+    // step apart and look like one body, so they take the entries in turn, starting at a random one: each of them is
+    // still as likely to come in at any entry.
     private IEnumerator<Wait> AdmitFakeCustomers(int amount)
     {
+        var first = RandomUtil.Index(_entrySpikes.Count);
         for (var i = 0; i < amount; i++)
         {
             yield return Wait.Seconds(FakeCustomerGap);
-            if (SpawnFakeCustomer(AnyEntry()) is { } customer)
+            if (SpawnFakeCustomer(_entrySpikes[(first + i) % _entrySpikes.Count]) is { } customer)
                 _OnEntry(customer);
         }
     }
