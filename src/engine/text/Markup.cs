@@ -37,6 +37,7 @@ public static partial class Markup
     internal static void Read(string text, bool withTags, List<Symbol> symbols)
     {
         symbols.Clear();
+        symbols.EnsureCapacity(text.Length);
         Stack<Symbol>? outer = null;
         var style = default(Symbol);
         for (var at = 0; at < text.Length; )

@@ -7,6 +7,9 @@ public sealed partial class RectNode
     private Vector2 _declared = new(100);
     private Rect _settledRect;
 
+    // The rectangle changed during a rebuild, and the children have yet to follow it.
+    private bool _childrenBehind;
+
     /// <summary>The width follows the content: the node's label, or the children of its layout group.</summary>
     public bool FitWidth
     {
@@ -71,6 +74,20 @@ public sealed partial class RectNode
         layouts.Rebuild(LayoutRoot);
     }
 
+    /// <summary>Lays out now every active group below the node, and each tree of groups only once.</summary>
+    public void RebuildLayoutBelow()
+    {
+        var layouts = App.State<LayoutSystem>();
+        layouts.Flush();
+        var groups = GetAllInChildren<LayoutGroup>();
+        var roots = new HashSet<RectNode>(groups.Count);
+        foreach (var group in groups)
+        {
+            if (roots.Add(group.RectNode.LayoutRoot))
+                layouts.Rebuild(group.RectNode.LayoutRoot);
+        }
+    }
+
     /// <summary>Has the node, and the groups that hold it, laid out at the step's end.</summary>
     public void MarkLayoutDirty()
     {
@@ -90,7 +107,7 @@ public sealed partial class RectNode
     internal void Place(int axis, float start, float length)
     {
         _anchorMin = _anchorMax = Anchor.TopLeft;
-        Resize(axis, length);
+        ResizeForArrange(axis, length);
         if (axis == Axis.X)
             X = start + length * _pivot.X;
         else
@@ -98,10 +115,28 @@ public sealed partial class RectNode
     }
 
     /// <summary>Sizes and places everything below the node on one axis. Widths go first: text heights depend on them.</summary>
+    /// <remarks>
+    /// Each node follows its parent once, when the walk reaches it, rather than again for every level above it that
+    /// moves: the children that the walk goes on to arrange take only their own rectangles from this one.
+    /// </remarks>
     internal void Arrange(int axis, bool placedByParent)
     {
         if (!placedByParent && Fits(axis))
-            Resize(axis, WantedLength(axis));
+            ResizeForArrange(axis, WantedLength(axis));
+
+        if (_childrenBehind)
+        {
+            _childrenBehind = false;
+            for (var i = 0; i < Children.Count; i++)
+            {
+                if (Children[i] is not RectNode child)
+                    continue;
+                if (child.Active)
+                    child._childrenBehind |= child.TakeParentRect();
+                else
+                    child.FollowParent();
+            }
+        }
 
         var group = Group;
         group?.Arrange(axis);
@@ -126,6 +161,13 @@ public sealed partial class RectNode
     {
         _sizeDelta[axis] = length - AnchorSpan[axis];
         FollowParent();
+    }
+
+    /// <summary>Resizes the node while it is arranged, and leaves its children to follow when the walk reaches it.</summary>
+    private void ResizeForArrange(int axis, float length)
+    {
+        _sizeDelta[axis] = length - AnchorSpan[axis];
+        _childrenBehind |= TakeParentRect();
     }
 
     private void SetLayoutOption<T>(ref T option, T value)

@@ -143,7 +143,8 @@ public sealed partial class RectNode : Node
 
     protected override void OnChildrenChanged()
     {
-        if (Measured is not null)
+        // A rebuild lays out all that its own changes touch, so it takes no further marks.
+        if (!App.State<LayoutSystem>().IsRebuilding && Measured is not null)
             MarkLayoutDirty();
     }
 
@@ -161,7 +162,15 @@ public sealed partial class RectNode : Node
         FollowParent();
     }
 
+    /// <summary>Takes the place and size that the parent's rectangle gives, and passes them on to all below.</summary>
     private void FollowParent()
+    {
+        if (TakeParentRect())
+            FollowChildren();
+    }
+
+    /// <summary>Takes the place and size that the parent's rectangle gives; true when the rectangle changed.</summary>
+    private bool TakeParentRect()
     {
         var rest = ParentRect.PointAt(_anchorMin + (_anchorMax - _anchorMin) * _pivot);
         if (rest != _rest)
@@ -173,10 +182,15 @@ public sealed partial class RectNode : Node
 
         _size = AnchorSpan + _sizeDelta;
         if (Rect == _settledRect)
-            return;
+            return false;
 
         _settledRect = Rect;
         OnChildrenChanged();
+        return true;
+    }
+
+    private void FollowChildren()
+    {
         for (var i = 0; i < Children.Count; i++)
             (Children[i] as RectNode)?.FollowParent();
     }

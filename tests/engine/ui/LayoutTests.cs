@@ -54,6 +54,55 @@ public sealed class LayoutTests : CanvasBench
     }
 
     [Fact]
+    public void Nodes_stretched_deep_inside_a_placed_item_follow_it_whether_shown_or_hidden()
+    {
+        var column = Box(Root, 300, 0);
+        column.Add(new ColumnLayout { Padding = 10, StretchChildren = true });
+        column.FitHeight = true;
+        var item = Box(column, 1, 80);
+        var back = item.AddChild(new RectNode("Back").Stretch(5));
+        var (inner, hidden) = (back.AddChild(new RectNode("Inner").Stretch(10)), back.AddChild(new RectNode("Hidden")));
+        hidden.Stretch().Active = false;
+
+        column.RebuildLayout();
+        Assert.Equal((10, 10, 280, 80), PlaceOf(item));
+        Assert.Equal(
+            [(5, 5, 270, 70), (10, 10, 250, 50), (0, 0, 270, 70)],
+            new[] { back, inner, hidden }.Select(PlaceOf)
+        );
+
+        column.Width = 500;
+        column.RebuildLayout();
+        Assert.Equal(
+            [(5, 5, 470, 70), (10, 10, 450, 50), (0, 0, 470, 70)],
+            new[] { back, inner, hidden }.Select(PlaceOf)
+        );
+    }
+
+    [Fact]
+    public void Laying_out_below_a_node_settles_every_group_under_it_at_once()
+    {
+        var window = Box(Root, 600, 600);
+        var (left, right) = (Box(window, 200, 0), Box(window, 200, 0));
+        var pinned = Box(left, 100, 0);
+        pinned.IgnoreLayout = true;
+        var lowest = new[] { left, right, pinned }
+            .Select(column =>
+            {
+                column.Add(new ColumnLayout { Spacing = 10 });
+                column.FitHeight = true;
+                Box(column, 50, 40);
+                return Box(column, 50, 40);
+            })
+            .ToList();
+
+        window.RebuildLayoutBelow();
+
+        Assert.Equal([90, 90, 90], new[] { left, right, pinned }.Select(column => column.Height));
+        Assert.Equal([(75, 50, 50, 40), (75, 50, 50, 40), (25, 50, 50, 40)], lowest.Select(PlaceOf));
+    }
+
+    [Fact]
     public void A_new_text_moves_its_neighbours_and_gives_way_when_the_row_is_full()
     {
         var row = Box(Root, 300, 60);

@@ -8,6 +8,8 @@ internal sealed class LayoutSystem : IStepSystem
 
     public StepPhase Phase => StepPhase.Layout;
 
+    public bool IsRebuilding => _rebuilding;
+
     public void Step()
     {
         App.State<CanvasRegistry>().FitToWindow();

@@ -42,10 +42,19 @@ public sealed class ShopService : GameService
     /// <summary>The entries of one page, highest priority first. The next call refills the same list.</summary>
     public IReadOnlyList<ShopItemData> GetShopItemsByCategory(ShopProductCategory category)
     {
+        // A plain insertion keeps equal priorities in the order of registration, and the shop's first opening
+        // compiles far less than a query over these values would.
         _showingItems.Clear();
-        _showingItems.AddRange(
-            _shopItems.Where(item => item.category == category).OrderByDescending(item => item.priority)
-        );
+        for (var i = 0; i < _shopItems.Count; i++)
+        {
+            var item = _shopItems[i];
+            if (item.category != category)
+                continue;
+            var at = _showingItems.Count;
+            while (at > 0 && _showingItems[at - 1].priority < item.priority)
+                at--;
+            _showingItems.Insert(at, item);
+        }
         return _showingItems;
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class LocalizationModule : FrameworkModule
 
     public LanguageType Language { get; private set; }
 
+    private const string ForwardStart = "<forward=";
+
     [GeneratedRegex("<forward=([0-9]+)>", RegexOptions.IgnoreCase, matchTimeoutMilliseconds: 100)]
     private static partial Regex Forward { get; }
 
@@ -63,10 +65,13 @@ public sealed partial class LocalizationModule : FrameworkModule
         if (!_localizationDataTable.textMap.TryGetValue(textID, out var info))
             return MissingText;
 
-        var text = Forward.Replace(
-            info.text,
-            match => GetText(int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture))
-        );
+        // Most texts hold no forward, and the search costs more than the rest of the lookup.
+        var text = info.text.Contains(ForwardStart, StringComparison.OrdinalIgnoreCase)
+            ? Forward.Replace(
+                info.text,
+                match => GetText(int.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture))
+            )
+            : info.text;
         _stringBuilder.Clear();
         try
         {

@@ -28,7 +28,7 @@ public abstract class UICtrl : GameComponent
         if (rect != null)
             rect.RebuildLayout();
         else
-            Node.GetAllInChildren<LayoutGroup>().ForEach(group => group.RectNode.RebuildLayout());
+            RectNode.RebuildLayoutBelow();
     }
 
     protected virtual void OnButtonClickEvent(string buttonName) { }

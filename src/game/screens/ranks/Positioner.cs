@@ -22,10 +22,14 @@ public sealed class Positioner : Widget
         var layout = Node.GetInChildren<ColumnLayout>();
         var top = layout?.Padding.Top ?? 0;
         _positions.Clear();
-        foreach (var (index, child) in Content.Children.OfType<RectNode>().Index())
+        var index = 0;
+        foreach (var node in Content.Children)
         {
+            if (node is not RectNode child)
+                continue;
             _positions.TryAdd(child.Name, top + (layout?.Spacing ?? 0) * Math.Max(0, index - 1));
             top += child.Height;
+            index++;
         }
     }
 

@@ -33,8 +33,13 @@ public sealed class ShopCategoryContainer : GameComponent
     public void LoadItems(AssetBlock assetBlock)
     {
         Node.Active = true;
-        foreach (var item in GetService<ShopService>().GetShopItemsByCategory(Category).ToList())
-            ViewOf(item.prefab, assetBlock)?.RectTransform.MoveToLast();
+        // The views are made from a copy of the names, since making one may ask the shop for its entries again.
+        var items = GetService<ShopService>().GetShopItemsByCategory(Category);
+        var prefabs = new string[items.Count];
+        for (var i = 0; i < prefabs.Length; i++)
+            prefabs[i] = items[i].prefab;
+        foreach (var prefab in prefabs)
+            ViewOf(prefab, assetBlock)?.RectTransform.MoveToLast();
         Fit();
     }
 
