@@ -29,7 +29,7 @@ public sealed partial class GemPackShopItemView : GameComponent
     {
         _gemPackInfo = gemPackInfo;
         _title.Text = gemPackInfo.title;
-        _extraGem.Text = Loc.Text(BonusText, gemPackInfo.extraGems);
+        _extraGem.Text = Loc.Text(BonusText, UnitConversion.ConvertToUnitString(gemPackInfo.extraGems));
         _icon.Sprite = assetBlock.LoadAsset<Sprite>(gemPackInfo.icon);
         Refresh();
     }

@@ -18,6 +18,9 @@ public sealed class PromotedGemPack
         var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
         _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
         _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);
-        _gemBonusText.Text = Loc.Text(GemPackShopItemView.BonusText, pack.extraGems);
+        _gemBonusText.Text = Loc.Text(
+            GemPackShopItemView.BonusText,
+            UnitConversion.ConvertToUnitString(pack.extraGems)
+        );
     }
 }
