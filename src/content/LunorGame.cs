@@ -29,12 +29,14 @@ public static class LunorGame
         catalogue.Add(GamesSetting.ResourceName, Settings);
         BakedFiles.Register(catalogue, host.ContentFolder);
 
-        var templates = new TemplateRegistry(catalogue);
+        var templates = new TemplateRegistry(catalogue, Sounds.Open, Sounds.Close);
         foreach (var source in Sources<ITemplateSource>.All)
             source.Register(templates);
         foreach (var source in Sources<IAssetSource>.All)
             source.Register(catalogue);
-        return new App(host, catalogue);
+        var app = new App(host, catalogue);
+        GameBoot.Register();
+        return app;
     }
 
     private static GamesSetting Settings() => new() { assetLoadMode = AssetLoadMode.AddressableMode };
@@ -43,7 +45,11 @@ public static class LunorGame
     {
         public static readonly T[] All =
         [
-            .. TypeUtility.CreateAll<T>(typeof(ITemplateSource).Assembly, typeof(LunorGame).Assembly),
+            .. TypeUtility.CreateAll<T>(
+                typeof(ITemplateSource).Assembly,
+                typeof(GameBoot).Assembly,
+                typeof(LunorGame).Assembly
+            ),
         ];
     }
 }

@@ -9,7 +9,12 @@ public sealed class ContentTests : IDisposable
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Assembly Code = typeof(GameConst).Assembly;
+    // The framework's and the game's own classes: the tables, windows and widgets that content must fill.
+    private static readonly Type[] Code =
+    [
+        .. typeof(UIWindow).Assembly.GetTypes(),
+        .. typeof(GameConst).Assembly.GetTypes(),
+    ];
 
     private readonly GameRun _game = GameRun.From(Saves.BusyResort);
     private readonly SortedSet<string> _faults = [];
@@ -22,7 +27,7 @@ public sealed class ContentTests : IDisposable
         foreach (var file in DataTableConfig.LoadAsset().infos.Select(info => info.jsonFilePath))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            var type = Code.GetTypes().Single(type => type.Name == name.Split('_')[0]);
+            var type = Code.Single(type => type.Name == name.Split('_')[0]);
             var cipher = App.Catalogue.Load<TextAsset>(file)!.Text;
             Walk(
                 RecordJson.Read(CryptUtil.Decrypt(cipher, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV), type),
@@ -53,7 +58,7 @@ public sealed class ContentTests : IDisposable
                 .Build()
                 .Subtree()
                 .SelectMany(node => node.Components);
-            foreach (var component in components.Where(component => component.GetType().Assembly == Code))
+            foreach (var component in components.Where(component => IsOurs(component.GetType())))
                 _faults.UnionWith(
                     UnsetWidgets(component).Select(field => $"{address}: {component.GetType().Name}.{field} is not set")
                 );
@@ -70,9 +75,7 @@ public sealed class ContentTests : IDisposable
             App.Catalogue.Load<Template>(row.prefabPath)!.Build().Get<UIWindow>()!.GetType()
         );
 
-        Assert.Empty(
-            Code.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIWindow))).Except(listed)
-        );
+        Assert.Empty(Code.Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIWindow))).Except(listed));
     }
 
     [Fact]
@@ -121,8 +124,9 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void Every_text_id_and_address_that_the_code_names_resolves()
     {
-        var constants = Code.GetTypes()
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        var constants = Code.SelectMany(type =>
+                type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            )
             .Where(field => field.IsLiteral);
         foreach (var field in constants)
         {
@@ -170,10 +174,13 @@ public sealed class ContentTests : IDisposable
         || App.Catalogue.Has<AnimatorGraph>(address)
         || App.Catalogue.Has<TextAsset>(address);
 
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(UIWindow).Assembly || type.Assembly == typeof(GameConst).Assembly;
+
     private static IEnumerable<string> UnsetWidgets(Component component)
     {
         var nullability = new NullabilityInfoContext();
-        for (var type = component.GetType(); type.Assembly == Code && type != typeof(UIWindow); type = type.BaseType!)
+        for (var type = component.GetType(); IsOurs(type) && type != typeof(UIWindow); type = type.BaseType!)
         {
             foreach (var field in type.GetFields(OwnFields))
             {
@@ -243,7 +250,7 @@ public sealed class ContentTests : IDisposable
                 foreach (var (index, cell) in cells.Cast<object>().Index())
                     Walk(cell, $"{path}[{index}]", column);
                 break;
-            case not null when value.GetType().Assembly == Code && value is not Enum:
+            case not null when IsOurs(value.GetType()) && value is not Enum:
                 foreach (var field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
                     Walk(field.GetValue(value), $"{path}.{field.Name}", field.Name);
                 break;

@@ -35,8 +35,8 @@ public sealed class EventAndTimerTests
     public void Every_record_class_has_an_id_of_its_own()
     {
         using var game = GameRun.AtLaunch(Saves.BareResort);
-        var classes = typeof(BaseEventArgs)
-            .Assembly.GetTypes()
+        var classes = new[] { typeof(BaseEventArgs).Assembly, typeof(GameConst).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseEventArgs)));
 
         Assert.Distinct(classes.Select(type => ((BaseEventArgs)Activator.CreateInstance(type)!).Id));

@@ -22,6 +22,9 @@ public sealed class LocalHelper : INativeObject
             case "intentToMarket":
                 OutsideLink.Store.Open();
                 break;
+            case "sendEmail":
+                OpenMail((string)args[0], (string)args[1]);
+                break;
             case "RemoteConfigCheck":
                 SendConfiguration();
                 break;
@@ -29,6 +32,11 @@ public sealed class LocalHelper : INativeObject
 
         return LocalJournal.Note(method, args);
     }
+
+    private static void OpenMail(string subject, string body) =>
+        OutsideLink.Mail.Open(address =>
+            $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
+        );
 
     private static void SendConfiguration()
     {

@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>The plain button of the windows. It has one callback, which its window binds by the node's name.</summary>
-public sealed class ButtonObject : Widget
+public sealed class ButtonObject : Widget, IWindowButton
 {
     private Action? _clickCallback;
 

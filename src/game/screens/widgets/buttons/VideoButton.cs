@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>A button that plays a rewarded video, or spends the coupon or privilege that stands in for one.</summary>
-public sealed class VideoButton : Widget
+public sealed class VideoButton : Widget, IVideoButton
 {
     private const int _TICK_RATE = 180;
 

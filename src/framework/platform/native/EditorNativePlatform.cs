@@ -15,6 +15,8 @@ public sealed class EditorNativePlatform : Component, INativePlatform
 
     public void GotoMarket() { }
 
+    public void SendEmail(string subject, string body) { }
+
     public void TrackAdjustEvent(string eventName) { }
 
     public void TrackVESK(double revenue) { }

@@ -1,5 +1,3 @@
-using Lunor.Game;
-
 namespace KelFramework;
 
 /// <summary>The persistent host that creates the framework's modules and passes scene changes on to them.</summary>
@@ -18,6 +16,10 @@ public sealed class FrameworkModuleEntry : Component
         entry.InitModules();
         return entry;
     }
+
+    /// <summary>Adds a module of the game's own, ahead of the framework's, to the entries made from now on.</summary>
+    public static void Include<T>()
+        where T : FrameworkModule, new() => App.State<GameModules>().Add(node => node.Add<T>());
 
     /// <summary>Finds the module of exactly this class.</summary>
     public T? GetFrameworkModule<T>()
@@ -38,7 +40,8 @@ public sealed class FrameworkModuleEntry : Component
     // The facade learns of the modules only after the last exists, so none may reach another while it is created.
     private void InitModules()
     {
-        AddModule<AchievementModule>();
+        foreach (var add in App.State<GameModules>())
+            _frameworkModules.Add(add(Node));
         AddModule<AdModule>();
         AddModule<AudioModule>();
         AddModule<BillingModule>();
@@ -60,4 +63,6 @@ public sealed class FrameworkModuleEntry : Component
 
     private void AddModule<T>()
         where T : FrameworkModule, new() => _frameworkModules.Add(Node.Add<T>());
+
+    private sealed class GameModules : List<Func<Node, FrameworkModule>>;
 }

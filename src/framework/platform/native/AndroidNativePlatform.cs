@@ -16,6 +16,8 @@ public sealed class AndroidNativePlatform : Component, INativePlatform
 
     public void GotoMarket() => _healper.Call("intentToMarket");
 
+    public void SendEmail(string subject, string body) => _healper.Call("sendEmail", subject, body);
+
     public string GetVersion() => _healper.Call<string>("getVersionName");
 
     public string GetDeviceId() => _healper.Call<string>("getDeviceId");

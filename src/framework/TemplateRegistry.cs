@@ -1,4 +1,4 @@
-namespace Lunor.Game;
+namespace KelFramework;
 
 /// <summary>A folder's templates and windows. Every class that implements this is found and asked at launch.</summary>
 public interface ITemplateSource
@@ -9,15 +9,17 @@ public interface ITemplateSource
 /// <summary>Puts templates into the catalogue, and windows into the window list as well.</summary>
 public sealed class TemplateRegistry
 {
-    /// <summary>The sounds of a modal window that names none of its own.</summary>
-    public const string OpenSound = Sounds.Open,
-        CloseSound = Sounds.Close;
-
     private readonly WindowConfig _windows = new();
 
-    public TemplateRegistry(Catalogue catalogue)
+    // The sounds of a modal window that names none of its own.
+    private readonly string _openSound;
+    private readonly string _closeSound;
+
+    public TemplateRegistry(Catalogue catalogue, string openSound, string closeSound)
     {
         Catalogue = catalogue;
+        _openSound = openSound;
+        _closeSound = closeSound;
         catalogue.Add(WindowConfig.ResourceName, () => _windows);
     }
 
@@ -43,8 +45,8 @@ public sealed class TemplateRegistry
             prefabPath = $"{FrameworkConst.GAME_PATH}/Prefabs/Windows/{windowName}.prefab",
             modal = modal,
             responseReturn = responseReturn,
-            showAudio = showAudio ?? (modal ? OpenSound : ""),
-            closeAudio = closeAudio ?? (modal ? CloseSound : ""),
+            showAudio = showAudio ?? (modal ? _openSound : ""),
+            closeAudio = closeAudio ?? (modal ? _closeSound : ""),
         };
         _windows.infos.Add(row);
         Add(row.prefabPath, () => Named(build(), windowName));

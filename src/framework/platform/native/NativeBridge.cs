@@ -1,5 +1,3 @@
-using Lunor.Game;
-
 namespace KelFramework;
 
 /// <summary>An object of the device's service library, called by method name.</summary>
@@ -9,7 +7,7 @@ public interface INativeObject
     object? Call(string method, params object[] args);
 }
 
-/// <summary>The way to the library behind videos, the store, consent and analytics. On the desktop it is a local one.</summary>
+/// <summary>The way to the library behind videos, the store, consent and analytics. On the desktop the game provides local ones.</summary>
 public static class NativeBridge
 {
     public const string Ads = "com.brellow.library.AdsManager";
@@ -29,17 +27,17 @@ public static class NativeBridge
     /// <summary>Puts another object behind a class, for bridges made from now on.</summary>
     public static void Install(string className, INativeObject instance) => App.State<Library>()[className] = instance;
 
+    /// <summary>Names what makes a class's object when it is first asked for, unless one was installed before.</summary>
+    public static void Provide(string className, Func<INativeObject> create) => App.State<Makers>()[className] = create;
+
     public static T Call<T>(this INativeObject target, string method) => (T)target.Call(method)!;
 
     private static INativeObject CreateLocal(string className) =>
-        className switch
-        {
-            Ads => new LocalAds(),
-            Billing => new LocalStore(),
-            Helper => new LocalHelper(),
-            Privacy => new LocalConsent(),
-            _ => throw new ArgumentException($"The library has no class {className}.", nameof(className)),
-        };
+        App.State<Makers>().TryGetValue(className, out var create)
+            ? create()
+            : throw new ArgumentException($"The library has no class {className}.", nameof(className));
 
     private sealed class Library : Dictionary<string, INativeObject>;
+
+    private sealed class Makers : Dictionary<string, Func<INativeObject>>;
 }

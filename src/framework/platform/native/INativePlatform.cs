@@ -6,6 +6,9 @@ public interface INativePlatform
     bool DebugMode { get; }
     void PreInAppRatting();
     void GotoMarket();
+
+    /// <summary>Opens a mail to the support address.</summary>
+    void SendEmail(string subject, string body);
     string GetVersion();
     string GetDeviceId();
     void TrackAdjustEvent(string eventName);

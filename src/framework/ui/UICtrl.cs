@@ -3,16 +3,16 @@ namespace KelFramework;
 /// <summary>Anything with buttons. Those below it at its creation all report to two hooks, by node name.</summary>
 public abstract class UICtrl : GameComponent
 {
-    private List<ButtonObject> _buttons = [];
+    private List<IWindowButton> _buttons = [];
 
     public RectNode RectNode => (RectNode)Node;
 
     protected override void OnCreate()
     {
-        _buttons = Node.GetAllInChildren<ButtonObject>(includeInactive: true);
+        _buttons = Node.GetAllInChildren<IWindowButton>(includeInactive: true);
         foreach (var button in _buttons)
             button.AddListener(() => OnButtonClickEvent(button.Node.Name));
-        foreach (var video in Node.GetAllInChildren<VideoButton>(includeInactive: true))
+        foreach (var video in Node.GetAllInChildren<IVideoButton>(includeInactive: true))
             video.OnRewardVideoDone = OnRewardVideoEvent;
     }
 

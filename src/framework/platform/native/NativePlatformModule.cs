@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lunor.Game;
 
 namespace KelFramework;
 
@@ -40,12 +39,9 @@ public sealed class NativePlatformModule : FrameworkModule
         _nativePlatform.TrackAdjustEvent(eventName);
     }
 
-    public void SendEmail() =>
-        OutsideLink.Mail.Open(address =>
-            $"mailto:{address}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}"
-        );
+    public void SendEmail() => _nativePlatform.SendEmail(MailSubject, MailBody);
 
-    internal void ReportIfError(string condition, string stackTrace, LogLevel level)
+    public void ReportIfError(string condition, string stackTrace, LogLevel level)
     {
         if (level is not (LogLevel.Error or LogLevel.Exception))
             return;
@@ -55,7 +51,7 @@ public sealed class NativePlatformModule : FrameworkModule
     }
 
     /// <summary>Sends a custom event that needs no game service, marked if this is a debug build.</summary>
-    internal void TrackBareEvent(string eventName, JsonObject content)
+    public void TrackBareEvent(string eventName, JsonObject content)
     {
         if (DebugMode)
             content["isdebug"] = "debug";
