@@ -1,0 +1,7 @@
+namespace Lunor.Game;
+
+/// <summary>The vault boost was bought.</summary>
+public sealed class CapacityBoostAcquiredEventArgs : EventRecord<CapacityBoostAcquiredEventArgs>
+{
+    public static CapacityBoostAcquiredEventArgs Create() => Spawn();
+}
