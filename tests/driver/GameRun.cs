@@ -15,7 +15,7 @@ public sealed partial class GameRun : IDisposable
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
-    private readonly ScratchFolder _folder = new();
+    private readonly ScratchFolder _folder;
     private readonly RunOptions _options;
     private readonly List<string> _expected = [];
     private readonly List<string> _errors = [];
@@ -25,7 +25,7 @@ public sealed partial class GameRun : IDisposable
     private GameRun(Saves saves, RunOptions options)
     {
         var snapshot = saves.Snapshot;
-        (_options, _window) = (options, options.Window);
+        (_options, _window, _folder) = (options, options.Window, new(options.SavesInMemory));
         snapshot.CopyTo(DataFolder);
         Time = new(options.Now ?? snapshot.Time);
         Time.SetLocalTimeZone(options.Zone);
@@ -226,6 +226,9 @@ public sealed record RunOptions
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public (int Width, int Height) Window { get; init; } = (540, 960);
+
+    /// <summary>Keeps the data folder in memory, for runs whose saves are too many to wait for a disk.</summary>
+    public bool SavesInMemory { get; init; }
 
     /// <summary>Settings that differ from the shipped ones.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];

@@ -80,14 +80,19 @@ public sealed class Monkey
     /// <summary>Any control that nothing covers, in a window or in the world.</summary>
     private Vector2 AnyControl()
     {
-        var controls = Scenes.Nodes().Where(IsControl).ToArray();
+        // Only components can be handlers, and looking for them skips the inactive branches that hold most nodes.
+        var controls = Scenes
+            .Roots()
+            .SelectMany(root => root.GetAllInChildren<IPointerHandler>())
+            .Select(handler => ((Component)handler).Node)
+            .Distinct()
+            .Where(IsControl)
+            .ToArray();
         _random.Shuffle(controls);
         return Array.Find(controls, _game.CanReach) is { } control ? _game.PointOf(control) : AnyPoint();
 
         static bool IsControl(Node node) =>
-            node.ActiveInScene
-            && node.Get<IPointerHandler>() is not null
-            && (node is RectNode || KelFrameworkEntry.Scene.WorldCamera is not null);
+            node.ActiveInScene && (node is RectNode || KelFrameworkEntry.Scene.WorldCamera is not null);
     }
 
     private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, _random.NextDouble() * 5.3));

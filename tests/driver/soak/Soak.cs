@@ -31,6 +31,10 @@ public sealed class Soak(int seed, Action<string> report)
     private readonly HashSet<string> _reported = [];
 
     public int Actions { get; private set; }
+
+    /// <summary>Time at the game, over every stage and launch.</summary>
+    public TimeSpan Played { get; private set; }
+
     public int Errors { get; private set; }
 
     /// <summary>Every window that the monkey came to see.</summary>
@@ -94,6 +98,7 @@ public sealed class Soak(int seed, Action<string> report)
                 Seed = seed,
                 Zone = Zone,
                 Now = EveOfTheLongDay,
+                SavesInMemory = true,
             }
         );
         game.ExpectCancelledPurchases();
@@ -115,6 +120,7 @@ public sealed class Soak(int seed, Action<string> report)
                 game.Relaunch();
             }
         }
+        Played += game.Played;
         report($"{stage}: ended on {game.Scene} with {Footprint.Now()}");
     }
 
