@@ -1,6 +1,9 @@
 namespace Lunor.Playtest;
 
-/// <summary>Kills the real program at random moments, and checks after each that its saves are whole and have lost nothing.</summary>
+/// <summary>
+/// Kills the real program at random moments, and checks after each that its saves are whole and have lost nothing. Each
+/// save is read twice: by the game, and by a cipher that the game did not write.
+/// </summary>
 public sealed class KillsCommand : IPlaytestCommand
 {
     private const int LongestLifeMs = 12_000;
@@ -10,19 +13,24 @@ public sealed class KillsCommand : IPlaytestCommand
     public int Run(Arguments arguments)
     {
         var (times, random) = (arguments.Option("times", 100), new Random(arguments.Option("seed", 1)));
+        var reader = new ForeignReader(SettingsFile.Read());
         using var folder = new ScratchFolder();
         Saves.BusyResort.CopyTo(folder.Path);
 
         var first = Inspect(folder.Path).Saved;
-        var (errors, before) = (0, first);
+        var (errors, before, filesRead) = (0, first, 0L);
         for (var kill = 1; kill <= times; kill++)
         {
             var complaints = RunAndKill(folder.Path, random.Next(LongestLifeMs));
             var (saved, warnings) = Inspect(folder.Path);
-            if (complaints != "" || warnings != "" || saved.FallsShortOf(before))
+            var (foreign, faults, files) = ReadForeign(reader, folder.Path);
+            filesRead += files;
+            if (complaints != "" || warnings != "" || faults != "" || foreign != saved || saved.FallsShortOf(before))
             {
                 errors++;
-                Console.WriteLine($"kill {kill}: {before} became {saved} {complaints} {warnings}");
+                Console.WriteLine(
+                    $"kill {kill}: {before} became {saved} ({foreign} by {reader.Cipher}) {complaints} {warnings} {faults}"
+                );
             }
             before = saved;
         }
@@ -31,8 +39,55 @@ public sealed class KillsCommand : IPlaytestCommand
         if (before == first)
             errors++;
         Console.WriteLine($"From {first} to {before}");
+        Console.WriteLine($"{filesRead} save files read back whole by openssl {reader.Cipher}");
         Console.WriteLine($"{times} kills, {errors} errors");
         return errors == 0 ? 0 : 1;
+    }
+
+    /// <summary>Reads every save with the foreign cipher. Nothing may be unreadable, and nothing may have been set aside.</summary>
+    private static (Progress Saved, string Faults, int Files) ReadForeign(ForeignReader reader, string folder)
+    {
+        var (seconds, cash) = (0, 0L);
+        List<string> faults = [];
+        var files = ForeignReader.SavesIn(folder).ToList();
+        foreach (var file in files)
+        {
+            try
+            {
+                var model = reader.Read(file);
+                if (!file.EndsWith(SaveFile.Extension, StringComparison.Ordinal))
+                    continue;
+                if (IsOf<OnlineModel>(file))
+                    seconds = model.GetProperty(nameof(OnlineModel.onlineDuration)).GetInt32();
+                else if (IsOf<ResourceModel>(file))
+                    cash = CashIn(model);
+            }
+            catch (Exception fault)
+                when (fault is InvalidDataException or InvalidOperationException or KeyNotFoundException)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+        faults.AddRange(
+            Directory
+                .EnumerateFiles(folder, "*.damaged*", SearchOption.AllDirectories)
+                .Select(file => $"{Path.GetFileName(file)} was set aside.")
+        );
+        return (new(seconds, cash), string.Join(' ', faults), files.Count);
+
+        static bool IsOf<T>(string file) =>
+            Path.GetFileName(file).StartsWith($"{typeof(T).Name}_", StringComparison.Ordinal);
+
+        static long CashIn(System.Text.Json.JsonElement model) =>
+            model
+                .GetProperty(nameof(ResourceModel.resources))
+                .EnumerateArray()
+                .Single(entry =>
+                    entry.GetProperty(nameof(ResourceModelInfo.resourceItemType)).GetInt32()
+                    == (int)ResourceItemType.Cash
+                )
+                .GetProperty(nameof(ResourceModelInfo.itemNumber))
+                .GetInt64();
     }
 
     private static string RunAndKill(string folder, int milliseconds)
