@@ -127,10 +127,14 @@ public sealed partial class SoakCommand : IPlaytestCommand
                 if (FaultLine().Match(lines[i]) is not { Success: true } fault)
                     continue;
 
-                // The line after an error that the game logged tells where it was thrown.
+                // An error that the game logged is followed by its trace, whose first frame tells where it was thrown.
                 var message = fault.Groups[3].Value;
-                if (i + 1 < lines.Count && lines[i + 1].TrimStart().StartsWith("at ", StringComparison.Ordinal))
-                    message += $" ({lines[i + 1].Trim()})";
+                var trace = lines.Skip(i + 1).TakeWhile(line => !StageLine().IsMatch(line));
+                if (
+                    trace.FirstOrDefault(line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal)) is
+                    { } frame
+                )
+                    message += $" ({Folders().Replace(frame.Trim(), "in ")})";
                 faults.Add(new(seed, $"{fault.Groups[1].Value}, action {fault.Groups[2].Value}", message));
             }
 
@@ -161,6 +165,12 @@ public sealed partial class SoakCommand : IPlaytestCommand
 
         [GeneratedRegex(@"^(early|middle|late), action (\d+), open [^:]*: (.*)$")]
         private static partial Regex FaultLine();
+
+        [GeneratedRegex(@"^(early|middle|late)[,:] ")]
+        private static partial Regex StageLine();
+
+        [GeneratedRegex(@"in .*/")]
+        private static partial Regex Folders();
 
         [GeneratedRegex(@"^([\d.]+) hours, (\d+) actions, (\d+) errors$")]
         private static partial Regex TotalLine();
