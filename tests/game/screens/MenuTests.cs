@@ -22,6 +22,29 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_pot_waits_for_its_player_through_a_relaunch_and_a_restart_of_the_map()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Resort.EarnRevenue(3072);
+
+        game.Relaunch();
+        game.Wait(0.6);
+        Assert.Equal(3072, game.Resort.Revenue);
+        Assert.Contains("3,072", game.TextsOf<MainMenuView>());
+
+        var scene = game.Manager<RoomMgr>();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.ClosePopUps();
+        Assert.NotSame(scene, game.Manager<RoomMgr>());
+        var wallet = EmptyWallet(game);
+        game.Click<MainMenuView>("chip_btn");
+
+        Assert.Equal((3072, 0), (wallet.GetResourceNumber(ResourceItemType.Cash), game.Resort.Revenue));
+        game.Relaunch();
+        Assert.Equal(0, game.Resort.Revenue);
+    }
+
+    [Fact]
     public void The_hand_points_a_poor_player_at_a_full_pot_twice_and_never_again()
     {
         using var game = GameRun.From(Saves.BareResort);
