@@ -45,6 +45,29 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_click_on_a_counter_at_the_top_never_lands_on_the_room_behind_it()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        var counter = game.PointOf(game.Find<ResourceBarView>("Cash/Text")!);
+        var room = game.Manager<RoomMgr>().GetRoom(RoomType.Roulette)!.Node.GetInChildren<BoxCollider>()!;
+        var camera = KelFrameworkEntry.Scene.WorldCamera!;
+        var sight = camera.ScreenToRay(counter);
+        sight.Meets(room.Node.ToWorld(room.Center), Vector3.UnitY, out var distance);
+        var shift = room.Node.ToWorld(room.Center) - sight.At(distance);
+        camera
+            .Node.Get<CameraController>()!
+            .SwitchShots(1, camera.Node.Position + shift, camera.OrthographicSize, duration: 0.1f);
+        game.Wait(0.3);
+        Assert.Contains(room.Node, Hits(counter));
+
+        game.ClickAt(counter);
+        game.Wait(0.5);
+
+        Assert.Equal((false, false), (game.IsOpen<RoomUpgradeView>(), game.IsOpen<RoomBuildingView>()));
+    }
+
+    [Fact]
     public void The_hand_points_a_poor_player_at_a_full_pot_twice_and_never_again()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -156,5 +179,12 @@ public sealed class MenuTests
             ResourceTrackData.None
         );
         return wallet;
+    }
+
+    private static IEnumerable<Node> Hits(Vector2 point)
+    {
+        List<PointerHit> hits = [];
+        Pointer.Cast(point, hits);
+        return hits.Select(hit => hit.Node);
     }
 }

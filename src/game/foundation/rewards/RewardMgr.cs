@@ -85,10 +85,9 @@ public sealed class RewardMgr : GameManager
         var amount = item.GetRealNumber();
         var kind = RewardService.WalletKindOf(paidAs)!.Value;
         var wallet = GetService<GameResourceService>();
-        var room =
-            wallet.GetResourceCapacity(kind) is >= 0 and var capacity
-                ? Math.Max(0, capacity - wallet.GetResourceNumber(kind))
-                : long.MaxValue;
+        var room = wallet.GetResourceCapacity(kind) is >= 0 and var capacity
+            ? Math.Max(0, capacity - wallet.GetResourceNumber(kind))
+            : long.MaxValue;
         var source = new ResourceTrackData
         {
             resSource = track.resSource,
