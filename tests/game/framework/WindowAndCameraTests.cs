@@ -23,6 +23,26 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_puts_away_the_policy_card_and_then_the_privacy_page_below_it()
+    {
+        _game.ClosePopUps();
+        OptionView.ShowView();
+        _game.Click<OptionView>("privacy_btn");
+        _game.Click<PrivacyView>("privacy_btn");
+        _game.WaitUntil(_game.ShowsCard<NoticeCard>);
+
+        List<(bool, bool, bool)> open = [];
+        for (var press = 0; press < 2; press++)
+        {
+            _game.Escape();
+            _game.Wait(0.5);
+            open.Add((_game.ShowsCard<NoticeCard>(), _game.IsOpen<PrivacyView>(), _game.IsOpen<OptionView>()));
+        }
+
+        Assert.Equal([(false, true, true), (false, false, true)], open);
+    }
+
+    [Fact]
     public void The_close_button_on_a_frame_closes_a_window_that_has_no_buttons_of_its_own()
     {
         Check<RankView>(RankView.ShowView);
