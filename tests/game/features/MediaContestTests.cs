@@ -29,6 +29,7 @@ public sealed class MediaContestTests : IDisposable
         var rank = Media.GetContestRank();
         Assert.InRange(rank, 1, MediaService.PodiumPlaces);
         _game.Wait(1);
+        Assert.Null(_game.Find<MediaContestView>("ShopBtn"));
         _game.Click<MediaContestView>("ReceiveBtn");
         _game.Click<ResumeNpcRecommendView>("yes_btn");
 
