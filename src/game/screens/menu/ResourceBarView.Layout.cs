@@ -56,7 +56,11 @@ public sealed partial class ResourceBarView
     private static RectNode Cash(ButtonObject plus)
     {
         var (number, fill) = (Kit.Outlined(size: 48), Kit.Fill());
-        var full = Kit.Tag(Tone.Red, VaultFullText).Named("VaultFull").Astride(Anchor.Bottom, 0, -6).Hidden();
+        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
+            .Named("VaultFull")
+            .Tall(42)
+            .Astride(Anchor.Bottom, 0, 4)
+            .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
         meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);
         fill.Node.SiblingIndex = 1;
