@@ -136,4 +136,31 @@ public sealed class WindowAndCameraTests : IDisposable
         var centre = MapCamera.WorldToScreen(boundary.Node.Position).AsVector2();
         Assert.InRange(Vector2.Distance(centre, Viewport.Size / 2), 0, 1);
     }
+
+    [Fact]
+    public void A_resize_keeps_the_middle_of_the_map_in_the_middle_through_the_next_touch()
+    {
+        _game.ClosePopUps();
+        for (var turn = 0; turn < 40; turn++)
+            _game.TurnWheel(Viewport.Size / 2, -1);
+
+        List<float> drift = [];
+        foreach (var (width, height) in new[] { (1280, 500), (400, 1000), (1920, 1080), (540, 960) })
+        {
+            var middle = GroundAt(Viewport.Size / 2);
+            _game.Resize(width, height);
+            _game.Step(2);
+            _game.TurnWheel(Viewport.Size / 2, 0.01f);
+            drift.Add(Vector3.Distance(middle, GroundAt(Viewport.Size / 2)));
+        }
+
+        Assert.All(drift, distance => Assert.InRange(distance, 0, 0.01));
+    }
+
+    private static Vector3 GroundAt(Vector2 point)
+    {
+        var sight = MapCamera.ScreenToRay(point);
+        sight.Meets(Vector3.Zero, Vector3.UnitY, out var distance);
+        return sight.At(distance);
+    }
 }
