@@ -43,8 +43,8 @@ public sealed class WalletTests : IDisposable
         _game.Give(Cash, vault);
         Assert.NotNull(_game.Find<ResourceBarView>("VaultFull"));
 
-        _game.Click<MainMenuView>("mission_btn");
-        _game.Click<MissionView>("Slot0//CompleteBtn");
+        _game.Click<MainMenuView>(MainMenuView.MissionButton);
+        _game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
         var lost = UnitConversion.ConvertToUnitString(mission.RewardNumber);
         Assert.Contains(Loc.Text(RewardMgr.VaultFullText, lost), _game.TextsOf<ToastMessageView>());
         Assert.Equal(vault, _game.Balance(Cash));

@@ -27,8 +27,8 @@ public sealed class WindowAndCameraTests : IDisposable
     {
         _game.ClosePopUps();
         OptionView.ShowView();
-        _game.Click<OptionView>("privacy_btn");
-        _game.Click<PrivacyView>("privacy_btn");
+        _game.Click<OptionView>(OptionView.PrivacyButton);
+        _game.Click<PrivacyView>(PrivacyView.PrivacyButton);
         _game.WaitUntil(_game.ShowsCard<NoticeCard>);
 
         List<(bool, bool, bool)> open = [];
@@ -82,7 +82,7 @@ public sealed class WindowAndCameraTests : IDisposable
         var gems = _game.Balance(ResourceItemType.Gem);
         FillCashView.ShowUI();
 
-        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>("gem_btn")!));
+        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>(FillCashView.GemButton)!));
         _game.Wait(1);
 
         Assert.Equal(gems - GameUtil.Time2GemNumber(0), _game.Balance(ResourceItemType.Gem));

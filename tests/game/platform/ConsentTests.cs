@@ -9,8 +9,8 @@ public sealed class ConsentTests
         game.Wait(15);
         Assert.False(game.IsOnMap);
 
-        game.Click("privacy_btn");
-        game.Click("ok_btn");
+        game.Click(PrivacyPolicyView.PrivacyButton);
+        game.Click(NoticeCard.OkButton);
         game.WaitForMap();
         Assert.Contains("adjustDMA False True True", LocalJournal.Entries.Select(entry => entry.ToString()));
 
@@ -25,7 +25,7 @@ public sealed class ConsentTests
     {
         using var game = GameRun.AtLaunch(Saves.None);
         game.WaitUntil(game.ShowsCard<PrivacyPolicyView>, 15);
-        foreach (var link in new[] { "privacy_btn", "term_btn" })
+        foreach (var link in new[] { PrivacyPolicyView.PrivacyButton, PrivacyPolicyView.TermButton })
         {
             game.Click(link);
             game.WaitUntil(game.ShowsCard<NoticeCard>);

@@ -34,7 +34,7 @@ public sealed class ResortShots : IShotSource
         game.ClosePopUps();
         game.Give(ResourceItemType.Cash, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
         game.Resort.EarnRevenue(1120);
-        game.Click<MainMenuView>("chip_btn");
+        game.Click<MainMenuView>(ChipContent.ChipButton);
     }
 
     private static void Fill(GameRun game)
