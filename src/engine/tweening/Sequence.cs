@@ -8,8 +8,11 @@ public sealed class Sequence : Tween
 
     internal Sequence() { }
 
+    internal override bool HasTarget => base.HasTarget || _steps.Exists(static step => step.Tween.HasTarget);
+
+    // A step that has played still counts: the callbacks after it work on the same nodes.
     internal override bool HasLostTarget =>
-        base.HasLostTarget || _steps.Exists(static step => step.Tween.IsActive && step.Tween.HasLostTarget);
+        base.HasLostTarget || _steps.Exists(static step => step.Tween.HasLostTarget);
 
     /// <summary>Plays a tween after all that is there so far.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppend = Duration, tween);
