@@ -1,6 +1,6 @@
 namespace Lunor.Engine;
 
-/// <summary>Tweens and callbacks on one timeline. It ends silently when the target of any of them is destroyed.</summary>
+/// <summary>Tweens and callbacks on one timeline. It ends silently when its node, or that of a step still playing, is destroyed.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
@@ -8,11 +8,24 @@ public sealed class Sequence : Tween
 
     internal Sequence() { }
 
-    internal override bool HasTarget => base.HasTarget || _steps.Exists(static step => step.Tween.HasTarget);
+    /// <summary>Without a node of its own, the node of its first step that has one: the callbacks after that step work on it too.</summary>
+    internal override Node? Owner
+    {
+        get
+        {
+            if (Target is not null)
+                return Target;
+            foreach (var (_, step) in _steps)
+            {
+                if (step.Owner is { } owner)
+                    return owner;
+            }
+            return null;
+        }
+    }
 
-    // A step that has played still counts: the callbacks after it work on the same nodes.
     internal override bool HasLostTarget =>
-        base.HasLostTarget || _steps.Exists(static step => step.Tween.HasLostTarget);
+        base.HasLostTarget || _steps.Exists(static step => step.Tween.IsActive && step.Tween.HasLostTarget);
 
     /// <summary>Plays a tween after all that is there so far.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppend = Duration, tween);

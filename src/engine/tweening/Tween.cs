@@ -47,10 +47,10 @@ public abstract class Tween : INotifyCompletion
 
     internal double TotalSeconds => (double)Duration * LoopCount;
 
-    /// <summary>A node of its own or of a step: without one, it belongs to the scene that was newest when it was made.</summary>
-    internal virtual bool HasTarget => Target is not null;
+    /// <summary>The node that it works on. Without one it belongs to the scene that was newest when it was made.</summary>
+    internal virtual Node? Owner => Target;
 
-    internal virtual bool HasLostTarget => HasTarget ? Target is { IsDestroyed: true } : !Scenes.IsLoaded(_scene);
+    internal virtual bool HasLostTarget => Owner is { } owner ? owner.IsDestroyed : !Scenes.IsLoaded(_scene);
 
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         To(get, set, end, seconds, float.Lerp);
