@@ -8,6 +8,11 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _worldIsStale = true;
 
+    // Bodies that follow others ask for their parent's inverse every step, so it is kept until the pose changes.
+    private Matrix4x4 _toLocal;
+    private bool _toLocalIsKnown;
+    private bool _isInvertible;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -88,7 +93,7 @@ public partial class Node
 
     /// <summary>A world point in this node's space; the origin when the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+        TryGetToLocal(out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     protected void InvalidateWorld()
     {
@@ -101,18 +106,27 @@ public partial class Node
             child.InvalidateWorld();
     }
 
+    private bool TryGetToLocal(out Matrix4x4 toLocal)
+    {
+        var world = WorldMatrix;
+        if (!_toLocalIsKnown)
+            (_isInvertible, _toLocalIsKnown) = (Matrix4x4.Invert(world, out _toLocal), true);
+        toLocal = _toLocal;
+        return _isInvertible;
+    }
+
     private void ComputeWorld()
     {
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         local.Translation = LocalPosition;
         _world = Parent is null ? local : local * Parent.WorldMatrix;
-        _worldIsStale = false;
+        (_worldIsStale, _toLocalIsKnown) = (false, false);
     }
 
     private void SetWorldPose(Matrix4x4 world)
     {
         var toParent = Matrix4x4.Identity;
-        if (Parent is not null && !Matrix4x4.Invert(Parent.WorldMatrix, out toParent))
+        if (Parent is not null && !Parent.TryGetToLocal(out toParent))
             return;
 
         var local = world * toParent;

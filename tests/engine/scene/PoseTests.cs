@@ -1,0 +1,42 @@
+namespace Lunor.Engine.Tests;
+
+public sealed class PoseTests
+{
+    [Fact]
+    public void A_child_placed_in_the_world_lands_there_however_its_parent_has_moved_since()
+    {
+        var parent = new Node("parent");
+        var child = parent.AddChild(new Node("child"));
+        var target = new Vector3(3, 1, -2);
+
+        foreach (
+            var move in new Action[]
+            {
+                () => { },
+                () => parent.LocalPosition = new(10, 0, 5),
+                () => parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(1.2f, 0, 0),
+                () => parent.LocalScale = new(2, 2, 2),
+                () => parent.Position = new(-4, 0, 1),
+            }
+        )
+        {
+            move();
+            child.Position = target;
+            AssertNear(target, child.Position);
+            AssertNear(new Vector3(7, 7, 7), parent.ToWorld(parent.ToLocal(new(7, 7, 7))));
+        }
+    }
+
+    [Fact]
+    public void A_parent_scaled_to_nothing_takes_every_point_to_its_origin_until_it_grows_again()
+    {
+        var parent = new Node("parent") { LocalScale = Vector3.Zero };
+        Assert.Equal(Vector3.Zero, parent.ToLocal(new(1, 2, 3)));
+
+        parent.LocalScale = new(2, 2, 2);
+        AssertNear(new Vector3(0.5f, 1, 1.5f), parent.ToLocal(new(1, 2, 3)));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, got {actual}.");
+}
