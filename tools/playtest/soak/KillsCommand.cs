@@ -44,17 +44,20 @@ public sealed class KillsCommand : IPlaytestCommand
         return errors == 0 ? 0 : 1;
     }
 
-    /// <summary>Reads every save with the foreign cipher. Nothing may be unreadable, and nothing may have been set aside.</summary>
+    /// <summary>
+    /// Reads every save with the foreign cipher, and counts those that it read whole. Nothing may be unreadable, and
+    /// nothing may have been set aside.
+    /// </summary>
     private static (Progress Saved, string Faults, int Files) ReadForeign(ForeignReader reader, string folder)
     {
-        var (seconds, cash) = (0, 0L);
+        var (seconds, cash, whole) = (0, 0L, 0);
         List<string> faults = [];
-        var files = ForeignReader.SavesIn(folder).ToList();
-        foreach (var file in files)
+        foreach (var file in ForeignReader.SavesIn(folder))
         {
             try
             {
                 var model = reader.Read(file);
+                whole++;
                 if (!file.EndsWith(SaveFile.Extension, StringComparison.Ordinal))
                     continue;
                 if (IsOf<OnlineModel>(file))
@@ -73,7 +76,7 @@ public sealed class KillsCommand : IPlaytestCommand
                 .EnumerateFiles(folder, "*.damaged*", SearchOption.AllDirectories)
                 .Select(file => $"{Path.GetFileName(file)} was set aside.")
         );
-        return (new(seconds, cash), string.Join(' ', faults), files.Count);
+        return (new(seconds, cash), string.Join(' ', faults), whole);
 
         static bool IsOf<T>(string file) =>
             Path.GetFileName(file).StartsWith($"{typeof(T).Name}_", StringComparison.Ordinal);

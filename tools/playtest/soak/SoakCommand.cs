@@ -26,7 +26,7 @@ public sealed partial class SoakCommand : IPlaytestCommand
         soak.Run(minutes);
         Console.WriteLine($"Windows seen: {string.Join(", ", soak.WindowsSeen)}");
         Console.WriteLine(
-            $"Played {soak.Played.TotalHours:0.00} hours in {clock.Elapsed.TotalSeconds:0} s, "
+            $"Played {soak.Played.TotalHours:0.0000} hours in {clock.Elapsed.TotalSeconds:0} s, "
                 + $"{soak.Played / clock.Elapsed:0} times as fast as a player"
         );
         Console.WriteLine(Total(soak.Played.TotalHours, soak.Actions, soak.Errors));
@@ -138,9 +138,14 @@ public sealed partial class SoakCommand : IPlaytestCommand
                 faults.Add(new(seed, $"{fault.Groups[1].Value}, action {fault.Groups[2].Value}", message));
             }
 
-            if (lines.LastOrDefault() is { } last && TotalLine().Match(last) is { Success: true } total)
+            // The total line rounds its hours, which would add up to whole hours over many seeds.
+            if (
+                lines.LastOrDefault() is { } last
+                && TotalLine().Match(last) is { Success: true } total
+                && lines.Select(line => PlayedLine().Match(line)).LastOrDefault(played => played.Success) is { } played
+            )
                 return new(
-                    double.Parse(total.Groups[1].Value),
+                    double.Parse(played.Groups[1].Value),
                     long.Parse(total.Groups[2].Value),
                     long.Parse(total.Groups[3].Value),
                     faults,
@@ -171,6 +176,9 @@ public sealed partial class SoakCommand : IPlaytestCommand
 
         [GeneratedRegex(@"in .*/")]
         private static partial Regex Folders();
+
+        [GeneratedRegex(@"^Played ([\d.]+) hours in ")]
+        private static partial Regex PlayedLine();
 
         [GeneratedRegex(@"^([\d.]+) hours, (\d+) actions, (\d+) errors$")]
         private static partial Regex TotalLine();
