@@ -129,12 +129,8 @@ public sealed partial class SoakCommand : IPlaytestCommand
 
                 // An error that the game logged is followed by its trace, whose first frame tells where it was thrown.
                 var message = fault.Groups[3].Value;
-                var trace = lines.Skip(i + 1).TakeWhile(line => !StageLine().IsMatch(line));
-                if (
-                    trace.FirstOrDefault(line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal)) is
-                    { } frame
-                )
-                    message += $" ({Folders().Replace(frame.Trim(), "in ")})";
+                if (FirstFrame(lines.Skip(i + 1).TakeWhile(line => !StageLine().IsMatch(line))) is { } frame)
+                    message += $" ({frame})";
                 faults.Add(new(seed, $"{fault.Groups[1].Value}, action {fault.Groups[2].Value}", message));
             }
 
@@ -154,9 +150,16 @@ public sealed partial class SoakCommand : IPlaytestCommand
 
             // A process that ended without its total line ended in a fault of its own.
             var end =
-                $"The run ended early, with exit code {process.ExitCode}: {complaints.FirstOrDefault() ?? lines.LastOrDefault()}";
+                $"The run ended early, with exit code {process.ExitCode}: {complaints.FirstOrDefault() ?? lines.LastOrDefault()}"
+                + (FirstFrame(complaints) is { } thrower ? $" ({thrower})" : "");
             return new(0, 0, 1, [.. faults, new(seed, "anywhere", end)], end);
         }
+
+        /// <summary>The first frame of a trace, without the folders of its file.</summary>
+        private static string? FirstFrame(IEnumerable<string> trace) =>
+            trace.FirstOrDefault(line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal)) is { } frame
+                ? Folders().Replace(frame.Trim(), "in ")
+                : null;
 
         private static ProcessStartInfo ThisProgram(string[] words)
         {
