@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lunor.Playtest;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Lunor.Playtest;
 public sealed class KillsCommand : IPlaytestCommand
 {
     private const int LongestLifeMs = 12_000;
+    private const int WatchMs = 200;
 
     public string Usage => "kills [--times 100] [--seed 1]";
 
@@ -21,15 +24,16 @@ public sealed class KillsCommand : IPlaytestCommand
         var (errors, before, filesRead) = (0, first, 0L);
         for (var kill = 1; kill <= times; kill++)
         {
-            var complaints = RunAndKill(folder.Path, random.Next(LongestLifeMs));
+            var (complaints, seen) = RunAndKill(reader, folder.Path, random.Next(LongestLifeMs));
             var (saved, warnings) = Inspect(folder.Path);
             var (foreign, faults, files) = ReadForeign(reader, folder.Path);
             filesRead += files;
-            if (complaints != "" || warnings != "" || faults != "" || foreign != saved || saved.FallsShortOf(before))
+            var last = seen.Max(before);
+            if (complaints != "" || warnings != "" || faults != "" || foreign != saved || saved.FallsShortOf(last))
             {
                 errors++;
                 Console.WriteLine(
-                    $"kill {kill}: {before} became {saved} ({foreign} by {reader.Cipher}) {complaints} {warnings} {faults}"
+                    $"kill {kill}: {last} became {saved} ({foreign} by {reader.Cipher}) {complaints} {warnings} {faults}"
                 );
             }
             before = saved;
@@ -48,11 +52,15 @@ public sealed class KillsCommand : IPlaytestCommand
     /// Reads every save with the foreign cipher, and counts those that it read whole. Nothing may be unreadable, and
     /// nothing may have been set aside.
     /// </summary>
-    private static (Progress Saved, string Faults, int Files) ReadForeign(ForeignReader reader, string folder)
+    private static (Progress Saved, string Faults, int Files) ReadForeign(
+        ForeignReader reader,
+        string folder,
+        Func<string, bool>? which = null
+    )
     {
         var (seconds, cash, whole) = (0, 0L, 0);
         List<string> faults = [];
-        foreach (var file in ForeignReader.SavesIn(folder))
+        foreach (var file in ForeignReader.SavesIn(folder).Where(which ?? (_ => true)))
         {
             try
             {
@@ -78,9 +86,6 @@ public sealed class KillsCommand : IPlaytestCommand
         );
         return (new(seconds, cash), string.Join(' ', faults), whole);
 
-        static bool IsOf<T>(string file) =>
-            Path.GetFileName(file).StartsWith($"{typeof(T).Name}_", StringComparison.Ordinal);
-
         static long CashIn(System.Text.Json.JsonElement model) =>
             model
                 .GetProperty(nameof(ResourceModel.resources))
@@ -93,14 +98,34 @@ public sealed class KillsCommand : IPlaytestCommand
                 .GetInt64();
     }
 
-    private static string RunAndKill(string folder, int milliseconds)
+    /// <summary>
+    /// Lets the program run for a time and kills it, watching its saves meanwhile: what it was seen to have saved is
+    /// what the kill may not take away.
+    /// </summary>
+    private static (string Complaints, Progress Seen) RunAndKill(ForeignReader reader, string folder, int milliseconds)
     {
         using var game = RealProgram.Start(folder);
-        if (game.WaitForExit(milliseconds))
-            return $"It ended by itself: {game.StandardError.ReadToEnd()}";
+        var (life, seen, faults) = (Stopwatch.StartNew(), new Progress(0, 0), new List<string>());
+        for (var left = milliseconds; left > 0; left = milliseconds - (int)life.ElapsedMilliseconds)
+        {
+            if (game.WaitForExit(Math.Min(left, WatchMs)))
+                return ($"It ended by itself: {game.StandardError.ReadToEnd()}", seen);
+            try
+            {
+                var (saved, unreadable, _) = ReadForeign(reader, folder, OnlyProgress);
+                seen = seen.Max(saved);
+                if (unreadable != "")
+                    faults.Add($"While it ran: {unreadable}");
+            }
+            catch (IOException)
+            {
+                // The file was being replaced just then.
+            }
+        }
 
         game.Kill();
-        return string.Concat(game.StandardError.ReadToEnd().Split('\n').Where(line => line.StartsWith("error")));
+        var errors = game.StandardError.ReadToEnd().Split('\n').Where(line => line.StartsWith("error"));
+        return (string.Join(' ', [string.Concat(errors), .. faults.Distinct()]).Trim(), seen);
     }
 
     /// <summary>Starts a copy of the folder, which reads every save.</summary>
@@ -119,9 +144,19 @@ public sealed class KillsCommand : IPlaytestCommand
             ? new SaveFile(path).Read<T>()
             : null;
 
+    private static bool IsOf<T>(string file) =>
+        Path.GetFileName(file).StartsWith($"{typeof(T).Name}_", StringComparison.Ordinal);
+
+    private static bool OnlyProgress(string file) =>
+        file.EndsWith(SaveFile.Extension, StringComparison.Ordinal)
+        && (IsOf<OnlineModel>(file) || IsOf<ResourceModel>(file));
+
     /// <summary>The counts that only ever rise while nobody plays.</summary>
     private sealed record Progress(int SecondsPlayed, long Cash)
     {
         public bool FallsShortOf(Progress earlier) => SecondsPlayed < earlier.SecondsPlayed || Cash < earlier.Cash;
+
+        public Progress Max(Progress other) =>
+            new(Math.Max(SecondsPlayed, other.SecondsPlayed), Math.Max(Cash, other.Cash));
     }
 }
