@@ -99,11 +99,13 @@ public sealed partial class GameRun
         Wait(0.2);
     }
 
-    /// <summary>A click on the middle of this node would land on it.</summary>
+    /// <summary>A click on the middle of this node would land on it. The game hears no click outside its window.</summary>
     public bool CanReach(Node node) =>
         node.ActiveInScene
         && Pointer.IsEnabled
-        && Pointer.Top(PointOf(node))?.Node is { } top
+        && PointOf(node) is var point
+        && new Rect(Vector2.Zero, Viewport.Size).Contains(point)
+        && Pointer.Top(point)?.Node is { } top
         && (top.IsWithin(node) || top == Pointer.FindHandler<IPointerHandler>(node));
 
     /// <summary>Where the middle of a node is, in window pixels from the lower left.</summary>
