@@ -74,7 +74,8 @@ public static class TutorialTargets
             220
         );
 
-        public static GuideTarget Plus(RoomType room) => new($"NpcMarketingRoomItemView_{room}//{NpcMarketingRoomItemView.PlusButton}", 260, 260);
+        public static GuideTarget Plus(RoomType room) =>
+            new($"NpcMarketingRoomItemView_{room}//{NpcMarketingRoomItemView.PlusButton}", 260, 260);
 
         public static GuideTarget Candidate(RoomType room) =>
             new($"NpcMarketingRoomItemView_{room}//Bubble//{NpcMarketingItemView.AvatarButton}", 260, 320);
