@@ -44,6 +44,31 @@ public sealed class ReportingTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_the_store_answers_while_the_map_changes_is_reported_without_the_players_state()
+    {
+        KelFrameworkEntry.ChangeScene(
+            _game.Service<MainLevelService>().GetCurLevelInfo()!.sceneName,
+            GameConst.TRANSITION_PREFAB["ChangeMap"]
+        );
+        _game.WaitUntil(() => KelFrameworkEntry.GetService<RankService>() is null);
+
+        GameTrackUtil.PurchaseTrack(
+            new()
+            {
+                dollar = 100,
+                purchaseSuccess = true,
+                verifySuccess = true,
+            }
+        );
+
+        var report = Sent("trackTlmEvent").Last(line => line.StartsWith("shoppurchase"));
+        Assert.Contains("\"purchase_handle\":\"success\"", report);
+        Assert.DoesNotContain("casino_rank", report);
+        Assert.Contains("buy001", Sent("adjustTrack"));
+        _game.WaitForMap();
+    }
+
+    [Fact]
     public void Achievements_are_pushed_when_earned_and_again_at_the_next_sign_in()
     {
         KelFrameworkEntry.FireEvent(this, ChestDrawEventArgs.Create(2));

@@ -79,7 +79,8 @@ public static partial class GameTrackUtil
 
         SetOnce("first_purchase_date", Now);
         SetOnce("first_purchase_map", KelFrameworkEntry.CurrentScene);
-        SetOnce("first_purchase_rank", Number(Rank));
+        if (IsOnMap)
+            SetOnce("first_purchase_rank", Number(Rank));
         SetOnce("first_purchase_dollar", Number(Dollars(info)));
         SetOnce("first_purchase_id", info.productName);
         Platform.TrackAdjustEvent(FirstPurchaseToken, once: true);
@@ -89,7 +90,8 @@ public static partial class GameTrackUtil
     {
         Set("last_purchase_date", Now);
         Set("last_purchase_map", KelFrameworkEntry.CurrentScene);
-        Set("last_purchase_rank", Number(Rank));
+        if (IsOnMap)
+            Set("last_purchase_rank", Number(Rank));
         Add("total_iap_revenue", Number(Dollars(info)));
         if (KelFrameworkEntry.Scene.GetCurSceneInfo()?.type != SceneType.Dungeon)
             return;

@@ -11,13 +11,25 @@ public static partial class GameTrackUtil
     private static int TotalUnitLevel => KelFrameworkEntry.RequireService<RoomService>().TotalUnitLevel;
     private static long Now => (long)TimeUtil.GetMillisecondTimeStamp();
 
-    /// <summary>Sends an event with the player's state added. Only a map has the services for that.</summary>
+    /// <summary>The services that hold the player's state are there.</summary>
+    private static bool IsOnMap =>
+        KelFrameworkEntry.GetService<RankService>() is not null
+        && KelFrameworkEntry.GetService<RoomService>() is not null
+        && KelFrameworkEntry.GetService<GameResourceService>() is not null;
+
+    /// <summary>
+    /// Sends an event with the player's state added. Only a map has the services for that: a store's answer that comes
+    /// while the map changes is sent without it.
+    /// </summary>
     public static void TrackCustomEvent(JsonObject eventData, string eventName)
     {
         eventData["map_name"] = KelFrameworkEntry.CurrentScene;
-        eventData["casino_rank"] = Rank;
-        eventData["total_unit_level"] = TotalUnitLevel;
-        eventData["last_gem"] = Balance(ResourceItemType.Gem);
+        if (IsOnMap)
+        {
+            eventData["casino_rank"] = Rank;
+            eventData["total_unit_level"] = TotalUnitLevel;
+            eventData["last_gem"] = Balance(ResourceItemType.Gem);
+        }
         Platform.TrackBareEvent(eventName, eventData);
     }
 
