@@ -8,7 +8,7 @@ public sealed partial class RankRewardView
 
     public static Node Template() =>
         Kit.Window<RankRewardView>(view =>
-            [Kit.Blocker(closes: false).Tinted(Theme.Night.WithAlpha(0.92f)), view.Stage()]
+            [Kit.Curtain(0.92f), view.Stage()]
         );
 
     private RectNode Stage()
