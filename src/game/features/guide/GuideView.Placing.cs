@@ -18,6 +18,7 @@ public sealed partial class GuideView
     private static readonly float[] HandTurns = [0, 180, -80, 80, 135, -135];
 
     private Rect _placedFor;
+    private Rect _lastSeen;
     private Vector2 _requested;
     private float _rotation;
 
@@ -28,16 +29,23 @@ public sealed partial class GuideView
             return;
 
         var spot = ToView(_click.Position);
-        var core = Target is RectNode rect && Target.GetInParents<UICanvas>() is not null
-            ? Grown(ToView(rect.WorldRect), WordRoom)
-            : (Rect?)null;
+        var core =
+            Target is RectNode rect && Target.GetInParents<UICanvas>() is not null
+                ? Grown(ToView(rect.WorldRect), WordRoom)
+                : (Rect?)null;
+        // A target that is still moving, such as a window that pops in, is lit as the step asks until it stands still.
+        // One that only beckons, swelling a little, stands still enough.
         var anchor = core ?? Rect.Around(spot, Vector2.Zero);
-        if (anchor == _placedFor)
+        var (moved, placed) = (!Near(anchor, _lastSeen), Near(anchor, _placedFor));
+        _lastSeen = anchor;
+        if (moved || placed)
             return;
         _placedFor = anchor;
 
+        // The words on the target, or under it, are the target's business; the spotlight minds those around it.
         var words = core is null ? [] : Words();
-        var light = Lit(Rect.Around(spot, _requested), core, words);
+        var around = core is { } lit ? words.FindAll(word => word.Intersect(Grown(lit, -WordRoom)).IsEmpty) : words;
+        var light = Lit(Rect.Around(spot, _requested), core, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
 
@@ -54,14 +62,17 @@ public sealed partial class GuideView
     /// </summary>
     private Rect Lit(Rect light, Rect? core, List<Rect> words)
     {
-        if (core is { } own)
+        // Taking one word in may cut another, so it goes round again, a few times at most.
+        for (var round = 0; core is { } own && round < 3; round++)
         {
+            var before = light;
             foreach (var word in words)
             {
-                if (word.Intersect(light).IsEmpty || Inside(word, light))
-                    continue;
-                light = Around(light, own, word);
+                if (!word.Intersect(light).IsEmpty && !Inside(word, light))
+                    light = Around(light, own, word);
             }
+            if (light == before)
+                break;
         }
         var screen = Grown(ViewRect, -EdgeRoom);
         var kept = light.Intersect(screen);
@@ -81,7 +92,10 @@ public sealed partial class GuideView
         else if (word.Max.X < core.Min.X)
             min.X = Math.Min(core.Min.X, word.Max.X + WordRoom);
         else
-            (min, max) = (Vector2.Min(min, word.Min - new Vector2(WordRoom)), Vector2.Max(max, word.Max + new Vector2(WordRoom)));
+            (min, max) = (
+                Vector2.Min(min, word.Min - new Vector2(WordRoom)),
+                Vector2.Max(max, word.Max + new Vector2(WordRoom))
+            );
         return new Rect(min, max);
     }
 
@@ -96,7 +110,8 @@ public sealed partial class GuideView
             foreach (var tip in new[] { spot, Edge(spot, target, Vector2.Normalize(toward)) })
             {
                 var hand = Rect.Around(tip + toward, 2 * Turned(HandReach, turn, absolute: true));
-                var cost = words.Sum(word => Area(word.Intersect(hand))) + 8 * (Area(hand) - Area(hand.Intersect(screen)));
+                var cost =
+                    words.Sum(word => Area(word.Intersect(hand))) + 8 * (Area(hand) - Area(hand.Intersect(screen)));
                 if (cost < best.Cost - 1)
                     best = (turn, tip, cost);
             }
@@ -125,7 +140,11 @@ public sealed partial class GuideView
                 continue;
             foreach (var label in window.Node.GetAllInChildren<Label>())
             {
-                if (label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f && Ink(label) is { IsEmpty: false } ink)
+                if (
+                    label is { Enabled: true, Text: not "" }
+                    && label.Alpha > 0.1f
+                    && Ink(label) is { IsEmpty: false } ink
+                )
                     words.Add(ink);
             }
         }
@@ -140,7 +159,10 @@ public sealed partial class GuideView
         var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
         var min = rect.Min + (rect.Size - size) * label.Align;
         var matrix = label.Node.WorldMatrix;
-        var (a, b) = (Vector3.Transform(new Vector3(min, 0), matrix), Vector3.Transform(new Vector3(min + size, 0), matrix));
+        var (a, b) = (
+            Vector3.Transform(new Vector3(min, 0), matrix),
+            Vector3.Transform(new Vector3(min + size, 0), matrix)
+        );
         var (from, to) = (ToView(a), ToView(b));
         return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
     }
@@ -167,9 +189,17 @@ public sealed partial class GuideView
     }
 
     private static bool Inside(Rect inner, Rect outer) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y;
 
     private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+
+    private static bool Near(Rect a, Rect b) =>
+        Vector2.Distance(a.Center, b.Center) < 4
+        && MathF.Abs(a.Width - b.Width) <= 0.12f * MathF.Max(a.Width, b.Width)
+        && MathF.Abs(a.Height - b.Height) <= 0.12f * MathF.Max(a.Height, b.Height);
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }

@@ -103,7 +103,7 @@ public sealed partial class GuideView : UIWindow
         _higLightHint.AnchoredPosition = _handTransform.AnchoredPosition = Vector2.Zero;
         _handTransform.LocalEuler = new Vector3(0, 0, _rotation = rotation);
         _handTransform.Active = showFinger;
-        _placedFor = default;
+        _placedFor = _lastSeen = default;
         if (!showFinger)
             return;
         _customInput.OpenInteraction(target, CustomInputManager.InteractionType.Click);

@@ -53,14 +53,19 @@ public sealed partial class ToastMessageView : UIWindow
             var parts = dialog?.Node.Subtree().OfType<RectNode>().Where(IsFramePart).ToList();
             if (parts is null or [])
                 return null;
-            return parts.Select(part => InCanvas(part.WorldRect)).Aggregate(static (a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            return parts
+                .Select(part => InCanvas(part.WorldRect))
+                .Aggregate(static (a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         }
 
         bool IsFramePart(RectNode part) =>
             part.ActiveInScene && part.Name is UiMotions.FrameName or UiMotions.SheetName or "Ribbon";
 
         Rect InCanvas(Rect world) =>
-            new(canvas.ToLocal(new Vector3(world.Min, 0)).AsVector2(), canvas.ToLocal(new Vector3(world.Max, 0)).AsVector2());
+            new(
+                canvas.ToLocal(new Vector3(world.Min, 0)).AsVector2(),
+                canvas.ToLocal(new Vector3(world.Max, 0)).AsVector2()
+            );
     }
 }
 
