@@ -62,7 +62,7 @@ public sealed class WindowAndCameraTests : IDisposable
         var gems = _game.Balance(ResourceItemType.Gem);
         FillCashView.ShowUI();
 
-        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>("gem_btn")!));
+        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>(FillCashView.GemButton)!));
         _game.Wait(1);
 
         Assert.Equal(gems - GameUtil.Time2GemNumber(0), _game.Balance(ResourceItemType.Gem));

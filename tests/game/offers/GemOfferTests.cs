@@ -31,8 +31,8 @@ public sealed class GemOfferTests
         var mission = game.Missions.ActiveMissionData![0]!;
         game.Build(RoomType.Slot);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
-        game.Click<MissionView>("Slot0//CompleteBtn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
         Assert.Equal([$"+{mission.GainGem}"], game.TextsOf<GemBankToastView>());
         Assert.Equal(mission.GainGem, bank.CurGem);
         game.Wait(0.8);
@@ -45,15 +45,15 @@ public sealed class GemOfferTests
         game.ClosePopUps();
 
         GemBankView.ShowView();
-        Assert.Null(game.Find<GemBankView>("claim_btn"));
+        Assert.Null(game.Find<GemBankView>(GemBankView.ClaimButton));
         bank.GainGem(100);
         game.Wait(0.5);
-        game.DoubleClickAt(game.PointOf(game.Find<GemBankView>("claim_btn")!));
+        game.DoubleClickAt(game.PointOf(game.Find<GemBankView>(GemBankView.ClaimButton)!));
 
         Assert.Equal((25, 0, 160), (Gems(game), bank.CurGem, bank.GemTarget));
         Assert.Equal(1, bank.GetGlobalModel<GemBankModel>().claim);
-        Assert.Null(game.Find<GemBankView>("claim_btn"));
-        Assert.Null(game.Find<GemBankView>("buy_btn"));
+        Assert.Null(game.Find<GemBankView>(GemBankView.ClaimButton));
+        Assert.Null(game.Find<GemBankView>(GemBankView.BuyButton));
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public sealed class GemOfferTests
         for (var day = 1; day <= 30; day++)
         {
             DailyGemPackView.ShowView();
-            game.Click<DailyGemPackView>("claim_btn");
-            Assert.Null(game.Find<DailyGemPackView>("claim_btn"));
+            game.Click<DailyGemPackView>(DailyGemPackView.ClaimButton);
+            Assert.Null(game.Find<DailyGemPackView>(DailyGemPackView.ClaimButton));
             game.Time.Advance(TimeSpan.FromDays(day == 1 ? 4 : 1));
             game.ClosePopUps();
         }
@@ -85,12 +85,12 @@ public sealed class GemOfferTests
         game.ClosePopUps();
         var before = Gems(game);
 
-        game.Click("shop_btn");
+        game.Click(Kit.ShopDockButtonName);
         game.Wait(1);
-        game.Click("monthly_btn");
-        game.Click<DailyGemPackView>("buy_btn");
+        game.Click(DailyGemPackShopItemView.MonthlyButton);
+        game.Click<DailyGemPackView>(DailyGemPackView.BuyButton);
         game.ConfirmPurchase();
-        game.Click<DailyGemPackView>("claim_btn");
+        game.Click<DailyGemPackView>(DailyGemPackView.ClaimButton);
         game.Buy(ProductIds.Gems80);
 
         Assert.Equal(before + 500 + 100 + 160, Gems(game));
@@ -121,17 +121,19 @@ public sealed class GemOfferTests
         var steps = game.Service<FundService>().FundRewardInfos;
         game.Service<RankService>().RegisterMember(steps[2].memberRequire);
         game.ClosePopUps();
-        game.Click<MainMenuView>("fund_btn");
-        game.Click<FundView>("FundItemView0/claim_btn");
-        game.Click<FundDialogView>("buy_btn");
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        game.Click<FundView>($"FundItemView0/{FundItemView.ClaimButton}");
+        game.Click<FundDialogView>(FundOfferWindow.BuyButton);
         game.ConfirmPurchase();
-        game.Click<FundDialogView>("CloseBtn");
+        game.Click<FundDialogView>(UIWindow.CloseButton);
         Assert.Equal(0, Gems(game));
 
-        game.Click<FundView>("FundItemView0/claim_btn");
+        game.Click<FundView>($"FundItemView0/{FundItemView.ClaimButton}");
         Assert.Equal(steps[0].gemBonus, Gems(game));
-        Assert.Null(game.Find<FundView>("FundItemView0/claim_btn"));
-        Assert.False(game.Find<FundView>("FundItemView3/claim_btn")!.Get<ButtonObject>()!.interactable);
+        Assert.Null(game.Find<FundView>($"FundItemView0/{FundItemView.ClaimButton}"));
+        Assert.False(
+            game.Find<FundView>($"FundItemView3/{FundItemView.ClaimButton}")!.Get<ButtonObject>()!.interactable
+        );
 
         game.ReachRank(int.MaxValue);
         game.Missions.ResetMissionData(eventCreate: false);
@@ -140,12 +142,12 @@ public sealed class GemOfferTests
         game.WaitUntil(() => game.Scene == "Map2");
         game.WaitForMap();
         game.ClosePopUps();
-        game.Click<MainMenuView>("fund_btn");
-        game.Click<FundClaimDialogView>("claim_btn");
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        game.Click<FundClaimDialogView>(FundClaimDialogView.ClaimButton);
         Assert.Equal(steps.Take(3).Sum(step => step.gemBonus), Gems(game));
 
-        game.Click<MainMenuView>("fund_btn");
-        Assert.NotNull(game.Find<FundView>("buy_btn"));
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        Assert.NotNull(game.Find<FundView>(FundOfferWindow.BuyButton));
         Assert.All(game.Service<FundService>().FundStatus, status => Assert.Equal(0, status));
     }
 

@@ -9,8 +9,8 @@ public sealed class ConsentTests
         game.Wait(15);
         Assert.False(game.IsOnMap);
 
-        game.Click("privacy_btn");
-        game.Click("ok_btn");
+        game.Click(PrivacyPolicyView.PrivacyButton);
+        game.Click(NoticeCard.OkButton);
         game.WaitForMap();
         Assert.Contains("adjustDMA False True True", LocalJournal.Entries.Select(entry => entry.ToString()));
 

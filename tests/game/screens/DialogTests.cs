@@ -49,7 +49,7 @@ public sealed class DialogTests
         MessageDialog.Show("Burn", "Burn it?", () => confirmed.Add("burn"));
         Assert.Contains("Burn it?", game.TextsOf<MessageDialog>());
 
-        game.DoubleClickAt(game.PointOf(game.Find<MessageDialog>("confirm_btn")!));
+        game.DoubleClickAt(game.PointOf(game.Find<MessageDialog>(MessageDialog.ConfirmButton)!));
         MessageDialog.Show("Sell", "Sell it?", () => confirmed.Add("sell"));
         game.Window<MessageDialog>();
         game.Escape();
@@ -115,17 +115,17 @@ public sealed class DialogTests
         using var game = GameRun.From(Saves.BareResort);
         BonusView.ShowView([new ResourceItemBonusResult(ResourceItemType.Gem, 7), new(ResourceItemType.AdCoupon, 8)]);
 
-        game.Click<BonusView>("Mask");
+        game.Click<BonusView>(CardReveal.MaskButton);
         game.Escape();
         Assert.Contains("x7", game.TextsOf<BonusView>());
         Assert.DoesNotContain("x8", game.TextsOf<BonusView>());
 
         game.Wait(0.8);
-        game.Click<BonusView>("Mask");
+        game.Click<BonusView>(CardReveal.MaskButton);
         Assert.Contains("x8", game.TextsOf<BonusView>());
         Assert.DoesNotContain("x7", game.TextsOf<BonusView>());
 
-        game.Click<BonusView>("ReceiveBtn");
+        game.Click<BonusView>(CardReveal.ReceiveButton);
         Assert.False(game.IsOpen<BonusView>());
     }
 }

@@ -13,7 +13,7 @@ public sealed class MenuTests
         Assert.Contains("1,200", game.TextsOf<MainMenuView>());
 
         game.Resort.EarnRevenue(300);
-        game.Click<MainMenuView>("chip_btn");
+        game.Click<MainMenuView>(ChipContent.ChipButton);
         game.Wait(2.5);
 
         Assert.Contains("0", game.TextsOf<MainMenuView>());
@@ -64,22 +64,22 @@ public sealed class MenuTests
         game.ClosePopUps();
         (string Button, string Window)[] doors =
         [
-            ("shop_btn", nameof(ShopView)),
-            ("employee_btn", nameof(NpcCollectionView)),
-            ("mission_btn", nameof(MissionView)),
-            ("rank_btn", nameof(RankView)),
-            ("map_btn", nameof(MapView)),
-            ("option_btn", nameof(OptionView)),
-            ("stats_btn", nameof(StatsView)),
-            ("skin_btn", nameof(ExchangeRoomUnitView)),
-            ("dailyreward_btn", nameof(DailyRewardView)),
-            ("media_btn", nameof(MediaView)),
-            ("adBoost_btn", nameof(AdBoostView)),
-            ("fund_btn", nameof(FundView)),
-            ("addCapacity_btn", nameof(ShopView)),
-            ("addBuilding_btn", nameof(ShopView)),
-            ("addGem_btn", nameof(ShopView)),
-            ("addReputation_btn", nameof(ShopView)),
+            (Kit.ShopDockButtonName, nameof(ShopView)),
+            (MainMenuView.EmployeeButton, nameof(NpcCollectionView)),
+            (MainMenuView.MissionButton, nameof(MissionView)),
+            (MainMenuView.RankButton, nameof(RankView)),
+            (MainMenuView.MapButton, nameof(MapView)),
+            (MainMenuView.OptionButton, nameof(OptionView)),
+            (MainMenuView.StatsButton, nameof(StatsView)),
+            (MainMenuView.SkinButton, nameof(ExchangeRoomUnitView)),
+            (MainMenuView.DailyRewardButton, nameof(DailyRewardView)),
+            (MainMenuView.MediaButton, nameof(MediaView)),
+            (AdBoostButton.AdBoostButtonName, nameof(AdBoostView)),
+            (MainMenuView.FundButtonName, nameof(FundView)),
+            (ResourceBarView.AddCapacityButton, nameof(ShopView)),
+            (ResourceBarView.AddBuildingButton, nameof(ShopView)),
+            (ResourceBarView.AddGemButton, nameof(ShopView)),
+            (ResourceBarView.AddReputationButton, nameof(ShopView)),
         ];
 
         foreach (var (button, window) in doors)

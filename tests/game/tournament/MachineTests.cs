@@ -30,10 +30,10 @@ public sealed class MachineTests
     }
 
     [Theory]
-    [InlineData(DungeonType.Dungeon1, "Spin1_Btn", 5)]
-    [InlineData(DungeonType.Dungeon1, "Spin3_Btn", 15)]
-    [InlineData(DungeonType.Dungeon2, "Spin1_Btn", 5)]
-    [InlineData(DungeonType.Dungeon2, "Spin3_Btn", 15)]
+    [InlineData(DungeonType.Dungeon1, MachineLayout.Spin1Button, 5)]
+    [InlineData(DungeonType.Dungeon1, MachineLayout.Spin3Button, 15)]
+    [InlineData(DungeonType.Dungeon2, MachineLayout.Spin1Button, 5)]
+    [InlineData(DungeonType.Dungeon2, MachineLayout.Spin3Button, 15)]
     public void The_machine_stops_on_what_it_grants(DungeonType type, string count, int price)
     {
         using var game = Open(type);
@@ -178,7 +178,7 @@ public sealed class MachineTests
         game.Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, coins - 4, ResourceTrackData.None);
         game.Click("Turn_Btn");
         Assert.Contains("Not Enough Coins", game.TextsOf<MessageDialog>());
-        game.Click<MessageDialog>("confirm_btn");
+        game.Click<MessageDialog>(MessageDialog.ConfirmButton);
 
         game.Window<ShopView>();
         Assert.Equal(4, game.Balance(ResourceItemType.DungeonGameCoin));
@@ -219,7 +219,7 @@ public sealed class MachineTests
         var game = GameRun.From(Saves.TournamentOpen);
         game.EnterTournament(type);
         game.Give(ResourceItemType.DungeonGameCoin, Coins);
-        game.Click<DungeonMainMenuView>("game_btn");
+        game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
         game.Wait(1);
         return game;
     }

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class MissionItemView
 {
+    public const string CompleteButton = "CompleteBtn";
+    public const string SoleButton = "SoleBtn";
+
     public static Node Template() =>
         Kit.Part<MissionItemView>(row =>
             Kit.Row(
@@ -14,8 +17,8 @@ public sealed partial class MissionItemView
                         )
                         .Spaced(6)
                         .Grow(),
-                    row._completeBtn = Kit.Button("CompleteBtn", Texts.Claim, Tone.Green).Sized(204, 116),
-                    row._soleBtn = Kit.Button("SoleBtn", Texts.Go, Tone.Blue).Sized(204, 116)
+                    row._completeBtn = Kit.Button(CompleteButton, Texts.Claim, Tone.Green).Sized(204, 116),
+                    row._soleBtn = Kit.Button(SoleButton, Texts.Go, Tone.Blue).Sized(204, 116)
                 )
                 .Named("MissionItem")
                 .Filling()

@@ -13,13 +13,13 @@ public sealed partial class PrivacyView : UIWindow
     {
         switch (buttonName)
         {
-            case "delete_btn":
+            case DeleteButton:
                 DeleteConfirmView.Show();
                 break;
-            case "privacy_btn":
+            case PrivacyButton:
                 OutsideLink.Privacy.Open();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

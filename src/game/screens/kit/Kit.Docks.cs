@@ -43,5 +43,6 @@ public static partial class Kit
 
     /// <summary>It beckons while its animator's "Hint" is set.</summary>
     public static ButtonObject ShopDockButton() =>
-        DockButton("shop_btn", "shop", Texts.Shop, Badge().Hidden()).With(new Animator(UiMotions.Beckoning("Hint")));
+        DockButton(ShopDockButtonName, "shop", Texts.Shop, Badge().Hidden())
+            .With(new Animator(UiMotions.Beckoning("Hint")));
 }

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class ResourceBarView
 {
+    public const string AddBuildingButton = "addBuilding_btn";
+    public const string AddCapacityButton = "addCapacity_btn";
+    public const string AddGemButton = "addGem_btn";
+    public const string AddReputationButton = "addReputation_btn";
+
     /// <summary>The menu's rank badge stands to the left of the counters.</summary>
     private const float Left = 204;
 
@@ -10,10 +15,10 @@ public sealed partial class ResourceBarView
         {
             ButtonObject[] plus =
             [
-                Kit.PlusButton("addCapacity_btn"),
-                Kit.PlusButton("addGem_btn"),
-                Kit.PlusButton("addReputation_btn"),
-                Kit.PlusButton("addBuilding_btn"),
+                Kit.PlusButton(AddCapacityButton),
+                Kit.PlusButton(AddGemButton),
+                Kit.PlusButton(AddReputationButton),
+                Kit.PlusButton(AddBuildingButton),
             ];
             view._shopNodes = [.. plus.Select(button => button.Node)];
             return

@@ -82,19 +82,19 @@ public abstract partial class MachineLayout : UICtrl
     {
         switch (buttonName)
         {
-            case "Spin1_Btn":
+            case Spin1Button:
                 Choose(1);
                 break;
-            case "Spin3_Btn":
+            case Spin3Button:
                 Choose(3);
                 break;
-            case "Turn_Btn":
+            case TurnButton:
                 GetManager<MachineMgr>().Spin(Count);
                 break;
-            case "UpgradeBtn":
+            case MachineUpgradeView.UpgradeButton:
                 Upgrade();
                 break;
-            case "DetailBtn":
+            case DetailButton:
                 DungeonRewardPublicView.ShowView();
                 break;
         }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A machine's income, and the price of its next level.</summary>
 public sealed class MachineUpgradeView : GameComponent
 {
+    public const string UpgradeButton = "UpgradeBtn";
+
     private const int IncomeText = 410007;
     private const int UpgradeDescText = 410031;
 
@@ -25,7 +27,7 @@ public sealed class MachineUpgradeView : GameComponent
                         .Spaced(0)
                         .Grow(),
                     view._cashButton = Kit.PriceButton(
-                            "UpgradeBtn",
+                            UpgradeButton,
                             Texts.Upgrade,
                             Kit.Icon("tour_cash"),
                             view._cashCostText = Kit.Price(size: 36).UpTo(330),

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>What the player sees in place of a page outside the game.</summary>
 public sealed class NoticeCard : SystemCard
 {
+    public const string OkButton = "ok_btn";
+
     public const string Address = "NoticeCard";
 
     private Label _title = null!;
@@ -23,7 +25,7 @@ public sealed class NoticeCard : SystemCard
                 Kit.Frame(
                         card._title = Kit.Title(),
                         card._body = Kit.Paragraph(),
-                        Kit.Button("ok_btn", Texts.Ok, Tone.Blue)
+                        Kit.Button(OkButton, Texts.Ok, Tone.Blue)
                     )
                     .Ribboned(Tone.Blue),
             SortingOrder + 1
