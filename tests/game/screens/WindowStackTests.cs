@@ -17,9 +17,9 @@ public sealed class WindowStackTests : IDisposable
     {
         _game.Customers.AddNpcCount(Guest, 5);
         _game.ClosePopUps();
-        _game.Click<MainMenuView>("employee_btn");
+        _game.Click<MainMenuView>(MainMenuView.EmployeeButton);
         _game.Click<NpcCollectionView>($"NpcItemView{Guest}");
-        _game.Click<NpcDetailView>("UpgradeStarBtn");
+        _game.Click<NpcDetailView>(CustomerPage.UpgradeStarButton);
         _game.Window<NpcUpgradeStarView>();
         _game.Wait(Settle);
         Assert.Equal(
@@ -28,7 +28,7 @@ public sealed class WindowStackTests : IDisposable
         );
 
         // Not enough elixir: the shortage stands alone as well, and a toast hides nothing.
-        _game.Click<NpcUpgradeStarView>("ImproveBtn");
+        _game.Click<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
         _game.Window<NpcCardLackView>();
         ToastMessageView.ShowView("A toast");
         _game.Wait(Settle);
@@ -51,8 +51,8 @@ public sealed class WindowStackTests : IDisposable
         _game.SkipMissions();
         _game.Give(ResourceItemType.Cash, 10_000_000);
         _game.ClosePopUps();
-        _game.Click<MainMenuView>("mission_btn");
-        _game.Click<MissionView>("RankUpBtn");
+        _game.Click<MainMenuView>(MainMenuView.MissionButton);
+        _game.Click<MissionView>(MainMissionView.RankUpButton);
         _game.Window<RankRewardView>();
         _game.Wait(Settle);
         Assert.Equal(
@@ -60,7 +60,7 @@ public sealed class WindowStackTests : IDisposable
             (Shows<RankRewardView>(), Shows<MissionView>(), Shows<MainMenuView>(), Shows<ResourceBarView>())
         );
 
-        _game.Click<RankRewardView>("continue_btn");
+        _game.Click<RankRewardView>(RankRewardView.ContinueButton);
         _game.Wait(Settle);
         Assert.True(Shows<ResourceBarView>());
     }
@@ -94,7 +94,7 @@ public sealed class WindowStackTests : IDisposable
     {
         _game.ClosePopUps();
         OptionView.ShowView();
-        _game.Click<OptionView>("restore_btn");
+        _game.Click<OptionView>(OptionView.RestoreButton);
         _game.Window<ToastMessageView>();
         _game.Wait(Settle);
 

@@ -67,15 +67,15 @@ public sealed class DialogShots : IShotSource
     {
         gallery.Game(
             "Stack-star-over-guest",
-            game => OpenStarDialog(game).Click<NpcDetailView>("UpgradeStarBtn"),
+            game => OpenStarDialog(game).Click<NpcDetailView>(CustomerPage.UpgradeStarButton),
             seconds: 0.6
         );
         gallery.Game(
             "Stack-shortage-over-star",
             game =>
             {
-                OpenStarDialog(game).Click<NpcDetailView>("UpgradeStarBtn");
-                game.Click<NpcUpgradeStarView>("ImproveBtn");
+                OpenStarDialog(game).Click<NpcDetailView>(CustomerPage.UpgradeStarButton);
+                game.Click<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
             },
             seconds: 0.6
         );
@@ -86,7 +86,7 @@ public sealed class DialogShots : IShotSource
                 game.ClosePopUps();
                 game.Manager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete);
                 game.Wait(1);
-                game.Click<MainMenuView>("mission_btn");
+                game.Click<MainMenuView>(MainMenuView.MissionButton);
                 game.Manager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
             }
         );
@@ -96,7 +96,7 @@ public sealed class DialogShots : IShotSource
             {
                 game.ClosePopUps();
                 OptionView.ShowView();
-                game.Click<OptionView>("restore_btn");
+                game.Click<OptionView>(OptionView.RestoreButton);
             },
             seconds: 0.6
         );
@@ -107,7 +107,7 @@ public sealed class DialogShots : IShotSource
         const int guest = 1;
         game.Customers.AddNpcCount(guest, 5);
         game.ClosePopUps();
-        game.Click<MainMenuView>("employee_btn");
+        game.Click<MainMenuView>(MainMenuView.EmployeeButton);
         game.Click<NpcCollectionView>($"NpcItemView{guest}");
         return game;
     }

@@ -16,7 +16,7 @@ public sealed class ProgressionShots : IShotSource
             game =>
             {
                 game.Give(ResourceItemType.Cash, 10_000_000);
-                OpenMissions(game, claims: int.MaxValue).Click<MissionView>("RankUpBtn");
+                OpenMissions(game, claims: int.MaxValue).Click<MissionView>(MainMissionView.RankUpButton);
             },
             seconds: 4.5
         );
