@@ -29,6 +29,7 @@ public sealed class MediaContestTests : IDisposable
         var rank = Media.GetContestRank();
         Assert.InRange(rank, 1, MediaService.PodiumPlaces);
         _game.Wait(1);
+        Assert.Null(_game.Find<MediaContestView>(MediaAwardView.ShopButton));
         _game.Click<MediaContestView>(MediaAwardView.ReceiveButton);
         _game.Click<ResumeNpcRecommendView>(RecommendationView.YesButton);
 

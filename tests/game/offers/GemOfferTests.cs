@@ -24,6 +24,26 @@ public sealed class GemOfferTests
     }
 
     [Fact]
+    public void The_store_card_names_the_gems_that_a_pack_grants_with_and_after_its_first_bonus()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var pack = game.Service<GemPackService>().GetGemPackInfo(ProductIds.Gems80)!;
+        List<bool> named = [];
+        foreach (var gems in new[] { pack.gems + pack.extraGems, pack.gems })
+        {
+            game.WaitUntil(game.Manager<PurchaseMgr>().IsReady);
+            game.Manager<PurchaseMgr>().Purchase(ProductIds.Gems80);
+            game.WaitUntil(game.ShowsCard<StoreCard>);
+            var texts = Scenes.Find(nameof(StoreCard))!.GetAllInChildren<Label>().Select(label => label.Text);
+            named.Add(texts.Contains($"{gems:N0} Gems"));
+            game.ConfirmPurchase();
+        }
+
+        Assert.Equal([true, true], named);
+        Assert.Equal(2 * pack.gems + pack.extraGems, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Fact]
     public void Missions_fill_the_bank_up_to_its_limit_and_only_its_first_emptying_is_free()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -32,6 +52,12 @@ public sealed class GemOfferTests
         game.Build(RoomType.Slot);
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
+        var reward = game.Find<MissionView>("Slot0")!
+            .GetAllInChildren<Label>()
+            .First(label => label.Text.StartsWith('x'));
+        var (amount, gems) = (mission.RewardNumber, mission.GainGem);
+        Assert.Equal($"x{Grouped(amount)} (+{Grouped(gems)}<sprite=0>)", reward.Text);
+        Assert.Same(Kit.Sprite("gem_bank"), reward.InlineSprites.Single());
         game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
         Assert.Equal([$"+{mission.GainGem}"], game.TextsOf<GemBankToastView>());
         Assert.Equal(mission.GainGem, bank.CurGem);
@@ -152,4 +178,6 @@ public sealed class GemOfferTests
     }
 
     private static int Gems(GameRun game) => (int)game.Balance(ResourceItemType.Gem);
+
+    private static string Grouped(long number) => UnitConversion.ConvertToUnitString(number);
 }

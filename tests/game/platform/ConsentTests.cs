@@ -20,6 +20,24 @@ public sealed class ConsentTests
         Assert.False(game.ShowsCard<PrivacyPolicyView>());
     }
 
+    [Fact]
+    public void The_back_key_puts_away_the_policy_and_the_terms_but_never_the_question()
+    {
+        using var game = GameRun.AtLaunch(Saves.None);
+        game.WaitUntil(game.ShowsCard<PrivacyPolicyView>, 15);
+        foreach (var link in new[] { PrivacyPolicyView.PrivacyButton, PrivacyPolicyView.TermButton })
+        {
+            game.Click(link);
+            game.WaitUntil(game.ShowsCard<NoticeCard>);
+            game.Escape();
+            game.WaitUntil(() => !game.ShowsCard<NoticeCard>(), 1);
+        }
+
+        game.Escape();
+        game.Wait(1);
+        Assert.True(game.ShowsCard<PrivacyPolicyView>());
+    }
+
     [Theory]
     [InlineData(1, 3, "True True True")]
     [InlineData(1, 2, "True False True")]

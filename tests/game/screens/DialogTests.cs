@@ -110,6 +110,22 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_revealed_card_counts_up_to_its_next_star_and_no_further()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var customer = game.Collect(npcId: 1);
+        var needed = customer.GetUpgradeStarRequire();
+        game.Customers.AddNpcCount(customer.Id, 2 * needed);
+
+        BonusView.ShowView([new GachaNpcResult(customer.Id, 2 * needed, isNew: false)]);
+        game.Click<BonusView>("Mask");
+        game.WaitUntil(() => game.TextsOf<BonusView>().Any(text => text.Contains('/')), 3);
+
+        Assert.Contains($"{needed}/{needed}", game.TextsOf<BonusView>());
+        Assert.Equal(1, game.Find<BonusView>("GachaAnimItemView")!.GetInChildren<SliceHasFillImage>()!.FillAmount);
+    }
+
+    [Fact]
     public void A_bonus_ignores_early_taps_and_the_back_key_and_ends_on_its_results()
     {
         using var game = GameRun.From(Saves.BareResort);

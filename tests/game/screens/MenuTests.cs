@@ -22,6 +22,52 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_pot_waits_for_its_player_through_a_relaunch_and_a_restart_of_the_map()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Resort.EarnRevenue(3072);
+
+        game.Relaunch();
+        game.Wait(0.6);
+        Assert.Equal(3072, game.Resort.Revenue);
+        Assert.Contains("3,072", game.TextsOf<MainMenuView>());
+
+        var scene = game.Manager<RoomMgr>();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.ClosePopUps();
+        Assert.NotSame(scene, game.Manager<RoomMgr>());
+        var wallet = EmptyWallet(game);
+        game.Click<MainMenuView>(ChipContent.ChipButton);
+
+        Assert.Equal((3072, 0), (wallet.GetResourceNumber(ResourceItemType.Cash), game.Resort.Revenue));
+        game.Relaunch();
+        Assert.Equal(0, game.Resort.Revenue);
+    }
+
+    [Fact]
+    public void A_click_on_a_counter_at_the_top_never_lands_on_the_room_behind_it()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        var counter = game.PointOf(game.Find<ResourceBarView>("Cash/Text")!);
+        var room = game.Manager<RoomMgr>().GetRoom(RoomType.Roulette)!.Node.GetInChildren<BoxCollider>()!;
+        var camera = KelFrameworkEntry.Scene.WorldCamera!;
+        var sight = camera.ScreenToRay(counter);
+        sight.Meets(room.Node.ToWorld(room.Center), Vector3.UnitY, out var distance);
+        var shift = room.Node.ToWorld(room.Center) - sight.At(distance);
+        camera
+            .Node.Get<CameraController>()!
+            .SwitchShots(1, camera.Node.Position + shift, camera.OrthographicSize, duration: 0.1f);
+        game.Wait(0.3);
+        Assert.Contains(room.Node, Hits(counter));
+
+        game.ClickAt(counter);
+        game.Wait(0.5);
+
+        Assert.Equal((false, false), (game.IsOpen<RoomUpgradeView>(), game.IsOpen<RoomBuildingView>()));
+    }
+
+    [Fact]
     public void The_hand_points_a_poor_player_at_a_full_pot_twice_and_never_again()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -133,5 +179,12 @@ public sealed class MenuTests
             ResourceTrackData.None
         );
         return wallet;
+    }
+
+    private static IEnumerable<Node> Hits(Vector2 point)
+    {
+        List<PointerHit> hits = [];
+        Pointer.Cast(point, hits);
+        return hits.Select(hit => hit.Node);
     }
 }

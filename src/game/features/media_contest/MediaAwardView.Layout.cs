@@ -22,8 +22,10 @@ public sealed partial class MediaAwardView
                     page._rank1Node = Kit.Plate(
                         Kit.Icon("heart", 72),
                         page._progressText = Kit.Paragraph(size: 34).Aligned(Anchor.Left).Grow(),
+                        // Once the contest is over there are no more fans to find for it.
                         page._gotoShop = Kit.Button(ShopButton, Tone.Blue, Kit.Outlined(MediaTexts.FindFans, 38))
                             .Sized(270, 100)
+                            .Hidden()
                     ),
                     Kit.Centered(
                         page._receiveBtn = Kit.Button(

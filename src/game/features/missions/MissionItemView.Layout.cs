@@ -25,6 +25,7 @@ public sealed partial class MissionItemView
                 .Padded(new Edges(20, 16, 22, 24))
         ).Node;
 
+    /// <summary>The gems that a mission also puts into the bank are marked with the bank's piggy.</summary>
     private RectNode RewardTile() =>
         Kit.Stack(
                 190,
@@ -32,5 +33,6 @@ public sealed partial class MissionItemView
                 _rewardIcon = Kit.Icon(112).At(Anchor.Top, 0, -6),
                 _rewardDesc = Kit.Outlined(size: 34).Sized(178, 46).At(Anchor.Bottom, 0, 10)
             )
-            .Backed("card_blue");
+            .Backed("card_blue")
+            .Shaped(_ => _rewardDesc.InlineSprites = [Kit.Sprite("gem_bank")]);
 }

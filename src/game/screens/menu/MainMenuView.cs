@@ -41,6 +41,7 @@ public sealed partial class MainMenuView : UIWindow
         RefreshRank();
         RefreshName();
         RoomMgr.SetChipNodePos(_chipNode.Position);
+        _chipContent.PlayChipAnima();
         this.Listen<CasinoRevenueAddEvent>(_chipContent.PlayChipAnima);
         this.Listen<CasinoRevenueGainEvent>(gain => _chipContent.PlaySettlementAnima(gain.Revenue, gain.Bonus));
         this.Listen<ActiveServiceEventArgs>(RefreshFeatures);
@@ -116,6 +117,7 @@ public sealed partial class MainMenuView : UIWindow
 
         // The button moves when the window is resized.
         RoomMgr.SetChipNodePos(_chipNode.Position);
+        _chipContent.PlayChipAnima();
         RoomMgr.GainRevenue();
         _hintHand.Active = false;
     }

@@ -18,6 +18,9 @@ public sealed class NoticeCard : SystemCard
 
     protected override void OnButtonClickEvent(string buttonName) => Dismiss();
 
+    /// <summary>It only tells something, so the back key puts it away as its button does.</summary>
+    protected override void OnBackKey() => Dismiss();
+
     // The consent dialog opens it, so it lies a step above the other cards.
     public static Node Template() =>
         Layout<NoticeCard>(
