@@ -57,7 +57,7 @@ public sealed partial class GameRun : IDisposable
     public static GameRun AtLaunch(Saves saves, RunOptions? options = null) => Start(saves, options, run => run.Boot());
 
     public T Service<T>()
-        where T : GameService => KelFrameworkEntry.GetService<T>();
+        where T : GameService => KelFrameworkEntry.RequireService<T>();
 
     public T Manager<T>()
         where T : GameManager => KelFrameworkEntry.GetManager<T>();

@@ -83,6 +83,22 @@ public sealed class GemOfferTests
     }
 
     [Fact]
+    public void The_bank_counting_up_on_the_menu_lets_go_when_the_map_changes_under_it()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        foreach (var lead in new[] { 0.0, 0.2, 0.4, 0.6, 0.8 })
+        {
+            Assert.NotNull(Scenes.Find("GemBankBtn"));
+            game.Service<GemBankService>().GainGem(1);
+            game.Wait(lead);
+            KelFrameworkEntry.ChangeScene(KelFrameworkEntry.CurrentScene, GameConst.TRANSITION_PREFAB["ChangeMap"]);
+            game.WaitForMap();
+            game.ClosePopUps();
+        }
+    }
+
+    [Fact]
     public void The_monthly_card_pays_on_thirty_days_however_far_apart_and_never_again()
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -9,9 +9,9 @@ public sealed class TournamentTaskTests
     private const int Unit = 10001;
 
     private static DungeonTaskModel Model =>
-        KelFrameworkEntry.GetService<DungeonTaskService>().GetLocalModel<DungeonTaskModel>();
+        KelFrameworkEntry.RequireService<DungeonTaskService>().GetLocalModel<DungeonTaskModel>();
     private static List<DungeonTaskInfo> Rows =>
-        KelFrameworkEntry.GetService<DungeonTaskService>().GetDataTable<DungeonTaskDataTable>().values;
+        KelFrameworkEntry.RequireService<DungeonTaskService>().GetDataTable<DungeonTaskDataTable>().values;
 
     [Fact]
     public void A_card_leads_to_its_room_pays_once_and_turns_over_to_the_next_task_of_its_pool()

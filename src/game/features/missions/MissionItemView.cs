@@ -29,7 +29,7 @@ public sealed partial class MissionItemView : Widget
     public int MissionId { get; private set; }
 
     private bool FeedsGemBank =>
-        _missionData is { GainGem: > 0 } && KelFrameworkEntry.GetService<GemBankService>().IsActive;
+        _missionData is { GainGem: > 0 } && KelFrameworkEntry.RequireService<GemBankService>().IsActive;
 
     public void SetMissionData(MissionData missionData, AssetBlock assetBlock)
     {

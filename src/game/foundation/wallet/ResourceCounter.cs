@@ -17,7 +17,7 @@ public abstract class ResourceCounter(ResourceItemType itemType, Label numberTex
 
     protected override void OnCreate()
     {
-        Wallet = KelFrameworkEntry.GetService<GameResourceService>();
+        Wallet = KelFrameworkEntry.RequireService<GameResourceService>();
         _resourceMgr = KelFrameworkEntry.GetManager<GameResourceMgr>();
         gotoButton?.Clicked += () => _resourceMgr.GotoShop(itemType);
         Refresh();

@@ -40,7 +40,7 @@ public static class MapPackLayouts
         ).Node;
 
     private static MainLevelInfo LevelOf(MapPackInfo pack) =>
-        KelFrameworkEntry.GetService<MainLevelService>().GetLevelInfo(pack.mapId)!;
+        KelFrameworkEntry.RequireService<MainLevelService>().GetLevelInfo(pack.mapId)!;
 
     private static string NameOf(MapPackInfo pack) => Loc.Text(PackTexts.MapPack, Loc.Text(LevelOf(pack).name));
 

@@ -117,16 +117,14 @@ public abstract partial class MachineLayout : UICtrl
         var wallet = GetService<GameResourceService>();
         if (
             Machine.IsMaxLevel()
-            || !wallet.ConsumeResource(
-                ResourceItemType.DungeonCash,
-                Machine.GetCurLevelInfo().cashCost,
-                ResourceTrackData.None
-            )
+            || Machine.GetCurLevelInfo() is not { } level
+            || !wallet.ConsumeResource(ResourceItemType.DungeonCash, level.cashCost, ResourceTrackData.None)
         )
             return;
 
         Machine.Upgrade();
-        GetService<DungeonExpService>().SetLevel(Machine.GetCurLevelInfo().level);
+        if (Machine.GetCurLevelInfo() is { } reached)
+            GetService<DungeonExpService>().SetLevel(reached.level);
     }
 
     private void Choose(int count)

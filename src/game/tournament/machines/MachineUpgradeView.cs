@@ -40,8 +40,10 @@ public sealed class MachineUpgradeView : GameComponent
                 .Padded(new Edges(20, 10, 14, 16))
         );
 
-    public void Refresh(bool isMax, MachineLevelInfo levelInfo)
+    /// <param name="levelInfo">The present level's row; without one there is nothing to buy, as at the top.</param>
+    public void Refresh(bool isMax, MachineLevelInfo? levelInfo)
     {
+        isMax |= levelInfo is null;
         var cash = GetService<GameResourceService>().GetResourceNumber(ResourceItemType.DungeonCash);
         _revenuePerMin.Text = Loc.Text(
             IncomeText,
@@ -49,10 +51,10 @@ public sealed class MachineUpgradeView : GameComponent
         );
         _upgradeDesc.Text = Loc.Text(UpgradeDescText, GetService<MachineService>().GetUpgradeMachineLevelCount());
         _cashCostText.Text =
-            $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo.cashCost)}";
+            $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo?.cashCost ?? 0)}";
         _max.Active = isMax;
         _cashButton.Node.Active = !isMax;
-        _cashEnable = cash >= levelInfo.cashCost;
+        _cashEnable = levelInfo is not null && cash >= levelInfo.cashCost;
         SetButtonEnable(_isAtRest);
     }
 
