@@ -64,7 +64,7 @@ public sealed partial class ResourceBarView
         var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
             .Named("VaultFull")
             .Tall(42)
-            .Astride(Anchor.Bottom, 0, 4)
+            .Astride(Anchor.Bottom, 0, -4)
             .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
         meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);
