@@ -125,11 +125,13 @@ public sealed class TutorialTests
         Assert.True(light.Intersect(screen) == light, $"The spotlight of {where} is cut by the window's edge.");
         Assert.True(hand.Intersect(screen) == hand, $"The hand of {where} leaves the window.");
 
-        foreach (var (text, ink) in Words(overlay))
+        foreach (var (text, ink, label) in Words(overlay))
         {
-            // The words on the target itself, or under it, are not the spotlight's to mind.
-            var cut =
-                ink.Intersect(target.WorldRect).IsEmpty && !ink.Intersect(light).IsEmpty && ink.Intersect(light) != ink;
+            // The words on the target itself, or under it, are not the spotlight's to mind; but a badge beside the
+            // target that reaches over its edge is lit whole.
+            var on = ink.Intersect(target.WorldRect);
+            var badge = !on.IsEmpty && on != ink && label.IsWithin(target.Parent!);
+            var cut = (on.IsEmpty || badge) && !ink.Intersect(light).IsEmpty && ink.Intersect(light) != ink;
             Assert.False(cut, $"The spotlight of {where} cuts \"{text}\".");
             Assert.True(ink.Intersect(hand).IsEmpty, $"The hand of {where} covers \"{text}\".");
         }
@@ -139,12 +141,12 @@ public sealed class TutorialTests
         ((RectNode)overlay.Node.Subtree().First(node => node.Name == name)).WorldRect;
 
     /// <summary>The texts of the windows in view, each with the box that its letters take.</summary>
-    private static IEnumerable<(string, Rect)> Words(GuideView overlay) =>
+    private static IEnumerable<(string, Rect, Node)> Words(GuideView overlay) =>
         KelFrameworkEntry
             .UI.OpenWindows.Where(window => window != overlay && !window.IsCovered)
             .SelectMany(window => window.Node.GetAllInChildren<Label>())
             .Where(label => label.Text != "" && label.Alpha > 0.1f && GameRun.Shows(label.Node))
-            .Select(label => (label.Text, Ink(label)));
+            .Select(label => (label.Text, Ink(label), label.Node));
 
     private static Rect Ink(Label label)
     {

@@ -44,8 +44,9 @@ public sealed partial class GuideView
 
         // The words on the target, or under it, are the target's business; the spotlight minds those around it.
         var words = core is null ? [] : Words();
-        var around = core is { } lit ? words.FindAll(word => word.Intersect(Grown(lit, -WordRoom)).IsEmpty) : words;
-        var light = Lit(Rect.Around(spot, _requested), core, around);
+        var target = core is { } lit ? Grown(lit, -WordRoom) : default;
+        var around = core is null ? words : words.FindAll(word => word.Intersect(target).IsEmpty);
+        var light = Lit(Badges(target).Aggregate(Rect.Around(spot, _requested), Taking), core, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
 
@@ -92,10 +93,7 @@ public sealed partial class GuideView
         else if (word.Max.X < core.Min.X)
             min.X = Math.Min(core.Min.X, word.Max.X + WordRoom);
         else
-            (min, max) = (
-                Vector2.Min(min, word.Min - new Vector2(WordRoom)),
-                Vector2.Max(max, word.Max + new Vector2(WordRoom))
-            );
+            return Taking(light, word);
         return new Rect(min, max);
     }
 
@@ -138,18 +136,25 @@ public sealed partial class GuideView
         {
             if (window == this || window is { IsCovered: true } or { RemoveDirty: true })
                 continue;
-            foreach (var label in window.Node.GetAllInChildren<Label>())
-            {
-                if (
-                    label is { Enabled: true, Text: not "" }
-                    && label.Alpha > 0.1f
-                    && Ink(label) is { IsEmpty: false } ink
-                )
-                    words.Add(ink);
-            }
+            words.AddRange(Inks(window.Node));
         }
         return words;
     }
+
+    /// <summary>
+    /// The words that stand beside the target, such as a badge on its corner, and reach out over its edge: they belong
+    /// to the target and are lit whole with it.
+    /// </summary>
+    private List<Rect> Badges(Rect target) =>
+        Target?.Parent is not { } beside || target.IsEmpty
+            ? []
+            : [.. Inks(beside).Where(ink => !ink.Intersect(target).IsEmpty && !Inside(ink, target))];
+
+    private IEnumerable<Rect> Inks(Node root) =>
+        root.GetAllInChildren<Label>()
+            .Where(label => label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f)
+            .Select(Ink)
+            .Where(ink => !ink.IsEmpty);
 
     /// <summary>The part of a label's rectangle that its text takes, as the label aligns it.</summary>
     private Rect Ink(Label label)
@@ -187,6 +192,13 @@ public sealed partial class GuideView
             )
             : new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
     }
+
+    /// <summary>The light grown to take a word in whole, with room round it.</summary>
+    private static Rect Taking(Rect light, Rect word) =>
+        new(
+            Vector2.Min(light.Min, word.Min - new Vector2(WordRoom)),
+            Vector2.Max(light.Max, word.Max + new Vector2(WordRoom))
+        );
 
     private static bool Inside(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X
