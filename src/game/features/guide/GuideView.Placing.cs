@@ -105,7 +105,7 @@ public sealed partial class GuideView
         foreach (var turn in HandTurns.Prepend(rotation).Distinct())
         {
             var toward = Turned(HandMiddle, turn);
-            foreach (var tip in new[] { spot, Edge(spot, target, Vector2.Normalize(toward)) })
+            foreach (var tip in new[] { spot, Edge(target, Vector2.Normalize(toward)) })
             {
                 var hand = Rect.Around(tip + toward, 2 * Turned(HandReach, turn, absolute: true));
                 var cost =
@@ -118,7 +118,7 @@ public sealed partial class GuideView
     }
 
     /// <summary>A point inside the target, near its edge on the hand's side, where the fingertip still touches it.</summary>
-    private static Vector2 Edge(Vector2 spot, Rect target, Vector2 toward)
+    private static Vector2 Edge(Rect target, Vector2 toward)
     {
         var half = Vector2.Max(Vector2.Zero, target.Size / 2 - new Vector2(3 * WordRoom));
         var reach = MathF.Min(
