@@ -16,7 +16,7 @@ internal enum Faces
 
 /// <summary>
 /// A mesh on the GPU. A large one is cut into cells of the ground plan, so that only those in view are drawn. Each cell
-/// keeps its level triangles after its tilted ones, so that either kind can be drawn alone, and the highest of them first.
+/// keeps its level triangles after its tilted ones, so that either kind can be drawn alone.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -100,11 +100,8 @@ internal sealed unsafe class GpuMesh : IDisposable
                 else
                     Add(triangle);
             }
-            // A floor is laid in layers, each a hair above the last: drawn from the top down, the layers beneath
-            // are hidden before they are shaded.
             var firstLevel = indices.Count;
-            foreach (var triangle in level.OrderByDescending(triangle => HeightOf(mesh, triangle)))
-                Add(triangle);
+            level.ForEach(Add);
             _cells.Add(new Cell(first, indices.Count - first, firstLevel, bounds));
 
             void Add(int triangle)
@@ -117,14 +114,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
         }
         return [.. indices];
-    }
-
-    private static float HeightOf(Mesh mesh, int triangle)
-    {
-        var height = 0f;
-        foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
-            height += mesh.Vertices[index].Position.Y;
-        return height;
     }
 
     private static bool IsLevel(Mesh mesh, int triangle)
