@@ -99,6 +99,21 @@ public sealed partial class GameRun
         Wait(0.2);
     }
 
+    /// <summary>Whether a node is drawn plainly: it is active, and the fades above it leave it more than half seen.</summary>
+    public static bool Shows(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            foreach (var fade in at.Components)
+            {
+                if (fade is GroupAlpha { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return node.ActiveInScene && alpha > 0.5f;
+    }
+
     /// <summary>A click on the middle of this node would land on it.</summary>
     public bool CanReach(Node node) =>
         node.ActiveInScene

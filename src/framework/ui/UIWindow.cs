@@ -9,12 +9,19 @@ public abstract class UIWindow : UICtrl
     private WindowItem _item = new();
     private UIArgs? _userData;
     private UIAnimationListener _animationListener = null!;
+    private WindowVeil _veil = null!;
     private bool _closed;
 
     public Canvas WindowCanvas { get; private set; } = null!;
     public string WindowName => _item.name;
     public bool IsModal => _item.modal;
     public bool ResponseReturn => _item.responseReturn;
+
+    /// <summary>What the window hides of those behind it, as its shade says.</summary>
+    public Cover Hides { get; private set; }
+
+    /// <summary>A window in front hides this one, which has faded out or is fading.</summary>
+    public bool IsCovered => _veil.Covered;
 
     /// <summary>The window has finished animating in.</summary>
     public bool IsShown { get; private set; }
@@ -68,7 +75,12 @@ public abstract class UIWindow : UICtrl
         _animationListener = Node.GetInChildren<UIAnimationListener>() ?? Node.Add<UIAnimationListener>();
         _animationListener.AddAnimationListener(new AnimationCallback(OnWindowShow, OnWindowClose));
         WindowCanvas = Node.GetOrAdd<Canvas>();
+        Hides = Node.GetInChildren<WindowShade>(includeInactive: true)?.Hides ?? Cover.Nothing;
+        // A fade of its own, apart from the one that the window's animations drive.
+        _veil = Node.Add(new WindowVeil(Node.Add(new GroupAlpha())));
     }
+
+    internal void SetCovered(bool covered, bool atOnce) => _veil.Cover(covered, atOnce);
 
     internal void Update() => OnUpdate();
 

@@ -6,6 +6,9 @@ public sealed class WindowPool
     private const int WindowOrderStep = 30;
     private const int WindowPriorityStep = 1500;
 
+    /// <summary>The layer of the docks, which stay in view behind a dialog.</summary>
+    private const int DockPriority = 0;
+
     private readonly WindowConfig _windowConfig = WindowConfig.LoadAsset();
     private readonly List<InternalWindowInfo> _uiWindows = [];
     private readonly List<UIWindow> _tempWindows = [];
@@ -29,6 +32,7 @@ public sealed class WindowPool
         var entry = new InternalWindowInfo(window, priority);
         _uiWindows.Add(entry);
         entry.Place = CountIn(priority);
+        Uncover(opening: window);
     }
 
     /// <summary>Brings a window to the front of the layer in which it was opened.</summary>
@@ -38,6 +42,7 @@ public sealed class WindowPool
             return;
         CloseGap(entry);
         entry.Place = CountIn(entry.Priority);
+        Uncover();
     }
 
     public void PopWindow(UIWindow window)
@@ -46,6 +51,7 @@ public sealed class WindowPool
             return;
         _uiWindows.Remove(entry);
         CloseGap(entry);
+        Uncover();
     }
 
     /// <summary>Refreshes the windows, newest first. One that opens meanwhile waits for the next pass.</summary>
@@ -62,6 +68,22 @@ public sealed class WindowPool
     }
 
     public void ClearData() => _uiWindows.Clear();
+
+    /// <summary>
+    /// Hides every window that one with a shade stands in front of, so that only the front dialog reads: the docks
+    /// stay unless a presentation hides everything. A window that is closing hides nothing any more.
+    /// </summary>
+    private void Uncover(UIWindow? opening = null)
+    {
+        var hides = Cover.Nothing;
+        foreach (var entry in _uiWindows.OrderByDescending(entry => entry.Order))
+        {
+            var covered = hides == Cover.Everything || (hides == Cover.Dialogs && entry.Priority > DockPriority);
+            entry.Window.SetCovered(covered, atOnce: entry.Window == opening);
+            if (entry.Window.Hides > hides)
+                hides = entry.Window.Hides;
+        }
+    }
 
     private InternalWindowInfo? EntryOf(UIWindow window) => _uiWindows.Find(entry => entry.Window == window);
 

@@ -88,6 +88,82 @@ public sealed class TutorialTests
         Assert.Equal([Tutorial.FirstCustomer, Tutorial.SecondCustomer, -1], game.Customers.MarketingNpcs[..3]);
     }
 
+    [Fact]
+    public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
+    {
+        using var game = GameRun.From(Saves.None);
+        HashSet<(int, int)> seen = [];
+        game.FollowGuideUntil(() =>
+        {
+            if (
+                game.Guide.WorkingUnit is { } unit
+                && KelFrameworkEntry.UI.GetWindow<GuideView>() is { Pointing: not null, Target: { } target } overlay
+                && target.GetInParents<UICanvas>() is not null
+                && seen.Add((unit.guideInfo.id, unit.step))
+            )
+                CheckSpotlight(game, overlay, $"step {unit.step} of unit {unit.guideInfo.id}");
+            return game.Guide.IsGuide(Tutorial.Customers);
+        });
+        Assert.InRange(seen.Count, 10, 100);
+    }
+
+    private static void CheckSpotlight(GameRun game, GuideView overlay, string where)
+    {
+        // A window that pops in moves its target for a moment.
+        var target = (RectNode)overlay.Target!;
+        for (var (step, at) = (0, default(Rect)); step < 20 && target.WorldRect != at; step++)
+        {
+            at = target.WorldRect;
+            game.Wait(0.1);
+        }
+        game.Wait(0.3);
+        var screen = overlay.RectNode.WorldRect;
+        var light = Part(overlay, "Highlight");
+        // The hand's picture has empty corners; what shows of it lies in the middle.
+        var hand = Part(overlay, "hand");
+        hand = Rect.Around(hand.Center, hand.Size * 0.5f);
+        Assert.True(light.Intersect(screen) == light, $"The spotlight of {where} is cut by the window's edge.");
+        Assert.True(hand.Intersect(screen) == hand, $"The hand of {where} leaves the window.");
+
+        foreach (var (text, ink, label) in Words(overlay))
+        {
+            // The words on the target itself, or under it, are not the spotlight's to mind; but a badge beside the
+            // target that reaches over its edge is lit whole.
+            var on = ink.Intersect(target.WorldRect);
+            var badge = !on.IsEmpty && on != ink && label.IsWithin(target.Parent!);
+            var cut = (on.IsEmpty || badge) && !ink.Intersect(light).IsEmpty && ink.Intersect(light) != ink;
+            Assert.False(cut, $"The spotlight of {where} cuts \"{text}\".");
+            Assert.True(ink.Intersect(hand).IsEmpty, $"The hand of {where} covers \"{text}\".");
+        }
+    }
+
+    private static Rect Part(GuideView overlay, string name) =>
+        ((RectNode)overlay.Node.Subtree().First(node => node.Name == name)).WorldRect;
+
+    /// <summary>The texts of the windows in view, each with the box that its letters take.</summary>
+    private static IEnumerable<(string, Rect, Node)> Words(GuideView overlay) =>
+        KelFrameworkEntry
+            .UI.OpenWindows.Where(window => window != overlay && !window.IsCovered)
+            .SelectMany(window => window.Node.GetAllInChildren<Label>())
+            .Where(label => label.Text != "" && label.Alpha > 0.1f && GameRun.Shows(label.Node))
+            .Select(label => (label.Text, Ink(label), label.Node));
+
+    private static Rect Ink(Label label)
+    {
+        var rect = label.RectNode.Rect;
+        var size = Vector2.Min(
+            rect.Size,
+            new Vector2(label.PreferredWidth, label.PreferredHeight) * label.FittedFontSize / label.FontSize
+        );
+        var min = rect.Min + (rect.Size - size) * label.Align;
+        var (a, b) = (label.Node.WorldMatrix, min + size);
+        var (from, to) = (
+            Vector3.Transform(new Vector3(min, 0), a).AsVector2(),
+            Vector3.Transform(new Vector3(b, 0), a).AsVector2()
+        );
+        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
     private static bool IsAt(GameRun game, int unit, int step) =>
         game.Guide.WorkingUnit is { } working && working.guideInfo.id == unit && working.step >= step;
 

@@ -38,6 +38,22 @@ public sealed class ConsentTests
         Assert.True(game.ShowsCard<PrivacyPolicyView>());
     }
 
+    [Fact]
+    public void Only_the_front_card_reads_and_the_question_comes_back_when_a_notice_is_put_away()
+    {
+        using var game = GameRun.AtLaunch(Saves.None);
+        game.WaitUntil(game.ShowsCard<PrivacyPolicyView>, 15);
+        var question = Scenes.Find(nameof(PrivacyPolicyView))!;
+        game.Click(PrivacyPolicyView.TermButton);
+        game.WaitUntil(game.ShowsCard<NoticeCard>);
+        game.Wait(0.5);
+        Assert.Equal((false, true), (GameRun.Shows(question), GameRun.Shows(Scenes.Find(nameof(NoticeCard))!)));
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.True(GameRun.Shows(question));
+    }
+
     [Theory]
     [InlineData(1, 3, "True True True")]
     [InlineData(1, 2, "True False True")]

@@ -39,15 +39,16 @@ public sealed partial class GuideView
                 0,
                 0,
                 _higLightHint = Kit.Stack(
-                    UsualHighlight,
-                    UsualHighlight,
-                    Kit.Ground("spotlight").Tinted(Shade),
-                    ShadeBetween(Anchor.TopLeft, Anchor.TopRight, new(-1, 0), new(1, 1)),
-                    ShadeBetween(Anchor.BottomLeft, Anchor.BottomRight, new(-1, -1), new(1, 0)),
-                    ShadeBetween(Anchor.BottomLeft, Anchor.TopLeft, new(-1, 0), Vector2.Zero),
-                    ShadeBetween(Anchor.BottomRight, Anchor.TopRight, Vector2.Zero, new(1, 0)),
-                    Kit.Ground("spotlight_rim")
-                ),
+                        UsualHighlight,
+                        UsualHighlight,
+                        Kit.Ground("spotlight").Tinted(Shade),
+                        ShadeBetween(Anchor.TopLeft, Anchor.TopRight, new(-1, 0), new(1, 1)),
+                        ShadeBetween(Anchor.BottomLeft, Anchor.BottomRight, new(-1, -1), new(1, 0)),
+                        ShadeBetween(Anchor.BottomLeft, Anchor.TopLeft, new(-1, 0), Vector2.Zero),
+                        ShadeBetween(Anchor.BottomRight, Anchor.TopRight, Vector2.Zero, new(1, 0)),
+                        Kit.Ground("spotlight_rim")
+                    )
+                    .Named("Highlight"),
                 _handTransform = Kit.Stack(0, 0, Kit.Hand())
             )
             .Named("Spotlight")

@@ -60,6 +60,8 @@ public sealed partial class GuideView : UIWindow
             return;
         _glideTime += Clock.UnscaledDelta;
         _click.Position = Vector3.Lerp(_glideStart, SpotOf(Target), Math.Min(1, _glideTime / GlideSeconds));
+        if (_glideTime >= GlideSeconds)
+            Place();
     }
 
     public void ShowDialog(int people, string emoji, string sound, int dialogue, Action completeCall)
@@ -97,9 +99,11 @@ public sealed partial class GuideView : UIWindow
         _glideTime = 0;
         _click.Position = _glideStart = _click.Active ? _click.Position : SpotOf(target);
         _click.Active = true;
-        _higLightHint.Size = new Vector2(OrUsual(width), OrUsual(height));
-        _handTransform.LocalEuler = new Vector3(0, 0, rotation);
+        _higLightHint.Size = _requested = new Vector2(OrUsual(width), OrUsual(height));
+        _higLightHint.AnchoredPosition = _handTransform.AnchoredPosition = Vector2.Zero;
+        _handTransform.LocalEuler = new Vector3(0, 0, _rotation = rotation);
         _handTransform.Active = showFinger;
+        _placedFor = _lastSeen = default;
         if (!showFinger)
             return;
         _customInput.OpenInteraction(target, CustomInputManager.InteractionType.Click);

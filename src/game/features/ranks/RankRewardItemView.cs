@@ -15,7 +15,13 @@ public sealed partial class RankRewardItemView : Widget
         _icon.Sprite = assetBlock.LoadAsset<Sprite>(rankReward.icon);
         _icon.SizeToSprite();
         var size = _icon.RectNode.Size * Math.Min(1, _MAX_WIDTH / _icon.RectNode.Width);
-        RectNode.Size = _icon.RectNode.Size = _bg.RectNode.Size = size;
+        _icon.RectNode.Size = _bg.RectNode.Size = size;
+        // As wide as its name at least, so that the names of a row never run into each other.
+        RectNode.Size = size with
+        {
+            X = _MAX_WIDTH,
+        };
+        _category.RectNode.X = CategoryX - (_MAX_WIDTH - size.X) / 2;
 
         _bg.Node.Active = rankReward.bg != "";
         _bg.Sprite = assetBlock.LoadAsset<Sprite>(rankReward.bg);

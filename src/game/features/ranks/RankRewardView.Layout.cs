@@ -8,10 +8,7 @@ public sealed partial class RankRewardView
     private const string _showChip = Sounds.Chips;
     private const string _showItem = Sounds.Pop;
 
-    public static Node Template() =>
-        Kit.Window<RankRewardView>(view =>
-            [Kit.Blocker(closes: false).Tinted(Theme.Night.WithAlpha(0.92f)), view.Stage()]
-        );
+    public static Node Template() => Kit.Window<RankRewardView>(view => [Kit.Curtain(0.92f), view.Stage()]);
 
     private RectNode Stage()
     {

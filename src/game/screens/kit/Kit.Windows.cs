@@ -28,18 +28,28 @@ public static partial class Kit
     public static Node Overlay<T>(Func<T, INodeHolder[]> parts)
         where T : Component, new() => Part<T>(view => Layer(parts(view)).Named(typeof(T).Name)).Node;
 
-    /// <summary>Dims what lies behind the window and keeps the pointer from it.</summary>
-    public static Image Blocker(bool closes = true)
-    {
-        var blocker = Layer().Named("Blocker").Add(new Image { Color = Theme.Dim, HitTarget = true });
-        return closes ? blocker.With(new CloseImage()) : blocker;
-    }
+    /// <summary>Dims what lies behind the window and keeps the pointer from it. The dialogs behind fade out.</summary>
+    public static Image Blocker(bool closes = true) => Shade(Cover.Dialogs, closes);
+
+    /// <summary>A dark blocker for a presentation: every window behind fades out, the docks too.</summary>
+    public static Image Curtain(float opacity = 0.93f) =>
+        Shade(Cover.Everything, closes: false).Tinted(Theme.Night.WithAlpha(opacity));
 
     /// <summary>A blocker that leaves the world in view, for a sheet about something in it.</summary>
     public static Image ClearBlocker(bool closes = true) => Blocker(closes).Tinted(Color.Clear);
 
     /// <summary>A blocker that hides everything behind a picture.</summary>
-    public static Image Backdrop(string sprite) => Blocker(closes: false).Backed(sprite).Tinted(Color.White);
+    public static Image Backdrop(string sprite) =>
+        Shade(Cover.Everything, closes: false).Backed(sprite).Tinted(Color.White);
+
+    private static Image Shade(Cover hides, bool closes)
+    {
+        var shade = Layer()
+            .Named("Blocker")
+            .With(new WindowShade { Hides = hides })
+            .Add(new Image { Color = Theme.Dim, HitTarget = true });
+        return closes ? shade.With(new CloseImage()) : shade;
+    }
 
     /// <summary>A column on paper, as tall as its body, with a title (if any) on a ribbon.</summary>
     public static RectNode Frame(INodeHolder? title, params INodeHolder[] body)

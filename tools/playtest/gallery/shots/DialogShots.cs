@@ -7,6 +7,7 @@ public sealed class DialogShots : IShotSource
     {
         AddDocks(gallery);
         AddDialogs(gallery);
+        AddStacks(gallery);
         AddRewards(gallery);
         foreach (var (name, address) in GameConst.TRANSITION_PREFAB)
             gallery.Game(
@@ -59,6 +60,56 @@ public sealed class DialogShots : IShotSource
                 game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!
             );
         });
+    }
+
+    /// <summary>Only the front dialog reads, and banners wait for the map.</summary>
+    private static void AddStacks(Gallery gallery)
+    {
+        gallery.Game(
+            "Stack-star-over-guest",
+            game => OpenStarDialog(game).Click<NpcDetailView>(CustomerPage.UpgradeStarButton),
+            seconds: 0.6
+        );
+        gallery.Game(
+            "Stack-shortage-over-star",
+            game =>
+            {
+                OpenStarDialog(game).Click<NpcDetailView>(CustomerPage.UpgradeStarButton);
+                game.Click<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
+            },
+            seconds: 0.6
+        );
+        gallery.Game(
+            "Stack-banner-over-missions",
+            game =>
+            {
+                game.ClosePopUps();
+                game.Manager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.BuildComplete);
+                game.Wait(1);
+                game.Click<MainMenuView>(MainMenuView.MissionButton);
+                game.Manager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
+            }
+        );
+        gallery.Game(
+            "Stack-toast-over-options",
+            game =>
+            {
+                game.ClosePopUps();
+                OptionView.ShowView();
+                game.Click<OptionView>(OptionView.RestoreButton);
+            },
+            seconds: 0.6
+        );
+    }
+
+    private static GameRun OpenStarDialog(GameRun game)
+    {
+        const int guest = 1;
+        game.Customers.AddNpcCount(guest, 5);
+        game.ClosePopUps();
+        game.Click<MainMenuView>(MainMenuView.EmployeeButton);
+        game.Click<NpcCollectionView>($"NpcItemView{guest}");
+        return game;
     }
 
     private static void AddRewards(Gallery gallery)

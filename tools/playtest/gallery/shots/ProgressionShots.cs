@@ -11,6 +11,15 @@ public sealed class ProgressionShots : IShotSource
             game => OpenMissions(game, claims: 5).Click<MissionView>(MainMissionView.BoxButton)
         );
         gallery.Game("MissionView-rank-up", game => OpenMissions(game, claims: int.MaxValue));
+        gallery.Game(
+            "RankRewardView-over-missions",
+            game =>
+            {
+                game.Give(ResourceItemType.Cash, 10_000_000);
+                OpenMissions(game, claims: int.MaxValue).Click<MissionView>(MainMissionView.RankUpButton);
+            },
+            seconds: 4.5
+        );
         gallery.Game("MissionView-map-done", game => OpenMissions(game, claims: int.MaxValue, rank: int.MaxValue));
         gallery.Game("MissionView-daily", game => OpenDailyTasks(game, stages: 2));
         gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));

@@ -13,6 +13,7 @@ public abstract class SystemCard : UICtrl
     private const float StartScale = 0.85f;
 
     private RectNode _frame = null!;
+    private GroupAlpha _veil = null!;
 
     /// <summary>Whether the card has been answered. It is on screen a moment longer, fading.</summary>
     public bool IsDismissed { get; private set; }
@@ -39,6 +40,14 @@ public abstract class SystemCard : UICtrl
             OnBackKey();
     }
 
+    // Only the front card reads: one behind it fades out until the front one is answered.
+    protected override void OnLateStep()
+    {
+        var step = Clock.UnscaledDelta / FadeSeconds;
+        var covered = !IsDismissed && FrontCard(waiting: true) != this;
+        _veil.Alpha = covered ? Math.Max(0, _veil.Alpha - step) : Math.Min(1, _veil.Alpha + step);
+    }
+
     /// <summary>The back key, which a card that asks for an answer ignores.</summary>
     protected virtual void OnBackKey() { }
 
@@ -54,6 +63,7 @@ public abstract class SystemCard : UICtrl
         return new RectNode(typeof(T).Name)
             .With(new Canvas { SortingOrder = sortingOrder })
             .With(new GroupAlpha { Alpha = 0 })
+            .With(card._veil = new GroupAlpha())
             .With(card)
             .Holding(Kit.Blocker(closes: false), card._frame);
     }
@@ -79,9 +89,13 @@ public abstract class SystemCard : UICtrl
         KelFrameworkEntry.UI.SetDisableReturn(cards.Count > 0);
     }
 
-    /// <summary>The highest card, and of two at the same height the later.</summary>
-    private static SystemCard? FrontCard() =>
-        App.State<OpenCards>().Cards.AsEnumerable().Reverse().MaxBy(card => card.Node.Get<Canvas>()!.SortingOrder);
+    /// <summary>The highest card, and of two at the same height the later; with <paramref name="waiting"/>, of those not answered yet.</summary>
+    private static SystemCard? FrontCard(bool waiting = false) =>
+        App.State<OpenCards>()
+            .Cards.AsEnumerable()
+            .Reverse()
+            .Where(card => !waiting || !card.IsDismissed)
+            .MaxBy(card => card.Node.Get<Canvas>()!.SortingOrder);
 
     private sealed class OpenCards
     {

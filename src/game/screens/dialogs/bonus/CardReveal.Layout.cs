@@ -6,7 +6,7 @@ public abstract partial class CardReveal
     public const string ReceiveButton = "ReceiveBtn";
     public const string SkipButton = "SkipBtn";
 
-    protected static Image Curtain() => Kit.Blocker(closes: false).Tinted(Theme.Night.WithAlpha(0.93f));
+    protected static Image Curtain() => Kit.Curtain();
 
     /// <param name="cardHeight">Of the card's centre, above the middle of the screen.</param>
     /// <param name="stage">What the page shows besides the card.</param>

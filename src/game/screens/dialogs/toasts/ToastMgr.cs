@@ -40,9 +40,18 @@ public sealed class ToastMgr : GameManager
 
     public override void Run() => _toastView = ToastView.ShowView();
 
+    /// <summary>A dialog is open. Banners wait for the map, so that none lies on a dialog's title.</summary>
+    private static bool IsHeld => KelFrameworkEntry.UI.OpenWindows.Any(window => window.Hides != Cover.Nothing);
+
     protected override void OnStep()
     {
         if (_toastView is null)
+            return;
+
+        // Those on screen fade out and keep the time that they have left.
+        var held = IsHeld;
+        _toastView.Hold(held);
+        if (held)
             return;
 
         for (var i = 0; i < _toasts.Count; i++)

@@ -5,7 +5,10 @@ public sealed partial class ToastView
     private const float BannerHeight = 94;
     private const float Gap = 16;
 
-    public static Node Template() => Kit.Overlay<ToastView>(view => [view._root = Kit.Stack(0, 0).At(Anchor.Top)]);
+    public static Node Template() =>
+        Kit.Overlay<ToastView>(view =>
+            [view._root = Kit.Stack(0, 0).At(Anchor.Top).With(view._fade = new GroupAlpha())]
+        );
 
     /// <summary>
     /// The centre of the newest banner: below the top bar on a resort, and on a tournament map below its milestone

@@ -5,14 +5,23 @@ public sealed partial class ToastView : UIWindow
 {
     private const float Pitch = 100;
     private const float MoveSeconds = 0.35f;
+    private const float FadeSeconds = 0.15f;
 
     private readonly List<RectNode> _toasts = [];
     private readonly List<Tween?> _actions = [];
     private RectNode _root = null!;
+    private GroupAlpha _fade = null!;
 
     public static ToastView? ShowView() => UIModule.ShowNotice<ToastView>();
 
     protected override void OnShow() => _root.Pin(Anchor.Top, 0, -FirstBannerY);
+
+    /// <summary>Fades the banners out while they are held, and back in when they are not.</summary>
+    public void Hold(bool held)
+    {
+        var step = Clock.UnscaledDelta / FadeSeconds;
+        _fade.Alpha = held ? Math.Max(0, _fade.Alpha - step) : Math.Min(1, _fade.Alpha + step);
+    }
 
     public void ShowToast(string templatePath, string audioPath)
     {
