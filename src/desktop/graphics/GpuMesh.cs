@@ -2,11 +2,29 @@ using Silk.NET.OpenGL;
 
 namespace Lunor.Desktop;
 
-/// <summary>A mesh on the GPU. A large one is cut into cells of the ground plan, so that only those in view are drawn.</summary>
+/// <summary>Which triangles of a mesh to draw.</summary>
+internal enum Faces
+{
+    All,
+
+    /// <summary>Those that face sideways or down, which the light on the ground cannot reach.</summary>
+    Tilted,
+
+    /// <summary>Those that may face up squarely enough to be lit as ground.</summary>
+    Level,
+}
+
+/// <summary>
+/// A mesh on the GPU. A large one is cut into cells of the ground plan, so that only those in view are drawn. Each cell
+/// keeps its level triangles after its tilted ones, so that either kind can be drawn alone.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int CutAboveTriangles = 2000;
     private const float CellSize = 6;
+
+    /// <summary>Below the height of up that the ground light asks for, and by a margin, so that rounding moves none.</summary>
+    private const float LevelAbove = 0.9f;
 
     private readonly GL _gl;
     private readonly uint _array;
@@ -32,17 +50,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector3));
     }
 
-    public void Draw(in Matrix4x4 world, in View view)
+    public void Draw(in Matrix4x4 world, in View view, Faces faces = Faces.All)
     {
         _gl.BindVertexArray(_array);
         foreach (var cell in _cells)
         {
-            if (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world)))
+            var (first, end) = faces switch
+            {
+                Faces.Tilted => (cell.First, cell.FirstLevel),
+                Faces.Level => (cell.FirstLevel, cell.First + cell.Count),
+                _ => (cell.First, cell.First + cell.Count),
+            };
+            if (end > first && (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world))))
                 _gl.DrawElements(
                     PrimitiveType.Triangles,
-                    (uint)cell.Count,
+                    (uint)(end - first),
                     DrawElementsType.UnsignedInt,
-                    (void*)(cell.First * sizeof(int))
+                    (void*)(first * sizeof(int))
                 );
         }
     }
@@ -60,25 +84,47 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Fills in the cells and returns the indices in their order.</summary>
     private int[] Cut(Mesh mesh)
     {
-        if (mesh.TriangleCount <= CutAboveTriangles)
-        {
-            _cells.Add(new Cell(0, mesh.Indices.Length, mesh.Bounds));
-            return mesh.Indices;
-        }
-
         var indices = new List<int>(mesh.Indices.Length);
-        foreach (var triangles in Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => CellOf(mesh, triangle)))
+        IEnumerable<IEnumerable<int>> cells =
+            mesh.TriangleCount <= CutAboveTriangles
+                ? [Enumerable.Range(0, mesh.TriangleCount)]
+                : Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => CellOf(mesh, triangle));
+        foreach (var triangles in cells)
         {
             var (first, bounds) = (indices.Count, Bounds.Empty);
+            var level = new List<int>();
             foreach (var triangle in triangles)
-            foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
             {
-                indices.Add(index);
-                bounds = bounds.Including(mesh.Vertices[index].Position);
+                if (IsLevel(mesh, triangle))
+                    level.Add(triangle);
+                else
+                    Add(triangle);
             }
-            _cells.Add(new Cell(first, indices.Count - first, bounds));
+            var firstLevel = indices.Count;
+            level.ForEach(Add);
+            _cells.Add(new Cell(first, indices.Count - first, firstLevel, bounds));
+
+            void Add(int triangle)
+            {
+                foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
+                {
+                    indices.Add(index);
+                    bounds = bounds.Including(mesh.Vertices[index].Position);
+                }
+            }
         }
         return [.. indices];
+    }
+
+    private static bool IsLevel(Mesh mesh, int triangle)
+    {
+        foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
+        {
+            var normal = mesh.Vertices[index].Normal;
+            if (normal.Y > LevelAbove * normal.Length())
+                return true;
+        }
+        return false;
     }
 
     private static (int, int) CellOf(Mesh mesh, int triangle)
@@ -89,5 +135,5 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 
-    private readonly record struct Cell(int First, int Count, Bounds Bounds);
+    private readonly record struct Cell(int First, int Count, int FirstLevel, Bounds Bounds);
 }

@@ -139,6 +139,16 @@ public sealed class MapContentTests
         );
     }
 
+    [Fact]
+    public void A_shell_made_into_its_mesh_still_counts_its_triangles()
+    {
+        var shell = ResortMaps.All[0].Rooms[0].Shell(1);
+        var mesh = shell.Mesh;
+
+        Assert.NotEqual(0, mesh.TriangleCount);
+        Assert.Equal(mesh.TriangleCount, shell.TriangleCount);
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void Each_level_of_a_room_has_more_to_look_at_than_the_last(string name) =>
         Assert.All(

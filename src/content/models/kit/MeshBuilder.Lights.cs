@@ -30,6 +30,23 @@ public partial class MeshBuilder
             Pools = [.. _pools],
         };
 
+    /// <summary>The mesh, after which nothing may be drawn: the builder lets go of its shapes, which the mesh holds.</summary>
+    protected Mesh Seal()
+    {
+        _sealed = ToMesh();
+        _vertices.Clear();
+        _vertices.TrimExcess();
+        _indices.Clear();
+        _indices.TrimExcess();
+        _decals.Clear();
+        _decals.TrimExcess();
+        _glows.Clear();
+        _glows.TrimExcess();
+        _pools.Clear();
+        _pools.TrimExcess();
+        return _sealed;
+    }
+
     private void Picture(Xyz centre, double width, double height, Sprite sprite)
     {
         // Whoever looks at the model's front has its -x on their right.

@@ -8,11 +8,12 @@ public partial class MeshBuilder
 {
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private Mesh? _sealed;
 
     /// <summary>From the coordinates that shapes are given in to the model's own.</summary>
     public Matrix4x4 Frame { get; private set; } = Matrix4x4.Identity;
 
-    public int TriangleCount => _indices.Count / 3;
+    public int TriangleCount => _sealed?.TriangleCount ?? _indices.Count / 3;
 
     /// <summary>Moves the frame until the scope is disposed. Pitch 90 lays "up" along +z; roll 90 lays it along -x.</summary>
     public Scope At(Xyz origin, double yaw = 0, double scale = 1, double pitch = 0, double roll = 0) =>

@@ -10,7 +10,7 @@ public sealed partial class Prop
     private Mesh? _mesh;
 
     /// <summary>What does not move. Nothing may be drawn once this has been asked for.</summary>
-    public Mesh Mesh => _mesh ??= ToMesh();
+    public Mesh Mesh => _mesh ??= Seal();
 
     /// <summary>A copy for the scene, with a child Timeline_t for each table.</summary>
     public Node Build(string name, bool castsShadow = true)

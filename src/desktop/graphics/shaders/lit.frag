@@ -18,8 +18,10 @@ void main() {
     vec3 color = diffuse;
 #ifdef GROUNDED
     color *= mix(FOOT_SHADE, vec3(1), max(smoothstep(0., FOOT_HEIGHT, place.y), facing.x));
+#ifndef TILTED
     if (place.y < GROUND_HEIGHT && facing.x > .95)
         color *= textureLod(groundLight, place.xz / GROUND_SPAN, 0.).rgb / GROUND_NEUTRAL;
+#endif
 #endif
     float glint = max(facing.y, 0.);
     glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
