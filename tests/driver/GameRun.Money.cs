@@ -23,12 +23,12 @@ public sealed partial class GameRun
     }
 
     /// <summary>Says yes on the store's card, and waits for the grant.</summary>
-    public void ConfirmPurchase() => AnswerCard<StoreCard>("buy_btn", Manager<PurchaseMgr>().IsIdle);
+    public void ConfirmPurchase() => AnswerCard<StoreCard>(StoreCard.BuyButton, Manager<PurchaseMgr>().IsIdle);
 
     public void CancelPurchase()
     {
         ExpectCancelledPurchases();
-        AnswerCard<StoreCard>("cancel_btn", Manager<PurchaseMgr>().IsIdle);
+        AnswerCard<StoreCard>(StoreCard.CancelButton, Manager<PurchaseMgr>().IsIdle);
     }
 
     /// <summary>The game logs a cancelled purchase as an error.</summary>
@@ -37,7 +37,7 @@ public sealed partial class GameRun
     /// <summary>Sits through the video that a click has started. A free one has no card, and is over already.</summary>
     public void WatchVideo() => WaitOutCard<VideoCard>(Manager<AdMgr>().IsIdle);
 
-    public void SkipVideo() => AnswerCard<VideoCard>("skip_btn", Manager<AdMgr>().IsIdle);
+    public void SkipVideo() => AnswerCard<VideoCard>(VideoCard.SkipButton, Manager<AdMgr>().IsIdle);
 
     public bool ShowsCard<T>()
         where T : SystemCard => Scenes.Roots().Any(root => root.Get<T>() is not null);

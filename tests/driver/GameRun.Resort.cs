@@ -6,9 +6,9 @@ public sealed partial class GameRun
     /// <summary>Enough for an event to arrive and for the models that it asks for to load.</summary>
     private const int StepsToFollowAChange = 30;
 
-    public RoomService Rooms => KelFrameworkEntry.GetService<RoomService>();
+    public RoomService Rooms => KelFrameworkEntry.RequireService<RoomService>();
     public RoomMgr Resort => KelFrameworkEntry.GetManager<RoomMgr>();
-    public NpcCollectionService Customers => KelFrameworkEntry.GetService<NpcCollectionService>();
+    public NpcCollectionService Customers => KelFrameworkEntry.RequireService<NpcCollectionService>();
 
     /// <summary>The bodies that are on a visit.</summary>
     public IReadOnlyList<Npc> Guests => KelFrameworkEntry.GetManager<NpcMgr>().ActiveNpc;
@@ -26,7 +26,7 @@ public sealed partial class GameRun
     /// <summary>Raises the rank, without missions or windows.</summary>
     public void ReachRank(int rank)
     {
-        var ranks = KelFrameworkEntry.GetService<RankService>();
+        var ranks = KelFrameworkEntry.RequireService<RankService>();
         while (ranks.Level < rank && !ranks.IsLevelMax)
             ranks.LevelUp();
         Step(StepsToFollowAChange);

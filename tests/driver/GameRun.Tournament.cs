@@ -12,7 +12,7 @@ public sealed partial class GameRun
 
         ClosePopUps();
         Click("DungeonMenu");
-        Click<DungeonMainMapDetailView>("enter_btn");
+        Click<DungeonMainMapDetailView>(DungeonMainMapDetailView.EnterButton);
         WaitForMap();
     }
 

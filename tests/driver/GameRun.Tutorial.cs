@@ -50,11 +50,11 @@ public sealed partial class GameRun
         var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>();
         if (IsOpen<NameChangeView>())
         {
-            Click<NameChangeView>("random_btn");
-            Click<NameChangeView>("confirm_btn");
+            Click<NameChangeView>(NameChangeView.RandomButton);
+            Click<NameChangeView>(NameChangeView.ConfirmButton);
         }
         else if (IsOpen<SelectPlayerCharacterView>())
-            Click<SelectPlayerCharacterView>("confirm_btn");
+            Click<SelectPlayerCharacterView>(SelectPlayerCharacterView.ConfirmButton);
         else if (overlay is { Pointing: { } spotlight })
         {
             Wait(GuidePatience);

@@ -57,7 +57,7 @@ public sealed partial class GameRun : IDisposable
     public static GameRun AtLaunch(Saves saves, RunOptions? options = null) => Start(saves, options, run => run.Boot());
 
     public T Service<T>()
-        where T : GameService => KelFrameworkEntry.GetService<T>();
+        where T : GameService => KelFrameworkEntry.RequireService<T>();
 
     public T Manager<T>()
         where T : GameManager => KelFrameworkEntry.GetManager<T>();
@@ -94,9 +94,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Waits out a scene change, agreeing to the terms if a first launch asks.</summary>
     public void WaitForMap()
     {
-        WaitUntil(() => IsOnMap || Scenes.Find("agree_btn") is not null, LoadingSeconds);
+        WaitUntil(() => IsOnMap || Scenes.Find(PrivacyPolicyView.AgreeButton) is not null, LoadingSeconds);
         if (!IsOnMap)
-            Click("agree_btn");
+            Click(PrivacyPolicyView.AgreeButton);
         WaitUntil(() => IsOnMap, LoadingSeconds);
         Step(2);
     }

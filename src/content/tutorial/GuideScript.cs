@@ -50,7 +50,7 @@ public static class GuideScript
 
     public static GuideStep Close(string window) =>
         Await(GuideForward.CloseUI, window)
-            .Showing(new GuideTarget($"{window}//CloseBtn", 170, 170, GuideTarget.FromLeft));
+            .Showing(new GuideTarget($"{window}//{UIWindow.CloseButton}", 170, 170, GuideTarget.FromLeft));
 
     extension(GameGuideInfo unit)
     {

@@ -30,7 +30,7 @@ public sealed class TournamentTutorial : ITableSource
                     Rules,
                     GuideRequirement.TournamentOpen,
                     Say(FirstText + 1, Welcome),
-                    Say(FirstText + 2).Showing(InMenu("dungeonMilestoneMenu", 780, 220)),
+                    Say(FirstText + 2).Showing(InMenu(DungeonMilestoneMenu.DungeonMilestoneMenuButton, 780, 220)),
                     Say(FirstText + 3),
                     Glance(InMenu("Tasks", 1200, 280) with { HandRotation = GuideTarget.FromAbove })
                 ),
@@ -39,7 +39,12 @@ public sealed class TournamentTutorial : ITableSource
                     GuideRequirement.GuideEnd,
                     Rules,
                     Say(FirstText + machineLine, Cheer),
-                    Glance(InMenu("game_btn", 290, 290) with { HandRotation = GuideTarget.FromAbove })
+                    Glance(
+                        InMenu(DungeonMainMenuView.GameButton, 290, 290) with
+                        {
+                            HandRotation = GuideTarget.FromAbove,
+                        }
+                    )
                 ),
             },
         };

@@ -12,16 +12,20 @@ public static class TutorialTargets
 
     public static class Menu
     {
-        public static readonly GuideTarget Chips = Button("chip_btn", 320, 320);
-        public static readonly GuideTarget Missions = Docked("mission_btn") with { Width = 280, Height = 280 };
-        public static readonly GuideTarget Customers = Docked("employee_btn");
-        public static readonly GuideTarget Shop = Docked("shop_btn");
-        public static readonly GuideTarget Media = Docked("media_btn");
-        public static readonly GuideTarget Map = Button("map_btn");
-        public static readonly GuideTarget Calendar = Button("dailyreward_btn");
-        public static readonly GuideTarget Fund = Button("fund_btn");
-        public static readonly GuideTarget Skins = Button("skin_btn");
-        public static readonly GuideTarget ContestNotice = Button("MediaContest");
+        public static readonly GuideTarget Chips = Button(ChipContent.ChipButton, 320, 320);
+        public static readonly GuideTarget Missions = Docked(MainMenuView.MissionButton) with
+        {
+            Width = 280,
+            Height = 280,
+        };
+        public static readonly GuideTarget Customers = Docked(MainMenuView.EmployeeButton);
+        public static readonly GuideTarget Shop = Docked(Kit.ShopDockButtonName);
+        public static readonly GuideTarget Media = Docked(MainMenuView.MediaButton);
+        public static readonly GuideTarget Map = Button(MainMenuView.MapButton);
+        public static readonly GuideTarget Calendar = Button(MainMenuView.DailyRewardButton);
+        public static readonly GuideTarget Fund = Button(MainMenuView.FundButtonName);
+        public static readonly GuideTarget Skins = Button(MainMenuView.SkinButton);
+        public static readonly GuideTarget ContestNotice = Button(MediaContestNoticeView.MediaContestButton);
 
         private static GuideTarget Button(string name, float width = 220, float height = 230) =>
             new($"{nameof(MainMenuView)}//{name}", width, height);
@@ -36,18 +40,22 @@ public static class TutorialTargets
     public static class RoomDialog
     {
         public static readonly GuideTarget Build = new(
-            $"{nameof(RoomBuildingView)}//BuildBtn",
+            $"{nameof(RoomBuildingView)}//{RoomBuildingView.BuildButton}",
             800,
             210,
             GuideTarget.FromAbove
         );
         public static readonly GuideTarget UpgradeUnit = new(
-            $"{nameof(RoomUpgradeView)}//UnitUpgradeCashBtn",
+            $"{nameof(RoomUpgradeView)}//{RoomUpgradeView.UnitUpgradeCashButton}",
             400,
             200,
             GuideTarget.FromAbove
         );
-        public static readonly GuideTarget EmptyGuest = new($"{nameof(RoomUpgradeView)}//GuestEmpty", 260, 260);
+        public static readonly GuideTarget EmptyGuest = new(
+            $"{nameof(RoomUpgradeView)}//{RoomUpgradeView.GuestEmptyButton}",
+            260,
+            260
+        );
 
         public static GuideTarget FirstUnit(RoomType room) =>
             new(
@@ -60,16 +68,25 @@ public static class TutorialTargets
 
     public static class Marketing
     {
-        public static readonly GuideTarget SecondSlot = new($"{nameof(NpcMarketingView)}//Cell1//UnlockBtn", 220, 220);
+        public static readonly GuideTarget SecondSlot = new(
+            $"{nameof(NpcMarketingView)}//Cell1//{NpcMarketingCellView.UnlockButton}",
+            220,
+            220
+        );
 
-        public static GuideTarget Plus(RoomType room) => new($"NpcMarketingRoomItemView_{room}//PlusBtn", 260, 260);
+        public static GuideTarget Plus(RoomType room) =>
+            new($"NpcMarketingRoomItemView_{room}//{NpcMarketingRoomItemView.PlusButton}", 260, 260);
 
         public static GuideTarget Candidate(RoomType room) =>
-            new($"NpcMarketingRoomItemView_{room}//Bubble//AvatarBtn", 260, 320);
+            new($"NpcMarketingRoomItemView_{room}//Bubble//{NpcMarketingItemView.AvatarButton}", 260, 320);
     }
 
     public static class MissionPage
     {
-        public static readonly GuideTarget FirstClaim = new($"{nameof(MissionView)}//Slot0//CompleteBtn", 270, 180);
+        public static readonly GuideTarget FirstClaim = new(
+            $"{nameof(MissionView)}//Slot0//{MissionItemView.CompleteButton}",
+            270,
+            180
+        );
     }
 }

@@ -57,6 +57,8 @@ public sealed class InputDevice : IStepSystem
             Take(report);
         Delta = Position - before;
 
+        // A click that comes with a resize is aimed at the new layout.
+        App.State<LayoutSystem>().CatchUp();
         App.State<PointerDispatcher>().Dispatch();
     }
 

@@ -45,6 +45,8 @@ public static class Scenes
         Destroy(scene);
     }
 
+    public static bool IsLoaded(Scene scene) => Loaded.Contains(scene);
+
     /// <summary>Makes a node a root of the current scene, which wakes it.</summary>
     public static T Spawn<T>(T node)
         where T : Node => Place(node, Current);

@@ -86,12 +86,17 @@ public static class Preferences
             }
         }
 
+        /// <summary>Keeps every damaged file, the first under the plain name and each later one numbered.</summary>
         private string SetAside()
         {
+            var aside = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(n => n == 1 ? $"{_path}.damaged" : $"{_path}.damaged{n}")
+                .First(name => !Path.Exists(name));
             try
             {
-                File.Move(_path, _path + ".damaged", overwrite: true);
-                return "were set aside";
+                File.Move(_path, aside);
+                return $"were set aside as {Path.GetFileName(aside)}";
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

@@ -1,12 +1,28 @@
 namespace Lunor.Engine;
 
-/// <summary>Tweens and callbacks on one timeline. It ends silently when the target of any of them is destroyed.</summary>
+/// <summary>Tweens and callbacks on one timeline. It ends silently when its node, or that of a step still playing, is destroyed.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
     private float _lastAppend;
 
     internal Sequence() { }
+
+    /// <summary>Without a node of its own, the node of its first step that has one: the callbacks after that step work on it too.</summary>
+    internal override Node? Owner
+    {
+        get
+        {
+            if (Target is not null)
+                return Target;
+            foreach (var (_, step) in _steps)
+            {
+                if (step.Owner is { } owner)
+                    return owner;
+            }
+            return null;
+        }
+    }
 
     internal override bool HasLostTarget =>
         base.HasLostTarget || _steps.Exists(static step => step.Tween.IsActive && step.Tween.HasLostTarget);

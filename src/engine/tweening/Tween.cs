@@ -10,7 +10,8 @@ public enum LoopKind
 
 /// <summary>
 /// A change over time. It plays from the moment it is made, unless it is put into a <see cref="Engine.Sequence"/>,
-/// and reads its start value when it begins. Awaiting it waits until it has completed or was killed.
+/// and reads its start value when it begins. Awaiting it waits until it has completed or was killed. It ends silently
+/// with its node, or, if it has none, with its scene, so that no callback of it runs after what it works on is gone.
 /// </summary>
 public abstract class Tween : INotifyCompletion
 {
@@ -22,6 +23,8 @@ public abstract class Tween : INotifyCompletion
     private Action? _waiters;
     private double _elapsed;
     private int _cycle;
+
+    private readonly Scene _scene = Scenes.Current;
 
     private protected Tween() => App.State<Player>().Playing.Add(this);
 
@@ -44,7 +47,10 @@ public abstract class Tween : INotifyCompletion
 
     internal double TotalSeconds => (double)Duration * LoopCount;
 
-    internal virtual bool HasLostTarget => Target is { IsDestroyed: true };
+    /// <summary>The node that it works on. Without one it belongs to the scene that was newest when it was made.</summary>
+    internal virtual Node? Owner => Target;
+
+    internal virtual bool HasLostTarget => Owner is { } owner ? owner.IsDestroyed : !Scenes.IsLoaded(_scene);
 
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         To(get, set, end, seconds, float.Lerp);

@@ -5,8 +5,12 @@ public sealed class CameraController : Component
 {
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
+    /// <summary>How much closer each look comes while a resized view is fitted back into the boundary.</summary>
+    private const float FitStep = 0.98f;
+
     private Camera _camera = null!;
     private ICameraInput? _cameraInput;
+    private Vector2 _viewport;
     private CameraAnimationData? _animationData;
 
     // While set, a running shot or lock keeps the player's input unread.
@@ -41,10 +45,16 @@ public sealed class CameraController : Component
         _camera = Node.Get<Camera>()!;
         _camera.OrthographicSize = DefaultDistance;
         PlayerInput ??= new CameraEditPlayerInput(_camera);
+        _viewport = Viewport.Size;
     }
 
     protected override void OnStep()
     {
+        if (Viewport.Size != _viewport)
+        {
+            _viewport = Viewport.Size;
+            FitResizedView();
+        }
         if (CanCtrl && !(_forceAnimation && _cameraInput != null))
             HandlePlayerInput();
         if (_cameraInput != null)
@@ -120,6 +130,18 @@ public sealed class CameraController : Component
     {
         _cameraInput?.HandleInterruption();
         _cameraInput = null;
+    }
+
+    /// <summary>
+    /// A resized window keeps what lay in its middle there. Where the new shape shows ground beyond the boundary, the
+    /// view closes in on that middle until it fits, rather than jumping aside at the next touch.
+    /// </summary>
+    private void FitResizedView()
+    {
+        if (_cameraInput != null)
+            return;
+        while (_camera.OrthographicSize > MinDistance && BoundaryCorrection(Node.Position) != Vector3.Zero)
+            _camera.OrthographicSize = MathF.Max(MinDistance, _camera.OrthographicSize * FitStep);
     }
 
     private void HandlePlayerInput()

@@ -3,9 +3,9 @@ namespace KelFramework;
 /// <summary>A component that works with the scene's services and managers and announces what it did.</summary>
 public abstract class GameComponent : Component
 {
-    /// <inheritdoc cref="KelFrameworkEntry.GetService{T}"/>
+    /// <inheritdoc cref="KelFrameworkEntry.RequireService{T}"/>
     protected static T GetService<T>()
-        where T : GameService => KelFrameworkEntry.GetService<T>();
+        where T : GameService => KelFrameworkEntry.RequireService<T>();
 
     /// <inheritdoc cref="KelFrameworkEntry.GetManager{T}"/>
     protected static T GetManager<T>()

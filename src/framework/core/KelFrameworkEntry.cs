@@ -63,8 +63,15 @@ public static class KelFrameworkEntry
         where T : GameManager, new() => GameManager.AddManager<T>();
 
     /// <summary>The scene's service of this class or a subclass. Null in a scene that registers none.</summary>
-    public static T GetService<T>()
-        where T : GameService => GameService.GetService<T>()!;
+    public static T? GetService<T>()
+        where T : GameService => GameService.GetService<T>();
+
+    /// <summary>The scene's service, for code that runs only in scenes that register it.</summary>
+    /// <exception cref="InvalidOperationException">The current scene registers none, which is a fault of the caller.</exception>
+    public static T RequireService<T>()
+        where T : GameService =>
+        GameService.GetService<T>()
+        ?? throw new InvalidOperationException($"The scene {CurrentScene} has no {typeof(T).Name}.");
 
     /// <summary>The scene's manager of this class or a subclass. Null in a scene that registers none.</summary>
     public static T GetManager<T>()

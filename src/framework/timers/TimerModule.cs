@@ -15,7 +15,8 @@ public sealed class TimerModule : FrameworkModule
     protected override void OnStep()
     {
         var now = TimeUtil.GetMillisecondTimeStamp();
-        var delta = unchecked((int)(now - _lastUpdateTimer));
+        // A clock that is set back gives no time, rather than a debt that real-time timers would wait off.
+        var delta = Math.Max(0, unchecked((int)(now - _lastUpdateTimer)));
         _lastUpdateTimer = now;
 
         // Backwards, so that a timer started by a callback waits for the next step.

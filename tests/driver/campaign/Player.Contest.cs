@@ -44,7 +44,7 @@ public sealed partial class Player
 
         Tap<MainMenuView>(ContestNotice);
         Tap<MediaContestView>($"Media{Media.UnlockMedias.ToList().IndexOf(media)}");
-        Tap<MediaContestView>("EnrollBtn");
+        Tap<MediaContestView>(MediaEnrollView.EnrollButton);
         NoteDeed();
         return true;
     }

@@ -58,10 +58,10 @@ public sealed partial class Player
         var card = $"{nameof(NpcMarketingRoomItemView)}_{customer.PreferredCasino}";
         OpenRoom(game.Room(RoomType.Boss));
         if (replacing)
-            Tap<NpcMarketingView>($"{card}//AvatarBtn");
+            Tap<NpcMarketingView>($"{card}//{NpcMarketingItemView.AvatarButton}");
         else if (Customers.IsMarketSlotFull())
-            Tap<NpcMarketingView>($"Cell{NextSlot}//UnlockBtn");
-        Tap<NpcMarketingView>($"{card}//PlusBtn");
+            Tap<NpcMarketingView>($"Cell{NextSlot}//{NpcMarketingCellView.UnlockButton}");
+        Tap<NpcMarketingView>($"{card}//{NpcMarketingRoomItemView.PlusButton}");
         game.Wait(BubbleSeconds);
         var place = Customers.GetRoomNpcDatas(customer.PreferredCasino).IndexOf(customer);
         Tap(
@@ -86,12 +86,12 @@ public sealed partial class Player
         if (customer is null)
             return false;
 
-        Tap<MainMenuView>("employee_btn");
+        Tap<MainMenuView>(MainMenuView.EmployeeButton);
         Tap<NpcCollectionView>($"{nameof(NpcItemView)}{customer.Id}");
         if (customer.IsCurMaxLevel())
         {
-            Tap<NpcDetailView>("UpgradeStarBtn");
-            Tap<NpcUpgradeStarView>("ImproveBtn");
+            Tap<NpcDetailView>(CustomerPage.UpgradeStarButton);
+            Tap<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
             NoteDeed();
             return true;
         }
@@ -102,7 +102,7 @@ public sealed partial class Player
             && IsShort(customer, BetMargin)
         )
         {
-            Tap<NpcDetailView>("ImproveBtn");
+            Tap<NpcDetailView>(CustomerPage.ImproveButton);
             NoteDeed();
         }
         return true;
@@ -127,12 +127,12 @@ public sealed partial class Player
         var mode = game.Manager<ChestMgr>().GetOpenMode(chest);
         var button = mode switch
         {
-            ChestOpenMode.Free => "free_btn",
-            ChestOpenMode.ChestKey => "key_btn",
-            ChestOpenMode.RewardVideo => "ad_btn",
-            _ => "gem_btn",
+            ChestOpenMode.Free => ChestButtonStateView.FreeButton,
+            ChestOpenMode.ChestKey => ChestButtonStateView.KeyButton,
+            ChestOpenMode.RewardVideo => ChestButtonStateView.AdButton,
+            _ => ChestButtonStateView.GemButton,
         };
-        Tap<MainMenuView>("shop_btn");
+        Tap<MainMenuView>(Kit.ShopDockButtonName);
         Tap<ShopView>($"Chest{chest.id}//{button}");
         Tap<ChestPreviewView>(button);
         if (mode == ChestOpenMode.RewardVideo)

@@ -17,7 +17,7 @@ public sealed partial class Player
         if (!game.Missions.CanClaim)
             return false;
 
-        Tap<MainMenuView>("mission_btn");
+        Tap<MainMenuView>(MainMenuView.MissionButton);
         while (game.Missions.ActiveMissions.FirstOrDefault(mission => mission.Complete) is { } mission)
         {
             Tap(
@@ -27,7 +27,7 @@ public sealed partial class Player
                             .Node.GetAllInChildren<MissionItemView>()
                             .FirstOrDefault(row => row.MissionId == mission.MissionId)
                             ?.Node,
-                        "CompleteBtn"
+                        MissionItemView.CompleteButton
                     ),
                 () => Front is MissionView,
                 $"mission {mission.MissionId}"
@@ -43,8 +43,8 @@ public sealed partial class Player
         if (RankPrice is not { } price || !Afford(price))
             return false;
 
-        Tap<MainMenuView>("mission_btn");
-        Tap<MissionView>("RankUpBtn");
+        Tap<MainMenuView>(MainMenuView.MissionButton);
+        Tap<MissionView>(MainMissionView.RankUpButton);
         NoteDeed();
         return true;
     }
@@ -54,9 +54,9 @@ public sealed partial class Player
         if (game.Missions.Locked || !game.Service<DailyTaskService>().CanClaim)
             return false;
 
-        Tap<MainMenuView>("mission_btn");
+        Tap<MainMenuView>(MainMenuView.MissionButton);
         Tap<MissionView>("Tab2");
-        Tap<MissionView>("ClaimBtn");
+        Tap<MissionView>(DailyTaskView.ClaimButton);
         NoteDeed();
         return true;
     }

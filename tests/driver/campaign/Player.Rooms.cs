@@ -34,7 +34,7 @@ public sealed partial class Player
 
     private void StartWork(RoomData room)
     {
-        TapInRoom(room.IsBuilt ? "RoomUpBtn" : "BuildBtn");
+        TapInRoom(room.IsBuilt ? RoomUpgradeView.RoomUpButton : RoomBuildingView.BuildButton);
         NoteDeed();
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Player
         {
             var level = unit.Level;
             TapInRoom($"{nameof(RoomUnitItemView)}{unit.ID}");
-            TapInRoom("UnitUpgradeCashBtn");
+            TapInRoom(RoomUpgradeView.UnitUpgradeCashButton);
             if (unit.Level == level)
                 throw new Interruption($"Unit {unit.ID} did not rise.");
             NoteDeed();
@@ -69,7 +69,7 @@ public sealed partial class Player
             return false;
 
         OpenRoom(room);
-        TapInRoom("CouponBtn");
+        TapInRoom(RoomView.CouponButton);
         return true;
     }
 

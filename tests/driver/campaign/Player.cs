@@ -53,10 +53,10 @@ public sealed partial class Player(GameRun game)
         var (map, isLast) = (levels.CurLevel, levels.CurLevel == levels.MaxLevel);
         Insist(() =>
         {
-            Tap<MainMenuView>("mission_btn");
-            Tap<MissionView>("ChangeSceneBtn");
+            Tap<MainMenuView>(MainMenuView.MissionButton);
+            Tap<MissionView>(MainMissionView.ChangeSceneButton);
             if (!isLast)
-                Tap<MapView>($"mapItem{map}//unlock_btn");
+                Tap<MapView>($"mapItem{map}//{MapItemView.UnlockButton}");
             else if (game.Find<MapView>("ComingSoon") is null)
                 throw new GameRunException("The map window does not end with the coming-soon entry.");
         });
@@ -89,7 +89,7 @@ public sealed partial class Player(GameRun game)
     private void CashIn()
     {
         if (game.Resort.Revenue > 0 && game.Service<PlayerPreferencesService>().ActiveChip)
-            Tap<MainMenuView>("chip_btn");
+            Tap<MainMenuView>(ChipContent.ChipButton);
         _lastCashedIn = game.Played;
     }
 

@@ -72,4 +72,27 @@ public sealed class PointerTests : CanvasBench
         Assert.Equal(["Overlay", "Window", "Sign", "Near", "Far"], hits.Select(hit => hit.Node.Name));
         Assert.Equal(2, hits.Count(hit => hit.Layer == Layer.UI));
     }
+
+    [Fact]
+    public void A_drawn_part_of_a_window_keeps_a_press_from_the_world_but_not_from_a_window_behind_it()
+    {
+        var eye = Scenes.Spawn(new Node { LocalEuler = new Vector3(40, 225, 0) });
+        eye.Position = -eye.Forward * 30;
+        eye.Add(new Camera { LayerMask = Layer.Default });
+        eye.Add<WorldPicker>();
+        Scenes.Spawn(new Node("Room")).Add<BoxCollider>();
+        var counter = Box(Root, 100, 100, "Counter").Add(new Image());
+        string? Top() => Pointer.Top(Middle)?.Node.Name;
+
+        List<string?> tops = [Top()];
+        counter.SeeThrough = true;
+        tops.Add(Top());
+        (counter.SeeThrough, counter.Alpha) = (false, 0);
+        tops.Add(Top());
+        counter.Alpha = 1;
+        Box(Root, 100, 100, "Button").Add<Button>().Node.SiblingIndex = 0;
+        tops.Add(Top());
+
+        Assert.Equal(["Counter", "Room", "Room", "Button"], tops);
+    }
 }

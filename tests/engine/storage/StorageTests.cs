@@ -13,7 +13,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void Preferences_outlive_a_launch_and_a_damaged_file_is_set_aside()
+    public void Preferences_outlive_a_launch_and_each_damaged_file_is_set_aside_beside_those_before()
     {
         using var launch = new Launch();
         Preferences.SetFloat("volume", 0.1f);
@@ -27,6 +27,12 @@ public sealed class StorageTests
 
         Assert.Equal(7, Preferences.GetInt("volume", 7));
         Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged"));
+
+        File.WriteAllText(path, "[1");
+        launch.Relaunch();
+        Assert.False(Preferences.Has("volume"));
+        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("[1", File.ReadAllText(path + ".damaged2"));
     }
 
     public class Base

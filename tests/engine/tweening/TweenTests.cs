@@ -64,6 +64,26 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Callbacks_end_with_a_node_of_any_step_though_it_has_played_and_without_one_with_their_scene()
+    {
+        using var launch = new Launch();
+        var toast = Scenes.Spawn(new Node());
+        Tween.Sequence().Append(toast.TweenScale(2, 0.5f)).AppendInterval(0.5f).AppendCallback(Call("toast"));
+        Tween.After(1, Call("kept"));
+        var map = Scenes.CreateEmpty("Map");
+        Tween.After(1, Call("map"));
+        Tween.Sequence().AppendInterval(1).AppendCallback(Call("map's sequence"));
+        Scenes.Spawn(new Node()).TweenScale(2, 1).OnComplete(Call("map's node"));
+
+        launch.Step(45);
+        toast.DestroyNow();
+        Scenes.Unload(map);
+        launch.Step(30);
+
+        Assert.Equal(["kept"], _calls);
+    }
+
+    [Fact]
     public void Loops_go_on_in_real_time_while_the_game_stands_still()
     {
         using var launch = new Launch();

@@ -17,28 +17,40 @@ public sealed class ChestTests : IDisposable
     {
         _game.Give(CommonBoxKey, 1);
         _game.Give(Gem, 30);
-        _game.Click<ShopView>("CloseBtn");
+        _game.Click<ShopView>(UIWindow.CloseButton);
         OpenShop();
 
-        foreach (var button in (string[])["key_btn", "free_btn", "ad_btn", "ad_btn", "gem_btn"])
+        foreach (
+            var button in (string[])
+                [
+                    ChestButtonStateView.KeyButton,
+                    ChestButtonStateView.FreeButton,
+                    ChestButtonStateView.AdButton,
+                    ChestButtonStateView.AdButton,
+                    ChestButtonStateView.GemButton,
+                ]
+        )
         {
             var before = Cards;
             Open(Chests.Common, button);
-            if (button == "ad_btn")
+            if (button == ChestButtonStateView.AdButton)
                 _game.WatchVideo();
             SkipToResults();
             Assert.InRange(Cards - before, 3, 4);
-            Assert.Equal(button is "key_btn" or "gem_btn", _game.Find<GachaView>("AgainBtn") is not null);
-            _game.Click<GachaView>("ReceiveBtn");
+            Assert.Equal(
+                button is ChestButtonStateView.KeyButton or ChestButtonStateView.GemButton,
+                _game.Find<GachaView>(GachaView.AgainButtonName) is not null
+            );
+            _game.Click<GachaView>(CardReveal.ReceiveButton);
         }
         Assert.Equal((0, 0), (_game.Balance(CommonBoxKey), _game.Balance(Gem)));
 
         _game.Relaunch(after: TimeSpan.FromHours(3.9));
         OpenShop();
-        Assert.NotNull(_game.Find<ShopView>("Chest1//gem_btn"));
+        Assert.NotNull(_game.Find<ShopView>($"Chest1//{ChestButtonStateView.GemButton}"));
         _game.Time.Advance(TimeSpan.FromHours(0.1));
         _game.Wait(0.5);
-        Assert.NotNull(_game.Find<ShopView>("Chest1//free_btn"));
+        Assert.NotNull(_game.Find<ShopView>($"Chest1//{ChestButtonStateView.FreeButton}"));
     }
 
     [Fact]
@@ -46,9 +58,9 @@ public sealed class ChestTests : IDisposable
     {
         var before = Cards;
         _game.Service<ChestService>().ChestDraw(Chests.Common, ChestOpenMode.Free);
-        Open(Chests.Common, "ad_btn");
+        Open(Chests.Common, ChestButtonStateView.AdButton);
         _game.SkipVideo();
-        Open(Chests.Luxury, "gem_btn");
+        Open(Chests.Luxury, ChestButtonStateView.GemButton);
         _game.Window<GemLackView>();
 
         Assert.Equal((before, 0), (Cards, _game.Service<ChestService>().GetVideoNumber(Chests.Common)));
@@ -65,7 +77,7 @@ public sealed class ChestTests : IDisposable
         {
             SkipToResults();
             Assert.Contains(price, _game.TextsOf<GachaView>());
-            _game.Click<GachaView>("AgainBtn");
+            _game.Click<GachaView>(GachaView.AgainButtonName);
         }
         SkipToResults();
 
@@ -76,8 +88,8 @@ public sealed class ChestTests : IDisposable
     public void The_box_waits_for_a_tap_and_each_card_is_seen_before_it_can_be_hurried()
     {
         _game.Service<GachaService>().GetGachaInfo(Chests.Common)!.type = (int)GachaType.Null;
-        Open(Chests.Common, "free_btn");
-        var mask = _game.PointOf(_game.Find<GachaView>("Mask")!);
+        Open(Chests.Common, ChestButtonStateView.FreeButton);
+        var mask = _game.PointOf(_game.Find<GachaView>(CardReveal.MaskButton)!);
         _game.Escape();
         _game.Wait(5);
         Assert.Null(_game.Find<GachaView>("GachaAnimItemView"));
@@ -89,13 +101,13 @@ public sealed class ChestTests : IDisposable
         Assert.Contains("Star Elixir", _game.TextsOf<GachaView>());
         _game.Wait(3.4);
 
-        Assert.NotNull(_game.Find<GachaView>("ReceiveBtn"));
+        Assert.NotNull(_game.Find<GachaView>(CardReveal.ReceiveButton));
     }
 
     private void OpenShop()
     {
         _game.ClosePopUps();
-        _game.Click<MainMenuView>("shop_btn");
+        _game.Click<MainMenuView>(Kit.ShopDockButtonName);
     }
 
     private void Open(int chest, string button)
@@ -107,7 +119,7 @@ public sealed class ChestTests : IDisposable
 
     private void SkipToResults()
     {
-        _game.Click<GachaView>("Mask");
-        _game.Click<GachaView>("SkipBtn");
+        _game.Click<GachaView>(CardReveal.MaskButton);
+        _game.Click<GachaView>(CardReveal.SkipButton);
     }
 }

@@ -9,16 +9,16 @@ public sealed class DailyTests
         using var game = GameRun.From(Saves.BareResort);
         var tasks = game.Service<DailyTaskService>();
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
         game.Click<MissionView>("Tab2");
-        game.Click<MissionView>("ClaimBtn");
+        game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal(1, tasks.Stage);
 
         for (var stage = 1; stage <= DailyTaskView.Stages; stage++)
         {
             game.FinishDailyTasks();
             game.Step(2);
-            game.Click<MissionView>("ClaimBtn");
+            game.Click<MissionView>(DailyTaskView.ClaimButton);
             KelFrameworkEntry.UI.CloseWindow(game.Window<BonusView>());
         }
         Assert.Null(tasks.CurDailyTask);
@@ -28,7 +28,7 @@ public sealed class DailyTests
         game.Time.Advance(TimeSpan.FromSeconds(tasks.RemainingTime));
         game.Wait(2);
         Assert.Equal(1, tasks.Stage);
-        Assert.NotNull(game.Find<MissionView>("ClaimBtn"));
+        Assert.NotNull(game.Find<MissionView>(DailyTaskView.ClaimButton));
     }
 
     [Fact]
@@ -36,9 +36,9 @@ public sealed class DailyTests
     {
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
         game.Click<MissionView>("Tab2");
-        game.Click<MissionView>("ClaimBtn");
+        game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal((false, "star_empty"), (HasGlow(game), StageMark(game, 1)));
 
         game.FinishDailyTasks();
@@ -129,7 +129,7 @@ public sealed class DailyTests
         );
         Claim();
         Assert.Equal(5000, wallet.GetResourceNumber(ResourceItemType.Cash));
-        Assert.Null(game.Find<DailyRewardView>("ClaimBtn"));
+        Assert.Null(game.Find<DailyRewardView>(DailyRewardView.ClaimButton));
 
         game.Relaunch(after: TimeSpan.FromDays(1));
         Claim();
@@ -139,8 +139,8 @@ public sealed class DailyTests
         void Claim()
         {
             game.ClosePopUps();
-            game.Click<MainMenuView>("dailyreward_btn");
-            game.Click<DailyRewardView>("ClaimBtn");
+            game.Click<MainMenuView>(MainMenuView.DailyRewardButton);
+            game.Click<DailyRewardView>(DailyRewardView.ClaimButton);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class GuideTests
                 Say(AnyLine)
             )
         );
-        game.ClickAt(game.PointOf(game.Find<MainMenuView>("rank_btn")!));
+        game.ClickAt(game.PointOf(game.Find<MainMenuView>(MainMenuView.RankButton)!));
         Assert.False(game.IsOpen<RankView>());
 
         game.FollowGuideUntil(() => game.Guide.WorkingUnit!.step == 1);

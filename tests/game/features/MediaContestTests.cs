@@ -16,21 +16,22 @@ public sealed class MediaContestTests : IDisposable
     {
         int[] ownChoice = [.. _game.Customers.MarketingNpcs];
         _game.OpenEnrolment();
-        _game.Click<MainMenuView>("MediaContest");
-        Assert.False(_game.Find<MediaContestView>("EnrollBtn")!.Get<ButtonObject>()!.interactable);
+        _game.Click<MainMenuView>(MediaContestNoticeView.MediaContestButton);
+        Assert.False(_game.Find<MediaContestView>(MediaEnrollView.EnrollButton)!.Get<ButtonObject>()!.interactable);
         _game.Click<MediaContestView>($"Media{Media.UnlockMedias.ToList().FindIndex(media => media.id == Press)}");
         var cash = _game.Balance(ResourceItemType.Cash);
-        ClickTwiceInOneFrame("EnrollBtn");
+        ClickTwiceInOneFrame(MediaEnrollView.EnrollButton);
         Assert.Equal((Press, cash - 500), (Media.ActiveMedia!.id, _game.Balance(ResourceItemType.Cash)));
-        _game.Click<NpcRecommendView>("yes_btn");
+        _game.Click<NpcRecommendView>(RecommendationView.YesButton);
         Assert.NotEqual(ownChoice, _game.Customers.MarketingNpcs);
 
         _game.WaitUntil(() => Media.Status == MediaStatus.Awarded, 420);
         var rank = Media.GetContestRank();
         Assert.InRange(rank, 1, MediaService.PodiumPlaces);
         _game.Wait(1);
-        _game.Click<MediaContestView>("ReceiveBtn");
-        _game.Click<ResumeNpcRecommendView>("yes_btn");
+        Assert.Null(_game.Find<MediaContestView>(MediaAwardView.ShopButton));
+        _game.Click<MediaContestView>(MediaAwardView.ReceiveButton);
+        _game.Click<ResumeNpcRecommendView>(RecommendationView.YesButton);
 
         Assert.False(_game.IsOpen<MediaContestView>());
         Assert.Equal(ownChoice, _game.Customers.MarketingNpcs);
@@ -55,7 +56,7 @@ public sealed class MediaContestTests : IDisposable
         Assert.Equal(rank == 1 ? 0 : levels[rank - 2] - votes, Media.MissingVotes);
 
         var before = _game.Balance(ResourceItemType.Reputation);
-        ClickTwiceInOneFrame("ReceiveBtn");
+        ClickTwiceInOneFrame(MediaAwardView.ReceiveButton);
 
         Assert.Equal(reputation, _game.Balance(ResourceItemType.Reputation) - before);
         Assert.Equal(medals, Media.GetMedalNumber(media: 0, rank: 3, strict: false));
@@ -65,7 +66,7 @@ public sealed class MediaContestTests : IDisposable
     public void An_enrolment_that_nobody_enters_closes_its_window_and_comes_round_again()
     {
         _game.OpenEnrolment();
-        _game.Click<MainMenuView>("MediaContest");
+        _game.Click<MainMenuView>(MediaContestNoticeView.MediaContestButton);
         _game.EndContestPhase();
         _game.Wait(1);
         Assert.Equal((MediaStatus.Cooling, false), (Media.Status, _game.IsOpen<MediaContestView>()));
@@ -107,8 +108,8 @@ public sealed class MediaContestTests : IDisposable
     {
         _game.StartVote(Press);
         _game.Wait(4);
-        _game.Click<MainMenuView>("SpeedUpBtn");
-        _game.Click<MediaContestSpeedUpView>("video_btn");
+        _game.Click<MainMenuView>(MediaContestSpeedUpNoticeView.SpeedUpButton);
+        _game.Click<MediaContestSpeedUpView>(MediaContestSpeedUpView.VideoButton);
         _game.WatchVideo();
         var left = Media.RemainingTime;
 
@@ -117,7 +118,7 @@ public sealed class MediaContestTests : IDisposable
 
         _game.Wait(24);
         Assert.Equal(1, Clock.Scale);
-        Assert.Null(_game.Find<MainMenuView>("SpeedUpBtn"));
+        Assert.Null(_game.Find<MainMenuView>(MediaContestSpeedUpNoticeView.SpeedUpButton));
     }
 
     [Fact]

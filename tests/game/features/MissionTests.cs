@@ -18,8 +18,8 @@ public sealed class MissionTests
 
         game.Build(RoomType.Slot);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
-        game.Click<MissionView>("Slot0//CompleteBtn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
         game.Manager<MissionMgr>().ClaimReward(first);
 
         Assert.Equal(2000 + first.RewardNumber, wallet.GetResourceNumber(ResourceItemType.Cash));
@@ -33,8 +33,8 @@ public sealed class MissionTests
     {
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
-        game.Click<MissionView>("Slot0//SoleBtn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        game.Click<MissionView>($"Slot0//{MissionItemView.SoleButton}");
 
         game.Window<RoomBuildingView>();
         Assert.False(game.IsOpen<MissionView>());
@@ -47,11 +47,11 @@ public sealed class MissionTests
         game.SkipMissions();
         game.ClosePopUps();
         game.Wallet.ConsumeResource(ResourceItemType.Cash, game.Balance(ResourceItemType.Cash), ResourceTrackData.None);
-        game.Click<MainMenuView>("mission_btn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
         game.Window<MissionView>();
 
         game.Give(ResourceItemType.Cash, ResortBalance.Of(1).RankCost(2));
-        game.Click<MissionView>("RankUpBtn");
+        game.Click<MissionView>(MainMissionView.RankUpButton);
 
         Assert.Equal(2, game.Service<RankService>().Level);
     }
@@ -66,14 +66,14 @@ public sealed class MissionTests
         last.SetComplete(last.MissionId, runtime: false);
         game.ClosePopUps();
 
-        game.Click<MainMenuView>("mission_btn");
-        game.Click<MissionView>("CompleteBtn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        game.Click<MissionView>(MissionItemView.CompleteButton);
         KelFrameworkEntry.UI.CloseWindow(game.Window<BonusView>());
         Assert.InRange(wallet.GetResourceNumber(ResourceItemType.Gem), 40, 45);
 
         var cash = wallet.GetResourceNumber(ResourceItemType.Cash);
-        game.Click<MissionView>("RankUpBtn");
-        game.Click<RankRewardView>("continue_btn");
+        game.Click<MissionView>(MainMissionView.RankUpButton);
+        game.Click<RankRewardView>(RankRewardView.ContinueButton);
 
         Assert.Equal(cash - ResortBalance.Of(1).RankCost(2), wallet.GetResourceNumber(ResourceItemType.Cash));
         Assert.Equal([10201, 10202, 10203, 10204], Ids(game));

@@ -13,21 +13,26 @@ public sealed class SkinTests : IDisposable
     {
         var skin = _game.Rooms.GetRoomUnitSkinInfo(1)!;
         _game.Give(skin.costType, skin.cost - 1);
-        _game.Click<MainMenuView>("skin_btn");
+        _game.Click<MainMenuView>(MainMenuView.SkinButton);
         _game.Click<ExchangeRoomUnitView>("Skin1");
-        Assert.False(_game.Find<ExchangeRoomUnitConfirmView>("CostBtn")!.Get<ButtonObject>()!.interactable);
-        _game.Click<ExchangeRoomUnitConfirmView>("CloseBtn");
+        Assert.False(
+            _game
+                .Find<ExchangeRoomUnitConfirmView>(ExchangeRoomUnitConfirmView.CostButton)!
+                .Get<ButtonObject>()!
+                .interactable
+        );
+        _game.Click<ExchangeRoomUnitConfirmView>(UIWindow.CloseButton);
 
         _game.Give(skin.costType, 3);
         _game.Click<ExchangeRoomUnitView>("Skin1");
-        _game.Click<ExchangeRoomUnitConfirmView>("CostBtn");
+        _game.Click<ExchangeRoomUnitConfirmView>(ExchangeRoomUnitConfirmView.CostButton);
         _game.Step(2);
         Assert.Equal(2, _game.Balance(skin.costType));
         Assert.Contains("Owned", _game.TextsOf<ExchangeRoomUnitView>());
 
         _game.Click<ExchangeRoomUnitView>("Skin1");
-        _game.Click<RoomUpgradeView>("SkinBtn");
-        _game.Click<SwitchSkinDialog>("confirm_btn");
+        _game.Click<RoomUpgradeView>(RoomUpgradeView.SkinButton);
+        _game.Click<SwitchSkinDialog>(SwitchSkinDialog.ConfirmButton);
         _game.Relaunch();
 
         Assert.True(_game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!.UnitModelInfo.ActiveSkin);
@@ -39,7 +44,7 @@ public sealed class SkinTests : IDisposable
         foreach (var skin in _game.Rooms.GetRoomUnitSkinInfos())
         {
             _game.Rooms.AddRoomUnitSkin(skin.id);
-            _game.Click<MainMenuView>("skin_btn");
+            _game.Click<MainMenuView>(MainMenuView.SkinButton);
             _game.Click<ExchangeRoomUnitView>($"Skin{skin.id}");
             _game.Wait(0.5);
 

@@ -23,16 +23,16 @@ public sealed class VipLoungeTests : IDisposable
         Assert.Equal((40, false), (Chips, _game.IsOpen<VipLoungeRoomView>()));
 
         _game.Click(_game.LoungePanel);
-        _game.Click<VipLoungeRoomView>("DispatchBtn");
-        _game.Click<VipLoungeDispatchOrderView>("Place");
+        _game.Click<VipLoungeRoomView>(VipLoungeDispatchOrderItemView.DispatchButton);
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchSlotItemView.PlaceButton);
         Assert.False(CanSend());
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
         Assert.False(CanSend());
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
-        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.DispatchButton);
         _game.WaitUntil(Lounge.HasCanClaimedOrder, 32);
-        _game.Click<VipLoungeRoomView>("ClaimBtn");
+        _game.Click<VipLoungeRoomView>(VipLoungeDispatchOrderItemView.ClaimButton);
 
         Assert.Equal(70, Chips);
         Assert.Equal(VipLoungeOrderStatus.Idle, Lounge.Orders[0].status);
@@ -89,7 +89,7 @@ public sealed class VipLoungeTests : IDisposable
 
         VipLoungeDispatchOrderView.Show(slotIndex: 1);
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
-        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.DispatchButton);
 
         Assert.Equal(
             [VipLoungeOrderStatus.Idle, VipLoungeOrderStatus.Working],
@@ -104,7 +104,7 @@ public sealed class VipLoungeTests : IDisposable
 
         VipLoungeDispatchOrderView.Show(slotIndex: 0);
         _game.Click<VipLoungeDispatchOrderView>("NpcItemView_0");
-        _game.Click<VipLoungeDispatchOrderView>("dispatchBtn");
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.DispatchButton);
 
         Assert.Equal([1], Lounge.Orders[0].npcs);
     }
@@ -137,15 +137,15 @@ public sealed class VipLoungeTests : IDisposable
     public void Another_order_is_free_once_a_day_then_takes_five_videos_for_life_and_then_gems()
     {
         VipLoungeDispatchOrderView.Show(slotIndex: 0);
-        _game.Click<VipLoungeDispatchOrderView>("free_refresh");
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.FreeRefreshButton);
         for (var video = 0; video < VipLoungeDefine.MaxAdRefreshCount; video++)
         {
-            _game.Click<VipLoungeDispatchOrderView>("ad_refresh");
+            _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.AdRefreshButton);
             _game.WatchVideo();
         }
         _game.Give(ResourceItemType.Gem, 9 - _game.Balance(ResourceItemType.Gem));
-        _game.Click<VipLoungeDispatchOrderView>("gem_refresh");
-        _game.Click<VipLoungeDispatchOrderView>("gem_refresh");
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
+        _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
         Assert.Equal(4, _game.Balance(ResourceItemType.Gem));
 
         _game.Relaunch(after: TimeSpan.FromDays(1));
@@ -161,7 +161,7 @@ public sealed class VipLoungeTests : IDisposable
         VipLoungeRoomView.ShowView();
         Assert.Contains("Opens at lounge level 6", _game.TextsOf<VipLoungeRoomView>());
 
-        _game.Click<VipLoungeRoomView>("RoomUpBtn");
+        _game.Click<VipLoungeRoomView>(VipLoungeRoomView.RoomUpButton);
         _game.Wait(1);
         Assert.Equal((6, 2, 0), (Lounge.Level, Lounge.SlotCount, Chips));
         Assert.DoesNotContain("Opens at lounge level 6", _game.TextsOf<VipLoungeRoomView>());
@@ -202,5 +202,9 @@ public sealed class VipLoungeTests : IDisposable
         );
     }
 
-    private bool CanSend() => _game.Find<VipLoungeDispatchOrderView>("dispatchBtn")!.Get<ButtonObject>()!.interactable;
+    private bool CanSend() =>
+        _game
+            .Find<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.DispatchButton)!
+            .Get<ButtonObject>()!
+            .interactable;
 }

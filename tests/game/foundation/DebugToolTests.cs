@@ -14,7 +14,7 @@ public sealed class DebugToolTests
         game.Wallet.ConsumeResource(Cash, 100, ResourceTrackData.None);
         game.Press(Key.F1);
         game.Wait(0.6);
-        game.Click("gem_btn");
+        game.Click(DebugView.GemButton);
         game.Click("auto_cash");
         game.Wait(0.6);
 

@@ -44,8 +44,8 @@ public sealed class MainLevelTests
         game.Relaunch();
 
         PrivacyView.Show();
-        game.Click<PrivacyView>("delete_btn");
-        game.Click<DeleteConfirmView>("delete_btn");
+        game.Click<PrivacyView>(PrivacyView.DeleteButton);
+        game.Click<DeleteConfirmView>(DeleteConfirmView.DeleteButton);
         Assert.True(App.Current.QuitRequested);
         Assert.False(Preferences.Has(LegacyDataMigrator.DoneKey));
 

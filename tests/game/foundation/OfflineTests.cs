@@ -47,7 +47,7 @@ public sealed class OfflineTests : IDisposable
         Assert.True(_game.IsOpen<OfflineView>());
 
         _game.Relaunch(TenMinutes);
-        _game.DoubleClickAt(_game.PointOf(_game.Find<OfflineView>("ContinueBtn")!));
+        _game.DoubleClickAt(_game.PointOf(_game.Find<OfflineView>(OfflineView.ContinueButton)!));
         Assert.InRange(_game.Balance(Cash), 1000, 1015);
         Assert.Equal(0, _game.Service<OfflineService>().OfflineTime);
     }
@@ -63,7 +63,7 @@ public sealed class OfflineTests : IDisposable
         Assert.False(_game.IsOnMap);
         _game.Minimise(TimeSpan.FromSeconds(1));
 
-        _game.Click<OfflineView>("ContinueBtn");
+        _game.Click<OfflineView>(OfflineView.ContinueButton);
         Assert.InRange(_game.Balance(Cash), 500, 510);
     }
 
@@ -71,11 +71,11 @@ public sealed class OfflineTests : IDisposable
     public void A_video_adds_a_capsule_unless_it_is_skipped()
     {
         _game.Relaunch(TenMinutes);
-        _game.Click<OfflineView>("video_btn");
+        _game.Click<OfflineView>(OfflineView.VideoButton);
         _game.SkipVideo();
         Assert.Equal((0, 0), (_game.Balance(Cash), _game.Balance(CashTime)));
 
-        _game.Click<OfflineView>("video_btn");
+        _game.Click<OfflineView>(OfflineView.VideoButton);
         _game.WatchVideo();
         Assert.InRange(_game.Balance(Cash), 500, 510);
         Assert.Equal((1, false), (_game.Balance(CashTime), _game.IsOpen<OfflineView>()));
@@ -86,12 +86,12 @@ public sealed class OfflineTests : IDisposable
     {
         _game.Give(Gem, 39);
         _game.Relaunch(TenMinutes);
-        _game.Click<OfflineView>("gem_btn");
+        _game.Click<OfflineView>(OfflineView.GemButton);
         _game.Window<GemLackView>().Close();
         Assert.Equal((39, 0), (_game.Balance(Gem), _game.Balance(Cash)));
 
         _game.Give(Gem, 1);
-        _game.Click<OfflineView>("gem_btn");
+        _game.Click<OfflineView>(OfflineView.GemButton);
         Assert.Equal((0, 3), (_game.Balance(Gem), _game.Balance(CashTime)));
     }
 }

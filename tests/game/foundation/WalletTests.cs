@@ -31,6 +31,37 @@ public sealed class WalletTests : IDisposable
     }
 
     [Fact]
+    public void A_full_vault_says_what_a_claim_lost_at_most_every_few_seconds_and_the_counter_says_it_is_full()
+    {
+        var mission = _game.Missions.ActiveMissionData![0]!;
+        _game.Build(RoomType.Slot);
+        _game.ClosePopUps();
+        var vault = _game.Wallet.GetResourceCapacity(Cash);
+        _game.Wallet.ConsumeResource(Cash, 1, ResourceTrackData.None);
+        _game.Step();
+        Assert.Null(_game.Find<ResourceBarView>("VaultFull"));
+        _game.Give(Cash, vault);
+        Assert.NotNull(_game.Find<ResourceBarView>("VaultFull"));
+
+        _game.Click<MainMenuView>(MainMenuView.MissionButton);
+        _game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
+        var lost = UnitConversion.ConvertToUnitString(mission.RewardNumber);
+        Assert.Contains(Loc.Text(RewardMgr.VaultFullText, lost), _game.TextsOf<ToastMessageView>());
+        Assert.Equal(vault, _game.Balance(Cash));
+
+        List<bool> told = [];
+        foreach (var seconds in new[] { 3, 3 })
+        {
+            _game.Wait(seconds);
+            _game.Resort.EarnRevenue(500);
+            _game.Resort.GainRevenue();
+            _game.Step(4);
+            told.Add(_game.IsOpen<ToastMessageView>());
+        }
+        Assert.Equal([false, true], told);
+    }
+
+    [Fact]
     public void A_new_tournament_empties_only_its_own_currencies_and_the_wallet_survives_a_kill()
     {
         ResourceItemType[] kinds = [DungeonCash, DungeonGameCoin, BuildBlueprint, GoldChips];

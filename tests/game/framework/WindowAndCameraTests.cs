@@ -23,6 +23,26 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_puts_away_the_policy_card_and_then_the_privacy_page_below_it()
+    {
+        _game.ClosePopUps();
+        OptionView.ShowView();
+        _game.Click<OptionView>(OptionView.PrivacyButton);
+        _game.Click<PrivacyView>(PrivacyView.PrivacyButton);
+        _game.WaitUntil(_game.ShowsCard<NoticeCard>);
+
+        List<(bool, bool, bool)> open = [];
+        for (var press = 0; press < 2; press++)
+        {
+            _game.Escape();
+            _game.Wait(0.5);
+            open.Add((_game.ShowsCard<NoticeCard>(), _game.IsOpen<PrivacyView>(), _game.IsOpen<OptionView>()));
+        }
+
+        Assert.Equal([(false, true, true), (false, false, true)], open);
+    }
+
+    [Fact]
     public void The_close_button_on_a_frame_closes_a_window_that_has_no_buttons_of_its_own()
     {
         Check<RankView>(RankView.ShowView);
@@ -62,7 +82,7 @@ public sealed class WindowAndCameraTests : IDisposable
         var gems = _game.Balance(ResourceItemType.Gem);
         FillCashView.ShowUI();
 
-        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>("gem_btn")!));
+        _game.DoubleClickAt(_game.PointOf(_game.Find<FillCashView>(FillCashView.GemButton)!));
         _game.Wait(1);
 
         Assert.Equal(gems - GameUtil.Time2GemNumber(0), _game.Balance(ResourceItemType.Gem));
@@ -115,5 +135,32 @@ public sealed class WindowAndCameraTests : IDisposable
 
         var centre = MapCamera.WorldToScreen(boundary.Node.Position).AsVector2();
         Assert.InRange(Vector2.Distance(centre, Viewport.Size / 2), 0, 1);
+    }
+
+    [Fact]
+    public void A_resize_keeps_the_middle_of_the_map_in_the_middle_through_the_next_touch()
+    {
+        _game.ClosePopUps();
+        for (var turn = 0; turn < 40; turn++)
+            _game.TurnWheel(Viewport.Size / 2, -1);
+
+        List<float> drift = [];
+        foreach (var (width, height) in new[] { (1280, 500), (400, 1000), (1920, 1080), (540, 960) })
+        {
+            var middle = GroundAt(Viewport.Size / 2);
+            _game.Resize(width, height);
+            _game.Step(2);
+            _game.TurnWheel(Viewport.Size / 2, 0.01f);
+            drift.Add(Vector3.Distance(middle, GroundAt(Viewport.Size / 2)));
+        }
+
+        Assert.All(drift, distance => Assert.InRange(distance, 0, 0.01));
+    }
+
+    private static Vector3 GroundAt(Vector2 point)
+    {
+        var sight = MapCamera.ScreenToRay(point);
+        sight.Meets(Vector3.Zero, Vector3.UnitY, out var distance);
+        return sight.At(distance);
     }
 }

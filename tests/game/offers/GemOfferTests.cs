@@ -24,6 +24,26 @@ public sealed class GemOfferTests
     }
 
     [Fact]
+    public void The_store_card_names_the_gems_that_a_pack_grants_with_and_after_its_first_bonus()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var pack = game.Service<GemPackService>().GetGemPackInfo(ProductIds.Gems80)!;
+        List<bool> named = [];
+        foreach (var gems in new[] { pack.gems + pack.extraGems, pack.gems })
+        {
+            game.WaitUntil(game.Manager<PurchaseMgr>().IsReady);
+            game.Manager<PurchaseMgr>().Purchase(ProductIds.Gems80);
+            game.WaitUntil(game.ShowsCard<StoreCard>);
+            var texts = Scenes.Find(nameof(StoreCard))!.GetAllInChildren<Label>().Select(label => label.Text);
+            named.Add(texts.Contains($"{gems:N0} Gems"));
+            game.ConfirmPurchase();
+        }
+
+        Assert.Equal([true, true], named);
+        Assert.Equal(2 * pack.gems + pack.extraGems, game.Balance(ResourceItemType.Gem));
+    }
+
+    [Fact]
     public void Missions_fill_the_bank_up_to_its_limit_and_only_its_first_emptying_is_free()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -31,8 +51,14 @@ public sealed class GemOfferTests
         var mission = game.Missions.ActiveMissionData![0]!;
         game.Build(RoomType.Slot);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
-        game.Click<MissionView>("Slot0//CompleteBtn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        var reward = game.Find<MissionView>("Slot0")!
+            .GetAllInChildren<Label>()
+            .First(label => label.Text.StartsWith('x'));
+        var (amount, gems) = (mission.RewardNumber, mission.GainGem);
+        Assert.Equal($"x{Grouped(amount)} (+{Grouped(gems)}<sprite=0>)", reward.Text);
+        Assert.Same(Kit.Sprite("gem_bank"), reward.InlineSprites.Single());
+        game.Click<MissionView>($"Slot0//{MissionItemView.CompleteButton}");
         Assert.Equal([$"+{mission.GainGem}"], game.TextsOf<GemBankToastView>());
         Assert.Equal(mission.GainGem, bank.CurGem);
         game.Wait(0.8);
@@ -45,15 +71,31 @@ public sealed class GemOfferTests
         game.ClosePopUps();
 
         GemBankView.ShowView();
-        Assert.Null(game.Find<GemBankView>("claim_btn"));
+        Assert.Null(game.Find<GemBankView>(GemBankView.ClaimButton));
         bank.GainGem(100);
         game.Wait(0.5);
-        game.DoubleClickAt(game.PointOf(game.Find<GemBankView>("claim_btn")!));
+        game.DoubleClickAt(game.PointOf(game.Find<GemBankView>(GemBankView.ClaimButton)!));
 
         Assert.Equal((25, 0, 160), (Gems(game), bank.CurGem, bank.GemTarget));
         Assert.Equal(1, bank.GetGlobalModel<GemBankModel>().claim);
-        Assert.Null(game.Find<GemBankView>("claim_btn"));
-        Assert.Null(game.Find<GemBankView>("buy_btn"));
+        Assert.Null(game.Find<GemBankView>(GemBankView.ClaimButton));
+        Assert.Null(game.Find<GemBankView>(GemBankView.BuyButton));
+    }
+
+    [Fact]
+    public void The_bank_counting_up_on_the_menu_lets_go_when_the_map_changes_under_it()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        foreach (var lead in new[] { 0.0, 0.2, 0.4, 0.6, 0.8 })
+        {
+            Assert.NotNull(Scenes.Find("GemBankBtn"));
+            game.Service<GemBankService>().GainGem(1);
+            game.Wait(lead);
+            KelFrameworkEntry.ChangeScene(KelFrameworkEntry.CurrentScene, GameConst.TRANSITION_PREFAB["ChangeMap"]);
+            game.WaitForMap();
+            game.ClosePopUps();
+        }
     }
 
     [Fact]
@@ -66,8 +108,8 @@ public sealed class GemOfferTests
         for (var day = 1; day <= 30; day++)
         {
             DailyGemPackView.ShowView();
-            game.Click<DailyGemPackView>("claim_btn");
-            Assert.Null(game.Find<DailyGemPackView>("claim_btn"));
+            game.Click<DailyGemPackView>(DailyGemPackView.ClaimButton);
+            Assert.Null(game.Find<DailyGemPackView>(DailyGemPackView.ClaimButton));
             game.Time.Advance(TimeSpan.FromDays(day == 1 ? 4 : 1));
             game.ClosePopUps();
         }
@@ -85,12 +127,12 @@ public sealed class GemOfferTests
         game.ClosePopUps();
         var before = Gems(game);
 
-        game.Click("shop_btn");
+        game.Click(Kit.ShopDockButtonName);
         game.Wait(1);
-        game.Click("monthly_btn");
-        game.Click<DailyGemPackView>("buy_btn");
+        game.Click(DailyGemPackShopItemView.MonthlyButton);
+        game.Click<DailyGemPackView>(DailyGemPackView.BuyButton);
         game.ConfirmPurchase();
-        game.Click<DailyGemPackView>("claim_btn");
+        game.Click<DailyGemPackView>(DailyGemPackView.ClaimButton);
         game.Buy(ProductIds.Gems80);
 
         Assert.Equal(before + 500 + 100 + 160, Gems(game));
@@ -121,17 +163,19 @@ public sealed class GemOfferTests
         var steps = game.Service<FundService>().FundRewardInfos;
         game.Service<RankService>().RegisterMember(steps[2].memberRequire);
         game.ClosePopUps();
-        game.Click<MainMenuView>("fund_btn");
-        game.Click<FundView>("FundItemView0/claim_btn");
-        game.Click<FundDialogView>("buy_btn");
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        game.Click<FundView>($"FundItemView0/{FundItemView.ClaimButton}");
+        game.Click<FundDialogView>(FundOfferWindow.BuyButton);
         game.ConfirmPurchase();
-        game.Click<FundDialogView>("CloseBtn");
+        game.Click<FundDialogView>(UIWindow.CloseButton);
         Assert.Equal(0, Gems(game));
 
-        game.Click<FundView>("FundItemView0/claim_btn");
+        game.Click<FundView>($"FundItemView0/{FundItemView.ClaimButton}");
         Assert.Equal(steps[0].gemBonus, Gems(game));
-        Assert.Null(game.Find<FundView>("FundItemView0/claim_btn"));
-        Assert.False(game.Find<FundView>("FundItemView3/claim_btn")!.Get<ButtonObject>()!.interactable);
+        Assert.Null(game.Find<FundView>($"FundItemView0/{FundItemView.ClaimButton}"));
+        Assert.False(
+            game.Find<FundView>($"FundItemView3/{FundItemView.ClaimButton}")!.Get<ButtonObject>()!.interactable
+        );
 
         game.ReachRank(int.MaxValue);
         game.Missions.ResetMissionData(eventCreate: false);
@@ -140,14 +184,16 @@ public sealed class GemOfferTests
         game.WaitUntil(() => game.Scene == "Map2");
         game.WaitForMap();
         game.ClosePopUps();
-        game.Click<MainMenuView>("fund_btn");
-        game.Click<FundClaimDialogView>("claim_btn");
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        game.Click<FundClaimDialogView>(FundClaimDialogView.ClaimButton);
         Assert.Equal(steps.Take(3).Sum(step => step.gemBonus), Gems(game));
 
-        game.Click<MainMenuView>("fund_btn");
-        Assert.NotNull(game.Find<FundView>("buy_btn"));
+        game.Click<MainMenuView>(MainMenuView.FundButtonName);
+        Assert.NotNull(game.Find<FundView>(FundOfferWindow.BuyButton));
         Assert.All(game.Service<FundService>().FundStatus, status => Assert.Equal(0, status));
     }
 
     private static int Gems(GameRun game) => (int)game.Balance(ResourceItemType.Gem);
+
+    private static string Grouped(long number) => UnitConversion.ConvertToUnitString(number);
 }

@@ -11,7 +11,7 @@ public sealed class NoticeTests
         using var game = GameRun.From(Saves.BareResort);
         var column = game.Find<MainMenuView>("PromotionNotices")!;
         Assert.Equal(
-            ["GemBankBtn", "welcome_btn", nameof(PromotionPackNotice)],
+            ["GemBankBtn", WelcomePackNotice.WelcomeButton, nameof(PromotionPackNotice)],
             column.Children.Select(node => node.Name)
         );
         var before = column.Children.ToList();
@@ -35,7 +35,7 @@ public sealed class NoticeTests
         notices.RemoveNotification(AdExtraCashMgr._NOTICE_PREFAB);
         game.Step(16);
 
-        var tile = game.Find<MainMenuView>("extraCash_btn")!;
+        var tile = game.Find<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton)!;
         Assert.True(game.PointOf(tile).X > game.PointOf(game.Find<MainMenuView>("AdNotices")!).X + 20);
         game.Wait(0.5);
         Assert.True(tile.IsDestroyed);
@@ -52,13 +52,13 @@ public sealed class NoticeTests
         menu.Active = true;
         game.Wait(2);
 
-        Assert.True(game.CanReach(game.Find<MainMenuView>("promotion_btn")!));
+        Assert.True(game.CanReach(game.Find<MainMenuView>(PromotionPackNotice.PromotionButton)!));
     }
 
     [Theory]
-    [InlineData("promotion_btn")]
-    [InlineData("doubleMember_btn")]
-    [InlineData("adBoost_btn")]
+    [InlineData(PromotionPackNotice.PromotionButton)]
+    [InlineData(DoubleMemberNotice.DoubleMemberButton)]
+    [InlineData(AdBoostButton.AdBoostButtonName)]
     public void What_runs_out_counts_down_on_the_menu(string tile)
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -20,12 +20,12 @@ public sealed class PackOfferTests
         Assert.Equal(PrivilegePack, NextSale());
 
         game.ClosePopUps();
-        game.Click<MainMenuView>("promotion_btn");
-        game.Click<AdvancedPackView>("buy_btn");
+        game.Click<MainMenuView>(PromotionPackNotice.PromotionButton);
+        game.Click<AdvancedPackView>(PackLook.BuyButton);
         game.ConfirmPurchase();
         game.Wait(1);
         Assert.False(game.IsOpen<AdvancedPackView>());
-        Assert.Null(game.Find<MainMenuView>("promotion_btn"));
+        Assert.Null(game.Find<MainMenuView>(PromotionPackNotice.PromotionButton));
         Assert.Null(NextSale());
 
         string? NextSale()
@@ -57,7 +57,7 @@ public sealed class PackOfferTests
     {
         using var game = GameRun.From(Saves.BareResort);
         game.Relaunch(after: TimeSpan.FromMinutes(20));
-        game.Click<OfflineView>("ContinueBtn");
+        game.Click<OfflineView>(OfflineView.ContinueButton);
 
         Assert.Equal([nameof(WelcomePackView), nameof(AdPackView)], PacksThatPopUp(game));
     }
@@ -67,7 +67,7 @@ public sealed class PackOfferTests
     {
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
-        game.Click<MainMenuView>("shop_btn");
+        game.Click<MainMenuView>(Kit.ShopDockButtonName);
         game.Build(RoomType.Roulette);
         KelFrameworkEntry.FireEvent(game, CloseOfflineViewEventArgs.Create());
 
@@ -118,13 +118,13 @@ public sealed class PackOfferTests
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
 
-        game.Click<MainMenuView>("welcome_btn");
-        game.Click<WelcomePackView>("buy_btn");
+        game.Click<MainMenuView>(WelcomePackNotice.WelcomeButton);
+        game.Click<WelcomePackView>(PackLook.BuyButton);
         game.ConfirmPurchase();
         game.Wait(1);
 
         Assert.False(game.IsOpen<WelcomePackView>());
-        Assert.Null(game.Find<MainMenuView>("welcome_btn"));
+        Assert.Null(game.Find<MainMenuView>(WelcomePackNotice.WelcomeButton));
         Assert.True(game.Customers.CollectedNpc(WelcomePackMgr.Customer));
     }
 

@@ -94,7 +94,7 @@ public sealed class ProductTests
             {
                 game.TurnPromotionsTo(product);
                 if (game.Promotion is not null)
-                    game.Click<MainMenuView>("promotion_btn");
+                    game.Click<MainMenuView>(PromotionPackNotice.PromotionButton);
             },
             grants,
             Once: true
@@ -117,22 +117,22 @@ public sealed class ProductTests
             ?.Button.Node;
     }
 
-    private static void InShop(GameRun game) => game.Click<MainMenuView>("shop_btn");
+    private static void InShop(GameRun game) => game.Click<MainMenuView>(Kit.ShopDockButtonName);
 
-    private static void InFund(GameRun game) => game.Click<MainMenuView>("fund_btn");
+    private static void InFund(GameRun game) => game.Click<MainMenuView>(MainMenuView.FundButtonName);
 
     private static void InFullGemBank(GameRun game)
     {
         game.Service<GemBankService>().ClaimGem();
         game.Service<GemBankService>().GainGem(500);
-        game.Click<MainMenuView>("gemBank_btn");
+        game.Click<MainMenuView>(GemBankMenuButton.GemBankButton);
     }
 
     private static void InMonthlyCard(GameRun game)
     {
         InShop(game);
         game.Wait(1);
-        game.Click<ShopView>("monthly_btn");
+        game.Click<ShopView>(DailyGemPackShopItemView.MonthlyButton);
     }
 
     private static void AfterMapPack(GameRun game) => InShopAfterBuilding(game, game.MapPackRoom);

@@ -15,19 +15,19 @@ public sealed class ShopGoodsTests
         Assert.Equal(offer.originalPrice * offer.discount / 100, offer.price);
 
         OpenShop(game);
-        game.Click<ShopView>($"Showcase//Slot{slot}/discount_btn");
-        game.Click<GemLackView>("CloseBtn");
+        game.Click<ShopView>($"Showcase//Slot{slot}/{GemBuyCustomerShopItem.DiscountButton}");
+        game.Click<GemLackView>(UIWindow.CloseButton);
         Assert.False(offer.beenBuy);
 
         var customer = game.Customers.GetData(offer.customer)!;
         var cards = customer.Level + customer.Count;
         game.Give(ResourceItemType.Gem, 1000);
-        game.Click<ShopView>($"Showcase//Slot{slot}/discount_btn");
+        game.Click<ShopView>($"Showcase//Slot{slot}/{GemBuyCustomerShopItem.DiscountButton}");
 
         game.Window<BonusView>();
         Assert.Equal(1000 - offer.price, game.Balance(ResourceItemType.Gem));
         Assert.Equal(cards + 1, customer.Level + customer.Count);
-        Assert.Null(game.Find<ShopView>($"Showcase//Slot{slot}/discount_btn"));
+        Assert.Null(game.Find<ShopView>($"Showcase//Slot{slot}/{GemBuyCustomerShopItem.DiscountButton}"));
     }
 
     [Fact]
@@ -39,12 +39,12 @@ public sealed class ShopGoodsTests
 
         for (var video = 1; video <= 8; video++)
         {
-            game.Click<ShopView>("refresh_btn");
+            game.Click<ShopView>(GemBuyCustomerShopItem.RefreshButton);
             game.WatchVideo();
             Assert.Equal(video % 2 == 0 ? 1 : 0, showcase.Customers.Count(offer => offer.discount < 100));
             Assert.Equal(3, showcase.Customers.DistinctBy(offer => offer.customer).Count());
         }
-        Assert.Null(game.Find<ShopView>("refresh_btn"));
+        Assert.Null(game.Find<ShopView>(GemBuyCustomerShopItem.RefreshButton));
 
         game.Time.Advance(TimeSpan.FromSeconds(showcase.RemainingTime));
         game.Wait(2);
@@ -73,20 +73,20 @@ public sealed class ShopGoodsTests
     {
         using var game = GameRun.From(Saves.BusyResort);
         OpenShop(game);
-        game.Click<ShopView>($"ResourcePack{pack}/gem_btn");
-        game.Click<GemLackView>("CloseBtn");
+        game.Click<ShopView>($"ResourcePack{pack}/{Goods.GemButton}");
+        game.Click<GemLackView>(UIWindow.CloseButton);
         game.Give(ResourceItemType.Gem, 100);
-        game.Click<ShopView>($"ResourcePack{pack}/gem_btn");
-        Assert.Null(game.Find<ShopView>($"ResourcePack{pack}/gem_btn"));
+        game.Click<ShopView>($"ResourcePack{pack}/{Goods.GemButton}");
+        Assert.Null(game.Find<ShopView>($"ResourcePack{pack}/{Goods.GemButton}"));
         game.Wallet.UpdateResourceCapacity(ResourceItemType.Cash, int.MaxValue);
         var before = game.Balance(income);
 
-        game.Click<ShopView>($"ResourcePack{pack}/use_btn");
+        game.Click<ShopView>($"ResourcePack{pack}/{ShopResourcePackItemView.UseButtonName}");
 
         var perMinute = income == ResourceItemType.Cash ? game.Rooms.ExpectRevenue : game.Rooms.ExpectReputation;
         Assert.Equal(before + 5L * perMinute, game.Balance(income));
         Assert.Equal(60, game.Balance(ResourceItemType.Gem));
-        Assert.NotNull(game.Find<ShopView>($"ResourcePack{pack}/gem_btn"));
+        Assert.NotNull(game.Find<ShopView>($"ResourcePack{pack}/{Goods.GemButton}"));
         Assert.False(game.Manager<ResourcePackMgr>().UseItem(pack));
     }
 
@@ -100,8 +100,8 @@ public sealed class ShopGoodsTests
         game.JumpToMap(2);
         game.Give(ResourceItemType.Gem, 200);
         OpenShop(game);
-        game.Click<ShopView>("GoldChipsPack2/gem_btn");
-        game.Click<ShopView>("GoldChipsPack2/gem_btn");
+        game.Click<ShopView>($"GoldChipsPack2/{Goods.GemButton}");
+        game.Click<ShopView>($"GoldChipsPack2/{Goods.GemButton}");
 
         game.Window<GemLackView>();
         var capacity = game.Service<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity;
@@ -132,7 +132,7 @@ public sealed class ShopGoodsTests
 
         game.Relaunch();
         game.OfferMapPack();
-        game.Click<MapPackView>("buy_btn");
+        game.Click<MapPackView>(MapPackLayouts.BuyButton);
         game.ConfirmPurchase();
         game.WaitUntil(() => !game.IsOpen<MapPackView>());
 
@@ -158,7 +158,7 @@ public sealed class ShopGoodsTests
     private static void OpenShop(GameRun game)
     {
         game.ClosePopUps();
-        game.Click<MainMenuView>("shop_btn");
+        game.Click<MainMenuView>(Kit.ShopDockButtonName);
         game.Window<ShopView>();
         game.Wait(1);
     }

@@ -8,8 +8,8 @@ public sealed class VideoOfferTests
     {
         using var game = Start();
         var boost = game.Service<AdBoostService>();
-        game.Click<MainMenuView>("adBoost_btn");
-        game.Click<AdBoostView>("video_btn");
+        game.Click<MainMenuView>(AdBoostButton.AdBoostButtonName);
+        game.Click<AdBoostView>(AdBoostView.VideoButton);
         game.SkipVideo();
         Assert.Equal(0, boost.RemainingTime);
 
@@ -31,8 +31,8 @@ public sealed class VideoOfferTests
     public void The_endless_boost_closes_the_dialog_and_takes_the_buttons_place()
     {
         using var game = Start();
-        game.Click<MainMenuView>("adBoost_btn");
-        game.Click<AdBoostView>("buy_btn");
+        game.Click<MainMenuView>(AdBoostButton.AdBoostButtonName);
+        game.Click<AdBoostView>(AdBoostView.BuyButton);
         game.ConfirmPurchase();
         game.Wait(1);
 
@@ -48,14 +48,14 @@ public sealed class VideoOfferTests
         // A map starts with its vault full.
         game.Wallet.ConsumeResource(ResourceItemType.Cash, 1000, ResourceTrackData.None);
         game.OfferExtraCash();
-        game.Click<MainMenuView>("extraCash_btn");
+        game.Click<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton);
         game.Window<AdRewardExtraCashView>();
         game.Escape();
         game.Wait(14);
-        Assert.Null(game.Find<MainMenuView>("extraCash_btn"));
+        Assert.Null(game.Find<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton));
         game.Wait(2);
 
-        game.Click<MainMenuView>("extraCash_btn");
+        game.Click<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton);
         var shown = game.TextsOf<AdRewardExtraCashView>().Single(text => text.StartsWith('+'));
         var before = game.Balance(ResourceItemType.Cash);
         Watch<AdRewardExtraCashView>(game);
@@ -84,13 +84,13 @@ public sealed class VideoOfferTests
         using var game = Start();
         var cycle = game.Manager<DoubleMemberMgr>().State;
         game.OfferDoubleMembers();
-        game.Click<MainMenuView>("doubleMember_btn");
+        game.Click<MainMenuView>(DoubleMemberNotice.DoubleMemberButton);
         game.Window<DoubleMemberView>();
         RunOut();
         Assert.False(game.IsOpen<DoubleMemberView>());
 
         game.OfferDoubleMembers();
-        game.Click<MainMenuView>("doubleMember_btn");
+        game.Click<MainMenuView>(DoubleMemberNotice.DoubleMemberButton);
         Watch<DoubleMemberView>(game);
         game.Wait(2);
         Assert.Equal((1200, 100), (cycle.TotalTime, Buff(game, BuffType.MemberRegistrationRatio)));
@@ -103,7 +103,7 @@ public sealed class VideoOfferTests
                 cycle.Tick();
             game.Wait(3);
             Assert.Equal((DoubleMemberState.State.Cooldown, 180), (cycle.CurrentState, cycle.TotalTime));
-            Assert.Null(game.Find<MainMenuView>("doubleMember_btn"));
+            Assert.Null(game.Find<MainMenuView>(DoubleMemberNotice.DoubleMemberButton));
         }
     }
 
@@ -113,12 +113,12 @@ public sealed class VideoOfferTests
         using var game = Start();
         game.Give(ResourceItemType.AdCoupon, 1);
         game.OfferDoubleMembers();
-        game.Click<MainMenuView>("doubleMember_btn");
-        game.Click<DoubleMemberView>("noAds_btn");
+        game.Click<MainMenuView>(DoubleMemberNotice.DoubleMemberButton);
+        game.Click<DoubleMemberView>(NoAdShopItemView.NoAdsButton);
         game.ConfirmPurchase();
         Assert.Contains(Loc.Text(Texts.Purchased), game.TextsOf<DoubleMemberView>());
 
-        game.Click<DoubleMemberView>("video_btn");
+        game.Click<DoubleMemberView>(DoubleMemberView.VideoButton);
 
         Assert.True(game.Manager<DoubleMemberMgr>().State.IsActive);
         Assert.Equal(1, game.Balance(ResourceItemType.AdCoupon));

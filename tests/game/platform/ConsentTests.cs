@@ -9,8 +9,8 @@ public sealed class ConsentTests
         game.Wait(15);
         Assert.False(game.IsOnMap);
 
-        game.Click("privacy_btn");
-        game.Click("ok_btn");
+        game.Click(PrivacyPolicyView.PrivacyButton);
+        game.Click(NoticeCard.OkButton);
         game.WaitForMap();
         Assert.Contains("adjustDMA False True True", LocalJournal.Entries.Select(entry => entry.ToString()));
 
@@ -18,6 +18,24 @@ public sealed class ConsentTests
         game.Boot();
         game.WaitUntil(() => game.IsOnMap);
         Assert.False(game.ShowsCard<PrivacyPolicyView>());
+    }
+
+    [Fact]
+    public void The_back_key_puts_away_the_policy_and_the_terms_but_never_the_question()
+    {
+        using var game = GameRun.AtLaunch(Saves.None);
+        game.WaitUntil(game.ShowsCard<PrivacyPolicyView>, 15);
+        foreach (var link in new[] { PrivacyPolicyView.PrivacyButton, PrivacyPolicyView.TermButton })
+        {
+            game.Click(link);
+            game.WaitUntil(game.ShowsCard<NoticeCard>);
+            game.Escape();
+            game.WaitUntil(() => !game.ShowsCard<NoticeCard>(), 1);
+        }
+
+        game.Escape();
+        game.Wait(1);
+        Assert.True(game.ShowsCard<PrivacyPolicyView>());
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class VideoTests : IDisposable
         Assert.False(AsksAfterAVideo(playedMinutes: 2));
         Assert.True(AsksAfterAVideo(playedMinutes: 1));
 
-        _game.Click<RatingPromptView>("CloseBtn");
+        _game.Click<RatingPromptView>(UIWindow.CloseButton);
         _game.Relaunch(TimeSpan.FromDays(2));
         Assert.False(AsksAfterAVideo(playedMinutes: 4));
         _game.Relaunch(TimeSpan.FromDays(1));

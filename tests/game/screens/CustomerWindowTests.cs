@@ -15,7 +15,7 @@ public sealed class CustomerWindowTests : IDisposable
     {
         _game.Collect(Pearl);
         _game.ClosePopUps();
-        _game.Click<MainMenuView>("employee_btn");
+        _game.Click<MainMenuView>(MainMenuView.EmployeeButton);
     }
 
     public void Dispose() => _game.Dispose();
@@ -24,8 +24,8 @@ public sealed class CustomerWindowTests : IDisposable
     public void A_guest_who_arrives_while_the_collection_is_open_joins_the_collected()
     {
         _game.Click<NpcCollectionView>($"NpcItemView{Benny}");
-        Assert.NotNull(_game.Find<NpcUnCollectedView>("ShopBtn"));
-        _game.Click<NpcUnCollectedView>("CloseBtn");
+        Assert.NotNull(_game.Find<NpcUnCollectedView>(NpcUnCollectedView.ShopButton));
+        _game.Click<NpcUnCollectedView>(UIWindow.CloseButton);
 
         _game.Customers.AddNpcCount(Benny, 1);
         _game.Step(2);
@@ -50,7 +50,7 @@ public sealed class CustomerWindowTests : IDisposable
             _game.Window<NpcDetailView>().Node.Subtree(),
             node => node is { Name: "Like", ActiveInScene: true }
         );
-        _game.Click<NpcDetailView>("CloseBtn");
+        _game.Click<NpcDetailView>(UIWindow.CloseButton);
 
         _game.Click(Card(locked.id));
         Assert.Contains("Rank 4", _game.TextsOf<NpcUnCollectedView>());
@@ -66,10 +66,10 @@ public sealed class CustomerWindowTests : IDisposable
         var order = _game.Customers.OrderedCollectedNpcs.ToArray();
         NpcDetailView.ShowView(order[0].Id, RoomType.Null, onlyOne: false);
 
-        _game.DoubleClickAt(_game.PointOf(_game.Find<NpcDetailView>("PreBtn")!));
+        _game.DoubleClickAt(_game.PointOf(_game.Find<NpcDetailView>(CustomerPager.PreButton)!));
         _game.Wait(1);
         var cost = order[^1].GetUpgradeExp();
-        _game.Click<NpcDetailView>("ImproveBtn");
+        _game.Click<NpcDetailView>(CustomerPage.ImproveButton);
         _game.Step(2);
 
         Assert.Equal([1, 1, 2], order.Select(npc => npc.Level));
@@ -83,8 +83,8 @@ public sealed class CustomerWindowTests : IDisposable
     {
         NpcDetailView.ShowView(0, RoomType.Slot, onlyOne: false);
         _game.Give(Reputation, 100);
-        _game.Click<NpcDetailView>("ImproveBtn");
-        _game.Click<NpcDetailView>("UpgradeStarBtn");
+        _game.Click<NpcDetailView>(CustomerPage.ImproveButton);
+        _game.Click<NpcDetailView>(CustomerPage.UpgradeStarButton);
 
         Assert.Equal(100, _game.Balance(Reputation));
         Assert.False(_game.IsOpen<NpcUpgradeStarView>());
@@ -96,7 +96,7 @@ public sealed class CustomerWindowTests : IDisposable
         var pearl = AskForALevelOf1000(held: 400, capsules: 3);
 
         Assert.Contains("x2", _game.TextsOf<ReputationLackView>());
-        _game.Click<ReputationLackView>("ConfirmBtn");
+        _game.Click<ReputationLackView>(ReputationLackView.ConfirmButton);
 
         Assert.Equal((2, 400, 1), (pearl.Level, _game.Balance(Reputation), _game.Balance(ReputationTime)));
     }
@@ -110,14 +110,14 @@ public sealed class CustomerWindowTests : IDisposable
         Assert.Contains(lack, _game.TextsOf<ReputationLackGemView>());
         Assert.NotNull(_game.Find<ReputationLackGemView>("GemOffer"));
 
-        _game.Click<ReputationLackGemView>("GemBtn");
+        _game.Click<ReputationLackGemView>(GemTopUpDialog.GemButton);
         _game.Window<GemLackView>();
         Assert.Equal(1, pearl.Level);
 
         _game.Give(Gem, gems);
         _game.Step(2);
         Assert.Null(_game.Find<ReputationLackGemView>("GemOffer"));
-        _game.Click<ReputationLackGemView>("GemBtn");
+        _game.Click<ReputationLackGemView>(GemTopUpDialog.GemButton);
 
         Assert.Equal(2, pearl.Level);
         Assert.All([Gem, Reputation, ReputationTime], spent => Assert.Equal(0, _game.Balance(spent)));
@@ -131,15 +131,15 @@ public sealed class CustomerWindowTests : IDisposable
         _game.Give(CustomerMaterial, guest.GetStarUpgradeMaterial() + 5);
         _game.Give(Gem, 1_000);
         NpcDetailView.ShowView(Epic, RoomType.Null, onlyOne: true);
-        Assert.Null(_game.Find<NpcDetailView>("NextBtn"));
+        Assert.Null(_game.Find<NpcDetailView>(CustomerPager.NextButton));
 
-        _game.Click<NpcDetailView>("ImproveBtn");
-        _game.Click<NpcUpgradeStarView>("ImproveBtn");
+        _game.Click<NpcDetailView>(CustomerPage.ImproveButton);
+        _game.Click<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
         Assert.Equal((10, 2, 0, 5), (guest.Level, guest.Star, guest.Count, _game.Balance(CustomerMaterial)));
 
         var price = guest.GetUpgradeStarRequire() * 150 + guest.GetStarUpgradeMaterial() - 5;
-        _game.Click<NpcUpgradeStarView>("ImproveBtn");
-        _game.Click<NpcCardLackView>("GemBtn");
+        _game.Click<NpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
+        _game.Click<NpcCardLackView>(GemTopUpDialog.GemButton);
         Assert.Equal((3, 0, 0), (guest.Star, guest.Count, _game.Balance(CustomerMaterial)));
         Assert.Equal(1_000 - price, _game.Balance(Gem));
     }
@@ -151,12 +151,12 @@ public sealed class CustomerWindowTests : IDisposable
     {
         _game.Give(RareCustomerFragment, fragments);
         _game.Give(Gem, 100);
-        _game.Click<NpcCollectionView>("rareExchange_btn");
+        _game.Click<NpcCollectionView>(NpcCollectionView.RareExchangeButton);
         _game.TurnWheel(_game.PointOf(_game.Find<CustomerExchangeView>("Picker")!), -1);
 
-        _game.Click<CustomerExchangeView>("confirm_btn");
+        _game.Click<CustomerExchangeView>(CustomerExchangeView.ConfirmButton);
         if (gems > 0)
-            _game.Click<CustomerFragmentLackView>("GemBtn");
+            _game.Click<CustomerFragmentLackView>(GemTopUpDialog.GemButton);
 
         _game.Window<BonusView>();
         Assert.True(_game.Customers.CollectedNpc(Benny));
@@ -169,9 +169,9 @@ public sealed class CustomerWindowTests : IDisposable
     {
         _game.Customers.GetData(Epic)!.modelInfo = null;
         _game.Give(EpicCustomerFragment, 15);
-        _game.Click<NpcCollectionView>("epicExchange_btn");
+        _game.Click<NpcCollectionView>(NpcCollectionView.EpicExchangeButton);
 
-        _game.ClickAt(_game.PointOf(_game.Find<CustomerExchangeView>("confirm_btn")!));
+        _game.ClickAt(_game.PointOf(_game.Find<CustomerExchangeView>(CustomerExchangeView.ConfirmButton)!));
 
         Assert.Equal(15, _game.Balance(EpicCustomerFragment));
         Assert.True(_game.IsOpen<CustomerExchangeView>());
@@ -186,7 +186,7 @@ public sealed class CustomerWindowTests : IDisposable
         _game.Give(Reputation, held);
         _game.Give(ReputationTime, capsules);
         _game.Click(Card(Pearl));
-        _game.Click<NpcDetailView>("ImproveBtn");
+        _game.Click<NpcDetailView>(CustomerPage.ImproveButton);
         return pearl;
     }
 }

@@ -49,7 +49,7 @@ public sealed class DialogTests
         MessageDialog.Show("Burn", "Burn it?", () => confirmed.Add("burn"));
         Assert.Contains("Burn it?", game.TextsOf<MessageDialog>());
 
-        game.DoubleClickAt(game.PointOf(game.Find<MessageDialog>("confirm_btn")!));
+        game.DoubleClickAt(game.PointOf(game.Find<MessageDialog>(MessageDialog.ConfirmButton)!));
         MessageDialog.Show("Sell", "Sell it?", () => confirmed.Add("sell"));
         game.Window<MessageDialog>();
         game.Escape();
@@ -110,22 +110,38 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_revealed_card_counts_up_to_its_next_star_and_no_further()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var customer = game.Collect(npcId: 1);
+        var needed = customer.GetUpgradeStarRequire();
+        game.Customers.AddNpcCount(customer.Id, 2 * needed);
+
+        BonusView.ShowView([new GachaNpcResult(customer.Id, 2 * needed, isNew: false)]);
+        game.Click<BonusView>("Mask");
+        game.WaitUntil(() => game.TextsOf<BonusView>().Any(text => text.Contains('/')), 3);
+
+        Assert.Contains($"{needed}/{needed}", game.TextsOf<BonusView>());
+        Assert.Equal(1, game.Find<BonusView>("GachaAnimItemView")!.GetInChildren<SliceHasFillImage>()!.FillAmount);
+    }
+
+    [Fact]
     public void A_bonus_ignores_early_taps_and_the_back_key_and_ends_on_its_results()
     {
         using var game = GameRun.From(Saves.BareResort);
         BonusView.ShowView([new ResourceItemBonusResult(ResourceItemType.Gem, 7), new(ResourceItemType.AdCoupon, 8)]);
 
-        game.Click<BonusView>("Mask");
+        game.Click<BonusView>(CardReveal.MaskButton);
         game.Escape();
         Assert.Contains("x7", game.TextsOf<BonusView>());
         Assert.DoesNotContain("x8", game.TextsOf<BonusView>());
 
         game.Wait(0.8);
-        game.Click<BonusView>("Mask");
+        game.Click<BonusView>(CardReveal.MaskButton);
         Assert.Contains("x8", game.TextsOf<BonusView>());
         Assert.DoesNotContain("x7", game.TextsOf<BonusView>());
 
-        game.Click<BonusView>("ReceiveBtn");
+        game.Click<BonusView>(CardReveal.ReceiveButton);
         Assert.False(game.IsOpen<BonusView>());
     }
 }

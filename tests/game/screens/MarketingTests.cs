@@ -9,11 +9,11 @@ public sealed class MarketingTests
     {
         using var game = Marketing(game => game.Collect(7));
 
-        game.Click<NpcMarketingView>($"{SlotCard}//AvatarBtn");
+        game.Click<NpcMarketingView>($"{SlotCard}//{NpcMarketingItemView.AvatarButton}");
         Assert.Empty(game.Customers.MarketingNpcList);
 
-        game.Click<NpcMarketingView>($"{SlotCard}//PlusBtn");
-        game.Click<NpcMarketingView>($"{SlotCard}//Bubble//AvatarBtn");
+        game.Click<NpcMarketingView>($"{SlotCard}//{NpcMarketingRoomItemView.PlusButton}");
+        game.Click<NpcMarketingView>($"{SlotCard}//Bubble//{NpcMarketingItemView.AvatarButton}");
         Assert.Equal([7], game.Customers.MarketingNpcList);
     }
 
@@ -22,10 +22,10 @@ public sealed class MarketingTests
     {
         using var game = Marketing(game => game.Give(ResourceItemType.Gem, 250));
         var gems = game.Balance(ResourceItemType.Gem);
-        Assert.Null(game.Find<NpcMarketingView>("Cell2//UnlockBtn"));
+        Assert.Null(game.Find<NpcMarketingView>($"Cell2//{NpcMarketingCellView.UnlockButton}"));
 
         for (var slot = 1; slot <= 3; slot++)
-            game.Click<NpcMarketingView>($"Cell{slot}//UnlockBtn");
+            game.Click<NpcMarketingView>($"Cell{slot}//{NpcMarketingCellView.UnlockButton}");
 
         game.Window<GemLackView>();
         Assert.Equal([1, 0, 0, -1], game.Customers.MarketingNpcs[..4]);

@@ -13,12 +13,58 @@ public sealed class MenuTests
         Assert.Contains("1,200", game.TextsOf<MainMenuView>());
 
         game.Resort.EarnRevenue(300);
-        game.Click<MainMenuView>("chip_btn");
+        game.Click<MainMenuView>(ChipContent.ChipButton);
         game.Wait(2.5);
 
         Assert.Contains("0", game.TextsOf<MainMenuView>());
         Assert.Equal(1500, wallet.GetResourceNumber(ResourceItemType.Cash));
         Assert.Contains("1,500", game.TextsOf<ResourceBarView>());
+    }
+
+    [Fact]
+    public void The_pot_waits_for_its_player_through_a_relaunch_and_a_restart_of_the_map()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Resort.EarnRevenue(3072);
+
+        game.Relaunch();
+        game.Wait(0.6);
+        Assert.Equal(3072, game.Resort.Revenue);
+        Assert.Contains("3,072", game.TextsOf<MainMenuView>());
+
+        var scene = game.Manager<RoomMgr>();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.ClosePopUps();
+        Assert.NotSame(scene, game.Manager<RoomMgr>());
+        var wallet = EmptyWallet(game);
+        game.Click<MainMenuView>(ChipContent.ChipButton);
+
+        Assert.Equal((3072, 0), (wallet.GetResourceNumber(ResourceItemType.Cash), game.Resort.Revenue));
+        game.Relaunch();
+        Assert.Equal(0, game.Resort.Revenue);
+    }
+
+    [Fact]
+    public void A_click_on_a_counter_at_the_top_never_lands_on_the_room_behind_it()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        var counter = game.PointOf(game.Find<ResourceBarView>("Cash/Text")!);
+        var room = game.Manager<RoomMgr>().GetRoom(RoomType.Roulette)!.Node.GetInChildren<BoxCollider>()!;
+        var camera = KelFrameworkEntry.Scene.WorldCamera!;
+        var sight = camera.ScreenToRay(counter);
+        sight.Meets(room.Node.ToWorld(room.Center), Vector3.UnitY, out var distance);
+        var shift = room.Node.ToWorld(room.Center) - sight.At(distance);
+        camera
+            .Node.Get<CameraController>()!
+            .SwitchShots(1, camera.Node.Position + shift, camera.OrthographicSize, duration: 0.1f);
+        game.Wait(0.3);
+        Assert.Contains(room.Node, Hits(counter));
+
+        game.ClickAt(counter);
+        game.Wait(0.5);
+
+        Assert.Equal((false, false), (game.IsOpen<RoomUpgradeView>(), game.IsOpen<RoomBuildingView>()));
     }
 
     [Fact]
@@ -64,22 +110,22 @@ public sealed class MenuTests
         game.ClosePopUps();
         (string Button, string Window)[] doors =
         [
-            ("shop_btn", nameof(ShopView)),
-            ("employee_btn", nameof(NpcCollectionView)),
-            ("mission_btn", nameof(MissionView)),
-            ("rank_btn", nameof(RankView)),
-            ("map_btn", nameof(MapView)),
-            ("option_btn", nameof(OptionView)),
-            ("stats_btn", nameof(StatsView)),
-            ("skin_btn", nameof(ExchangeRoomUnitView)),
-            ("dailyreward_btn", nameof(DailyRewardView)),
-            ("media_btn", nameof(MediaView)),
-            ("adBoost_btn", nameof(AdBoostView)),
-            ("fund_btn", nameof(FundView)),
-            ("addCapacity_btn", nameof(ShopView)),
-            ("addBuilding_btn", nameof(ShopView)),
-            ("addGem_btn", nameof(ShopView)),
-            ("addReputation_btn", nameof(ShopView)),
+            (Kit.ShopDockButtonName, nameof(ShopView)),
+            (MainMenuView.EmployeeButton, nameof(NpcCollectionView)),
+            (MainMenuView.MissionButton, nameof(MissionView)),
+            (MainMenuView.RankButton, nameof(RankView)),
+            (MainMenuView.MapButton, nameof(MapView)),
+            (MainMenuView.OptionButton, nameof(OptionView)),
+            (MainMenuView.StatsButton, nameof(StatsView)),
+            (MainMenuView.SkinButton, nameof(ExchangeRoomUnitView)),
+            (MainMenuView.DailyRewardButton, nameof(DailyRewardView)),
+            (MainMenuView.MediaButton, nameof(MediaView)),
+            (AdBoostButton.AdBoostButtonName, nameof(AdBoostView)),
+            (MainMenuView.FundButtonName, nameof(FundView)),
+            (ResourceBarView.AddCapacityButton, nameof(ShopView)),
+            (ResourceBarView.AddBuildingButton, nameof(ShopView)),
+            (ResourceBarView.AddGemButton, nameof(ShopView)),
+            (ResourceBarView.AddReputationButton, nameof(ShopView)),
         ];
 
         foreach (var (button, window) in doors)
@@ -133,5 +179,12 @@ public sealed class MenuTests
             ResourceTrackData.None
         );
         return wallet;
+    }
+
+    private static IEnumerable<Node> Hits(Vector2 point)
+    {
+        List<PointerHit> hits = [];
+        Pointer.Cast(point, hits);
+        return hits.Select(hit => hit.Node);
     }
 }

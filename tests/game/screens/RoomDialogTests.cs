@@ -14,7 +14,7 @@ public sealed class RoomDialogTests : IDisposable
         var slots = _game.Room(RoomType.Slot);
         var cashAfter = Cash - slots.GetUpgradeCost();
         _game.ClickRoom(RoomType.Slot);
-        _game.Click<RoomBuildingView>("BuildBtn");
+        _game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
         Assert.Equal((RoomStatus.Upgrading, cashAfter), (slots.Status, Cash));
         _game.WaitUntil(() => !_game.IsOpen<RoomBuildingView>());
 
@@ -25,12 +25,12 @@ public sealed class RoomDialogTests : IDisposable
             _game.Click<RoomUpgradeView>($"RoomUnitItemView{unit.ID}");
             for (var level = unit.Level + 1; !unit.IsCurMax(); level++)
             {
-                _game.Click<RoomUpgradeView>("UnitUpgradeCashBtn");
+                _game.Click<RoomUpgradeView>(RoomUpgradeView.UnitUpgradeCashButton);
                 Assert.Equal(level, unit.Level);
             }
         }
 
-        _game.Click<RoomUpgradeView>("RoomUpBtn");
+        _game.Click<RoomUpgradeView>(RoomUpgradeView.RoomUpButton);
         _game.WaitUntil(() => slots.Level == 2);
     }
 
@@ -52,13 +52,13 @@ public sealed class RoomDialogTests : IDisposable
         _game.Give(ResourceItemType.ConstructCoupons, 1);
         _game.Give(ResourceItemType.Gem, 100);
 
-        _game.Click<RoomBuildingView>("CouponBtn");
+        _game.Click<RoomBuildingView>(RoomView.CouponButton);
         Assert.InRange(slots.GetLeftUpgradeTime(), 2000 - 190, 2000 - 180);
-        _game.Click<RoomBuildingView>("speedUpBtn");
+        _game.Click<RoomBuildingView>(RoomView.SpeedUpButton);
         _game.WatchVideo();
         Assert.InRange(slots.GetLeftUpgradeTime(), 900, 920);
 
-        _game.Click<RoomBuildingView>("FinishBtn");
+        _game.Click<RoomBuildingView>(RoomView.FinishButtonName);
         Assert.Equal((1, 100 - 16), (slots.Level, _game.Balance(ResourceItemType.Gem)));
     }
 
@@ -71,8 +71,8 @@ public sealed class RoomDialogTests : IDisposable
         var cash = Cash;
 
         _game.ClickRoom(RoomType.Buffet);
-        _game.Click<RoomBuildingView>("BuildBtn");
-        _game.Click<UpgradeSpeedupView>("speedUp_btn");
+        _game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
+        _game.Click<UpgradeSpeedupView>(UpgradeSpeedupView.SpeedUpButton);
 
         Assert.Equal((1, RoomStatus.UnBuilt, cash), (slots.Level, _game.Room(RoomType.Buffet).Status, Cash));
     }
@@ -86,8 +86,8 @@ public sealed class RoomDialogTests : IDisposable
         _game.ClosePopUps();
 
         _game.ClickRoom(RoomType.Slot);
-        _game.Click<RoomBuildingView>("BuildBtn");
-        _game.Click<RefillView>("ad_btn");
+        _game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
+        _game.Click<RefillView>(RefillView.AdButton);
         _game.WatchVideo();
 
         Assert.Equal(1, _game.Balance(ResourceItemType.CashTime));
@@ -99,12 +99,12 @@ public sealed class RoomDialogTests : IDisposable
     {
         _game.Room(RoomType.Wheel).RoomInfo.roomRequire = [];
         RoomBuildingView.ShowView(_game.Room(RoomType.Wheel));
-        _game.Click<RoomBuildingView>("SolveBtn");
+        _game.Click<RoomBuildingView>(RoomView.SolveButton);
         _game.Window<MissionView>().Close();
 
         _game.Room(RoomType.Slot).RoomInfo.upgradeCost[0] = 1_000_000;
         _game.ClickRoom(RoomType.Slot);
-        _game.Click<RoomBuildingView>("SolveBtn");
+        _game.Click<RoomBuildingView>(RoomView.SolveButton);
         Assert.Contains(Loc.Text(_game.Room(RoomType.Storage).RoomInfo.name), _game.TextsOf<RoomUpgradeView>());
     }
 
@@ -125,7 +125,9 @@ public sealed class RoomDialogTests : IDisposable
 
         var buttons = dialog.Node.GetAllInChildren<ButtonObject>(includeInactive: true);
         Assert.All(
-            buttons.Where(button => button.Node.Name is "FinishBtn" or "GemBtn" or "SolveBtn"),
+            buttons.Where(button =>
+                button.Node.Name is RoomView.FinishButtonName or RoomView.GemButton or RoomView.SolveButton
+            ),
             button => Assert.True(button.interactable)
         );
     }
@@ -138,13 +140,13 @@ public sealed class RoomDialogTests : IDisposable
         _game.Customers.SetMarketingNpc(RoomType.Slot, 0);
         _game.ClickRoom(RoomType.Slot);
 
-        _game.Click<RoomUpgradeView>("GuestEmpty");
+        _game.Click<RoomUpgradeView>(RoomUpgradeView.GuestEmptyButton);
         _game.Window<NpcMarketingView>();
         _game.Customers.SetMarketingNpc(RoomType.Slot, guest.Id);
-        _game.Click<NpcMarketingView>("CloseBtn");
+        _game.Click<NpcMarketingView>(UIWindow.CloseButton);
         _game.Wait(0.5);
         _game.ClickRoom(RoomType.Slot);
-        _game.Click<RoomUpgradeView>("FirstGuest");
+        _game.Click<RoomUpgradeView>(RoomUpgradeView.FirstGuestButton);
 
         Assert.Contains(Loc.Text(guest.info.name), _game.TextsOf<NpcDetailView>());
     }
@@ -154,7 +156,7 @@ public sealed class RoomDialogTests : IDisposable
         var slots = _game.Room(RoomType.Slot);
         slots.RoomInfo.upgradeTime[0] = 2000;
         _game.ClickRoom(RoomType.Slot);
-        _game.Click<RoomBuildingView>("BuildBtn");
+        _game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
         return slots;
     }
 }

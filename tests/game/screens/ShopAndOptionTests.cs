@@ -17,7 +17,7 @@ public sealed class ShopAndOptionTests : IDisposable
         _game.Window<NameChangeView>();
 
         _game.Type(typed);
-        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>("confirm_btn")!));
+        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>(NameChangeView.ConfirmButton)!));
 
         Assert.Equal((saved ?? "Lucky Palms", saved is null), (_game.Rooms.CasinoName, _game.IsOpen<NameChangeView>()));
     }
@@ -25,9 +25,9 @@ public sealed class ShopAndOptionTests : IDisposable
     [Fact]
     public void The_switches_are_saved_and_the_way_to_the_next_map_is_hidden()
     {
-        _game.Click<MainMenuView>("option_btn");
-        Assert.Null(_game.Find<OptionView>("language_btn"));
-        _game.Click<OptionView>("music_btn");
+        _game.Click<MainMenuView>(MainMenuView.OptionButton);
+        Assert.Null(_game.Find<OptionView>(OptionView.LanguageButton));
+        _game.Click<OptionView>(OptionView.MusicButton);
 
         _game.Relaunch();
 
@@ -88,7 +88,7 @@ public sealed class ShopAndOptionTests : IDisposable
         GemLackView.ShowView();
         Assert.Contains(bonus, _game.TextsOf<GemLackView>());
 
-        _game.Click<GemLackView>("buy_btn");
+        _game.Click<GemLackView>(GemLackView.BuyButton);
         _game.ConfirmPurchase();
         _game.Wait(3);
         Assert.False(_game.IsOpen<GemLackView>());

@@ -10,7 +10,7 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
 
     private readonly GameRun _game = GameRun.From(Saves.BareResort);
 
-    private static GameResourceService Wallet => KelFrameworkEntry.GetService<GameResourceService>();
+    private static GameResourceService Wallet => KelFrameworkEntry.RequireService<GameResourceService>();
 
     public void Dispose() => _game.Dispose();
 
@@ -69,7 +69,7 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
         _game.Build(RoomType.Membership);
         WaitUntil(() => !first.Active);
 
-        Assert.Equal(1, KelFrameworkEntry.GetService<RankService>().NumberOfMember);
+        Assert.Equal(1, KelFrameworkEntry.RequireService<RankService>().NumberOfMember);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
         _game.Build(RoomType.Slot);
         WaitUntil(() => !guests.Exists(guest => guest.Active));
 
-        Assert.Equal(guests.Count, KelFrameworkEntry.GetService<RankService>().NumberOfMember);
+        Assert.Equal(guests.Count, KelFrameworkEntry.RequireService<RankService>().NumberOfMember);
     }
 
     [Fact]

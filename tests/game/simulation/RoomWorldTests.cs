@@ -5,7 +5,7 @@ public sealed class RoomWorldTests : IDisposable
 {
     private readonly GameRun _game = GameRun.From(Saves.BareResort);
 
-    private static GameResourceService Wallet => KelFrameworkEntry.GetService<GameResourceService>();
+    private static GameResourceService Wallet => KelFrameworkEntry.RequireService<GameResourceService>();
 
     public void Dispose() => _game.Dispose();
 

@@ -18,10 +18,10 @@ public sealed class MachineTests
 
         for (var look = 0; !machine.IsMaxLevel(); machine.Upgrade())
         {
-            if (look == machine.GetCurLevelInfo().machineLevel)
+            if (look == machine.GetCurLevelInfo()!.machineLevel)
                 continue;
 
-            look = machine.GetCurLevelInfo().machineLevel;
+            look = machine.GetCurLevelInfo()!.machineLevel;
             var odds = machine.Cells.Select(cell => cell.Probability).ToList();
             Assert.Equal((cells, 1000), (odds.Count, odds.Sum()));
             var hits = Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(cell => cell).ToDictionary();
@@ -30,10 +30,10 @@ public sealed class MachineTests
     }
 
     [Theory]
-    [InlineData(DungeonType.Dungeon1, "Spin1_Btn", 5)]
-    [InlineData(DungeonType.Dungeon1, "Spin3_Btn", 15)]
-    [InlineData(DungeonType.Dungeon2, "Spin1_Btn", 5)]
-    [InlineData(DungeonType.Dungeon2, "Spin3_Btn", 15)]
+    [InlineData(DungeonType.Dungeon1, MachineLayout.Spin1Button, 5)]
+    [InlineData(DungeonType.Dungeon1, MachineLayout.Spin3Button, 15)]
+    [InlineData(DungeonType.Dungeon2, MachineLayout.Spin1Button, 5)]
+    [InlineData(DungeonType.Dungeon2, MachineLayout.Spin3Button, 15)]
     public void The_machine_stops_on_what_it_grants(DungeonType type, string count, int price)
     {
         using var game = Open(type);
@@ -178,7 +178,7 @@ public sealed class MachineTests
         game.Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, coins - 4, ResourceTrackData.None);
         game.Click("Turn_Btn");
         Assert.Contains("Not Enough Coins", game.TextsOf<MessageDialog>());
-        game.Click<MessageDialog>("confirm_btn");
+        game.Click<MessageDialog>(MessageDialog.ConfirmButton);
 
         game.Window<ShopView>();
         Assert.Equal(4, game.Balance(ResourceItemType.DungeonGameCoin));
@@ -214,12 +214,32 @@ public sealed class MachineTests
         game.Window<DungeonSlotsView>();
     }
 
+    [Fact]
+    public void A_wheel_at_a_level_that_its_table_lacks_offers_no_upgrade_and_opens_again()
+    {
+        using var game = Open(DungeonType.Dungeon2);
+        var wheel = game.Service<LuckWheelService>();
+        wheel.GetLocalModel<LuckWheelModel>().level = 999;
+        Assert.Null(wheel.GetCurLevelInfo());
+
+        game.Give(ResourceItemType.DungeonCash, 1_000_000);
+        Layout().UpdateUpgrade();
+        Assert.Null(Scenes.Find("UpgradeBtn"));
+        Layout().Node.GetInParents<MachineWindow>()!.Close();
+        game.Wait(1);
+        game.Click<DungeonMainMenuView>("game_btn");
+        game.Wait(1);
+
+        Assert.True(game.IsOpen<LuckWheelView>());
+        Assert.Null(Scenes.Find("UpgradeBtn"));
+    }
+
     private static GameRun Open(DungeonType type)
     {
         var game = GameRun.From(Saves.TournamentOpen);
         game.EnterTournament(type);
         game.Give(ResourceItemType.DungeonGameCoin, Coins);
-        game.Click<DungeonMainMenuView>("game_btn");
+        game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
         game.Wait(1);
         return game;
     }
@@ -231,7 +251,7 @@ public sealed class MachineTests
     /// <summary>Makes every cell pay an amount of one kind, gems unless said otherwise.</summary>
     private static void SetPrizes(Func<int, long> amountOfCell, RewardItemType kind = RewardItemType.Gem)
     {
-        var machine = KelFrameworkEntry.GetService<MachineService>();
+        var machine = KelFrameworkEntry.RequireService<MachineService>();
         foreach (var (index, cell) in machine.Cells.Index())
         {
             var reward = $"{(int)kind},{amountOfCell(index)}";

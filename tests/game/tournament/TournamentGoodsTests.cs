@@ -12,7 +12,8 @@ public sealed class TournamentGoodsTests : IDisposable
     public TournamentGoodsTests() => _game.EnterTournament(DungeonType.Dungeon1);
 
     private float CashRatio => _game.Service<BuffService>().GetBuffAddRatio(BuffType.RevenueAddRatio);
-    private bool AdvertisesCoins => _game.Find<DungeonMainMenuView>("CoinNotice") is { ActiveInScene: true };
+    private bool AdvertisesCoins =>
+        _game.Find<DungeonMainMenuView>(DungeonResourceAdNoticeView.CoinNoticeButton) is { ActiveInScene: true };
 
     public void Dispose() => _game.Dispose();
 
@@ -22,8 +23,8 @@ public sealed class TournamentGoodsTests : IDisposable
         Grant($"1300,4,{Skills.HighStakes}");
         Assert.True(_game.Find<DungeonMainMenuView>("skill_btn/Face/Badge")!.Active);
         _game.Click("skill_btn");
-        _game.Click<DungeonSkillView>("UnlockBtn");
-        _game.Click<DungeonSkillView>("UpgradeBtn");
+        _game.Click<DungeonSkillView>(DungeonSkillItemView.UnlockButton);
+        _game.Click<DungeonSkillView>(DungeonSkillItemView.UpgradeButton);
         _game.Step(2);
         Assert.Contains("<color=#ff0000>1</color>/3", _game.TextsOf<DungeonSkillView>());
         _game.TournamentSkills.UpgradeSkill(Skills.HighStakes);
@@ -67,7 +68,7 @@ public sealed class TournamentGoodsTests : IDisposable
         Take("free_btn");
         Assert.True(AdvertisesCoins);
 
-        _game.Click<ShopView>("video_btn");
+        _game.Click<ShopView>(ShopDungeonResourcePackItemView.VideoButton);
         _game.SkipVideo();
         foreach (var left in (string[])["3/3", "2/3", "1/3"])
         {
@@ -96,13 +97,13 @@ public sealed class TournamentGoodsTests : IDisposable
         var coins = _game.Balance(DungeonGameCoin);
         _game.Wait(1);
         _game.Click("CoinNotice");
-        _game.Click<DungeonResourceAdView>("video_btn");
+        _game.Click<DungeonResourceAdView>(DungeonResourceAdView.VideoButton);
         _game.WatchVideo();
         _game.WaitOutReward();
 
         _game.Click("shop_btn");
         _game.Wait(1);
-        _game.Click<ShopView>("DungeonPack3/ShopButton/buy_btn");
+        _game.Click<ShopView>($"DungeonPack3/ShopButton/{ShopDungeonResourcePackItemView.BuyButton}");
         _game.ConfirmPurchase();
         Assert.Equal(coins + 20 + 400, _game.Balance(DungeonGameCoin));
     }
@@ -114,19 +115,19 @@ public sealed class TournamentGoodsTests : IDisposable
         var resort = (_game.Balance(Reputation), _game.Balance(CustomerMaterial));
         _game.Click("employee_btn");
         _game.Click<DungeonNpcView>($"NpcItemView{Player}");
-        _game.Click<DungeonNpcDetailView>("ImproveBtn");
-        _game.Click<ShopView>("CloseBtn");
+        _game.Click<DungeonNpcDetailView>(CustomerPage.ImproveButton);
+        _game.Click<ShopView>(UIWindow.CloseButton);
         Assert.Equal(1, player.Level);
 
         _game.Give(DungeonReputation, 1_000_000);
         while (!player.IsCurMaxLevel())
-            _game.Click<DungeonNpcDetailView>("ImproveBtn");
-        _game.Click<DungeonNpcDetailView>("ImproveBtn");
-        _game.Click<DungeonNpcUpgradeStarView>("ImproveBtn");
-        _game.Click<ShopView>("CloseBtn");
+            _game.Click<DungeonNpcDetailView>(CustomerPage.ImproveButton);
+        _game.Click<DungeonNpcDetailView>(CustomerPage.ImproveButton);
+        _game.Click<DungeonNpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
+        _game.Click<ShopView>(UIWindow.CloseButton);
 
         _game.Give(DungeonCustomerMaterial, player.GetStarUpgradeMaterial());
-        _game.Click<DungeonNpcUpgradeStarView>("ImproveBtn");
+        _game.Click<DungeonNpcUpgradeStarView>(CustomerStarDialog.ImproveButton);
         Assert.False(player.IsCurMaxLevel());
         Assert.Equal(0, _game.Balance(DungeonCustomerMaterial));
         Assert.Equal(resort, (_game.Balance(Reputation), _game.Balance(CustomerMaterial)));
@@ -139,12 +140,12 @@ public sealed class TournamentGoodsTests : IDisposable
         var (star, material) = (player.Star, player.GetStarUpgradeMaterial());
         SetGems(1000);
         DungeonNpcCardLackView.ShowView(Player);
-        _game.Click<DungeonNpcCardLackView>("GemBtn");
+        _game.Click<DungeonNpcCardLackView>(GemTopUpDialog.GemButton);
         Assert.Equal((star + 1, 1000L - material), (player.Star, _game.Balance(Gem)));
 
         _game.Give(Reputation, 1_000_000);
         DungeonReputationLackGemView.ShowView(Player);
-        _game.Click<DungeonReputationLackGemView>("GemBtn");
+        _game.Click<DungeonReputationLackGemView>(GemTopUpDialog.GemButton);
         Assert.Equal(2, player.Level);
         Assert.True(_game.Balance(Reputation) >= 1_000_000);
     }

@@ -9,9 +9,9 @@ public sealed class TournamentTaskTests
     private const int Unit = 10001;
 
     private static DungeonTaskModel Model =>
-        KelFrameworkEntry.GetService<DungeonTaskService>().GetLocalModel<DungeonTaskModel>();
+        KelFrameworkEntry.RequireService<DungeonTaskService>().GetLocalModel<DungeonTaskModel>();
     private static List<DungeonTaskInfo> Rows =>
-        KelFrameworkEntry.GetService<DungeonTaskService>().GetDataTable<DungeonTaskDataTable>().values;
+        KelFrameworkEntry.RequireService<DungeonTaskService>().GetDataTable<DungeonTaskDataTable>().values;
 
     [Fact]
     public void A_card_leads_to_its_room_pays_once_and_turns_over_to_the_next_task_of_its_pool()
@@ -21,7 +21,7 @@ public sealed class TournamentTaskTests
         var card = game.Find<DungeonMainMenuView>($"MainTaskItem{build.TaskId}")!;
 
         game.ClickTask(build);
-        game.Click<RoomBuildingView>("BuildBtn");
+        game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
         game.WaitUntil(() => build.Status == DungeonTaskStatus.Completed);
         game.Wait(1);
         Assert.Contains("1/1", game.TextsOf<DungeonTaskNotificationView>());
@@ -50,7 +50,9 @@ public sealed class TournamentTaskTests
         game.Wait(1);
 
         var banner = ((RectNode)game.Find<ToastView>("Banner")!).WorldRect;
-        var bar = ((RectNode)game.Find<DungeonMainMenuView>("dungeonMilestoneMenu")!).WorldRect;
+        var bar = (
+            (RectNode)game.Find<DungeonMainMenuView>(DungeonMilestoneMenu.DungeonMilestoneMenuButton)!
+        ).WorldRect;
         Assert.True(banner.Max.Y < bar.Min.Y, $"{banner} reaches {bar}");
     }
 
@@ -227,7 +229,7 @@ public sealed class TournamentTaskTests
         game.FollowGuideThrough(unit);
 
         Assert.True(game.Guide.IsGuide(TournamentTutorial.Rules));
-        game.Click<DungeonMainMenuView>("skill_btn");
+        game.Click<DungeonMainMenuView>(DungeonSkillMenu.SkillButton);
         game.Window<DungeonSkillView>();
     }
 

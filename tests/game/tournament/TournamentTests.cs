@@ -25,11 +25,11 @@ public sealed class TournamentTests : IDisposable
             .Rooms.RoomDatas.Values.Where(room => room.RoomInfo.isDungeonRoom)
             .MinBy(room => room.GetUpgradeCost())!;
         _game.ClickRoom(first.RoomType);
-        _game.Click<RoomBuildingView>("BuildBtn");
+        _game.Click<RoomBuildingView>(RoomBuildingView.BuildButton);
         _game.WaitUntil(() => first.IsBuilt);
         _game.Wait(1);
         _game.ClickRoom(first.RoomType);
-        _game.Click<RoomUpgradeView>("UnitUpgradeCashBtn");
+        _game.Click<RoomUpgradeView>(RoomUpgradeView.UnitUpgradeCashButton);
         _game.Escape();
 
         var coins = _game.Balance(ResourceItemType.DungeonGameCoin);
@@ -44,17 +44,17 @@ public sealed class TournamentTests : IDisposable
         _game.Wait(3);
         Assert.True(_game.Balance(ResourceItemType.DungeonGameCoin) > coins);
 
-        _game.Click<DungeonMainMenuView>("game_btn");
+        _game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
         _game.Click("Turn_Btn");
         _game.Wait(8);
         _game.Click(KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineWindow>()!.Node.Find("Frame/CloseBtn")!);
 
         _game.WaitUntil(() => Tournament.CurMilestone >= 3, atMostSeconds: 1200);
-        _game.Click<DungeonMainMenuView>("dungeonMilestoneMenu");
+        _game.Click<DungeonMainMenuView>(DungeonMilestoneMenu.DungeonMilestoneMenuButton);
         var gems = _game.Balance(ResourceItemType.Gem);
         _game.Click<DungeonDetailView>("DungeonRewardItem0/Premium");
         Assert.Equal(gems, _game.Balance(ResourceItemType.Gem));
-        _game.Click<DungeonDetailView>("pass_btn");
+        _game.Click<DungeonDetailView>(DungeonDetailView.PassButton);
         _game.ConfirmPurchase();
         // The invitation beside a reached reward claims it as the reward itself does.
         _game.Click(
@@ -79,7 +79,7 @@ public sealed class TournamentTests : IDisposable
         _game.OutlastCampaign();
         _game.Window<DungeonEndView>();
         _game.WaitUntil(() => _game.Scene == "Map1");
-        _game.Click<DungeonMainMapDetailView>("confirm_btn");
+        _game.Click<DungeonMainMapDetailView>(DungeonMainMapDetailView.ConfirmButton);
 
         Assert.Equal(
             keys + owed.normalReward.number + owed.premiumReward.number,
@@ -112,7 +112,7 @@ public sealed class TournamentTests : IDisposable
     {
         _game.ClosePopUps();
         _game.Click("DungeonMenu");
-        var enter = _game.PointOf(_game.Find<DungeonMainMapDetailView>("enter_btn")!);
+        var enter = _game.PointOf(_game.Find<DungeonMainMapDetailView>(DungeonMainMapDetailView.EnterButton)!);
 
         _game.Time.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds((long)Tournament.ExpirationTimestamp));
         _game.ClickAt(enter);
@@ -131,9 +131,9 @@ public sealed class TournamentTests : IDisposable
         _game.OutlastCampaign();
         _game.Escape();
 
-        _game.Click<DungeonMainMapDetailView>("pass_btn");
+        _game.Click<DungeonMainMapDetailView>(DungeonMainMapDetailView.PassButton);
         _game.ConfirmPurchase();
-        _game.Click<DungeonMainMapDetailView>("confirm_btn");
+        _game.Click<DungeonMainMapDetailView>(DungeonMainMapDetailView.ConfirmButton);
         Assert.Equal(
             gems + prizes.normalReward.number + prizes.premiumReward.number,
             _game.Balance(ResourceItemType.Gem)
@@ -153,14 +153,14 @@ public sealed class TournamentTests : IDisposable
     {
         _game.EnterTournament(DungeonType.Dungeon1);
         var (cash, income) = (_game.Balance(ResourceItemType.DungeonCash), _game.Rooms.ExpectRevenue);
-        _game.Click<DungeonMainMenuView>("Exit_btn");
+        _game.Click<DungeonMainMenuView>(DungeonMainMenuView.ExitButton);
         _game.WaitForMap();
 
         _game.Time.Advance(TimeSpan.FromMinutes(minutes));
         _game.EnterTournament(DungeonType.Dungeon1);
         Assert.Equal(byDialog, _game.IsOpen<DungeonOfflineView>());
         if (byDialog)
-            _game.Click<DungeonOfflineView>("ContinueBtn");
+            _game.Click<DungeonOfflineView>(DungeonOfflineView.ContinueButton);
 
         Assert.Equal(
             paidMinutes * income / 2.0,
@@ -174,7 +174,7 @@ public sealed class TournamentTests : IDisposable
     {
         _game.EnterTournament(DungeonType.Dungeon1);
         _game.Click("GiftNotice");
-        _game.Click<DungeonGiftPackView>("buy_btn");
+        _game.Click<DungeonGiftPackView>(DungeonGiftPackView.BuyButton);
         _game.ConfirmPurchase();
         Assert.Equal(
             (true, 4, 305),

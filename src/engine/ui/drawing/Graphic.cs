@@ -27,6 +27,12 @@ public abstract class Graphic : Widget
     /// <summary>Stops the pointer. A node with a pointer handler is hit without this.</summary>
     public bool HitTarget { get; set; }
 
+    /// <summary>
+    /// Lets a click reach the world through it, as through a shade over the map. Whatever else is drawn on the screen
+    /// keeps the pointer from the world, though not from the windows behind it.
+    /// </summary>
+    public bool SeeThrough { get; set; }
+
     /// <summary>The quads for a canvas with that many pixels to the unit, on which the node has that scale.</summary>
     public List<Quad> QuadsFor(float pixelsPerUnit, float scale = 1)
     {

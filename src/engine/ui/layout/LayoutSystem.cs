@@ -5,6 +5,7 @@ internal sealed class LayoutSystem : IStepSystem
 {
     private readonly List<RectNode> _queue = [];
     private bool _rebuilding;
+    private Vector2 _fittedTo;
 
     public StepPhase Phase => StepPhase.Layout;
 
@@ -12,8 +13,16 @@ internal sealed class LayoutSystem : IStepSystem
 
     public void Step()
     {
+        _fittedTo = Viewport.Size;
         App.State<CanvasRegistry>().FitToWindow();
         Flush();
+    }
+
+    /// <summary>Lays out at once if the window has changed its size since the last layout.</summary>
+    public void CatchUp()
+    {
+        if (_fittedTo != Viewport.Size)
+            Step();
     }
 
     public void Enqueue(RectNode root)

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class ChestButtonStateView
 {
+    public const string AdButton = "ad_btn";
+    public const string FreeButton = "free_btn";
+    public const string GemButton = "gem_btn";
+    public const string KeyButton = "key_btn";
+
     /// <param name="countDown">Where the time to the next refill goes, if not on the spent button.</param>
     public static ChestButtonStateView Create(ShrinkText? countDown = null) =>
         Kit.Part<ChestButtonStateView>(view =>
@@ -9,15 +14,15 @@ public sealed partial class ChestButtonStateView
             view._countDown = countDown ?? Kit.Outlined();
             INodeHolder[] states =
             [
-                view._freeButton = Kit.Button("free_btn", Texts.Free).Holding(Kit.Badge()),
-                view._adButton = Kit.VideoButton("ad_btn", ChestMgr.Page, view._videoDesc = Kit.Outlined(size: 48)),
+                view._freeButton = Kit.Button(FreeButton, Texts.Free).Holding(Kit.Badge()),
+                view._adButton = Kit.VideoButton(AdButton, ChestMgr.Page, view._videoDesc = Kit.Outlined(size: 48)),
                 view._keyButton = Kit.Button(
-                    "key_btn",
+                    KeyButton,
                     Tone.Green,
                     view._keyIcon = Kit.Icon(72),
                     view._keyText = Kit.Price()
                 ),
-                view._gemButton = Kit.Button("gem_btn", Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price()),
+                view._gemButton = Kit.Button(GemButton, Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price()),
                 view._disableButton = Kit.Row(
                         Kit.Icon("clock", 56),
                         countDown is null ? view._countDown : Kit.Outlined(ChestTexts.Empty)

@@ -75,7 +75,7 @@ public sealed partial class ChestPreviewView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "CloseBtn")
+        if (buttonName == CloseButton)
             Close();
         else if (Array.FindIndex(Prizes, prize => prize.Button == buttonName) is >= 0 and var index)
             _OnShowBubble(Prizes[index].Resource, _itemPosition[index].Position);

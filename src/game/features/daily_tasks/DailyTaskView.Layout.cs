@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class DailyTaskView
 {
+    public const string ClaimButton = "ClaimBtn";
+
     /// <summary>The marks of the ladder; the table has as many stages.</summary>
     public const int Stages = 4;
 
@@ -38,7 +40,7 @@ public sealed partial class DailyTaskView
                     view.Ladder(),
                     view.Prize(),
                     view._dailyTaskRoot = Kit.Column().Spaced(14).Aligned(Anchor.Top).Grow(),
-                    view._claimBtn = Kit.Button("ClaimBtn", Texts.Claim, Tone.Green).Wide(520),
+                    view._claimBtn = Kit.Button(ClaimButton, Texts.Claim, Tone.Green).Wide(520),
                     view._doneNode = Kit.Row(Kit.Icon("tick", 80), Kit.Heading(AllDoneText, 48)).Tall(130)
                 )
                 .Named("DailyPage")

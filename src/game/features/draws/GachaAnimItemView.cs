@@ -36,9 +36,11 @@ public sealed partial class GachaAnimItemView : GachaItemView
 
     private void ShowCards(NpcData customer)
     {
+        // A bar is full once the next star can be had; the cards beyond it wait for the star after.
         var needed = customer.GetUpgradeStarRequire();
-        _resultProgress.FillAmount = customer.IsStarMax() ? 1 : (float)customer.Count / needed;
-        _progressTxt.Text = $"{customer.Count}/{(customer.IsStarMax() ? "-" : needed)}";
+        var toward = customer.IsStarMax() ? customer.Count : Math.Min(customer.Count, needed);
+        _resultProgress.FillAmount = customer.IsStarMax() ? 1 : (float)toward / needed;
+        _progressTxt.Text = $"{toward}/{(customer.IsStarMax() ? "-" : needed)}";
     }
 
     private void ShowStars(NpcData customer)

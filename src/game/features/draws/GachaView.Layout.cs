@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class GachaView
 {
+    public const string AgainButtonName = "AgainBtn";
+
     // Heights above the middle of the screen. The box sinks as it opens, to make room for its cards.
     private const float ClosedBoxHeight = -190;
     private const float OpenBoxHeight = -660;
@@ -11,7 +13,7 @@ public sealed partial class GachaView
         Kit.Window<GachaView>(view =>
             [
                 Curtain(),
-                view._maskBtn = Kit.TapArea("Mask"),
+                view._maskBtn = Kit.TapArea(MaskButton),
                 view.RevealPage(
                     CardHeight,
                     view._invitation = Kit.Layer(
@@ -27,7 +29,7 @@ public sealed partial class GachaView
 
     private ButtonObject AgainButton() =>
         Kit.Button(
-            "AgainBtn",
+            AgainButtonName,
             Tone.Gold,
             Kit.Outlined(ChestTexts.Again, 44),
             _keyPriceObj = Kit.Row(_keyImg = Kit.Icon(64), _keyBtnPrice = Kit.Outlined(size: 44)).Spaced(4),

@@ -46,12 +46,12 @@ public sealed partial class GachaView : CardReveal
     {
         switch (buttonName)
         {
-            case "Mask" when !_isOpen:
+            case MaskButton when !_isOpen:
                 (_isOpen, _invitation.Active) = (true, false);
                 _boxRoot.TweenY(OpenBoxHeight, SinkSeconds).Eased(Ease.OutCubic);
                 StartReveal();
                 break;
-            case "AgainBtn":
+            case AgainButtonName:
                 Close();
                 GetManager<ChestMgr>().DrawChest(_chestId, isRetry: true);
                 break;

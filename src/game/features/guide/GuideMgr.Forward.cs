@@ -33,7 +33,21 @@ public sealed partial class GuideMgr
         this.Listen<ClickInputEventArgs>(() => _guideView?.CloseInteraction());
         if (AwaitsDialog)
             _guideView!.Node.Active = false;
+        if (HasHappened())
+            _CompleteStep();
     }
+
+    /// <summary>The window that the step waits for may have opened, or closed, before the step began.</summary>
+    private bool HasHappened() =>
+        _forwardName switch
+        {
+            GuideForward.ShowUI => OpenWindow(_forwardTarget) is { IsShown: true, RemoveDirty: false },
+            GuideForward.CloseUI => OpenWindow(_forwardTarget) is null,
+            _ => false,
+        };
+
+    private static UIWindow? OpenWindow(string name) =>
+        KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window => window.WindowName == name);
 
     private void _UnRegisterEvent()
     {

@@ -64,6 +64,14 @@ public sealed partial class GuideMgr : GameManager
             units[i].tick = 0;
             _GuideUnitTick(units[i]);
         }
+
+        // The overlay stays up from one unit to the next, so that no click slips through to the map in between.
+        if (!_gameGuideService.GuideWorking && _guideView is not null)
+        {
+            KelFrameworkEntry.UI.CloseWindow(_guideView);
+            KelFrameworkEntry.UI.SetDisableReturn(false);
+            _guideView = null;
+        }
     }
 
     private void _GuideUnitTick(GameGuideService.GuideUnit guideUnit)
@@ -75,11 +83,14 @@ public sealed partial class GuideMgr : GameManager
             _gameGuideService.EndGuide();
             return;
         }
-        if (row.needMainView && KelFrameworkEntry.UI.HasModal())
+        if (row.needMainView && HasModalBesidesOverlay())
             return;
         if (_onGuideRequirements[row.requirement](row.requirementParam))
             Begin(guideUnit);
     }
+
+    private bool HasModalBesidesOverlay() =>
+        KelFrameworkEntry.UI.OpenWindows.Any(window => window.IsModal && window != _guideView);
 
     private void Begin(GameGuideService.GuideUnit unit)
     {
@@ -98,9 +109,8 @@ public sealed partial class GuideMgr : GameManager
     {
         Track(unit, "finish");
         _gameGuideService.EndGuide();
-        KelFrameworkEntry.UI.CloseWindow(_guideView);
-        KelFrameworkEntry.UI.SetDisableReturn(false);
-        _guideView = null;
+        _guideView!.HideClick();
+        _guideView.CloseInteraction();
         _OpenCameraCtrl();
     }
 
@@ -126,7 +136,10 @@ public sealed partial class GuideMgr : GameManager
             _guideView!.ShowDialog(step.spine, step.emoji, step.sound, step.dialogueText, _CompleteStep);
         else
             _guideView!.HideDialog();
-        await PointAtTarget(step);
+        if (_completeStep)
+            _guideView!.HideClick();
+        else
+            await PointAtTarget(step);
         await Wait.Until(() => _completeStep || IsDestroyed);
         if (IsDestroyed)
             return;

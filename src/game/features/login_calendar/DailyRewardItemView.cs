@@ -31,7 +31,7 @@ public sealed partial class DailyRewardItemView : Component
 
     public void UpdateView()
     {
-        var calendar = KelFrameworkEntry.GetService<DailyRewardService>();
+        var calendar = KelFrameworkEntry.RequireService<DailyRewardService>();
         var claimed = _index < calendar.claimIndex;
         var next = _index == calendar.claimIndex;
         _highlight.Active = next && calendar.CanClaim();

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class DailyRewardView
 {
+    public const string ClaimButton = "ClaimBtn";
+
     private const int TitleText = 1_120_100;
     private const int AboutText = 1_120_101;
     private const int TomorrowText = 1_120_102;
@@ -17,7 +19,7 @@ public sealed partial class DailyRewardView
                         DailyRewardItemView.CellWidth,
                         DailyRewardItemView.CellHeight
                     ),
-                    view._claimBtnObj = Kit.Button("ClaimBtn", Texts.Claim, Tone.Green).Sized(520, 130).Node,
+                    view._claimBtnObj = Kit.Button(ClaimButton, Texts.Claim, Tone.Green).Sized(520, 130).Node,
                     view._claimedObj = Kit.Row(Kit.Icon("clock", 80), Kit.Heading(TomorrowText, 48)).Tall(130),
                 ]
         );

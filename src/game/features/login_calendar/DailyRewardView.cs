@@ -32,9 +32,9 @@ public sealed partial class DailyRewardView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "ClaimBtn")
+        if (buttonName == ClaimButton)
             Claim();
-        else if (buttonName == "CloseBtn")
+        else if (buttonName == CloseButton)
             Close();
     }
 

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class MediaAwardView
 {
+    public const string ReceiveButton = "ReceiveBtn";
+    public const string ShopButton = "ShopBtn";
+
     private static readonly (float Height, Tone Tone)[] Steps = [(230, Tone.Red), (180, Tone.Blue), (140, Tone.Teal)];
 
     public static Node Template() =>
@@ -19,12 +22,14 @@ public sealed partial class MediaAwardView
                     page._rank1Node = Kit.Plate(
                         Kit.Icon("heart", 72),
                         page._progressText = Kit.Paragraph(size: 34).Aligned(Anchor.Left).Grow(),
-                        page._gotoShop = Kit.Button("ShopBtn", Tone.Blue, Kit.Outlined(MediaTexts.FindFans, 38))
+                        // Once the contest is over there are no more fans to find for it.
+                        page._gotoShop = Kit.Button(ShopButton, Tone.Blue, Kit.Outlined(MediaTexts.FindFans, 38))
                             .Sized(270, 100)
+                            .Hidden()
                     ),
                     Kit.Centered(
                         page._receiveBtn = Kit.Button(
-                            "ReceiveBtn",
+                            ReceiveButton,
                             Tone.Green,
                             page._claimText = Kit.Outlined(Texts.Claim, 50).Node,
                             page._okText = Kit.Outlined(Texts.Ok, 50).Node

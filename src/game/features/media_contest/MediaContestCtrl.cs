@@ -3,7 +3,7 @@ namespace Lunor.Game;
 /// <summary>The contest's state machine: it ends each phase when its time is up.</summary>
 public sealed class MediaContestCtrl
 {
-    private readonly MediaService _mediaService = KelFrameworkEntry.GetService<MediaService>();
+    private readonly MediaService _mediaService = KelFrameworkEntry.RequireService<MediaService>();
     private Dictionary<MediaStatus, ContestStatus> _statues = [];
     private ContestStatus? _status;
 
@@ -111,7 +111,7 @@ public sealed class MediaContestCtrl
     {
         protected override void End()
         {
-            var rooms = KelFrameworkEntry.GetService<RoomService>();
+            var rooms = KelFrameworkEntry.RequireService<RoomService>();
             Service.OpenEnroll(rooms.ExpectRevenue, rooms.ExpectReputation);
         }
     }

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class MediaContestNoticeView
 {
+    public const string MediaContestButton = "MediaContest";
+
     private const string InState = "mediaContentIn";
     private const string OutState = "mediaContentOut";
 
@@ -15,7 +17,7 @@ public sealed partial class MediaContestNoticeView
         {
             var icon = Kit.Icon("media_tv")
                 .Holding(notice._mask = Kit.Icon("hourglass", 60).At(Anchor.TopRight, 12, 8).Node);
-            var tile = Kit.Tile("MediaContest", icon, notice._status = Kit.Outlined(size: 29), Tone.Teal);
+            var tile = Kit.Tile(MediaContestButton, icon, notice._status = Kit.Outlined(size: 29), Tone.Teal);
             notice._progressNode = Kit.Bar(
                     notice._progress = Kit.Fill(),
                     notice._remainingTime = Kit.Outlined(size: 25)

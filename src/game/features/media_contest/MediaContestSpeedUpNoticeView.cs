@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The notice that counts down the offer of a speed-up, and then the speed-up itself.</summary>
 public sealed class MediaContestSpeedUpNoticeView : SlidingNotice
 {
+    public const string SpeedUpButton = "SpeedUpBtn";
+
     private const int RefreshMs = 500;
     private const float FillSeconds = 0.45f;
 
@@ -23,7 +25,7 @@ public sealed class MediaContestSpeedUpNoticeView : SlidingNotice
         Kit.Part<MediaContestSpeedUpNoticeView>(notice =>
         {
             notice._time = Kit.Outlined(size: 29);
-            notice._buttonObject = Kit.Tile("SpeedUpBtn", Kit.Icon("vote_rush"), notice._time, Tone.Purple);
+            notice._buttonObject = Kit.Tile(SpeedUpButton, Kit.Icon("vote_rush"), notice._time, Tone.Purple);
             var pill = notice._time.Node.Parent!;
             pill.Holding(
                 notice._closeProgress = Kit.Fill(Tone.Blue).Filling(5),

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Offers to double the resort's pace for a while, for a video.</summary>
 public sealed class MediaContestSpeedUpView : UIWindow
 {
+    public const string VideoButton = "video_btn";
+
     public static Node Template() =>
         Kit.Dialog<MediaContestSpeedUpView>(
             MediaTexts.Rush,
@@ -15,7 +17,7 @@ public sealed class MediaContestSpeedUpView : UIWindow
                             )
                     ),
                     Kit.Paragraph(Loc.Text(MediaTexts.RushPitch, MediaService.SPEEDUP_DURATION_TIME / 1000)),
-                    Kit.Centered(Kit.VideoButton("video_btn", "media_speedup", Texts.Watch)),
+                    Kit.Centered(Kit.VideoButton(VideoButton, "media_speedup", Texts.Watch)),
                     NoAdShopItemView.Strip(),
                 ]
         );

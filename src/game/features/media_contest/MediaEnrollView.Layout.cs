@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class MediaEnrollView
 {
+    public const string EnrollButton = "EnrollBtn";
+
     /// <summary>As many media as the page can offer.</summary>
     public const int Slots = 3;
 
@@ -21,7 +23,7 @@ public sealed partial class MediaEnrollView
                     ),
                     Kit.Row(
                             page._enrollBtn = Kit.PriceButton(
-                                "EnrollBtn",
+                                EnrollButton,
                                 MediaTexts.Enter,
                                 page._costIcon = Kit.Icon("cash"),
                                 page._cost = Kit.Price()

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class MediaVoteView
 {
+    public const string ShopButton = "ShopBtn";
+
     public static Node Template() =>
         Kit.Part<MediaVoteView>(page =>
             Kit.Column(
@@ -10,7 +12,7 @@ public sealed partial class MediaVoteView
                     page._recommendNode = Kit.Cell(
                             Kit.Heading(MediaTexts.MoreFans, 38),
                             page._clientRoot = Kit.Row(),
-                            Kit.Centered(page._gotoShopBtn = Kit.Button("ShopBtn", MediaTexts.FindFans, Tone.Blue))
+                            Kit.Centered(page._gotoShopBtn = Kit.Button(ShopButton, MediaTexts.FindFans, Tone.Blue))
                         )
                         .Spaced(18),
                     page._notRecommendNode = Kit.Cell(

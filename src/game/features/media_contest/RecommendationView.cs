@@ -3,6 +3,9 @@ namespace Lunor.Game;
 /// <summary>Shows some customers, and asks whether they should take the marketing slots.</summary>
 public abstract class RecommendationView : UIWindow
 {
+    public const string NoButton = "no_btn";
+    public const string YesButton = "yes_btn";
+
     private const int Columns = 4;
     private const float CardGap = 8;
 
@@ -19,14 +22,14 @@ public abstract class RecommendationView : UIWindow
                 [
                     Kit.Paragraph(pitch),
                     view._npcRoot = Kit.Grid(Columns, CustomerCard.Width, CustomerCard.Height).Spaced(CardGap),
-                    Kit.Row(Kit.Button("no_btn", MediaTexts.NotNow, Tone.Blue), Kit.Button("yes_btn", accept)),
+                    Kit.Row(Kit.Button(NoButton, MediaTexts.NotNow, Tone.Blue), Kit.Button(YesButton, accept)),
                 ],
             close: null
         );
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "yes_btn")
+        if (buttonName == YesButton)
             Accept();
         Close();
     }

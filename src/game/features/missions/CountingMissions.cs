@@ -5,7 +5,7 @@ namespace Lunor.Game;
 /// <summary>A task that counts what happens while it is active, and keeps the count in the save.</summary>
 public abstract class CountingMission : MissionTask
 {
-    private readonly MissionService _missionService = KelFrameworkEntry.GetService<MissionService>();
+    private readonly MissionService _missionService = KelFrameworkEntry.RequireService<MissionService>();
 
     protected sealed override int Value => int.TryParse(Mission.ModelInfo, out var count) ? count : 0;
 

@@ -10,7 +10,7 @@ public abstract class LiveMission<TChange> : MissionTask
 /// <summary>Bring a room to a level.</summary>
 public sealed class RoomBuildingMission : LiveMission<RoomUpgradeDoneEvent>
 {
-    private readonly RoomService _roomService = KelFrameworkEntry.GetService<RoomService>();
+    private readonly RoomService _roomService = KelFrameworkEntry.RequireService<RoomService>();
     private int _roomId;
 
     protected override int Value => _roomService.GetRoomLevel(_roomId);
@@ -23,7 +23,7 @@ public sealed class RoomBuildingMission : LiveMission<RoomUpgradeDoneEvent>
 /// <summary>Bring a room unit to a level.</summary>
 public sealed class RoomUnitBuildingMission : LiveMission<RoomUnitUpgradeEvent>
 {
-    private readonly RoomService _roomService = KelFrameworkEntry.GetService<RoomService>();
+    private readonly RoomService _roomService = KelFrameworkEntry.RequireService<RoomService>();
     private int _roomId;
     private int _roomUnitId;
 
@@ -37,7 +37,7 @@ public sealed class RoomUnitBuildingMission : LiveMission<RoomUnitUpgradeEvent>
 /// <summary>Reach a rank.</summary>
 public sealed class RankMission : LiveMission<RankUpgradeEventArgs>
 {
-    private readonly RankService _rankService = KelFrameworkEntry.GetService<RankService>();
+    private readonly RankService _rankService = KelFrameworkEntry.RequireService<RankService>();
 
     protected override int Value => _rankService.Level;
 
@@ -47,7 +47,7 @@ public sealed class RankMission : LiveMission<RankUpgradeEventArgs>
 /// <summary>Have a number of customers in the collection.</summary>
 public sealed class CollectionCustomerMission : LiveMission<NpcAddCountEvent>
 {
-    private readonly NpcCollectionService _npcService = KelFrameworkEntry.GetService<NpcCollectionService>();
+    private readonly NpcCollectionService _npcService = KelFrameworkEntry.RequireService<NpcCollectionService>();
 
     protected override int Value => _npcService.NpcCollectCount;
 
@@ -57,7 +57,7 @@ public sealed class CollectionCustomerMission : LiveMission<NpcAddCountEvent>
 /// <summary>Have a number of registered members.</summary>
 public sealed class CollectionMemberMission : LiveMission<RegisterMemberChangeEventArgs>
 {
-    private readonly RankService _rankService = KelFrameworkEntry.GetService<RankService>();
+    private readonly RankService _rankService = KelFrameworkEntry.RequireService<RankService>();
 
     protected override int Value => _rankService.NumberOfMember;
 
@@ -68,7 +68,7 @@ public sealed class CollectionMemberMission : LiveMission<RegisterMemberChangeEv
 /// <summary>Hold a medal of a rank, or a better one, from a number of different media.</summary>
 public sealed class CollectionTotalMedalMission : LiveMission<MediaMedalChangeEventArgs>
 {
-    private readonly MediaService _mediaService = KelFrameworkEntry.GetService<MediaService>();
+    private readonly MediaService _mediaService = KelFrameworkEntry.RequireService<MediaService>();
     private int _rank;
 
     protected override int Value =>

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class MainMissionView
 {
+    public const string BoxButton = "BoxBtn";
+    public const string ChangeSceneButton = "ChangeSceneBtn";
+    public const string RankUpButton = "RankUpBtn";
+
     private const int Slots = 4;
     private const float SlotHeight = 204;
     private const float ListHeight = 880;
@@ -35,7 +39,7 @@ public sealed partial class MainMissionView
                     .Spaced(0)
                     .Grow(),
                 _boxBtn = Kit.Tappable(
-                    "BoxBtn",
+                    BoxButton,
                     160,
                     160,
                     Kit.Layer(
@@ -76,7 +80,7 @@ public sealed partial class MainMissionView
             _casinoNameTxt = Kit.Value(size: 56).Verbatim(),
             MissionTexts.RankEarned,
             _rankUpBtn = Kit.Button(
-                    "RankUpBtn",
+                    RankUpButton,
                     Tone.Green,
                     Kit.Outlined(MissionTexts.RankUp, 50),
                     Kit.Icon("cash", 80),
@@ -90,7 +94,7 @@ public sealed partial class MainMissionView
             Kit.Icon("map", 270),
             Kit.Value(MissionTexts.AllDone, 56),
             MissionTexts.MapFinished,
-            _changeSceneBtn = Kit.Button("ChangeSceneBtn", MissionTexts.WorldMap, Tone.Gold).Wide(720)
+            _changeSceneBtn = Kit.Button(ChangeSceneButton, MissionTexts.WorldMap, Tone.Gold).Wide(720)
         );
 
     private static RectNode Offer(Image picture, ShrinkText heading, int line, ButtonObject button) =>

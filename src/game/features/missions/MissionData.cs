@@ -46,7 +46,7 @@ public sealed class MissionData
             _ => Enum.IsDefined(MissionType) ? Describe(TargetValue) : "",
         };
 
-    private static RoomService Rooms => KelFrameworkEntry.GetService<RoomService>();
+    private static RoomService Rooms => KelFrameworkEntry.RequireService<RoomService>();
 
     private string ParseFailure =>
         MissionType switch
@@ -111,5 +111,7 @@ public sealed class MissionData
     private string Describe(params object[] arguments) => Loc.Text(_missionInfo.description, arguments);
 
     private static string NpcName(int npcId) =>
-        KelFrameworkEntry.GetService<NpcCollectionService>().GetData(npcId) is { } npc ? Loc.Text(npc.info.name) : "";
+        KelFrameworkEntry.RequireService<NpcCollectionService>().GetData(npcId) is { } npc
+            ? Loc.Text(npc.info.name)
+            : "";
 }

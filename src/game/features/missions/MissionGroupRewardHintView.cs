@@ -15,7 +15,7 @@ public sealed partial class MissionGroupRewardHintView : Component
 
     public void Show(AssetBlock assetBlock)
     {
-        var missions = KelFrameworkEntry.GetService<MissionService>();
+        var missions = KelFrameworkEntry.RequireService<MissionService>();
         if (_groupId != missions.GroupId)
         {
             _groupId = missions.GroupId;

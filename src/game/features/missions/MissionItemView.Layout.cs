@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class MissionItemView
 {
+    public const string CompleteButton = "CompleteBtn";
+    public const string SoleButton = "SoleBtn";
+
     public static Node Template() =>
         Kit.Part<MissionItemView>(row =>
             Kit.Row(
@@ -14,14 +17,15 @@ public sealed partial class MissionItemView
                         )
                         .Spaced(6)
                         .Grow(),
-                    row._completeBtn = Kit.Button("CompleteBtn", Texts.Claim, Tone.Green).Sized(204, 116),
-                    row._soleBtn = Kit.Button("SoleBtn", Texts.Go, Tone.Blue).Sized(204, 116)
+                    row._completeBtn = Kit.Button(CompleteButton, Texts.Claim, Tone.Green).Sized(204, 116),
+                    row._soleBtn = Kit.Button(SoleButton, Texts.Go, Tone.Blue).Sized(204, 116)
                 )
                 .Named("MissionItem")
                 .Filling()
                 .Padded(new Edges(20, 16, 22, 24))
         ).Node;
 
+    /// <summary>The gems that a mission also puts into the bank are marked with the bank's piggy.</summary>
     private RectNode RewardTile() =>
         Kit.Stack(
                 190,
@@ -29,5 +33,6 @@ public sealed partial class MissionItemView
                 _rewardIcon = Kit.Icon(112).At(Anchor.Top, 0, -6),
                 _rewardDesc = Kit.Outlined(size: 34).Sized(178, 46).At(Anchor.Bottom, 0, 10)
             )
-            .Backed("card_blue");
+            .Backed("card_blue")
+            .Shaped(_ => _rewardDesc.InlineSprites = [Kit.Sprite("gem_bank")]);
 }

@@ -8,6 +8,9 @@ public sealed partial class MissionItemView : Widget
     private static readonly Vector2 _IN_POSITION = new(-1200, 0);
     private static readonly Vector2 _DEFAULT_POSITION = Vector2.Zero;
 
+    /// <summary>The label's one inline sprite.</summary>
+    private const string GemBankIcon = "<sprite=0>";
+
     private Image _rewardIcon = null!;
     private ShrinkText _rewardDesc = null!;
     private ShrinkText _missionDesc = null!;
@@ -26,7 +29,7 @@ public sealed partial class MissionItemView : Widget
     public int MissionId { get; private set; }
 
     private bool FeedsGemBank =>
-        _missionData is { GainGem: > 0 } && KelFrameworkEntry.GetService<GemBankService>().IsActive;
+        _missionData is { GainGem: > 0 } && KelFrameworkEntry.RequireService<GemBankService>().IsActive;
 
     public void SetMissionData(MissionData missionData, AssetBlock assetBlock)
     {
@@ -80,7 +83,9 @@ public sealed partial class MissionItemView : Widget
         var mission = _missionData!;
         _rewardIcon.Sprite = _assetBlock.LoadAsset<Sprite>(mission.RewardIcon);
         var reward = $"x{UnitConversion.ConvertToUnitString(mission.RewardNumber)}";
-        _rewardDesc.Text = FeedsGemBank ? $"{reward} (+{UnitConversion.ConvertToUnitString(mission.GainGem)})" : reward;
+        // The gems in brackets go to the gem bank, whose piggy stands beside them.
+        var banked = $"{UnitConversion.ConvertToUnitString(mission.GainGem)}{GemBankIcon}";
+        _rewardDesc.Text = FeedsGemBank ? $"{reward} (+{banked})" : reward;
         RefreshMissionProgress();
     }
 

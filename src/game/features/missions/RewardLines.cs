@@ -10,7 +10,7 @@ public static class RewardLines
         Action<ResourceItemType, int> grantResource
     )
     {
-        var collection = KelFrameworkEntry.GetService<NpcCollectionService>();
+        var collection = KelFrameworkEntry.RequireService<NpcCollectionService>();
         List<GachaNpcResult> npcs = [];
         List<ResourceItemBonusResult> resources = [];
         foreach (var line in lines)
@@ -30,5 +30,8 @@ public static class RewardLines
     public static string IconAddress(this DailyTaskRewardInfo line) =>
         line.type == DailyTaskRewardInfo.Customers
             ? GameResourceItem.NPC_GACHA[line.param]
-            : KelFrameworkEntry.GetService<GameResourceService>().GetResourceInfo((ResourceItemType)line.param)!.icon;
+            : KelFrameworkEntry
+                .RequireService<GameResourceService>()
+                .GetResourceInfo((ResourceItemType)line.param)!
+                .icon;
 }

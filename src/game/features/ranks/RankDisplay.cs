@@ -14,7 +14,7 @@ internal static class RankDisplay
         "Assets/Game/Sprites/AtlasRank/Rank/icon_new.png",
     ];
 
-    public static string CasinoName => KelFrameworkEntry.GetService<RoomService>().CasinoName;
+    public static string CasinoName => KelFrameworkEntry.RequireService<RoomService>().CasinoName;
 
     public static Sprite? CategoryIcon(RankReward reward, AssetBlock assets) =>
         assets.LoadAsset<Sprite>(_CATEGORY_ICON[reward.category]);

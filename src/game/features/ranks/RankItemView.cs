@@ -11,7 +11,7 @@ public sealed partial class RankItemView : Component
 
     public void RefreshItem(RankInfo rankInfo, AssetBlock assetBlock, bool topItem)
     {
-        var reached = rankInfo.level <= KelFrameworkEntry.GetService<RankService>().Level;
+        var reached = rankInfo.level <= KelFrameworkEntry.RequireService<RankService>().Level;
         _rankIcon.Sprite = assetBlock.LoadAsset<Sprite>(rankInfo.levelIcon);
         _rankIcon.Color = reached ? _rankIconNormal : _rankIconDisable;
         _casinoName.Text = RankDisplay.CasinoName;

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class RankRewardView
 {
+    public const string ContinueButton = "continue_btn";
+
     private const string _showRank = Sounds.Fanfare;
     private const string _showChip = Sounds.Chips;
     private const string _showItem = Sounds.Pop;
@@ -66,7 +68,7 @@ public sealed partial class RankRewardView
                 .At(Anchor.Top)
                 .Hidden()
                 .Node,
-            _continueBtn = Kit.Button("continue_btn", Texts.Continue, Tone.Green)
+            _continueBtn = Kit.Button(ContinueButton, Texts.Continue, Tone.Green)
                 .Wide(480)
                 .At(Anchor.Bottom)
                 .Hidden()

@@ -49,7 +49,7 @@ public sealed partial class RankRewardView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "continue_btn")
+        if (buttonName == ContinueButton)
             Close();
     }
 

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A shop of one shelf.</summary>
 public sealed class SmallShopView : UIWindow
 {
+    public const string BuyButton = "buy_btn";
+
     private readonly PromotedGemPack _pack = new();
 
     public static Node Template() =>
@@ -13,7 +15,7 @@ public sealed class SmallShopView : UIWindow
                     Kit.Showcase(Kit.Icon("gem_heap", 280)),
                     view._pack.Amount(80),
                     view._pack.BonusTag(32),
-                    Kit.ShopButton("buy_btn", GameConst.PromoteShopId),
+                    Kit.ShopButton(BuyButton, GameConst.PromoteShopId),
                 ]
         );
 

@@ -9,6 +9,8 @@ public sealed class ExchangeRoomUnitConfirmViewData : UIArgs<ExchangeRoomUnitCon
 /// <summary>Shows a skin close up, above the button that buys it.</summary>
 public sealed class ExchangeRoomUnitConfirmView : UIWindow
 {
+    public const string CostButton = "CostBtn";
+
     private readonly SkinOffer _offer = new(460, Kit.Heading(size: 56));
     private ButtonObject _confirmBtn = null!;
     private int _skinId;
@@ -22,7 +24,7 @@ public sealed class ExchangeRoomUnitConfirmView : UIWindow
                     view._offer.Name,
                     Kit.Paragraph(SkinTexts.HowToWear, 34),
                     view._confirmBtn = Kit.PriceButton(
-                        "CostBtn",
+                        CostButton,
                         Texts.Exchange,
                         view._offer.CostIcon,
                         view._offer.Cost
@@ -45,9 +47,9 @@ public sealed class ExchangeRoomUnitConfirmView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "CostBtn")
+        if (buttonName == CostButton)
             GetManager<SkinMgr>().ExchangeRoomUnitSkin(_skinId);
-        if (buttonName is "CostBtn" or "CloseBtn")
+        if (buttonName is CostButton or CloseButton)
             Close();
     }
 }

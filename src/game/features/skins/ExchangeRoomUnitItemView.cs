@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A skin's card in the exchange, with its price until it is owned.</summary>
 public sealed class ExchangeRoomUnitItemView : GameComponent
 {
+    public const string SkinButton = "Skin";
+
     public const float Width = 452;
     public const float Height = 470;
 
@@ -15,7 +17,7 @@ public sealed class ExchangeRoomUnitItemView : GameComponent
 
     public static Node Template() =>
         Kit.Part<ExchangeRoomUnitItemView>(card =>
-            card._button = Kit.Tappable("Skin", Width, Height, card.Face())
+            card._button = Kit.Tappable(SkinButton, Width, Height, card.Face())
         ).Node;
 
     public void SetData(RoomUnitSkinInfo skinInfo, AssetBlock assetBlock)

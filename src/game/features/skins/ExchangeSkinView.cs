@@ -6,6 +6,10 @@ public sealed record SkinItemViewData(string preview, int skinName, string campa
 /// <summary>A carousel of skin previews. Nothing leads here, and its arrows turn nothing.</summary>
 public sealed class ExchangeSkinView : UIWindow
 {
+    public const string ApplyButton = "applyBtn";
+    public const string LeftButton = "leftBtn";
+    public const string RightButton = "rightBtn";
+
     private const float SecondPreviewX = 900;
 
     private readonly Template _previewPrefab = new(SkinPreviewItem.Template);
@@ -18,9 +22,9 @@ public sealed class ExchangeSkinView : UIWindow
                 [
                     view._previewRoot = Kit.Stack(872, 480).With(new ClipMask()),
                     Kit.Row(
-                        Kit.IconButton("leftBtn", "arrow_left"),
-                        Kit.Button("applyBtn", SkinTexts.Apply),
-                        Kit.IconButton("rightBtn", "arrow_right")
+                        Kit.IconButton(LeftButton, "arrow_left"),
+                        Kit.Button(ApplyButton, SkinTexts.Apply),
+                        Kit.IconButton(RightButton, "arrow_right")
                     ),
                 ]
         );
@@ -35,7 +39,7 @@ public sealed class ExchangeSkinView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName is "applyBtn" or "CloseBtn")
+        if (buttonName is ApplyButton or CloseButton)
             Close();
     }
 }

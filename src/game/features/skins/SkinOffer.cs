@@ -10,7 +10,7 @@ public sealed class SkinOffer(float pictureSize, ShrinkText name)
 
     public void Show(RoomUnitSkinInfo skin, AssetBlock assetBlock)
     {
-        var coupon = KelFrameworkEntry.GetService<GameResourceService>().GetResourceInfo(skin.costType)!;
+        var coupon = KelFrameworkEntry.RequireService<GameResourceService>().GetResourceInfo(skin.costType)!;
         (Icon.Sprite, Name.Text) = (assetBlock.LoadAsset<Sprite>(skin.skinIcon), Loc.Text(skin.skinName));
         (CostIcon.Sprite, Cost.Text) = (assetBlock.LoadAsset<Sprite>(coupon.icon), $"{skin.cost}");
     }

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class VipLoungeDispatchOrderItemView
 {
+    public const string AnyButton = "AnyBtn";
+    public const string ClaimButton = "ClaimBtn";
+    public const string DispatchButton = "DispatchBtn";
+
     private const string UnlockTrigger = "Unlock";
 
     // The padlock rattles, swells and bursts.
@@ -19,7 +23,7 @@ public sealed partial class VipLoungeDispatchOrderItemView
                 .Backed("cell")
                 .Filling();
             entry._animator = entry._lockObj.Add(new Animator(Opening));
-            entry._anyButton = Kit.TapArea("AnyBtn").Backed("plate").Hidden();
+            entry._anyButton = Kit.TapArea(AnyButton).Backed("plate").Hidden();
             return new RectNode($"Order{index}").Tall(190).Holding(entry._lockObj, entry._anyButton, entry.Contents());
         });
 
@@ -32,8 +36,8 @@ public sealed partial class VipLoungeDispatchOrderItemView
                     )
                     .Spaced(8)
                     .Grow(),
-                _dispatchButton = Action("DispatchBtn", LoungeTexts.Choose, Tone.Blue),
-                _claimButton = Action("ClaimBtn", Texts.Claim, Tone.Gold).Pulsing(),
+                _dispatchButton = Action(DispatchButton, LoungeTexts.Choose, Tone.Blue),
+                _claimButton = Action(ClaimButton, Texts.Claim, Tone.Gold).Pulsing(),
                 _doingObj = Kit.Column(
                         Kit.Centered(Kit.Icon("hourglass", 80).Playing(UiMotions.Wiggle)),
                         Kit.Caption(LoungeTexts.UnderWay)

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class VipLoungeDispatchOrderView
 {
+    public const string AdRefreshButton = "ad_refresh";
+    public const string DispatchButton = "dispatchBtn";
+    public const string FreeRefreshButton = "free_refresh";
+    public const string GemRefreshButton = "gem_refresh";
+
     private const float RefreshWidth = 300;
 
     public static Node Template() =>
@@ -18,7 +23,7 @@ public sealed partial class VipLoungeDispatchOrderView
                 Kit.Scroll(customers),
                 Kit.Row(
                         view.RefreshButtons(),
-                        view._dispatchButton = Kit.Button("dispatchBtn", LoungeTexts.Send).Grow()
+                        view._dispatchButton = Kit.Button(DispatchButton, LoungeTexts.Send).Grow()
                     )
                     .Aligned(Anchor.Bottom)
             );
@@ -43,17 +48,23 @@ public sealed partial class VipLoungeDispatchOrderView
         return Kit.Column(
                 Kit.Caption(LoungeTexts.OtherOrder),
                 _freeRefreshObj = Kit.Button(
-                        "free_refresh",
+                        FreeRefreshButton,
                         Tone.Blue,
                         Kit.Icon("refresh", 72),
                         Kit.Outlined(Texts.Free, 44)
                     )
                     .Wide(RefreshWidth)
                     .Node,
-                _adRefreshObj = Kit.VideoButton("ad_refresh", "lounge_refresh", _adCountText = Kit.Outlined(size: 44))
+                _adRefreshObj = Kit.VideoButton(
+                        AdRefreshButton,
+                        "lounge_refresh",
+                        _adCountText = Kit.Outlined(size: 44)
+                    )
                     .Wide(RefreshWidth)
                     .Node,
-                _gemRefreshObj = Kit.Button("gem_refresh", Tone.Blue, Kit.Icon("gem", 72), gems).Wide(RefreshWidth).Node
+                _gemRefreshObj = Kit.Button(GemRefreshButton, Tone.Blue, Kit.Icon("gem", 72), gems)
+                    .Wide(RefreshWidth)
+                    .Node
             )
             .Spaced(2)
             .Wide(RefreshWidth);

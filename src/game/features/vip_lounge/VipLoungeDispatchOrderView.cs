@@ -47,14 +47,14 @@ public sealed partial class VipLoungeDispatchOrderView : UIWindow
     {
         switch (buttonName)
         {
-            case "dispatchBtn" when _vipLoungeService.DispatchSlot(_slotIndex, Party):
-            case "CloseBtn":
+            case DispatchButton when _vipLoungeService.DispatchSlot(_slotIndex, Party):
+            case CloseButton:
                 Close();
                 break;
-            case "free_refresh":
+            case FreeRefreshButton:
                 GetManager<VipLoungeMgr>().FreeRefresh(_slotIndex);
                 break;
-            case "gem_refresh":
+            case GemRefreshButton:
                 GetManager<VipLoungeMgr>().GemRefresh(_slotIndex);
                 break;
         }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>One place in an order's party.</summary>
 public sealed class VipLoungeDispatchSlotItemView : LoungeGuestView
 {
+    public const string PlaceButton = "Place";
+
     private ShrinkText _nameText = null!;
     private Node _npcItemDisplay = null!;
     private ShrinkText _levelRequiredText = null!;
@@ -14,7 +16,9 @@ public sealed class VipLoungeDispatchSlotItemView : LoungeGuestView
     public NpcData? NpcData { get; private set; }
 
     public static VipLoungeDispatchSlotItemView Create() =>
-        Kit.Part<VipLoungeDispatchSlotItemView>(place => place._button = Kit.Tappable("Place", 212, 304, place.Face()));
+        Kit.Part<VipLoungeDispatchSlotItemView>(place =>
+            place._button = Kit.Tappable(PlaceButton, 212, 304, place.Face())
+        );
 
     public void Init(AssetBlock assetBlock, Action<VipLoungeDispatchSlotItemView> onClick)
     {

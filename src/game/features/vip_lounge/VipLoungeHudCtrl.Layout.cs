@@ -2,13 +2,15 @@ namespace Lunor.Game;
 
 public sealed partial class VipLoungeHudCtrl
 {
+    public const string LoungeButton = "LoungeBtn";
+
     /// <summary>World units to one unit of the panel.</summary>
     private const float CanvasScale = 0.0145f;
 
     public static Node Template() =>
         Kit.Part<VipLoungeHudCtrl>(hud =>
         {
-            var panel = Kit.Stack(0, 0, hud._button = Kit.Tappable("LoungeBtn", 200, 230, hud.Face()));
+            var panel = Kit.Stack(0, 0, hud._button = Kit.Tappable(LoungeButton, 200, 230, hud.Face()));
             panel.LocalScale = new Vector3(CanvasScale);
             hud._canvas = panel.Add(new Canvas { Space = CanvasSpace.World });
             return panel.With(new Billboard());

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A customer in the list from which an order's party is picked.</summary>
 public sealed class VipLoungeNpcItemView : LoungeGuestView
 {
+    public const string CustomerButton = "Customer";
+
     public const float Width = 180;
     public const float Height = 236;
 
@@ -18,7 +20,7 @@ public sealed class VipLoungeNpcItemView : LoungeGuestView
     public bool IsUsed => _usedObject.Active;
 
     public static VipLoungeNpcItemView Create() =>
-        Kit.Part<VipLoungeNpcItemView>(item => item._button = Kit.Tappable("Customer", Width, Height, item.Face()));
+        Kit.Part<VipLoungeNpcItemView>(item => item._button = Kit.Tappable(CustomerButton, Width, Height, item.Face()));
 
     /// <param name="status">The answer of <see cref="VipLoungeService.CheckNpcEligible"/>.</param>
     public void Init(AssetBlock assetBlock, NpcData npcData, int status, Action<VipLoungeNpcItemView> onClick)

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class VipLoungeRoomView
 {
+    public const string RoomUpButton = "RoomUpBtn";
+
     /// <summary>As many order slots as the window can show.</summary>
     public const int Entries = 4;
 
@@ -46,7 +48,7 @@ public sealed partial class VipLoungeRoomView
         _upgradeProgressAnimator = _upgradeProgressGlow.Node.Add(new Animator(Glow));
         _upgradeProgressText = Kit.Outlined(size: 34).Filling();
         _upgradeBtn = Kit.PriceButton(
-                "RoomUpBtn",
+                RoomUpButton,
                 Texts.Upgrade,
                 _upgradeCostIcon = Kit.Icon(0),
                 _upgradeCostText = Kit.Price()

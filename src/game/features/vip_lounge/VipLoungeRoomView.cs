@@ -40,9 +40,9 @@ public sealed partial class VipLoungeRoomView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "RoomUpBtn")
+        if (buttonName == RoomUpButton)
             GetManager<VipLoungeMgr>().UpgradeVipLounge();
-        else if (buttonName == "CloseBtn")
+        else if (buttonName == CloseButton)
             Close();
     }
 

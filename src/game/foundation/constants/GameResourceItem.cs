@@ -14,7 +14,7 @@ public static class GameResourceItem
         new()
         {
             itemType = itemType,
-            icon = KelFrameworkEntry.GetService<GameResourceService>().GetResourceInfo(itemType)?.icon ?? "",
+            icon = KelFrameworkEntry.RequireService<GameResourceService>().GetResourceInfo(itemType)?.icon ?? "",
             number = UnitConversion.ConvertToUnitString(number),
         };
 

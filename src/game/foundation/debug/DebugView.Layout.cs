@@ -2,6 +2,14 @@ namespace Lunor.Game;
 
 public sealed partial class DebugView
 {
+    public const string ExportButton = "export_btn";
+    public const string GemButton = "gem_btn";
+    public const string ImportButton = "import_btn";
+    public const string RankButton = "rank_btn";
+    public const string ToggleButton = "toggle_btn";
+    public const string TournamentButton = "tournament_btn";
+    public const string UiButton = "ui_btn";
+
     private const float PanelWidth = 2 * ShownX;
     private const float RowHeight = 76;
 
@@ -12,20 +20,20 @@ public sealed partial class DebugView
         view._root = Kit.Card(
                 Tone.Purple,
                 Kit.Outlined("Debug"),
-                Action("gem_btn", "+ Gems"),
-                Action("tournament_btn", "+ Tournament"),
-                Action("rank_btn", "Rank up"),
-                Action("ui_btn", "Windows"),
+                Action(GemButton, "+ Gems"),
+                Action(TournamentButton, "+ Tournament"),
+                Action(RankButton, "Rank up"),
+                Action(UiButton, "Windows"),
                 view._autoCash = Check("Auto cash"),
                 Kit.Outlined("Speed", 28),
                 view._gameTimeSlider = SpeedSlider(),
                 view._dataPathInput = Field("folder", "Folder"),
-                Action("export_btn", "Export"),
-                Action("import_btn", "Import"),
+                Action(ExportButton, "Export"),
+                Action(ImportButton, "Import"),
                 Kit.Outlined("Capture (F9)", 28),
                 view._capatureWidth = Field("width", "Width"),
                 view._capatureHeight = Field("height", "Height"),
-                Action("toggle_btn", "Hide (F1)", Tone.Red)
+                Action(ToggleButton, "Hide (F1)", Tone.Red)
             )
             .Wide(PanelWidth)
             .Astride(Anchor.Left, -ShownX)

@@ -55,28 +55,28 @@ public sealed partial class DebugView : UICtrl
     {
         switch (buttonName)
         {
-            case "toggle_btn":
+            case ToggleButton:
                 SetView();
                 break;
-            case "export_btn":
+            case ExportButton:
                 Export();
                 break;
-            case "import_btn":
+            case ImportButton:
                 Import();
                 break;
-            case "gem_btn":
+            case GemButton:
                 Grant(ResourceItemType.Gem, 10_000);
                 break;
-            case "tournament_btn":
+            case TournamentButton:
                 Grant(ResourceItemType.DungeonCash, 100_000_000);
                 Grant(ResourceItemType.DungeonReputation, 10_000);
                 Grant(ResourceItemType.GoldChips, 1000);
                 break;
-            case "rank_btn":
+            case RankButton:
                 GetService<RankService>().LevelUp();
                 GetService<MissionService>().ResetMissionData(true);
                 break;
-            case "ui_btn":
+            case UiButton:
                 var windows = KelFrameworkEntry.UI.CurrentCanvas;
                 windows.Active = !windows.Active;
                 break;

@@ -14,7 +14,7 @@ public static class ItemScripts
         var effect = JsonNode.Parse(param)!;
         var type = (ResourceItemType)(int)effect["resourceType"]!;
         KelFrameworkEntry
-            .GetService<GameResourceService>()
+            .RequireService<GameResourceService>()
             .EarnResource(type, (long)effect["resourceNumber"]!, ResourceTrackData.None);
     }
 
@@ -22,7 +22,7 @@ public static class ItemScripts
     {
         var effect = JsonNode.Parse(param)!;
         KelFrameworkEntry
-            .GetService<BuffService>()
+            .RequireService<BuffService>()
             .UpdateBuff((string)effect["buffSource"]!, (int)effect["BuffType"]!, value);
     }
 }

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class OfflineView
 {
+    public const string BoostButton = "boost_btn";
+    public const string ContinueButton = "ContinueBtn";
+    public const string GemButton = "gem_btn";
+    public const string VideoButton = "video_btn";
+
     private const int TitleText = 1_020_301;
     private const int EarnedText = 1_020_302;
     private const int VaultFullText = 1_020_304;
@@ -32,13 +37,13 @@ public sealed partial class OfflineView
                     ),
                     BoostOffer(view),
                     Kit.EvenRow(
-                        Bonus(VideoCapsules, Kit.VideoButton("video_btn", "offline", Texts.Collect)),
+                        Bonus(VideoCapsules, Kit.VideoButton(VideoButton, "offline", Texts.Collect)),
                         Bonus(
                             GemCapsules,
-                            Kit.Button("gem_btn", Tone.Green, Kit.Icon("gem", 72), view._gemCost = Kit.Price())
+                            Kit.Button(GemButton, Tone.Green, Kit.Icon("gem", 72), view._gemCost = Kit.Price())
                         )
                     ),
-                    Kit.Button("ContinueBtn", Texts.Collect, Tone.Blue),
+                    Kit.Button(ContinueButton, Texts.Collect, Tone.Blue),
                 ],
             close: null
         );
@@ -52,7 +57,7 @@ public sealed partial class OfflineView
                 )
                 .Spaced(0)
                 .Grow(),
-            view._shopButton = Kit.ShopButton("boost_btn", ProductIds.BuffCapacity).Sized(250, 112)
+            view._shopButton = Kit.ShopButton(BoostButton, ProductIds.BuffCapacity).Sized(250, 112)
         );
 
     private static RectNode Bonus(int capsules, INodeHolder button) =>

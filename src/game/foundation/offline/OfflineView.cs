@@ -43,9 +43,9 @@ public sealed partial class OfflineView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "ContinueBtn")
+        if (buttonName == ContinueButton)
             Collect();
-        else if (buttonName == "gem_btn")
+        else if (buttonName == GemButton)
             CollectForGems();
     }
 

@@ -63,8 +63,8 @@ public struct RewardItemData
         itemType switch
         {
             RewardItemType.DungeonReputationByTime => Minutes
-                * KelFrameworkEntry.GetService<DungeonExpService>().GetRevenuePerMin(),
-            RewardItemType.DungeonCashByTime => Minutes * KelFrameworkEntry.GetService<RoomService>().ExpectRevenue,
+                * KelFrameworkEntry.RequireService<DungeonExpService>().GetRevenuePerMin(),
+            RewardItemType.DungeonCashByTime => Minutes * KelFrameworkEntry.RequireService<RoomService>().ExpectRevenue,
             _ => number,
         };
 
@@ -77,7 +77,7 @@ public struct RewardItemData
 
     private void FillDisplayData()
     {
-        if (KelFrameworkEntry.GetService<RewardService>().GetRewardItemInfo((int)itemType) is not { } row)
+        if (KelFrameworkEntry.RequireService<RewardService>().GetRewardItemInfo((int)itemType) is not { } row)
         {
             GameLog.Error("The reward item was not found : {0}", (int)itemType);
             return;
@@ -98,13 +98,13 @@ public struct RewardItemData
         {
             RewardItemType.SpecifyRareCustomer
             or RewardItemType.SpecifyEpicCustomer
-                when KelFrameworkEntry.GetService<NpcCollectionService>().GetData(userData1) is { } customer => (
+                when KelFrameworkEntry.RequireService<NpcCollectionService>().GetData(userData1) is { } customer => (
                 name,
                 desc,
                 customer.info.rewardAvatar
             ),
             RewardItemType.RoomUnitSkin
-                when KelFrameworkEntry.GetService<RoomService>().GetRoomUnitSkinInfo(userData1) is { } skin => (
+                when KelFrameworkEntry.RequireService<RoomService>().GetRoomUnitSkinInfo(userData1) is { } skin => (
                 skin.skinName,
                 skin.skinDesc,
                 skin.skinGachaIcon

@@ -3,13 +3,20 @@ namespace Lunor.Game;
 /// <summary>The one path by which rewards are granted and presented.</summary>
 public sealed class RewardMgr : GameManager
 {
+    /// <summary>Says how much of a reward the vault turned away.</summary>
+    public const int VaultFullText = 1_020_501;
+
     private const int BlastIcons = 6;
+
+    /// <summary>Rewards often come in bursts; the vault says it is full once for each.</summary>
+    private const double VaultNoticeSeconds = 5;
 
     private readonly Dictionary<RewardItemType, List<RewardPointer>> _rewardItems = [];
     private readonly Dictionary<RewardItemType, GiveFunc> _giveFunc = [];
     private readonly List<RewardItemViewData> _rewards = [];
     private readonly List<RewardItemViewData> _showRewards = [];
     private bool _waitShowing;
+    private double _vaultToldAt = double.NegativeInfinity;
 
     /// <summary>Grants one item and tells what the player should see of it.</summary>
     public delegate RewardItemViewData[] GiveFunc(RewardItemData item, RewardTrackData trackData);
@@ -73,9 +80,14 @@ public sealed class RewardMgr : GameManager
         _showRewards.Clear();
     }
 
-    private static RewardItemViewData[] Pay(RewardItemType paidAs, RewardItemData item, RewardTrackData track)
+    private RewardItemViewData[] Pay(RewardItemType paidAs, RewardItemData item, RewardTrackData track)
     {
         var amount = item.GetRealNumber();
+        var kind = RewardService.WalletKindOf(paidAs)!.Value;
+        var wallet = GetService<GameResourceService>();
+        var room = wallet.GetResourceCapacity(kind) is >= 0 and var capacity
+            ? Math.Max(0, capacity - wallet.GetResourceNumber(kind))
+            : long.MaxValue;
         var source = new ResourceTrackData
         {
             resSource = track.resSource,
@@ -83,8 +95,20 @@ public sealed class RewardMgr : GameManager
             chestId = track.chestId,
             gachaId = track.gachaId,
         };
-        GetService<GameResourceService>().EarnResource(RewardService.WalletKindOf(paidAs)!.Value, amount, source);
+        wallet.EarnResource(kind, amount, source);
+        if (kind == ResourceItemType.Cash && amount > room)
+            TellVaultFull(amount - room);
         return [new(paidAs, item.smallIcon, amount)];
+    }
+
+    /// <summary>The icons still fly to the counter, so the player must hear that not all of it arrived.</summary>
+    private void TellVaultFull(long lost)
+    {
+        if (Clock.UnscaledElapsed - _vaultToldAt < VaultNoticeSeconds)
+            return;
+
+        _vaultToldAt = Clock.UnscaledElapsed;
+        ToastMessageView.ShowView(Loc.Text(VaultFullText, UnitConversion.ConvertToUnitString(lost)));
     }
 
     private static RewardItemViewData[] GiveSkin(RewardItemData item, RewardTrackData track)

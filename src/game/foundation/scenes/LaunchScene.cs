@@ -29,7 +29,7 @@ public sealed class LaunchScene : BaseScene
     /// <summary>Enters the current resort as a fresh start of the game.</summary>
     internal static void LaunchCurrentMap()
     {
-        var levels = KelFrameworkEntry.GetService<MainLevelService>();
+        var levels = KelFrameworkEntry.RequireService<MainLevelService>();
         // A save from a version with more resorts goes on in the last one that this version has.
         if (!levels.HasLevel(levels.CurLevel))
             levels.SetLevel(levels.MaxLevel);

@@ -6,7 +6,7 @@ public sealed class MainMapScene : BaseScene
     /// <summary>How far below the camera the player's ear lies.</summary>
     private const float ListenerDistance = 15;
 
-    private static MainLevelService Levels => KelFrameworkEntry.GetService<MainLevelService>();
+    private static MainLevelService Levels => KelFrameworkEntry.RequireService<MainLevelService>();
 
     public override void AddService()
     {
@@ -117,9 +117,9 @@ public sealed class MainMapScene : BaseScene
     /// <summary>These live in saves that all resorts share, so a new resort has to clear them.</summary>
     private static void StartAfresh()
     {
-        KelFrameworkEntry.GetService<GameResourceService>().ResetResource(Levels.GetCurLevelInfo()!.initCash);
-        KelFrameworkEntry.GetService<MediaService>().ResetMedia();
-        KelFrameworkEntry.GetService<FundService>().ResetFund();
-        KelFrameworkEntry.GetService<MissionService>().ResetData();
+        KelFrameworkEntry.RequireService<GameResourceService>().ResetResource(Levels.GetCurLevelInfo()!.initCash);
+        KelFrameworkEntry.RequireService<MediaService>().ResetMedia();
+        KelFrameworkEntry.RequireService<FundService>().ResetFund();
+        KelFrameworkEntry.RequireService<MissionService>().ResetData();
     }
 }

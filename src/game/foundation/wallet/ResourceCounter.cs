@@ -17,7 +17,7 @@ public abstract class ResourceCounter(ResourceItemType itemType, Label numberTex
 
     protected override void OnCreate()
     {
-        Wallet = KelFrameworkEntry.GetService<GameResourceService>();
+        Wallet = KelFrameworkEntry.RequireService<GameResourceService>();
         _resourceMgr = KelFrameworkEntry.GetManager<GameResourceMgr>();
         gotoButton?.Clicked += () => _resourceMgr.GotoShop(itemType);
         Refresh();
@@ -64,12 +64,13 @@ public abstract class ResourceCounter(ResourceItemType itemType, Label numberTex
     protected virtual void Show(long value) => numberText.Text = Wording(UnitConversion.ConvertToUnitString(value));
 }
 
-/// <summary>A counter whose bar shows how full the resource's store is.</summary>
+/// <summary>A counter whose bar shows how full the resource's store is, and a mark that shows once it is full.</summary>
 public sealed class ResourceItemView(
     ResourceItemType itemType,
     Label numberText,
     Image progress,
-    Button? gotoButton = null
+    Button? gotoButton = null,
+    Node? fullMark = null
 ) : ResourceCounter(itemType, numberText, gotoButton)
 {
     protected override void Show(long value)
@@ -77,6 +78,7 @@ public sealed class ResourceItemView(
         base.Show(value);
         var capacity = Wallet.GetResourceCapacity(ItemType);
         progress.FillAmount = capacity > 0 ? (float)value / capacity : 0;
+        fullMark?.Active = capacity > 0 && value >= capacity;
     }
 }
 

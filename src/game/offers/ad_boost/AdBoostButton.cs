@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The menu's boost button: an invitation, a countdown, or the sign that the boost never ends.</summary>
 public sealed class AdBoostButton : GameComponent
 {
+    public const string AdBoostButtonName = "adBoost_btn";
+
     private Node _inValidNode = null!;
     private Node _validNode = null!;
     private Node _infiniteNode = null!;
@@ -20,7 +22,7 @@ public sealed class AdBoostButton : GameComponent
             view._validNode = Boosted(view._timeText = Kit.Price(size: 29)).Hidden();
             view._infiniteNode = Boosted(Kit.Price(PackTexts.Forever, 29)).Hidden();
             view._buttonNode = Kit.Tappable(
-                "adBoost_btn",
+                AdBoostButtonName,
                 156,
                 172,
                 Kit.Layer(view._inValidNode, view._validNode)

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class AdBoostView
 {
+    public const string BuyButton = "buy_btn";
+    public const string VideoButton = "video_btn";
+
     private const int MinutesPerVideo = SecondsPerVideo / TimeUtil.OneMinSecond;
 
     public static Node Template() =>
@@ -19,13 +22,13 @@ public sealed partial class AdBoostView
                             .Tall(72)
                             .Grow()
                     ),
-                    Kit.VideoButton("video_btn", "ad_boost", Loc.Text(OfferTexts.BoostVideo, MinutesPerVideo))
+                    Kit.VideoButton(VideoButton, "ad_boost", Loc.Text(OfferTexts.BoostVideo, MinutesPerVideo))
                         .Wide(460),
                     Presents.Upsell(
                         "endless",
                         OfferTexts.EndlessBoost,
                         OfferTexts.EndlessBoostHint,
-                        Kit.ShopButton("buy_btn", ProductIds.BuffIncome)
+                        Kit.ShopButton(BuyButton, ProductIds.BuffIncome)
                     ),
                 ]
         );

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The shop's shelf of boosts that last for good.</summary>
 public sealed class BuffAreaShopView : ShopEntry
 {
+    public const string BuyButton = "buy_btn";
+
     public static Node Template() =>
         Kit.Part<BuffAreaShopView>(_ =>
             Goods.Shelf(
@@ -42,7 +44,7 @@ public sealed class BuffAreaShopView : ShopEntry
         Func<ShopButton, Component> ownership
     )
     {
-        var button = Goods.AtFoot(Kit.ShopButton("buy_btn", productId));
+        var button = Goods.AtFoot(Kit.ShopButton(BuyButton, productId));
         var forever = Kit.Tag(Tone.Purple, Kit.Outlined(PackTexts.Forever, 26))
             .Tall(48)
             .Astride(Anchor.TopRight, -76, -100)

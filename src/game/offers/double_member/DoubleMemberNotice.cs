@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The notice of the double-member offer. Its ring runs down with the offer, and then with the bonus.</summary>
 public sealed class DoubleMemberNotice : SlidingNotice
 {
+    public const string DoubleMemberButton = "doubleMember_btn";
+
     private const int RefreshMilliseconds = 500;
     private const float RingSeconds = 0.45f;
 
@@ -27,7 +29,7 @@ public sealed class DoubleMemberNotice : SlidingNotice
                 notice._hitProgress = Ring(Theme.Income),
                 Kit.Icon("friends", 88)
             );
-            notice._buttonObject = Kit.Tile("doubleMember_btn", dial, notice._time = Kit.Outlined(size: 29), Tone.Pink)
+            notice._buttonObject = Kit.Tile(DoubleMemberButton, dial, notice._time = Kit.Outlined(size: 29), Tone.Pink)
                 .Holding(notice._videoMark = Presents.VideoMark());
             return notice.Sliding<RToLSlider>(notice._buttonObject);
         }).Node;

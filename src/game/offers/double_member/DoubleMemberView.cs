@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Offers a spell of double members for one video.</summary>
 public sealed class DoubleMemberView : UIWindow
 {
+    public const string VideoButton = "video_btn";
+
     public static Node Template() =>
         Kit.Dialog<DoubleMemberView>(
             OfferTexts.DoubleMember,
@@ -19,7 +21,7 @@ public sealed class DoubleMemberView : UIWindow
                     Kit.Paragraph(
                         Loc.Text(OfferTexts.DoubleMemberPitch, DoubleMemberState.ActiveSeconds / TimeUtil.OneMinSecond)
                     ),
-                    Kit.VideoButton("video_btn", "double_member", Texts.Start).Wide(460),
+                    Kit.VideoButton(VideoButton, "double_member", Texts.Start).Wide(460),
                     NoAdShopItemView.Strip(),
                 ]
         );

@@ -3,13 +3,15 @@ namespace Lunor.Game;
 /// <summary>The notice of the extra-cash offer.</summary>
 public sealed class AdExtraCashNoticeView : SlidingNotice
 {
+    public const string ExtraCashButton = "extraCash_btn";
+
     private ButtonObject _buttonObject = null!;
 
     public static Node Template() =>
         Kit.Part<AdExtraCashNoticeView>(notice =>
             notice.Sliding<RToLSlider>(
                 notice._buttonObject = Kit.Tile(
-                        "extraCash_btn",
+                        ExtraCashButton,
                         Kit.Icon("cash_sack").Playing(UiMotions.Wiggle),
                         Kit.Outlined(Texts.Free, 29),
                         Tone.Blue

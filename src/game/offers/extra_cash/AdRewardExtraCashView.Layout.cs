@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class AdRewardExtraCashView
 {
+    public const string VideoButton = "video_btn";
+
     public static Node Template() =>
         Kit.Dialog<AdRewardExtraCashView>(
             OfferTexts.ExtraCash,
@@ -14,7 +16,7 @@ public sealed partial class AdRewardExtraCashView
                         )
                         .Headlined(view._cashText = Kit.Price(size: 92)),
                     Kit.Paragraph(OfferTexts.ExtraCashPitch),
-                    Kit.VideoButton("video_btn", "extra_cash", Texts.Claim).Wide(460),
+                    Kit.VideoButton(VideoButton, "extra_cash", Texts.Claim).Wide(460),
                     NoAdShopItemView.Strip(),
                 ]
         );

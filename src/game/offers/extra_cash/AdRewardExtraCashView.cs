@@ -23,7 +23,7 @@ public sealed partial class AdRewardExtraCashView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "CloseBtn")
+        if (buttonName == CloseButton)
             Decline();
     }
 

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Pays out what the fund of the map before still owed.</summary>
 public sealed class FundClaimDialogView : UIWindow
 {
+    public const string ClaimButton = "claim_btn";
+
     private ShrinkText _gemTxt = null!;
 
     public static Node Template() =>
@@ -13,7 +15,7 @@ public sealed class FundClaimDialogView : UIWindow
                     Kit.Showcase(Kit.Icon("gem_sack", 340)),
                     Kit.Centered(Kit.Pill(Kit.Icon("gem", 76), view._gemTxt = Kit.Price(size: 62)).Tall(92)),
                     Kit.Paragraph(PackTexts.FundLeftOver),
-                    Kit.Button("claim_btn", Texts.Claim),
+                    Kit.Button(ClaimButton, Texts.Claim),
                 ]
         );
 
@@ -24,13 +26,13 @@ public sealed class FundClaimDialogView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "claim_btn")
+        if (buttonName == ClaimButton)
         {
             var fund = GetService<FundService>();
             Payout.Blast(RewardItemType.Gem, fund.LastMapGems, FundService.Source);
             fund.ClaimLastMapGems();
         }
-        if (buttonName is "claim_btn" or "CloseBtn")
+        if (buttonName is ClaimButton or CloseButton)
             Close();
     }
 }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>One milestone of the growth fund.</summary>
 public sealed class FundItemView : GameComponent
 {
+    public const string ClaimButton = "claim_btn";
+
     private ButtonObject _button = null!;
     private ShrinkText _memberTxt = null!;
     private ShrinkText _gemTxt = null!;
@@ -20,7 +22,7 @@ public sealed class FundItemView : GameComponent
                     Kit.Icon("arrow_next", 56),
                     Kit.Icon("gem", 88),
                     row._gemTxt = Kit.Value(size: 56).Aligned(Anchor.Left).Grow(),
-                    row._button = Kit.Button("claim_btn", Texts.Claim).Sized(240, 112),
+                    row._button = Kit.Button(ClaimButton, Texts.Claim).Sized(240, 112),
                     row._claimObj = Kit.Stack(240, 112, Kit.Icon("stage_done", 100)).Popping()
                 )
                 .Spaced(14)

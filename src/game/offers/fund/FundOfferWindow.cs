@@ -5,6 +5,8 @@ namespace Lunor.Game;
 /// <summary>A window that says what this map's fund pays in all, and sells it.</summary>
 public abstract class FundOfferWindow : UIWindow
 {
+    public const string BuyButton = "buy_btn";
+
     private ShrinkText _allGemTxt = null!;
     private ShopButton _purchaseBtn = null!;
 
@@ -24,7 +26,7 @@ public abstract class FundOfferWindow : UIWindow
                 Kit.Column(
                         Kit.Outlined(PackTexts.FundPitch, 36).Wrapping(),
                         Kit.Row(Kit.Icon("gem", 92), _allGemTxt = Kit.Price(size: 80)).Spaced(8),
-                        _purchaseBtn = Kit.ShopButton("buy_btn").Tall(120)
+                        _purchaseBtn = Kit.ShopButton(BuyButton).Tall(120)
                     )
                     .Spaced(10)
                     .Grow()

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The gem bank's notice: it shows what is saved, and glows once the bank can be emptied.</summary>
 public sealed class GemBankMenuButton : GameComponent, INotificationSlider
 {
+    public const string GemBankButton = "gemBank_btn";
+
     private const float ToastRise = 120;
 
     private ShrinkText _gemText = null!;
@@ -19,7 +21,7 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
             notice._toast = Kit.Stack(0, 0, notice._toastText = Kit.Outlined(size: 48).Tinted(Theme.Income).UpTo(120));
             notice._glow = Kit.Layer(Kit.Icon("halo_gold", 270).Playing(UiMotions.Spin(12)));
             notice._menu = Kit.Tile(
-                "gemBank_btn",
+                GemBankButton,
                 Kit.Icon("gem_bank"),
                 notice._gemText = Kit.Price(size: 34),
                 Tone.Teal

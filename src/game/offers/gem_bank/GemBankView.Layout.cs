@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class GemBankView
 {
+    public const string BuyButton = "buy_btn";
+    public const string ClaimButton = "claim_btn";
+
     private const float TrackLeft = 50;
     private const float TargetWidth = 530;
     private const float LimitWidth = 210;
@@ -15,8 +18,8 @@ public sealed partial class GemBankView
                         Kit.Centered(Kit.Pill(Kit.Icon("gem", 76), view._currentGemTxt = Kit.Price(size: 62)).Tall(92)),
                         Gauge(view),
                         view._desc = Kit.Paragraph(),
-                        view._freeBtn = Kit.Centered(Kit.Button("claim_btn", Texts.Free)),
-                        view._purchaseBtn = Kit.Centered(Kit.ShopButton("buy_btn", ProductIds.PiggyBank)),
+                        view._freeBtn = Kit.Centered(Kit.Button(ClaimButton, Texts.Free)),
+                        view._purchaseBtn = Kit.Centered(Kit.ShopButton(BuyButton, ProductIds.PiggyBank)),
                     ]
             )
             .With(new PurchaseRoadTracker());

@@ -56,11 +56,11 @@ public sealed partial class GemBankView : UIWindow
         switch (buttonName)
         {
             // The button outlives its click by a step, and a second click must not count as another emptying.
-            case "claim_btn" when Bank.IsFree:
+            case ClaimButton when Bank.IsFree:
                 Payout.Blast(RewardItemType.Gem, Bank.CurGem, "piggy_bank_free");
                 Bank.ClaimGem();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -6,6 +6,7 @@ public sealed class GemPackMgr : GameManager
     public const string ShopPrefab = "Assets/Game/Prefabs/UI/GemPack/Shop_Gems.prefab";
 
     private const int ShopPriority = 100;
+    private const int GemsText = 1_170_074;
 
     private GemPackService _gemPackService = null!;
 
@@ -18,7 +19,14 @@ public sealed class GemPackMgr : GameManager
     public override void Run()
     {
         foreach (var pack in _gemPackService.GemPacks)
+        {
             GetManager<PurchaseMgr>().AddRewardListener(pack.productId, _OnRewardGem);
+            GetManager<PurchaseMgr>()
+                .AddRewardWording(
+                    pack.productId,
+                    () => Loc.Text(GemsText, UnitConversion.ConvertToUnitString(_gemPackService.GemsOf(pack)))
+                );
+        }
         GetService<ShopService>().AddShopItem(ShopPrefab, ShopProductCategory.Gem, ShopPriority);
     }
 

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class GemPackShopItemView
 {
+    public const string BuyButton = "buy_btn";
+
     private const float BannerScale = 0.62f;
 
     public static Node Template() =>
@@ -13,7 +15,7 @@ public sealed partial class GemPackShopItemView
                     item._icon = Goods.Picture(),
                     item._content = Banner(item)
                 )
-                .Holding(item._shopBtn = Goods.AtFoot(Kit.ShopButton("buy_btn")))
+                .Holding(item._shopBtn = Goods.AtFoot(Kit.ShopButton(BuyButton)))
         ).Node;
 
     private static RectNode Banner(GemPackShopItemView item)

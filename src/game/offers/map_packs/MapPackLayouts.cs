@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The two faces of a map's pack, both drawn from its row: the resort's picture, the goods and the price.</summary>
 public static class MapPackLayouts
 {
+    public const string BuyButton = "buy_btn";
+
     public static Node Dialog(MapPackInfo pack) =>
         Kit.Frame(
                 Kit.Title(NameOf(pack)),
@@ -14,7 +16,7 @@ public static class MapPackLayouts
                 ),
                 Kit.Paragraph(PackTexts.MapPackPitch),
                 Contents(pack, 196),
-                Kit.ShopButton("buy_btn", pack.productId)
+                Kit.ShopButton(BuyButton, pack.productId)
             )
             .Ribboned(Tone.Teal)
             .Closable(PackPopUp.CancelButton);
@@ -27,7 +29,7 @@ public static class MapPackLayouts
                         Postcard(pack, 220),
                         Kit.Column(
                                 Kit.Price(NameOf(pack), 50),
-                                Kit.ShopButton("buy_btn", pack.productId).Sized(340, 112)
+                                Kit.ShopButton(BuyButton, pack.productId).Sized(340, 112)
                             )
                             .Grow()
                     ),
@@ -38,7 +40,7 @@ public static class MapPackLayouts
         ).Node;
 
     private static MainLevelInfo LevelOf(MapPackInfo pack) =>
-        KelFrameworkEntry.GetService<MainLevelService>().GetLevelInfo(pack.mapId)!;
+        KelFrameworkEntry.RequireService<MainLevelService>().GetLevelInfo(pack.mapId)!;
 
     private static string NameOf(MapPackInfo pack) => Loc.Text(PackTexts.MapPack, Loc.Text(LevelOf(pack).name));
 

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The monthly gem card in the shop. Its button shows the price, and later whether gems are waiting.</summary>
 public sealed class DailyGemPackShopItemView : GameComponent
 {
+    public const string MonthlyButton = "monthly_btn";
+
     private const int ClaimText = 10;
     private const int ClaimedText = 300022;
 
@@ -14,7 +16,7 @@ public sealed class DailyGemPackShopItemView : GameComponent
     public static DailyGemPackShopItemView Create() =>
         Kit.Part<DailyGemPackShopItemView>(item =>
         {
-            item._shopButton = Kit.ShopButton("monthly_btn", ProductIds.MonthlyGems).Sized(340, 112);
+            item._shopButton = Kit.ShopButton(MonthlyButton, ProductIds.MonthlyGems).Sized(340, 112);
             item._buttonImg = item._shopButton.Button.Node.GetInChildren<Image>()!;
             item._buttonImg.Holding(item._btnText = Kit.Outlined(size: 46).Filling(new Edges(24, 8, 24, 18)));
             item._complete = Kit.Row(Kit.Icon("tick", 64), Kit.Outlined(Texts.Done)).Tall(112).Hidden();

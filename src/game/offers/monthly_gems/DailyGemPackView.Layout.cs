@@ -4,6 +4,9 @@ namespace Lunor.Game;
 
 public sealed partial class DailyGemPackView
 {
+    public const string BuyButton = "buy_btn";
+    public const string ClaimButton = "claim_btn";
+
     public static Node Template() =>
         Kit.Dialog<DailyGemPackView>(
                 PackTexts.MonthlyCard,
@@ -22,7 +25,7 @@ public sealed partial class DailyGemPackView
                                     view._claimNumber = Kit.Value()
                                 )
                                 .Grow(),
-                            view._claimNode = Kit.Button("claim_btn", Texts.Claim).Pulsing().Node,
+                            view._claimNode = Kit.Button(ClaimButton, Texts.Claim).Pulsing().Node,
                             view._notClaimNode = Kit.Stat(
                                     Kit.Icon("clock"),
                                     Kit.Caption(PackTexts.NextGems),
@@ -30,7 +33,7 @@ public sealed partial class DailyGemPackView
                                 )
                                 .Grow()
                         ),
-                        view._shopButton = Kit.ShopButton("buy_btn", ProductIds.MonthlyGems),
+                        view._shopButton = Kit.ShopButton(BuyButton, ProductIds.MonthlyGems),
                     ]
             )
             .With(new PurchaseRoadTracker());

@@ -27,7 +27,7 @@ public sealed partial class DailyGemPackView : UIWindow
     {
         switch (buttonName)
         {
-            case "claim_btn" when Card.CanClaim:
+            case ClaimButton when Card.CanClaim:
                 Payout.Blast(
                     RewardItemType.Gem,
                     DailyGemPackService.DailyGems,
@@ -36,7 +36,7 @@ public sealed partial class DailyGemPackView : UIWindow
                 );
                 Card.ClaimDailyGem();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -3,9 +3,11 @@ namespace Lunor.Game;
 /// <summary>Marks a button that sells the no-ads privilege as bought.</summary>
 public sealed class NoAdShopItemView(ShopButton shopButton) : GameComponent
 {
+    public const string NoAdsButton = "noAds_btn";
+
     public static ShopButton Button()
     {
-        var button = Kit.ShopButton("noAds_btn", ProductIds.SkipAds);
+        var button = Kit.ShopButton(NoAdsButton, ProductIds.SkipAds);
         return button.Sized(340, 112).With(new NoAdShopItemView(button));
     }
 

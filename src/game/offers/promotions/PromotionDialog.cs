@@ -39,7 +39,7 @@ public abstract class PromotionDialog(string page) : UIWindow
 
     public static Node Template<T>(PackLook look)
         where T : PromotionDialog, new() =>
-        Kit.Window<T>(view => [Kit.Blocker(), look.Frame("CloseBtn", view._countDown = Kit.Outlined(size: 36))])
+        Kit.Window<T>(view => [Kit.Blocker(), look.Frame(CloseButton, view._countDown = Kit.Outlined(size: 36))])
             .With(new PurchaseRoadTracker());
 
     // The sale may have ended, and even the next begun, while the pop-up was waiting.

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The notice of the pack on sale.</summary>
 public sealed class PromotionPackNotice : SlidingNotice
 {
+    public const string PromotionButton = "promotion_btn";
+
     private ShrinkText _countDown = null!;
     private ButtonObject _buttonObject = null!;
 
@@ -10,7 +12,7 @@ public sealed class PromotionPackNotice : SlidingNotice
         Kit.Part<PromotionPackNotice>(notice =>
             notice.Sliding<LToRSlider>(
                 notice._buttonObject = Kit.Tile(
-                    "promotion_btn",
+                    PromotionButton,
                     Kit.Icon(look.Picture),
                     notice._countDown = Kit.Outlined(size: 29),
                     look.Tone

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class ShopResourcePackItemView
 {
+    public const string UseButtonName = "use_btn";
+
     public static Node Template(ResourceItemType goods, Tone tone) =>
         Kit.Part<ShopResourcePackItemView>(item =>
         {
@@ -16,7 +18,7 @@ public sealed partial class ShopResourcePackItemView
                 .Holding(item._detail, item._discount = Goods.Bargain());
         }).Node;
 
-    private static ButtonObject UseButton() => Goods.AtFoot(Kit.Button("use_btn", PackTexts.Use, Tone.Gold));
+    private static ButtonObject UseButton() => Goods.AtFoot(Kit.Button(UseButtonName, PackTexts.Use, Tone.Gold));
 
     private static RectNode HeldCount(ResourceItemType kind)
     {

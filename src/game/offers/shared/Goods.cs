@@ -3,6 +3,9 @@ namespace Lunor.Game;
 /// <summary>The shop's small cards, three to a row: a name, a picture, an amount and a price.</summary>
 public static class Goods
 {
+    public const string BuyButton = "buy_btn";
+    public const string GemButton = "gem_btn";
+
     private const float Width = 302;
     private const float Height = 450;
 
@@ -38,9 +41,9 @@ public static class Goods
     public static Node AddBuyButton(Node card, string productId, int gems, Action buyForGems)
     {
         if (productId != "")
-            return card.AddChild(AtFoot(Kit.ShopButton("buy_btn", productId)).Node);
+            return card.AddChild(AtFoot(Kit.ShopButton(BuyButton, productId)).Node);
 
-        var button = AtFoot(Kit.GemButton("gem_btn"));
+        var button = AtFoot(Kit.GemButton(GemButton));
         card.AddChild(button.Node);
         button.Gem = gems;
         button.AddListener(buyForGems);

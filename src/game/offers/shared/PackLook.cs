@@ -20,6 +20,8 @@ public sealed record PackLook(
     PackItem[] Items
 )
 {
+    public const string BuyButton = "buy_btn";
+
     /// <summary>A figure has more air round it than an icon, and is drawn this much larger.</summary>
     public const float FigureZoom = 1.1f;
 
@@ -39,7 +41,7 @@ public sealed record PackLook(
                 stage,
                 Kit.Paragraph(Pitch),
                 Kit.Row([.. Items.Select(Labelled)]),
-                Kit.ShopButton("buy_btn", ProductId).Wide(460)
+                Kit.ShopButton(BuyButton, ProductId).Wide(460)
             )
             .Ribboned(Tone.Gold)
             .Closable(closeButton);
@@ -53,7 +55,7 @@ public sealed record PackLook(
             Kit.Icon(Picture, 240 * Zoom).Astride(Anchor.Center, 0, timeLeft is null ? -24 : 0),
             Name,
             Kit.Row([.. tiles]).Spaced(10),
-            Kit.ShopButton("buy_btn", ProductId).Sized(340, 112)
+            Kit.ShopButton(BuyButton, ProductId).Sized(340, 112)
         );
         if (timeLeft is not null)
             card.Holding(Kit.Countdown(timeLeft).Astride(Anchor.BottomLeft, 169, 46));

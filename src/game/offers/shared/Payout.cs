@@ -18,7 +18,7 @@ public static class Payout
     /// <summary>Takes a price in gems, or offers more of them to a player who has too few.</summary>
     public static bool TryCharge(int gems, string source)
     {
-        var wallet = KelFrameworkEntry.GetService<GameResourceService>();
+        var wallet = KelFrameworkEntry.RequireService<GameResourceService>();
         if (wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source)))
             return true;
 

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class GemBuyCustomerShopItem
 {
+    public const string BuyButton = "buy_btn";
+    public const string DiscountButton = "discount_btn";
+    public const string RefreshButton = "refresh_btn";
+
     public static Node Template() =>
         Kit.Part<GemBuyCustomerShopItem>(item =>
         {
@@ -16,7 +20,7 @@ public sealed partial class GemBuyCustomerShopItem
                     Kit.Row([.. item._customerItems.Select(slot => slot.node)]).Spaced(12).Tall(520),
                     Kit.Row(
                             item._descText = Kit.Outlined(size: 34).Wrapping().Aligned(Anchor.Left).Grow(),
-                            item._refreshBtn = Kit.VideoButton("refresh_btn", VideoPage, item._refreshLimitText)
+                            item._refreshBtn = Kit.VideoButton(RefreshButton, VideoPage, item._refreshLimitText)
                                 .Sized(292, 116),
                             item._noAdsHint = Kit.Outlined(PackTexts.NoRedraws, 34).Wrapping().Grow().Node
                         )
@@ -40,11 +44,11 @@ public sealed partial class GemBuyCustomerShopItem
                     .Tilted(-12)
                     .Pulsing(),
                 slot.buyButton = Goods.AtFoot(
-                    Kit.Button("buy_btn", Tone.Green, Kit.Icon("gem", 60), slot.normalPrice = Kit.Price(size: 44))
+                    Kit.Button(BuyButton, Tone.Green, Kit.Icon("gem", 60), slot.normalPrice = Kit.Price(size: 44))
                 ),
                 slot.discountBuyButton = Goods.AtFoot(
                     Kit.Button(
-                        "discount_btn",
+                        DiscountButton,
                         Tone.Gold,
                         Kit.Icon("gem", 52),
                         slot.discountPrice = Kit.Outlined(size: 44),

@@ -28,7 +28,7 @@ public sealed class WelcomePackView : UIWindow
     }
 
     public static Node Template() =>
-        Kit.Window<WelcomePackView>(_ => [Kit.Blocker(), Look().Frame("CloseBtn")]).With(new PurchaseRoadTracker());
+        Kit.Window<WelcomePackView>(_ => [Kit.Blocker(), Look().Frame(CloseButton)]).With(new PurchaseRoadTracker());
 
     public static void AutoShow(UIArgs? _) => Show("auto", flyAnim: true);
 

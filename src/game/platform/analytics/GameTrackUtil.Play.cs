@@ -13,7 +13,7 @@ public static partial class GameTrackUtil
 
     public static void UpgradeUnitTrack(UpgradeUnitTrackData data)
     {
-        var playTime = KelFrameworkEntry.GetService<OnlineService>().OnlineDuration;
+        var playTime = KelFrameworkEntry.RequireService<OnlineService>().OnlineDuration;
         TrackCustomEvent(
             new()
             {
@@ -101,7 +101,7 @@ public static partial class GameTrackUtil
     public static void NpcActionTrack(NpcActionTrackData data)
     {
         var content = new JsonObject { ["npc_id"] = data.npcId, ["action_type"] = data.actionType };
-        if (KelFrameworkEntry.GetService<NpcCollectionService>().GetData(data.npcId)?.modelInfo is { } customer)
+        if (KelFrameworkEntry.RequireService<NpcCollectionService>().GetData(data.npcId)?.modelInfo is { } customer)
             (content["npc_level"], content["npc_star"], content["last_card"]) = (
                 customer.level,
                 customer.star,

@@ -7,8 +7,8 @@ namespace Lunor.Game;
 public static partial class GameTrackUtil
 {
     private static NativePlatformModule Platform => KelFrameworkEntry.NativePlatform;
-    private static int Rank => KelFrameworkEntry.GetService<RankService>().Level;
-    private static int TotalUnitLevel => KelFrameworkEntry.GetService<RoomService>().TotalUnitLevel;
+    private static int Rank => KelFrameworkEntry.RequireService<RankService>().Level;
+    private static int TotalUnitLevel => KelFrameworkEntry.RequireService<RoomService>().TotalUnitLevel;
     private static long Now => (long)TimeUtil.GetMillisecondTimeStamp();
 
     /// <summary>Sends an event with the player's state added. Only a map has the services for that.</summary>
@@ -44,8 +44,8 @@ public static partial class GameTrackUtil
         Set("last_map", KelFrameworkEntry.CurrentScene);
         Set("last_totalunitlevel", Number(TotalUnitLevel));
         Set("last_rank", Number(Rank));
-        Set("last_npc", Number(KelFrameworkEntry.GetService<NpcCollectionService>().NpcCollectCount));
-        if (KelFrameworkEntry.GetService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament)
+        Set("last_npc", Number(KelFrameworkEntry.RequireService<NpcCollectionService>().NpcCollectCount));
+        if (KelFrameworkEntry.RequireService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament)
             Set("last_eventmap", tournament.sceneName);
     }
 
@@ -63,7 +63,7 @@ public static partial class GameTrackUtil
     }
 
     private static long Balance(ResourceItemType type) =>
-        KelFrameworkEntry.GetService<GameResourceService>().GetResourceNumber(type);
+        KelFrameworkEntry.RequireService<GameResourceService>().GetResourceNumber(type);
 
     private static void Set(string key, JsonNode? value) => SendProperty(TlmEventType.UserSet, key, value);
 

@@ -13,6 +13,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     private readonly Dictionary<string, Action<string, string>> _onRewards = [];
     private readonly Dictionary<string, Action<bool>> _onUpdateStatus = [];
+    private readonly Dictionary<string, Func<string>> _wordings = [];
     private PurchaseService _purchaseService = null!;
     private List<string>? _activeSubs;
     private bool _enterScene;
@@ -38,6 +39,12 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     /// <summary>Sets what a product grants. The callback gets the product id and the buyer's own text.</summary>
     public void AddRewardListener(string product, Action<string, string> onReward) => _onRewards[product] = onReward;
+
+    /// <summary>Says what a product grants where the store's name for it falls short, as of a first purchase's bonus.</summary>
+    public void AddRewardWording(string product, Func<string> wording) => _wordings[product] = wording;
+
+    /// <summary>What buying the product grants now, or nothing where its name in the store says it.</summary>
+    public string? GetRewardWording(string product) => _wordings.GetValueOrDefault(product)?.Invoke();
 
     public void AddSubscriptionListener(string product, Action<bool> onUpdateStatus) =>
         _onUpdateStatus[product] = onUpdateStatus;

@@ -74,7 +74,10 @@ public sealed class LocalStore : INativeObject
 
     private async Task Sell(string productId)
     {
-        var bought = _products.GetProductInfo(productId) is { } row && await StoreCard.Ask(row.name, PriceTag(row));
+        // The card names what the game will grant, which a first purchase's bonus may make more than the store says.
+        var grant = KelFrameworkEntry.GetManager<PurchaseMgr>()?.GetRewardWording(productId);
+        var bought =
+            _products.GetProductInfo(productId) is { } row && await StoreCard.Ask(grant ?? row.name, PriceTag(row));
         if (!bought)
         {
             Send(

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class DeleteConfirmView
 {
+    public const string DeleteButton = "delete_btn";
+    public const string KeepButton = "keep_btn";
+
     public static Node Template() =>
         Kit.Dialog<DeleteConfirmView>(
             PlatformTexts.DeleteData,
@@ -9,8 +12,8 @@ public sealed partial class DeleteConfirmView
                 [
                     Kit.Paragraph(PlatformTexts.DeleteWarning),
                     Kit.EvenRow(
-                        Kit.Button("keep_btn", PlatformTexts.Keep, Tone.Green),
-                        Kit.Button("delete_btn", PlatformTexts.Delete, Tone.Red)
+                        Kit.Button(KeepButton, PlatformTexts.Keep, Tone.Green),
+                        Kit.Button(DeleteButton, PlatformTexts.Delete, Tone.Red)
                     ),
                 ],
             close: null

@@ -13,10 +13,10 @@ public sealed partial class DeleteConfirmView : UIWindow
     {
         switch (buttonName)
         {
-            case "keep_btn":
+            case KeepButton:
                 Close();
                 break;
-            case "delete_btn":
+            case DeleteButton:
                 Preferences.DeleteAll();
                 Preferences.Flush();
                 App.Quit();

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class PrivacyPolicyView
 {
+    public const string AgreeButton = "agree_btn";
+    public const string PrivacyButton = "privacy_btn";
+    public const string TermButton = "term_btn";
+
     public static Node Template() =>
         Layout<PrivacyPolicyView>(_ =>
             Kit.Frame(
@@ -9,10 +13,10 @@ public sealed partial class PrivacyPolicyView
                 Kit.Showcase(Kit.Icon("chips", 240), 300),
                 Kit.Paragraph(PlatformTexts.ConsentBody),
                 Kit.EvenRow(
-                    Kit.Button("privacy_btn", PlatformTexts.PrivacyPolicy, Tone.Blue),
-                    Kit.Button("term_btn", PlatformTexts.Terms, Tone.Blue)
+                    Kit.Button(PrivacyButton, PlatformTexts.PrivacyPolicy, Tone.Blue),
+                    Kit.Button(TermButton, PlatformTexts.Terms, Tone.Blue)
                 ),
-                Kit.Button("agree_btn", PlatformTexts.Agree, Tone.Green).Spanning()
+                Kit.Button(AgreeButton, PlatformTexts.Agree, Tone.Green).Spanning()
             )
         );
 }

@@ -11,13 +11,13 @@ public sealed partial class PrivacyPolicyView : SystemCard
     {
         switch (buttonName)
         {
-            case "privacy_btn":
+            case PrivacyButton:
                 OutsideLink.Privacy.Open();
                 break;
-            case "term_btn":
+            case TermButton:
                 OutsideLink.Terms.Open();
                 break;
-            case "agree_btn":
+            case AgreeButton:
                 GameTrackUtil.TrackLoading("game_privacy");
                 GetService<PlayerPreferencesService>().AgreePrivacy();
                 Dismiss();

@@ -50,7 +50,7 @@ public sealed class PrivacyProcessor : Component
 
     private void AskWithOwnDialog()
     {
-        if (!KelFrameworkEntry.GetService<PlayerPreferencesService>().Privacy)
+        if (!KelFrameworkEntry.RequireService<PlayerPreferencesService>().Privacy)
             PrivacyPolicyView.ShowView();
         Watch(new CustomPrivacyListener(_OnAgree));
     }

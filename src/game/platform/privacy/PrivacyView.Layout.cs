@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class PrivacyView
 {
+    public const string DeleteButton = "delete_btn";
+    public const string PrivacyButton = "privacy_btn";
+
     public static Node Template() =>
         Kit.Dialog<PrivacyView>(
             PlatformTexts.PrivacyTitle,
@@ -10,8 +13,8 @@ public sealed partial class PrivacyView
                     Kit.Icon("lock", 200),
                     Kit.Paragraph(PlatformTexts.PrivacySummary),
                     Kit.EvenRow(
-                        Kit.Button("privacy_btn", PlatformTexts.PrivacyPolicy, Tone.Blue),
-                        Kit.Button("delete_btn", PlatformTexts.DeleteData, Tone.Red)
+                        Kit.Button(PrivacyButton, PlatformTexts.PrivacyPolicy, Tone.Blue),
+                        Kit.Button(DeleteButton, PlatformTexts.DeleteData, Tone.Red)
                     ),
                 ]
         );

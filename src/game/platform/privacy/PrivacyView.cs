@@ -1,11 +1,9 @@
 namespace Lunor.Game;
 
-/// <summary>The privacy page of the options: the policy, and the way to delete stored data.</summary>
+/// <summary>The privacy page of the options: the policy, and the way to delete stored data. A click beside it does nothing.</summary>
 public sealed partial class PrivacyView : UIWindow
 {
     public static void Show() => UIModule.ShowDialog<PrivacyView>();
-
-    public override void OnReturnKeyEvent() { }
 
     public override void OnAnyOtherClick() { }
 
@@ -13,13 +11,13 @@ public sealed partial class PrivacyView : UIWindow
     {
         switch (buttonName)
         {
-            case "delete_btn":
+            case DeleteButton:
                 DeleteConfirmView.Show();
                 break;
-            case "privacy_btn":
+            case PrivacyButton:
                 OutsideLink.Privacy.Open();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -11,11 +11,11 @@ public sealed partial class RatingPromptView : UIWindow
         service.UpdatePopTime();
         switch (buttonName)
         {
-            case "rate_btn":
+            case RateButton:
                 service.Rate();
                 KelFrameworkEntry.NativePlatform.GotoMarket();
                 break;
-            case "feedback_btn":
+            case FeedbackButton:
                 KelFrameworkEntry.NativePlatform.SendEmail();
                 break;
         }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 // A button's name is what its window's OnButtonClickEvent hears, and what the tutorial points at.
 public static partial class Kit
 {
+    public const string ShopDockButtonName = "shop_btn";
+
     private const float ButtonWidth = 400;
     private const float ButtonHeight = 132;
     private const float TallButtonHeight = 160;

@@ -2,11 +2,15 @@ namespace Lunor.Game;
 
 public static partial class Kit
 {
-    /// <summary>Darkens the world behind the counters at the top.</summary>
+    /// <summary>Darkens the world behind the counters at the top. The world stays clickable through it.</summary>
     public static Image TopShade() =>
         Ground("shade")
             .Tinted(Theme.Night.WithAlpha(0.65f))
-            .Shaped(shade => shade.StretchHorizontalTop(0, 0, 0, 330, adjustPivot: true));
+            .Shaped(shade =>
+            {
+                shade.StretchHorizontalTop(0, 0, 0, 330, adjustPivot: true);
+                shade.Get<Image>()!.SeeThrough = true;
+            });
 
     /// <summary>A column that features slide their notices into.</summary>
     public static RectNode Notices(string name) => Column().Named(name).Wide(156).Spaced(14);
@@ -43,5 +47,6 @@ public static partial class Kit
 
     /// <summary>It beckons while its animator's "Hint" is set.</summary>
     public static ButtonObject ShopDockButton() =>
-        DockButton("shop_btn", "shop", Texts.Shop, Badge().Hidden()).With(new Animator(UiMotions.Beckoning("Hint")));
+        DockButton(ShopDockButtonName, "shop", Texts.Shop, Badge().Hidden())
+            .With(new Animator(UiMotions.Beckoning("Hint")));
 }

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class MapItemView
 {
+    public const string UnlockButton = "unlock_btn";
+
     private const int HereText = 1_090_202;
     private const int CompleteText = 1_090_203;
     private const int ComingSoonText = 1_090_204;
@@ -54,7 +56,7 @@ public sealed partial class MapItemView
                 Kit.Layer().With(new Image { Color = Theme.Dim.WithAlpha(0.55f) }).Filling(new Edges(16, 16, 16, 22)),
                 Kit.Icon("lock", 150).Astride(Anchor.Center, 0, 100),
                 _unlockDescText = Kit.Outlined(size: 34).Sized(Width - 80, 60).Astride(Anchor.Center, 0, -30),
-                _unlockButton = Kit.Button("unlock_btn", Texts.Unlock)
+                _unlockButton = Kit.Button(UnlockButton, Texts.Unlock)
                     .Holding(_unlockHint = Kit.Badge())
                     .At(Anchor.Bottom, 0, 56)
             )

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class NpcMarketingCellView
 {
+    public const string UnlockButton = "UnlockBtn";
+
     public const float Size = 156;
 
     public static NpcMarketingCellView Create() =>
@@ -13,7 +15,9 @@ public sealed partial class NpcMarketingCellView
                     cell._lockContent = Kit.Layer(Kit.Icon("lock", 76)).Backed("card_grey"),
                     cell._avatarContent = Kit.Layer(cell._avatar = Kit.Icon(132).Astride(Anchor.Center, 0, 4))
                         .Backed("card_gold"),
-                    cell._plusContent = Kit.Layer(cell._unlockBtn = Kit.Tappable("UnlockBtn", Size, Size, cell.Offer()))
+                    cell._plusContent = Kit.Layer(
+                        cell._unlockBtn = Kit.Tappable(UnlockButton, Size, Size, cell.Offer())
+                    )
                 )
                 .With(cell._glow = new Animator(AnimatorGraph.OneShot("play", UiMotions.Bump)))
         );

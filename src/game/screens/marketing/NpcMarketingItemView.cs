@@ -3,13 +3,15 @@ namespace Lunor.Game;
 /// <summary>A customer's card in the marketing window: a candidate, or the one who is invited.</summary>
 public sealed class NpcMarketingItemView : CustomerCard
 {
+    public const string AvatarButton = "AvatarBtn";
+
     private ButtonObject _avatarBtn = null!;
     private Node _mediaMark = null!;
 
     public static NpcMarketingItemView Create() =>
         Kit.Part<NpcMarketingItemView>(card =>
             card._avatarBtn = Kit.Tappable(
-                "AvatarBtn",
+                AvatarButton,
                 Width,
                 Height,
                 card.Face().Holding(card._mediaMark = Kit.Selection().Filling(-5).Node)

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class NpcMarketingRoomItemView
 {
+    public const string EmptyButton = "EmptyBtn";
+    public const string PlusButton = "PlusBtn";
+
     private const float CardHeight = 420;
     private const float GuestWidth = 250;
 
@@ -49,7 +52,7 @@ public sealed partial class NpcMarketingRoomItemView
                 .Filling(),
             _plusContent = Kit.Layer(
                 _plusBtn = Kit.Tappable(
-                    "PlusBtn",
+                    PlusButton,
                     200,
                     240,
                     Kit.Column(Kit.Icon("plus", 110), Kit.Outlined(MarketingTexts.Invite, 38)).Backed("button_green")
@@ -64,7 +67,7 @@ public sealed partial class NpcMarketingRoomItemView
         Kit.Column(
                 _bubbleText = Kit.Outlined(size: 32).Wrapping(),
                 _bubbleContent = Kit.Row().Spaced(6),
-                _buttonEmptyBtn = Kit.Button("EmptyBtn", Texts.Shop, Tone.Blue)
+                _buttonEmptyBtn = Kit.Button(EmptyButton, Texts.Shop, Tone.Blue)
             )
             .Named("Bubble")
             .Backed("cell_night")

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class ChipContent
 {
+    public const string ChipButton = "chip_btn";
+
     public static ChipContent Create() =>
         Kit.Part<ChipContent>(pot =>
         {
@@ -15,6 +17,6 @@ public sealed partial class ChipContent
             var effect = Kit.Stack(0, 0, pot._effectText)
                 .Astride(Anchor.Top, 90)
                 .With(pot._effectCanvas = new GroupAlpha { Alpha = 0 });
-            return Kit.Stack(264, 290, Kit.Tappable("chip_btn", 264, 290, face), effect).Named("Chips");
+            return Kit.Stack(264, 290, Kit.Tappable(ChipButton, 264, 290, face), effect).Named("Chips");
         });
 }

@@ -2,6 +2,17 @@ namespace Lunor.Game;
 
 public sealed partial class MainMenuView
 {
+    public const string DailyRewardButton = "dailyreward_btn";
+    public const string EmployeeButton = "employee_btn";
+    public const string FundButtonName = "fund_btn";
+    public const string MapButton = "map_btn";
+    public const string MediaButton = "media_btn";
+    public const string MissionButton = "mission_btn";
+    public const string OptionButton = "option_btn";
+    public const string RankButton = "rank_btn";
+    public const string SkinButton = "skin_btn";
+    public const string StatsButton = "stats_btn";
+
     private const float Margin = 18;
 
     /// <summary>Where the columns of notices begin, below the resource bar and the resort's name.</summary>
@@ -23,7 +34,7 @@ public sealed partial class MainMenuView
             [
                 Kit.TopShade(),
                 RankCorner(view),
-                Kit.IconButton("option_btn", "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
+                Kit.IconButton(OptionButton, "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
                 view._leftColumn = Kit.Column(
                         DailyButton(view),
                         FundButton(view),
@@ -39,8 +50,8 @@ public sealed partial class MainMenuView
                     .At(Anchor.TopRight, -Margin, ColumnsTop),
                 Kit.Row(
                         boost,
-                        view._mapNode = Kit.Tile("map_btn", "map", MenuTexts.Map, Tone.Teal).Node,
-                        view._skinNode = Kit.Tile("skin_btn", "skin", MenuTexts.Skins, Tone.Purple).Node
+                        view._mapNode = Kit.Tile(MapButton, "map", MenuTexts.Map, Tone.Teal).Node,
+                        view._skinNode = Kit.Tile(SkinButton, "skin", MenuTexts.Skins, Tone.Purple).Node
                     )
                     .Spaced(14)
                     .At(Anchor.BottomLeft, Margin, DockTop + 20),
@@ -51,7 +62,7 @@ public sealed partial class MainMenuView
 
     private static RectNode RankCorner(MainMenuView view) =>
         Kit.Column(
-                Kit.Tappable("rank_btn", 190, 206, view._levelIcon = Kit.Icon(190)),
+                Kit.Tappable(RankButton, 190, 206, view._levelIcon = Kit.Icon(190)),
                 view._levelNode = Kit.Row(Kit.Pill(view._levelName = Kit.Price(size: 34).Verbatim().UpTo(400)))
             )
             .Named("Rank")
@@ -63,15 +74,15 @@ public sealed partial class MainMenuView
     private static RectNode Dock(MainMenuView view, ButtonObject shop)
     {
         var missionBadge = Kit.Badge().Hidden();
-        var missions = Kit.DockButton("mission_btn", "missions", MenuTexts.Missions, missionBadge, Tone.Gold, 218)
+        var missions = Kit.DockButton(MissionButton, "missions", MenuTexts.Missions, missionBadge, Tone.Gold, 218)
             .Hidden();
-        view.mediaNode = Kit.DockButton("media_btn", "media", MenuTexts.Media).Node;
+        view.mediaNode = Kit.DockButton(MediaButton, "media", MenuTexts.Media).Node;
         return Kit.Dock(
                 shop,
                 CustomersButton(view),
                 missions,
                 view.mediaNode,
-                Kit.DockButton("stats_btn", "stats", MenuTexts.Stats)
+                Kit.DockButton(StatsButton, "stats", MenuTexts.Stats)
             )
             .With(new MissionMenu(missions, missionBadge));
     }
@@ -88,7 +99,7 @@ public sealed partial class MainMenuView
             Kit.Badge(),
             Kit.Tag(Tone.Red, Texts.New).Astride(Anchor.TopLeft, 40, -4).Tilted(10).Pulsing()
         );
-        var button = Kit.DockButton("employee_btn", "customers", MenuTexts.Customers, badge).Holding(fresh);
+        var button = Kit.DockButton(EmployeeButton, "customers", MenuTexts.Customers, badge).Holding(fresh);
         view._customerNode = button.With(view._npcBtnView = new NpcBtnView(fresh, badge)).Node;
         return button;
     }
@@ -96,14 +107,14 @@ public sealed partial class MainMenuView
     private static Node DailyButton(MainMenuView view)
     {
         var badge = Kit.Badge().Hidden();
-        var tile = Kit.Tile("dailyreward_btn", "calendar", MenuTexts.Daily, Tone.Purple).Holding(badge);
+        var tile = Kit.Tile(DailyRewardButton, "calendar", MenuTexts.Daily, Tone.Purple).Holding(badge);
         return view._dailyRewardNode = tile.With(new DailyRewardBtnView(badge)).Node;
     }
 
     private static FundBtnView FundButton(MainMenuView view)
     {
         var badge = Kit.Badge().Hidden();
-        var tile = Kit.Tile("fund_btn", "fund", MenuTexts.Fund, Tone.Green).Holding(badge).Hidden();
+        var tile = Kit.Tile(FundButtonName, "fund", MenuTexts.Fund, Tone.Green).Holding(badge).Hidden();
         return view._fundBtnView = tile.Node.Add(new FundBtnView(badge));
     }
 

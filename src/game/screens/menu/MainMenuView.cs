@@ -41,6 +41,7 @@ public sealed partial class MainMenuView : UIWindow
         RefreshRank();
         RefreshName();
         RoomMgr.SetChipNodePos(_chipNode.Position);
+        _chipContent.PlayChipAnima();
         this.Listen<CasinoRevenueAddEvent>(_chipContent.PlayChipAnima);
         this.Listen<CasinoRevenueGainEvent>(gain => _chipContent.PlaySettlementAnima(gain.Revenue, gain.Bonus));
         this.Listen<ActiveServiceEventArgs>(RefreshFeatures);
@@ -63,47 +64,47 @@ public sealed partial class MainMenuView : UIWindow
     {
         switch (buttonName)
         {
-            case "chip_btn":
+            case ChipContent.ChipButton:
                 CollectChips();
                 break;
-            case "shop_btn":
+            case Kit.ShopDockButtonName:
                 ShopView.ShowView("shop_button", ShopProductCategory.Chests);
                 break;
-            case "employee_btn":
+            case EmployeeButton:
                 NpcCollectionView.ShowView();
                 _npcBtnView.DisableBadge();
                 break;
-            case "mission_btn":
+            case MissionButton:
                 MissionView.ShowView();
                 break;
-            case "rank_btn":
+            case RankButton:
                 RankView.ShowView();
                 break;
-            case "map_btn":
+            case MapButton:
                 MapView.ShowView();
                 break;
-            case "option_btn":
+            case OptionButton:
                 OptionView.ShowView();
                 break;
-            case "stats_btn":
+            case StatsButton:
                 StatsView.ShowView();
                 break;
-            case "skin_btn":
+            case SkinButton:
                 ExchangeRoomUnitView.ShowView();
                 break;
-            case "dailyreward_btn":
+            case DailyRewardButton:
                 DailyRewardView.ShowView(null);
                 break;
-            case "media_btn":
+            case MediaButton:
                 MediaView.ShowView();
                 break;
-            case "adBoost_btn":
+            case AdBoostButton.AdBoostButtonName:
                 AdBoostView.ShowView();
                 break;
-            case "fund_btn" when GetService<FundService>().LastMapGems > 0:
+            case FundButtonName when GetService<FundService>().LastMapGems > 0:
                 FundClaimDialogView.ShowView();
                 break;
-            case "fund_btn":
+            case FundButtonName:
                 FundView.ShowView();
                 break;
         }
@@ -116,6 +117,7 @@ public sealed partial class MainMenuView : UIWindow
 
         // The button moves when the window is resized.
         RoomMgr.SetChipNodePos(_chipNode.Position);
+        _chipContent.PlayChipAnima();
         RoomMgr.GainRevenue();
         _hintHand.Active = false;
     }

@@ -2,18 +2,25 @@ namespace Lunor.Game;
 
 public sealed partial class ResourceBarView
 {
+    public const string AddBuildingButton = "addBuilding_btn";
+    public const string AddCapacityButton = "addCapacity_btn";
+    public const string AddGemButton = "addGem_btn";
+    public const string AddReputationButton = "addReputation_btn";
+
     /// <summary>The menu's rank badge stands to the left of the counters.</summary>
     private const float Left = 204;
+
+    private const int VaultFullText = 1_020_502;
 
     public static Node Template() =>
         Kit.Overlay<ResourceBarView>(view =>
         {
             ButtonObject[] plus =
             [
-                Kit.PlusButton("addCapacity_btn"),
-                Kit.PlusButton("addGem_btn"),
-                Kit.PlusButton("addReputation_btn"),
-                Kit.PlusButton("addBuilding_btn"),
+                Kit.PlusButton(AddCapacityButton),
+                Kit.PlusButton(AddGemButton),
+                Kit.PlusButton(AddReputationButton),
+                Kit.PlusButton(AddBuildingButton),
             ];
             view._shopNodes = [.. plus.Select(button => button.Node)];
             return
@@ -50,14 +57,21 @@ public sealed partial class ResourceBarView
             .With(new ResourceItemNonProgressView(type, number));
     }
 
-    /// <summary>The fill shows how full the vault is.</summary>
+    /// <summary>The fill shows how full the vault is, and a red tag hangs below it once nothing more fits.</summary>
     private static RectNode Cash(ButtonObject plus)
     {
         var (number, fill) = (Kit.Outlined(size: 48), Kit.Fill());
+        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
+            .Named("VaultFull")
+            .Tall(42)
+            .Astride(Anchor.Bottom, 0, -4)
+            .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
-        meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime));
+        meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);
         fill.Node.SiblingIndex = 1;
-        return meter.With(new ResourceItemView(ResourceItemType.Cash, number, fill)).Receiving(RewardItemType.Cash);
+        return meter
+            .With(new ResourceItemView(ResourceItemType.Cash, number, fill, fullMark: full))
+            .Receiving(RewardItemType.Cash);
     }
 
     private static RectNode Builders(ResourceBarView view, ButtonObject plus) =>

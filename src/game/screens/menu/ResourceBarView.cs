@@ -36,13 +36,13 @@ public sealed partial class ResourceBarView : UIWindow
     {
         switch (buttonName)
         {
-            case "addCapacity_btn" or "addBuilding_btn":
+            case AddCapacityButton or AddBuildingButton:
                 ShopView.ShowView("res_builder", ShopProductCategory.Buff);
                 break;
-            case "addGem_btn":
+            case AddGemButton:
                 ShopView.ShowView("res_gem", ShopProductCategory.Gem);
                 break;
-            case "addReputation_btn":
+            case AddReputationButton:
                 ShopView.ShowView("res_rep", ShopProductCategory.Resource);
                 break;
         }

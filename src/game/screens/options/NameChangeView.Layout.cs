@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class NameChangeView
 {
+    public const string ConfirmButton = "confirm_btn";
+    public const string RandomButton = "random_btn";
+
     private const int TitleText = 1_090_111;
     private const int PromptText = 1_090_112;
     private const int PlaceholderText = 1_090_113;
@@ -15,9 +18,9 @@ public sealed partial class NameChangeView
                     Kit.Paragraph(PromptText),
                     Kit.Row(
                         view._input = Kit.TextBox("name_input", PlaceholderText).Grow(),
-                        Kit.IconButton("random_btn", "die_red", Tone.Blue, 116)
+                        Kit.IconButton(RandomButton, "die_red", Tone.Blue, 116)
                     ),
-                    view._confirmBtn = Kit.Button("confirm_btn", Texts.Confirm),
+                    view._confirmBtn = Kit.Button(ConfirmButton, Texts.Confirm),
                 ],
             close: null
         );

@@ -31,9 +31,9 @@ public sealed partial class NameChangeView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "confirm_btn")
+        if (buttonName == ConfirmButton)
             Confirm(_input.Text);
-        else if (buttonName == "random_btn")
+        else if (buttonName == RandomButton)
             _input.Text = Loc.Text(RandomUtil.Range(FirstSuggestionText, FirstSuggestionText + Suggestions));
     }
 

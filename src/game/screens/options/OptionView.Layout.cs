@@ -2,6 +2,14 @@ namespace Lunor.Game;
 
 public sealed partial class OptionView
 {
+    public const string DismissButton = "close_btn";
+    public const string LanguageButton = "language_btn";
+    public const string MusicButton = "music_btn";
+    public const string PrivacyButton = "privacy_btn";
+    public const string RestoreButton = "restore_btn";
+    public const string SoundButton = "sound_btn";
+    public const string TermsOfServiceButton = "termsOfService_btn";
+
     private const int TitleText = 1_090_101;
     private const int MusicText = 1_090_102;
     private const int SoundText = 1_090_103;
@@ -15,17 +23,17 @@ public sealed partial class OptionView
             TitleText,
             view =>
                 [
-                    Setting("music", MusicText, view._musicBtn = Kit.Switch("music_btn")),
-                    Setting("sound", SoundText, view._soundBtn = Kit.Switch("sound_btn")),
-                    Link("restore_btn", "refresh", RestoreText).Spanning(),
+                    Setting("music", MusicText, view._musicBtn = Kit.Switch(MusicButton)),
+                    Setting("sound", SoundText, view._soundBtn = Kit.Switch(SoundButton)),
+                    Link(RestoreButton, "refresh", RestoreText).Spanning(),
                     Kit.EvenRow(
-                        Link("termsOfService_btn", "document", PlatformTexts.Terms),
-                        Link("privacy_btn", "shield_blue", PrivacyText)
+                        Link(TermsOfServiceButton, "document", PlatformTexts.Terms),
+                        Link(PrivacyButton, "shield_blue", PrivacyText)
                     ),
-                    view._gmNode = Kit.Centered(Kit.Button("language_btn", NextMapText, Tone.Red)),
+                    view._gmNode = Kit.Centered(Kit.Button(LanguageButton, NextMapText, Tone.Red)),
                     Kit.Row(Kit.Caption(VersionText), view._version = Kit.Caption()).Spaced(10),
                 ],
-            close: "close_btn"
+            close: DismissButton
         );
 
     private static RectNode Setting(string icon, int name, SwitchButton toggle) =>

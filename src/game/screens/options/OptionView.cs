@@ -23,19 +23,19 @@ public sealed partial class OptionView : UIWindow
     {
         switch (buttonName)
         {
-            case "close_btn":
+            case DismissButton:
                 Close();
                 break;
-            case "restore_btn":
+            case RestoreButton:
                 GetManager<PurchaseMgr>().Restore();
                 break;
-            case "termsOfService_btn":
+            case TermsOfServiceButton:
                 OutsideLink.Terms.Open();
                 break;
-            case "privacy_btn":
+            case PrivacyButton:
                 PrivacyView.Show();
                 break;
-            case "language_btn":
+            case LanguageButton:
                 SkipToNextMap();
                 break;
         }

@@ -3,6 +3,9 @@ namespace Lunor.Game;
 /// <summary>A short form of the consent dialog. Nothing opens it, and its buttons lead nowhere.</summary>
 public sealed class PrivacyConfirmView : UIWindow
 {
+    public const string AgreeButton = "agree_btn";
+    public const string PolicyButton = "policy_btn";
+
     private const int TitleText = 1_090_105;
     private const int BodyText = 1_090_141;
 
@@ -14,7 +17,7 @@ public sealed class PrivacyConfirmView : UIWindow
                     Kit.Title(TitleText),
                     Kit.Showcase(Kit.Icon("shield_blue", 200), 230),
                     Kit.Paragraph(BodyText),
-                    Kit.EvenRow(Kit.Button("policy_btn", TitleText, Tone.Blue), Kit.Button("agree_btn", Texts.Ok))
+                    Kit.EvenRow(Kit.Button(PolicyButton, TitleText, Tone.Blue), Kit.Button(AgreeButton, Texts.Ok))
                 ),
             ]
         );

@@ -3,6 +3,10 @@ namespace Lunor.Game;
 /// <summary>Lists the languages that the game is written in.</summary>
 public sealed class SelectLanguageView : UIWindow
 {
+    public const string ConfirmButton = "confirm_btn";
+    public const string DismissButton = "close_btn";
+    public const string EnglishButton = "english_btn";
+
     private const int TitleText = 1_090_131;
     private const int EnglishText = 1_090_132;
 
@@ -16,15 +20,15 @@ public sealed class SelectLanguageView : UIWindow
                 [
                     view._controller = Kit.Choices(
                         Kit.Choice(
-                            "english_btn",
+                            EnglishButton,
                             (int)LanguageType.English,
                             Kit.Icon("globe", 64),
                             Kit.Outlined(EnglishText)
                         )
                     ),
-                    Kit.Button("confirm_btn", Texts.Confirm),
+                    Kit.Button(ConfirmButton, Texts.Confirm),
                 ],
-            close: "close_btn"
+            close: DismissButton
         );
 
     public static void ShowView() => UIModule.ShowDialog<SelectLanguageView>();
@@ -38,9 +42,9 @@ public sealed class SelectLanguageView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "confirm_btn")
+        if (buttonName == ConfirmButton)
             KelFrameworkEntry.Localization.SetLanguage(_selectLanguage);
-        if (buttonName is "confirm_btn" or "close_btn")
+        if (buttonName is ConfirmButton or DismissButton)
             Close();
     }
 

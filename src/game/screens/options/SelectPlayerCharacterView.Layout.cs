@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class SelectPlayerCharacterView
 {
+    public const string ConfirmButton = "confirm_btn";
+
     private const int TitleText = 1_090_121;
     private const int PromptText = 1_090_122;
 
@@ -12,7 +14,7 @@ public sealed partial class SelectPlayerCharacterView
     public static Node Template() =>
         Kit.Dialog<SelectPlayerCharacterView>(
             TitleText,
-            view => [Kit.Paragraph(PromptText), view.Cards(), Kit.Button("confirm_btn", Texts.Confirm)],
+            view => [Kit.Paragraph(PromptText), view.Cards(), Kit.Button(ConfirmButton, Texts.Confirm)],
             close: null
         );
 

@@ -16,7 +16,7 @@ public sealed partial class SelectPlayerCharacterView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "confirm_btn")
+        if (buttonName == ConfirmButton)
             Confirm();
         else if (Array.FindIndex(_characterIndex, card => card.Name == buttonName) is >= 0 and var index)
             Select(index);

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class FillCashView
 {
+    public const string CancelButton = "cancel_btn";
+    public const string DismissButton = "close_btn";
+    public const string GemButton = "gem_btn";
+
     private const int TitleText = 1_070_221;
 
     public static Node Template() =>
@@ -13,10 +17,10 @@ public sealed partial class FillCashView
                     Kit.Bar(view._progress = Kit.Fill(), view._vaultText = Kit.Outlined(size: 34)),
                     view._fillText = Kit.Paragraph(),
                     Kit.EvenRow(
-                        Kit.Button("cancel_btn", Texts.Cancel, Tone.Blue),
-                        Kit.Button("gem_btn", Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price())
+                        Kit.Button(CancelButton, Texts.Cancel, Tone.Blue),
+                        Kit.Button(GemButton, Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price())
                     ),
                 ],
-            close: "close_btn"
+            close: DismissButton
         );
 }

@@ -40,9 +40,9 @@ public sealed partial class FillCashView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "gem_btn" && IncomePerMinute != 0)
+        if (buttonName == GemButton && IncomePerMinute != 0)
             Fill();
-        if (buttonName is "gem_btn" or "cancel_btn" or "close_btn")
+        if (buttonName is GemButton or CancelButton or DismissButton)
             Close();
     }
 

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public sealed partial class RefillView
 {
+    public const string AdButton = "ad_btn";
+    public const string DismissButton = "close_btn";
+    public const string ToShopButton = "toshop_btn";
+
     private const int TitleText = 1_070_211;
     private const int OfferText = 1_070_212;
 
@@ -13,10 +17,10 @@ public sealed partial class RefillView
                     Kit.Showcase(Kit.Icon("cash_time", 250), 290),
                     Kit.Paragraph(OfferText),
                     Kit.EvenRow(
-                        Kit.Button("toshop_btn", Texts.Shop, Tone.Blue),
-                        Kit.VideoButton("ad_btn", "refill", Texts.Free)
+                        Kit.Button(ToShopButton, Texts.Shop, Tone.Blue),
+                        Kit.VideoButton(AdButton, "refill", Texts.Free)
                     ),
                 ],
-            close: "close_btn"
+            close: DismissButton
         );
 }

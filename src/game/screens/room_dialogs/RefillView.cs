@@ -9,9 +9,9 @@ public sealed partial class RefillView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "toshop_btn")
+        if (buttonName == ToShopButton)
             ShopView.ShowView("res_cash", ShopProductCategory.Resource);
-        if (buttonName is "toshop_btn" or "close_btn")
+        if (buttonName is ToShopButton or DismissButton)
             Close();
     }
 

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class RoomBuildingView
 {
+    public const string BuildButton = "BuildBtn";
+
     private const int BuildTimeText = 1_070_002;
 
     public static Node Template() => Kit.Window<RoomBuildingView>(view => [Kit.ClearBlocker(), view.Sheet()]);
@@ -20,7 +22,7 @@ public sealed partial class RoomBuildingView
                     _buildTimeObj = Kit.Outlined(BuildTimeText, 34).Node,
                     _timeLeftObj = Kit.Outlined(Texts.TimeLeft, 34).Node
                 ),
-                WorkButtons(720, "BuildBtn", Texts.Build)
+                WorkButtons(720, BuildButton, Texts.Build)
             )
             .Holding(Kit.Stack(0, 0, RequirementNotice()).At(Anchor.Top, 0, NoticeLift));
 }

@@ -2,6 +2,16 @@ namespace Lunor.Game;
 
 public sealed partial class RoomUpgradeView
 {
+    public const string FirstGuestButton = "FirstGuest";
+    public const string GuestEmptyButton = "GuestEmpty";
+    public const string RoomUpButton = "RoomUpBtn";
+    public const string SkinButton = "SkinBtn";
+    public const string TourFirstGuestButton = "TourFirstGuest";
+    public const string TourGuestEmptyButton = "TourGuestEmpty";
+    public const string UnitSolveButton = "UnitSolveBtn";
+    public const string UnitUpgradeCashButton = "UnitUpgradeCashBtn";
+    public const string UnitUpgradeGemButton = "UnitUpgradeGemBtn";
+
     private const int RoomLevelNeededText = 1_070_003;
     private const int InviteText = 1_070_004;
     private const int NoPlayerText = 1_070_005;
@@ -53,7 +63,7 @@ public sealed partial class RoomUpgradeView
                 Kit.Column(Kit.Row(Kit.Icon("upgrade", 56), _nextLevelTxt = Kit.Heading()).Spaced(12), WorkBar())
                     .Spaced(4)
                     .Grow(),
-                WorkButtons(540, "RoomUpBtn", UpgradeRoomText)
+                WorkButtons(540, RoomUpButton, UpgradeRoomText)
             )
             .Backed("plate_gold")
             .Padded(new Edges(24, 8, 16, 18))
@@ -65,7 +75,7 @@ public sealed partial class RoomUpgradeView
                     150,
                     150,
                     _unitIcon = Kit.Icon(150),
-                    _skinBtnObj = Kit.IconButton("SkinBtn", "skin", Tone.Pink, 72)
+                    _skinBtnObj = Kit.IconButton(SkinButton, "skin", Tone.Pink, 72)
                         .Astride(Anchor.BottomLeft, 20, 24)
                         .Node
                 ),
@@ -85,21 +95,21 @@ public sealed partial class RoomUpgradeView
             320,
             156,
             _unitUpgradeCashBtn = Kit.PriceButton(
-                    "UnitUpgradeCashBtn",
+                    UnitUpgradeCashButton,
                     _unitUpgradeCashLabel = Kit.Outlined(Texts.Upgrade, 38),
                     _unitUpgradeCostIcon = Kit.Icon("cash"),
                     _unitUpgradeCashTxt = Kit.Price()
                 )
                 .Filling(),
             _unitUpgradeGemBtn = Kit.PriceButton(
-                    "UnitUpgradeGemBtn",
+                    UnitUpgradeGemButton,
                     _unitUpgradeGemLabel = Kit.Outlined(Texts.Upgrade, 38),
                     Kit.Icon("gem"),
                     _unitUpgradeGemTxt = Kit.Price(),
                     Tone.Purple
                 )
                 .Filling(),
-            _unitSolveBtn = Kit.Button("UnitSolveBtn", SolveText, Tone.Blue).Filling(),
+            _unitSolveBtn = Kit.Button(UnitSolveButton, SolveText, Tone.Blue).Filling(),
             _unitMaxObj = Kit.Row(Kit.Icon("crown", 84), Kit.Heading(Texts.Max, 52)).Backed("cell").Filling(),
             _unitCurMaxObj = Kit.Column(
                     Kit.Caption(RoomLevelNeededText, 28),
@@ -116,8 +126,8 @@ public sealed partial class RoomUpgradeView
 
     private RectNode Guests()
     {
-        _normalguest = GuestLayout("FirstGuest", "GuestEmpty", "plus", InviteText);
-        _tourGuest = GuestLayout("TourFirstGuest", "TourGuestEmpty", "question", NoPlayerText);
+        _normalguest = GuestLayout(FirstGuestButton, GuestEmptyButton, "plus", InviteText);
+        _tourGuest = GuestLayout(TourFirstGuestButton, TourGuestEmptyButton, "question", NoPlayerText);
         _normalguest.Root.Holding(
             OtherGuest(_secondGuestAvatar = Kit.Icon(0), 42),
             OtherGuest(_thirdGuestAvatar = Kit.Icon(0), -46)

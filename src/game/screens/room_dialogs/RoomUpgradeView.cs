@@ -55,22 +55,22 @@ public sealed partial class RoomUpgradeView : RoomView
     {
         switch (buttonName)
         {
-            case "UnitUpgradeCashBtn" or "UnitUpgradeGemBtn":
+            case UnitUpgradeCashButton or UnitUpgradeGemButton:
                 UpgradeUnit();
                 break;
-            case "UnitSolveBtn":
+            case UnitSolveButton:
                 Solve(_unitRequireTarget);
                 break;
-            case "SkinBtn":
+            case SkinButton:
                 ChooseSkin();
                 break;
-            case "FirstGuest" when _firstNpcId > 0:
+            case FirstGuestButton when _firstNpcId > 0:
                 NpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
-            case "TourFirstGuest" or "TourGuestEmpty" when _firstNpcId > 0:
+            case TourFirstGuestButton or TourGuestEmptyButton when _firstNpcId > 0:
                 DungeonNpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
-            case "GuestEmpty":
+            case GuestEmptyButton:
                 Close();
                 NpcMarketingView.ShowView(Room.RoomType);
                 break;

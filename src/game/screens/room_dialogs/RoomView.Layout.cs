@@ -2,6 +2,12 @@ namespace Lunor.Game;
 
 public abstract partial class RoomView
 {
+    public const string CouponButton = "CouponBtn";
+    public const string FinishButtonName = "FinishBtn";
+    public const string GemButton = "GemBtn";
+    public const string SolveButton = "SolveBtn";
+    public const string SpeedUpButton = "speedUpBtn";
+
     protected const int SolveText = 1_070_001;
 
     /// <summary>From a sheet's top edge to the middle of the notice that floats over its ribbon.</summary>
@@ -35,7 +41,7 @@ public abstract partial class RoomView
     /// <summary>The buttons that start, explain or shorten the work, lying over each other: one kind shows at a time.</summary>
     protected RectNode WorkButtons(float width, string startName, int startText)
     {
-        var speedUp = Kit.VideoButton("speedUpBtn", "speedup", _adReduceText = Kit.Outlined(size: 38));
+        var speedUp = Kit.VideoButton(SpeedUpButton, "speedup", _adReduceText = Kit.Outlined(size: 38));
         _speedupBtn = speedUp.Button;
         return Kit.Stack(
             width,
@@ -47,16 +53,18 @@ public abstract partial class RoomView
                     _buildCostTxt = Kit.Price()
                 )
                 .Filling(),
-            _solveBtn = Kit.Button("SolveBtn", SolveText, Tone.Blue).Filling(),
-            _finishBtn = FinishButton("FinishBtn", _finishCostTxt = Kit.Price()).Filling(),
+            _solveBtn = Kit.Button(SolveButton, SolveText, Tone.Blue).Filling(),
+            _finishBtn = FinishButton(FinishButtonName, _finishCostTxt = Kit.Price()).Filling(),
             _doubleBtnObj = Kit.Row(
                     speedUp.Tall(ActionHeight).Grow(1.5f),
-                    _doubleFinishBtn = FinishButton("GemBtn", _doubleFinishText = Kit.Price()).Tall(ActionHeight).Grow()
+                    _doubleFinishBtn = FinishButton(GemButton, _doubleFinishText = Kit.Price())
+                        .Tall(ActionHeight)
+                        .Grow()
                 )
                 .Spaced(10)
                 .Filling(),
             _couponBtn = Kit.Button(
-                    "CouponBtn",
+                    CouponButton,
                     Tone.Orange,
                     Kit.Icon("construct_coupon", 88),
                     _couponText = Kit.Price(size: 42),

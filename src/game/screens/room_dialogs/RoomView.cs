@@ -82,19 +82,19 @@ public abstract partial class RoomView : UIWindow
     {
         switch (buttonName)
         {
-            case "BuildBtn" or "RoomUpBtn":
+            case RoomBuildingView.BuildButton or RoomUpgradeView.RoomUpButton:
                 StartWork();
                 break;
-            case "CouponBtn":
+            case CouponButton:
                 UseVoucher();
                 break;
-            case "GemBtn" or "FinishBtn":
+            case GemButton or FinishButtonName:
                 FinishForGems();
                 break;
-            case "SolveBtn":
+            case SolveButton:
                 Solve(_requireTarget);
                 break;
-            case "CloseBtn" or "CloseBtn2":
+            case CloseButton or "CloseBtn2":
                 Close();
                 break;
         }
@@ -102,7 +102,7 @@ public abstract partial class RoomView : UIWindow
 
     protected override void OnRewardVideoEvent(string sender, bool reward)
     {
-        if (!reward || sender != "speedUpBtn")
+        if (!reward || sender != SpeedUpButton)
             return;
 
         Room.TrackUpgrade("ad_reduce");

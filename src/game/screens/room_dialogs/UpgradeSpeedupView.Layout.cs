@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class UpgradeSpeedupView
 {
+    public const string SpeedUpButton = "speedUp_btn";
+    public const string ToShopButton = "toShop_btn";
+
     private const int TitleText = 1_070_201;
     private const int BusyText = 1_070_202;
     private const int HireText = 1_070_203;
@@ -18,8 +21,8 @@ public sealed partial class UpgradeSpeedupView
                         Kit.Bar(view.progress = Kit.Fill(Tone.Gold), view.progressTime = Kit.Outlined(size: 36))
                     ),
                     Kit.EvenRow(
-                        Kit.Button("toShop_btn", HireText, Tone.Blue),
-                        Kit.PriceButton("speedUp_btn", Texts.Finish, Kit.Icon("gem"), view.gem = Kit.Price())
+                        Kit.Button(ToShopButton, HireText, Tone.Blue),
+                        Kit.PriceButton(SpeedUpButton, Texts.Finish, Kit.Icon("gem"), view.gem = Kit.Price())
                     ),
                 ]
         );

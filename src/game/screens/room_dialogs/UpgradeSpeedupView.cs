@@ -36,11 +36,11 @@ public sealed partial class UpgradeSpeedupView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "speedUp_btn" && _roomData is { Status: RoomStatus.Upgrading } room)
+        if (buttonName == SpeedUpButton && _roomData is { Status: RoomStatus.Upgrading } room)
             Finish(room);
-        else if (buttonName == "toShop_btn")
+        else if (buttonName == ToShopButton)
             ShopView.ShowView("res_builder", ShopProductCategory.Buff);
-        else if (buttonName == "CloseBtn")
+        else if (buttonName == CloseButton)
             Close();
     }
 

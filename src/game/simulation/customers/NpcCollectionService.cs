@@ -20,7 +20,7 @@ public sealed partial class NpcCollectionService : GameService
     /// <summary>The collected customers, the highest bet first as of the last copy that arrived.</summary>
     public List<NpcData> OrderedCollectedNpcs { get; private set; } = [];
 
-    private static RoomService Rooms => KelFrameworkEntry.GetService<RoomService>();
+    private static RoomService Rooms => KelFrameworkEntry.RequireService<RoomService>();
 
     public override void Init()
     {
@@ -35,7 +35,7 @@ public sealed partial class NpcCollectionService : GameService
     public override void Prepare()
     {
         var lastMap = CurrentMap.Is(SceneType.MainLevel)
-            ? KelFrameworkEntry.GetService<MainLevelService>().CurLevel
+            ? KelFrameworkEntry.RequireService<MainLevelService>().CurLevel
             : int.MaxValue;
         foreach (var row in _npcCollectionDataTable.Values.Values.Where(row => row.map <= lastMap))
         {

@@ -28,7 +28,7 @@ public sealed class NpcData(NpcCollectionInfo row, NpcCollectionModelInfo? saved
     public RoomType PreferredConsume => (RoomType)info.preferredConsume;
 
     private static bool IsOnTournamentMap => CurrentMap.Is(SceneType.Dungeon);
-    private static GameResourceService Wallet => KelFrameworkEntry.GetService<GameResourceService>();
+    private static GameResourceService Wallet => KelFrameworkEntry.RequireService<GameResourceService>();
 
     public NpcCollectionStatus GetStatus() =>
         modelInfo is null ? NpcCollectionStatus.Lock

@@ -28,7 +28,7 @@ public abstract class HintHud(Renderer picture, float lineWidth) : Component, IR
         var affordable =
             _roomData is { } room
             && KelFrameworkEntry
-                .GetService<GameResourceService>()
+                .RequireService<GameResourceService>()
                 .IsEnough(room.GetUpgradeCostType(), room.GetUpgradeCost());
         picture.Materials[1].SetFloat(Material.LineWidth, affordable ? lineWidth : 0);
     }

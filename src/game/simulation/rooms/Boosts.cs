@@ -3,7 +3,7 @@ namespace Lunor.Game;
 /// <summary>The buffs that the resort's figures pass through when they are read.</summary>
 internal static class Boosts
 {
-    private static BuffService Buffs => KelFrameworkEntry.GetService<BuffService>();
+    private static BuffService Buffs => KelFrameworkEntry.RequireService<BuffService>();
 
     /// <summary>Prices and bets rise together, so that a boost never leaves a customer short of chips.</summary>
     public static int Revenue(int plain)

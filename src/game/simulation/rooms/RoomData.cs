@@ -69,7 +69,7 @@ public sealed class RoomData
         IsMaxLevel() || RoomInfo.roomRequire is [] ? default : RoomRequire.Parse(RoomInfo.roomRequire[Level], ',');
 
     private bool IsRoomRequireMet => _roomService.CheckRoomRequire(RoomRequire);
-    private bool IsRankRequireMet => KelFrameworkEntry.GetService<RankService>().Level >= GetRankRequire();
+    private bool IsRankRequireMet => KelFrameworkEntry.RequireService<RankService>().Level >= GetRankRequire();
 
     public bool IsMaxLevel() => Level >= RoomInfo.maxLevel;
 

@@ -19,8 +19,12 @@ public sealed partial class RoomMgr
     private bool _isCustomerSpawn;
     private Vector3 _chipNodePos;
 
-    /// <summary>The chip pot. It is not saved: what is not collected is lost with the scene.</summary>
-    public long Revenue { get; private set; }
+    /// <summary>The chip pot. The map's save keeps it, so it waits for the player across launches and scene changes.</summary>
+    public long Revenue
+    {
+        get => _roomService.ChipPot;
+        private set => _roomService.KeepChipPot(value);
+    }
 
     /// <summary>The refill offer has cooled down.</summary>
     public bool RefillEnable { get; private set; }

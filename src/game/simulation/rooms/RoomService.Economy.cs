@@ -31,7 +31,7 @@ public sealed partial class RoomService
                 : 0
         );
 
-    private static NpcCollectionService Customers => KelFrameworkEntry.GetService<NpcCollectionService>();
+    private static NpcCollectionService Customers => KelFrameworkEntry.RequireService<NpcCollectionService>();
 
     public bool IsRoomCasino(RoomType roomType) => Array.IndexOf(RoomTypeInfo.casinoRoomTypes, roomType) >= 0;
 
@@ -60,7 +60,7 @@ public sealed partial class RoomService
             .Select(npcId => (float)room.StakeOf(Customers.GetData(npcId)!))
             .DefaultIfEmpty()
             .Average();
-        var chipBonus = KelFrameworkEntry.GetService<RankService>().ChipBonuses;
+        var chipBonus = KelFrameworkEntry.RequireService<RankService>().ChipBonuses;
         return (int)(_StatCustomerServeEfficiency(room) * stake * chipBonus / BasisPoints);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class RoomService : GameService
     public int DailyRefillCount => _roomGlobalModel.dailyRefillCount;
     public bool SkinActive => _roomGlobalModel.skinActive;
 
+    /// <summary>The map's uncollected chips, kept with its rooms so that quitting or leaving the map loses none.</summary>
+    public long ChipPot => _roomModel.ChipPot;
+
     private IEnumerable<RoomData> BuiltRooms => RoomDatas.Values.Where(room => room.IsBuilt);
     private IEnumerable<RoomData> DungeonRooms => RoomDatas.Values.Where(room => room.RoomInfo.isDungeonRoom);
 
@@ -187,6 +190,12 @@ public sealed partial class RoomService : GameService
 
         room.AssignTourNpc(npcId);
         FireEvent(RoomPlayerAssignEvent.Create(room.ID, npcId));
+        _SaveRoom();
+    }
+
+    public void KeepChipPot(long chips)
+    {
+        _roomModel.ChipPot = chips;
         _SaveRoom();
     }
 

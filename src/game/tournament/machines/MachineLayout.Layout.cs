@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public abstract partial class MachineLayout
 {
+    public const string DetailButton = "DetailBtn";
+    public const string Spin1Button = "Spin1_Btn";
+    public const string Spin3Button = "Spin3_Btn";
+    public const string TurnButton = "Turn_Btn";
+
     protected const float Width = 948;
 
     private const int SpinText = 1_190_003;
@@ -32,12 +37,12 @@ public abstract partial class MachineLayout
     protected RectNode Around(RectNode machine) =>
         Kit.Column(
                 machine,
-                Kit.Row(Skill().Grow(), Kit.IconButton("DetailBtn", "question", size: 76)).Spaced(14),
+                Kit.Row(Skill().Grow(), Kit.IconButton(DetailButton, "question", size: 76)).Spaced(14),
                 Kit.Row(
-                        _singleButton = CountButton("Spin1_Btn", "x1"),
-                        _multiButton = CountButton("Spin3_Btn", "x3"),
+                        _singleButton = CountButton(Spin1Button, "x1"),
+                        _multiButton = CountButton(Spin3Button, "x3"),
                         _drawBtn = Kit.Button(
-                                "Turn_Btn",
+                                TurnButton,
                                 Tone.Green,
                                 Kit.Outlined(SpinText, 66),
                                 Kit.Icon("tour_coin", 80),

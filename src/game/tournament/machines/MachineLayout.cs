@@ -82,19 +82,19 @@ public abstract partial class MachineLayout : UICtrl
     {
         switch (buttonName)
         {
-            case "Spin1_Btn":
+            case Spin1Button:
                 Choose(1);
                 break;
-            case "Spin3_Btn":
+            case Spin3Button:
                 Choose(3);
                 break;
-            case "Turn_Btn":
+            case TurnButton:
                 GetManager<MachineMgr>().Spin(Count);
                 break;
-            case "UpgradeBtn":
+            case MachineUpgradeView.UpgradeButton:
                 Upgrade();
                 break;
-            case "DetailBtn":
+            case DetailButton:
                 DungeonRewardPublicView.ShowView();
                 break;
         }
@@ -117,16 +117,14 @@ public abstract partial class MachineLayout : UICtrl
         var wallet = GetService<GameResourceService>();
         if (
             Machine.IsMaxLevel()
-            || !wallet.ConsumeResource(
-                ResourceItemType.DungeonCash,
-                Machine.GetCurLevelInfo().cashCost,
-                ResourceTrackData.None
-            )
+            || Machine.GetCurLevelInfo() is not { } level
+            || !wallet.ConsumeResource(ResourceItemType.DungeonCash, level.cashCost, ResourceTrackData.None)
         )
             return;
 
         Machine.Upgrade();
-        GetService<DungeonExpService>().SetLevel(Machine.GetCurLevelInfo().level);
+        if (Machine.GetCurLevelInfo() is { } reached)
+            GetService<DungeonExpService>().SetLevel(reached.level);
     }
 
     private void Choose(int count)

@@ -18,7 +18,8 @@ public abstract class MachineService : GameService
 
     public override void Init() => _LoadProbabilities();
 
-    public abstract MachineLevelInfo GetCurLevelInfo();
+    /// <summary>The row of the present level; null when the table has none for it.</summary>
+    public abstract MachineLevelInfo? GetCurLevelInfo();
 
     public abstract MachineInfo? GetCurrentMachineInfo();
 
@@ -32,14 +33,15 @@ public abstract class MachineService : GameService
     /// <summary>Raises the level. The maximum and the price are the caller's to check.</summary>
     public void Upgrade()
     {
-        var before = GetCurLevelInfo().machineLevel;
+        var before = GetCurLevelInfo()?.machineLevel;
         Level++;
         SaveModel(Model);
         _LoadProbabilities();
 
-        var after = GetCurLevelInfo().machineLevel;
+        var after = GetCurLevelInfo()?.machineLevel;
         AnnounceUpgrade(isNewMachine: after != before);
-        GameTrackUtil.DungeonMachineTrack(after);
+        if (after is { } machineLevel)
+            GameTrackUtil.DungeonMachineTrack(machineLevel);
     }
 
     /// <summary>What paid plays have drawn and not yet granted, or nothing.</summary>

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>A machine's income, and the price of its next level.</summary>
 public sealed class MachineUpgradeView : GameComponent
 {
+    public const string UpgradeButton = "UpgradeBtn";
+
     private const int IncomeText = 410007;
     private const int UpgradeDescText = 410031;
 
@@ -25,7 +27,7 @@ public sealed class MachineUpgradeView : GameComponent
                         .Spaced(0)
                         .Grow(),
                     view._cashButton = Kit.PriceButton(
-                            "UpgradeBtn",
+                            UpgradeButton,
                             Texts.Upgrade,
                             Kit.Icon("tour_cash"),
                             view._cashCostText = Kit.Price(size: 36).UpTo(330),
@@ -38,8 +40,10 @@ public sealed class MachineUpgradeView : GameComponent
                 .Padded(new Edges(20, 10, 14, 16))
         );
 
-    public void Refresh(bool isMax, MachineLevelInfo levelInfo)
+    /// <param name="levelInfo">The present level's row; without one there is nothing to buy, as at the top.</param>
+    public void Refresh(bool isMax, MachineLevelInfo? levelInfo)
     {
+        isMax |= levelInfo is null;
         var cash = GetService<GameResourceService>().GetResourceNumber(ResourceItemType.DungeonCash);
         _revenuePerMin.Text = Loc.Text(
             IncomeText,
@@ -47,10 +51,10 @@ public sealed class MachineUpgradeView : GameComponent
         );
         _upgradeDesc.Text = Loc.Text(UpgradeDescText, GetService<MachineService>().GetUpgradeMachineLevelCount());
         _cashCostText.Text =
-            $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo.cashCost)}";
+            $"{UnitConversion.ConvertToUnitString(cash)}/{UnitConversion.ConvertToUnitString(levelInfo?.cashCost ?? 0)}";
         _max.Active = isMax;
         _cashButton.Node.Active = !isMax;
-        _cashEnable = cash >= levelInfo.cashCost;
+        _cashEnable = levelInfo is not null && cash >= levelInfo.cashCost;
         SetButtonEnable(_isAtRest);
     }
 

@@ -38,7 +38,7 @@ public abstract class MachineWindow : UIWindow
                 .Backed("sheet_night")
                 .Wide(Theme.SheetWidth)
                 .Closable();
-            view._closeButton = frame.Find("CloseBtn")!;
+            view._closeButton = frame.Find(UIWindow.CloseButton)!;
             view._taskComplete = DungeonTaskCompleteView.Create(Anchor.TopLeft, -BannerY);
             return [Kit.Blocker(closes: false), frame.At(Anchor.Top, 0, -FrameTop), view._taskComplete];
         });

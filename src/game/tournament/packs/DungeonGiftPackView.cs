@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The gift pack's dialog.</summary>
 public sealed class DungeonGiftPackView : UIWindow
 {
+    public const string BuyButton = "buy_btn";
+
     public static Node Template() =>
         Kit.Dialog<DungeonGiftPackView>(
                 TournamentTexts.GiftPack,
@@ -11,7 +13,7 @@ public sealed class DungeonGiftPackView : UIWindow
                         Kit.Showcase(Kit.Icon("gift_open", 300)),
                         Kit.Paragraph(TournamentTexts.GiftPitch),
                         Contents(190),
-                        Kit.ShopButton("buy_btn", DungeonGiftPackService.ProductId),
+                        Kit.ShopButton(BuyButton, DungeonGiftPackService.ProductId),
                     ]
             )
             .With(new PurchaseRoadTracker());

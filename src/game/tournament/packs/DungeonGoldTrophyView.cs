@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The gold trophy's dialog.</summary>
 public sealed class DungeonGoldTrophyView : UIWindow
 {
+    public const string BuyButton = "buy_btn";
+
     private ShopButton _shopButton = null!;
 
     public static Node Template() =>
@@ -13,7 +15,7 @@ public sealed class DungeonGoldTrophyView : UIWindow
                         Kit.Showcase(Kit.Icon("trophy", 300)),
                         Kit.Paragraph(TournamentTexts.TrophyPitch),
                         Benefits(190),
-                        view._shopButton = Kit.ShopButton("buy_btn", ProductIds.GoldTrophy),
+                        view._shopButton = Kit.ShopButton(BuyButton, ProductIds.GoldTrophy),
                     ]
             )
             .With(new PurchaseRoadTracker());

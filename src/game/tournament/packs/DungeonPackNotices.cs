@@ -14,14 +14,20 @@ public abstract class DungeonPackNotice(Action open) : Component, INotificationS
 
 public sealed class DungeonGoldTrophyNotice() : DungeonPackNotice(DungeonGoldTrophyView.Show)
 {
+    public const string TrophyNoticeButton = "TrophyNotice";
+
     public static Node Template() =>
         Kit.Part<DungeonGoldTrophyNotice>(_ =>
-            Kit.Tile("TrophyNotice", "trophy", TournamentTexts.TrophyShort, Tone.Purple)
+            Kit.Tile(TrophyNoticeButton, "trophy", TournamentTexts.TrophyShort, Tone.Purple)
         ).Node;
 }
 
 public sealed class DungeonGiftPackNotice() : DungeonPackNotice(DungeonGiftPackView.Show)
 {
+    public const string GiftNoticeButton = "GiftNotice";
+
     public static Node Template() =>
-        Kit.Part<DungeonGiftPackNotice>(_ => Kit.Tile("GiftNotice", "gift", TournamentTexts.GiftShort, Tone.Pink)).Node;
+        Kit.Part<DungeonGiftPackNotice>(_ =>
+            Kit.Tile(GiftNoticeButton, "gift", TournamentTexts.GiftShort, Tone.Pink)
+        ).Node;
 }

@@ -16,6 +16,8 @@ public abstract class DungeonPackShopView : ShopEntry
 
 public sealed class DungeonGoldTrophyShopView : DungeonPackShopView
 {
+    public const string TrophyButton = "trophy_btn";
+
     private ShopButton _shopButton = null!;
 
     public static Node Template() =>
@@ -25,7 +27,7 @@ public sealed class DungeonGoldTrophyShopView : DungeonPackShopView
                 "trophy",
                 TournamentTexts.Trophy,
                 DungeonGoldTrophyView.Benefits(TileSize),
-                view._shopButton = Kit.ShopButton("trophy_btn", ProductIds.GoldTrophy)
+                view._shopButton = Kit.ShopButton(TrophyButton, ProductIds.GoldTrophy)
             )
         ).Node;
 
@@ -34,6 +36,8 @@ public sealed class DungeonGoldTrophyShopView : DungeonPackShopView
 
 public sealed class DungeonGiftPackShopView : DungeonPackShopView
 {
+    public const string GiftButton = "gift_btn";
+
     public static Node Template() =>
         Kit.Part<DungeonGiftPackShopView>(_ =>
             Card(
@@ -41,7 +45,7 @@ public sealed class DungeonGiftPackShopView : DungeonPackShopView
                 "gift_open",
                 TournamentTexts.GiftPack,
                 DungeonGiftPackView.Contents(TileSize),
-                Kit.ShopButton("gift_btn", DungeonGiftPackService.ProductId)
+                Kit.ShopButton(GiftButton, DungeonGiftPackService.ProductId)
             )
         ).Node;
 }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Offers the first pack of coins for a video.</summary>
 public sealed class DungeonResourceAdView : UIWindow
 {
+    public const string VideoButton = "video_btn";
+
     private const int PackId = DungeonResourcePackDefine.NOTICE_RESOURCE_ID;
 
     private ShrinkText _rewardNumber = null!;
@@ -17,7 +19,7 @@ public sealed class DungeonResourceAdView : UIWindow
                         .Stage(Tone.Teal, Kit.Icon("tour_coin_pile", 300).Astride(Anchor.Center, 0, 40))
                         .Headlined(view._rewardNumber = Kit.Price(size: 92)),
                     Kit.Paragraph(TournamentTexts.FreeCoinsPitch),
-                    view._adButton = Kit.VideoButton("video_btn", DungeonResourcePackMgr.VideoPage, Texts.Watch),
+                    view._adButton = Kit.VideoButton(VideoButton, DungeonResourcePackMgr.VideoPage, Texts.Watch),
                     NoAdShopItemView.Strip(),
                 ]
         );
@@ -33,7 +35,7 @@ public sealed class DungeonResourceAdView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName is "CloseBtn" or "Mask")
+        if (buttonName is CloseButton or "Mask")
             Close();
     }
 
@@ -47,12 +49,14 @@ public sealed class DungeonResourceAdView : UIWindow
 /// <summary>The notice of that offer. It stands aside with its column while a room's dialog is open.</summary>
 public sealed class DungeonResourceAdNoticeView : SlidingNotice
 {
+    public const string CoinNoticeButton = "CoinNotice";
+
     private ButtonObject _buttonObject = null!;
 
     public static Node Template() =>
         Kit.Part<DungeonResourceAdNoticeView>(notice =>
             notice.Sliding<RToLSlider>(
-                notice._buttonObject = Kit.Tile("CoinNotice", "tour_coin_pile", Texts.Free, Tone.Teal)
+                notice._buttonObject = Kit.Tile(CoinNoticeButton, "tour_coin_pile", Texts.Free, Tone.Teal)
             )
         ).Node;
 

@@ -3,6 +3,11 @@ namespace Lunor.Game;
 /// <summary>One pack of tournament resources, with the button for the cheapest way to it that is left.</summary>
 public sealed class ShopDungeonResourcePackItemView : GameComponent
 {
+    public const string BuyButton = "buy_btn";
+    public const string FreeButton = "free_btn";
+    public const string GemButton = "gem_btn";
+    public const string VideoButton = "video_btn";
+
     private ShrinkText _title = null!;
     private ShrinkText _number = null!;
     private ShrinkText _videoDesc = null!;
@@ -23,12 +28,12 @@ public sealed class ShopDungeonResourcePackItemView : GameComponent
             Goods
                 .Card(tone, item._title = Goods.Name(), item._icon = Goods.Picture(), item._number = Goods.Amount())
                 .Holding(
-                    item._freeButton = Goods.AtFoot(Kit.Button("free_btn", Texts.Free)).Holding(Kit.Badge()),
-                    item._gemButton = Goods.AtFoot(Kit.GemButton("gem_btn")),
+                    item._freeButton = Goods.AtFoot(Kit.Button(FreeButton, Texts.Free)).Holding(Kit.Badge()),
+                    item._gemButton = Goods.AtFoot(Kit.GemButton(GemButton)),
                     item._adButton = Goods.AtFoot(
-                        Kit.VideoButton("video_btn", DungeonResourcePackMgr.VideoPage, item._videoDesc = Kit.Outlined())
+                        Kit.VideoButton(VideoButton, DungeonResourcePackMgr.VideoPage, item._videoDesc = Kit.Outlined())
                     ),
-                    item._shopButton = Goods.AtFoot(Kit.ShopButton("buy_btn")).Hidden()
+                    item._shopButton = Goods.AtFoot(Kit.ShopButton(BuyButton)).Hidden()
                 )
         ).Node;
 

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class DungeonSkillItemView
 {
+    public const string UnlockButton = "UnlockBtn";
+    public const string UpgradeButton = "UpgradeBtn";
+
     private const float TileSize = 180;
     private const float ActionWidth = 230;
 
@@ -33,8 +36,8 @@ public sealed partial class DungeonSkillItemView
             ActionWidth,
             TileSize,
             _costObj = Kit.Row(_costIcon = Kit.Icon(68), _costText = Kit.Value(size: 42)).Spaced(6).At(Anchor.Top),
-            _upgradeBtn = RaiseButton("UpgradeBtn", Texts.Upgrade, Tone.Green),
-            _unlockBtn = RaiseButton("UnlockBtn", Texts.Unlock, Tone.Gold),
+            _upgradeBtn = RaiseButton(UpgradeButton, Texts.Upgrade, Tone.Green),
+            _unlockBtn = RaiseButton(UnlockButton, Texts.Unlock, Tone.Gold),
             _max = Kit.Column(Kit.Icon("crown", 96), Kit.Heading(Texts.Max)).Spaced(0)
         );
 

@@ -3,12 +3,14 @@ namespace Lunor.Game;
 /// <summary>The dock's button to the skills, marked while one of them can be raised.</summary>
 public sealed class DungeonSkillMenu : GameComponent
 {
+    public const string SkillButton = "skill_btn";
+
     private ButtonObject _btn = null!;
     private RectNode _badge = null!;
 
     public static DungeonSkillMenu Create() =>
         Kit.Part<DungeonSkillMenu>(menu =>
-            menu._btn = Kit.DockButton("skill_btn", "skill", TournamentTexts.Skills, menu._badge = Kit.Badge().Hidden())
+            menu._btn = Kit.DockButton(SkillButton, "skill", TournamentTexts.Skills, menu._badge = Kit.Badge().Hidden())
                 .With(new RewardPointer(RewardItemType.DungeonSpecifySkill))
                 .With(new RewardPointer(RewardItemType.DungeonRandomSkill))
         );

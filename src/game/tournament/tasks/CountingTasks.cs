@@ -78,7 +78,7 @@ public sealed class EarnDungeonCashForMinutesTask()
 public sealed class EarnDungeonReputationForMinutesTask()
     : DungeonResourceTask(OperationType.EarnResource, ResourceItemType.DungeonReputation)
 {
-    protected override long Worth => KelFrameworkEntry.GetService<DungeonExpService>().GetRevenuePerMin();
+    protected override long Worth => KelFrameworkEntry.RequireService<DungeonExpService>().GetRevenuePerMin();
 }
 
 /// <summary>Collect coins, from anywhere.</summary>

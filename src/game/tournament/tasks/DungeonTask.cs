@@ -13,7 +13,7 @@ public abstract class DungeonTask : IDungeonTask
     public abstract string Description { get; }
     public abstract string ProgressDescription { get; }
 
-    protected static RoomService Rooms => KelFrameworkEntry.GetService<RoomService>();
+    protected static RoomService Rooms => KelFrameworkEntry.RequireService<RoomService>();
 
     protected DungeonTaskInfo Info { get; private set; } = null!;
     protected DungeonTaskModelInfo Model { get; private set; } = null!;

@@ -82,7 +82,7 @@ public sealed class UpgradeCustomerLevelTask()
 {
     protected override int Level => Customer.Level;
     private int NpcId => Ids[0];
-    private NpcData Customer => KelFrameworkEntry.GetService<NpcCollectionService>().GetData(NpcId)!;
+    private NpcData Customer => KelFrameworkEntry.RequireService<NpcCollectionService>().GetData(NpcId)!;
 
     public override void Solve() => DungeonNpcDetailView.ShowView(NpcId, RoomType.Null, onlyOne: false);
 

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>An info button whose explanation goes away at the next press.</summary>
 public sealed class DungeonDetailBubble : Component
 {
+    public const string DetailButton = "detail_btn";
+
     private const float Seconds = 0.35f;
 
     private RectNode _bubble = null!;
@@ -21,7 +23,7 @@ public sealed class DungeonDetailBubble : Component
                 .Hidden();
             view._bubble.LocalScale = Vector3.Zero;
             view._bubble.Add<ClickClose>().SetInputCallback(view.Hide);
-            return Kit.Stack(80, 80, view._detailBtn = Kit.IconButton("detail_btn", "info", size: 80), view._bubble);
+            return Kit.Stack(80, 80, view._detailBtn = Kit.IconButton(DetailButton, "info", size: 80), view._bubble);
         });
 
     protected override void OnCreate() => _detailBtn.AddListener(Show);

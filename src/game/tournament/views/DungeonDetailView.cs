@@ -60,9 +60,9 @@ public sealed partial class DungeonDetailView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "CloseBtn")
+        if (buttonName == CloseButton)
             Close();
-        else if (buttonName == "HintBtn")
+        else if (buttonName == HintButton)
             DungeonInfoView.Show();
     }
 

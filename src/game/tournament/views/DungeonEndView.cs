@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Says that the campaign is over, counts down, and takes the player home.</summary>
 public sealed class DungeonEndView : UIWindow
 {
+    public const string ReturnButton = "return_btn";
+
     private ButtonObject _returnBtn = null!;
     private ShrinkText _countdownText = null!;
     private int _countdown = 5;
@@ -14,7 +16,7 @@ public sealed class DungeonEndView : UIWindow
                 [
                     Kit.Showcase(Kit.Icon("trophy", 260), 300),
                     Kit.Paragraph(TournamentTexts.TimeUpBody),
-                    view._returnBtn = Kit.Button("return_btn", Tone.Blue, view._countdownText = Kit.Outlined(size: 46))
+                    view._returnBtn = Kit.Button(ReturnButton, Tone.Blue, view._countdownText = Kit.Outlined(size: 46))
                         .Wide(560),
                 ],
             close: null

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class DungeonMainMapDetailView
 {
+    public const string ClaimButton = "claim_btn";
+    public const string ConfirmButton = "confirm_btn";
+    public const string EnterButton = "enter_btn";
+    public const string PassButton = "pass_btn";
+
     public static Node Template() =>
         Kit.Window<DungeonMainMapDetailView>(view =>
                 [Kit.Blocker(closes: false), view.Page(), view._bubble = RewardBubble.Create()]
@@ -25,19 +30,19 @@ public sealed partial class DungeonMainMapDetailView
                 _purchaseDesc = Kit.Plate(
                         Kit.Icon("crown", 110),
                         Kit.Paragraph(TournamentTexts.PassPitch, 32).Aligned(Anchor.Left).Grow(),
-                        _purchaseBtnObj = Kit.ShopButton("pass_btn", ProductIds.TournamentPass).Sized(300, 116).Node
+                        _purchaseBtnObj = Kit.ShopButton(PassButton, ProductIds.TournamentPass).Sized(300, 116).Node
                     )
                     .Backed("plate_gold"),
                 Kit.Row(
-                    _enterBtnObj = Kit.Button("enter_btn", TournamentTexts.Enter).Wide(520).Node,
-                    _confirmBtnObj = Kit.Button("confirm_btn", Texts.Collect).Wide(520).Node,
-                    _claimBtnObj = Kit.Button("claim_btn", Texts.Claim, Tone.Blue).Wide(520).Node
+                    _enterBtnObj = Kit.Button(EnterButton, TournamentTexts.Enter).Wide(520).Node,
+                    _confirmBtnObj = Kit.Button(ConfirmButton, Texts.Collect).Wide(520).Node,
+                    _claimBtnObj = Kit.Button(ClaimButton, Texts.Claim, Tone.Blue).Wide(520).Node
                 )
             )
             .Spaced(16)
             .Ribboned(Tone.Gold)
             .Closable();
-        _closeBtnObj = page.Find("CloseBtn")!;
+        _closeBtnObj = page.Find(CloseButton)!;
         return page;
     }
 }

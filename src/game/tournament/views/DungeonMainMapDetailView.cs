@@ -92,14 +92,14 @@ public sealed partial class DungeonMainMapDetailView : UIWindow
     {
         switch (buttonName)
         {
-            case "enter_btn" when Tournament.IsOpen:
+            case EnterButton when Tournament.IsOpen:
                 Enter(Tournament.GetCurDungeonTypeInfo()!.sceneName);
                 break;
-            case "claim_btn" or "confirm_btn":
+            case ClaimButton or ConfirmButton:
                 GetManager<MainMapDungeonMgr>().ClaimAll();
                 Close();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -2,6 +2,11 @@ namespace Lunor.Game;
 
 public sealed partial class DungeonMainMenuView
 {
+    public const string EmployeeButton = "employee_btn";
+    public const string ExitButton = "Exit_btn";
+    public const string GameButton = "game_btn";
+    public const string TitleButton = "TitleBtn";
+
     /// <summary>Where the title and the milestone bar end: the banner toasts pass below it.</summary>
     public const float HeadBottom = HeadTop + TitleHeight + HeadSpacing + DungeonMilestoneMenu.Height;
 
@@ -35,7 +40,7 @@ public sealed partial class DungeonMainMenuView
 
     private ButtonObject Title() =>
         Kit.Tappable(
-            "TitleBtn",
+            TitleButton,
             640,
             TitleHeight,
             Kit.Row(_dungeonName = Kit.Price(size: 52), Kit.Icon("info", 60).Holding(_hint = Kit.Badge().Sized(44, 44)))
@@ -55,10 +60,10 @@ public sealed partial class DungeonMainMenuView
     private static RectNode Dock()
     {
         var (shop, badge) = (Kit.ShopDockButton(), Kit.Badge());
-        var play = Kit.DockButton("game_btn", "tour_coin", TournamentTexts.Play, badge, Tone.Gold, 218)
+        var play = Kit.DockButton(GameButton, "tour_coin", TournamentTexts.Play, badge, Tone.Gold, 218)
             .With(new DungeonPlayMenu(badge))
             .With(new RewardPointer(RewardItemType.DungeonGameCoin));
-        var players = Kit.DockButton("employee_btn", "customers", TournamentTexts.Players);
+        var players = Kit.DockButton(EmployeeButton, "customers", TournamentTexts.Players);
 
         // What has no counter of its own flies to the players.
         RewardItemType[] counted =
@@ -78,7 +83,7 @@ public sealed partial class DungeonMainMenuView
             players,
             play,
             DungeonSkillMenu.Create(),
-            Kit.DockButton("Exit_btn", "door", TournamentTexts.Home, tone: Tone.Teal)
+            Kit.DockButton(ExitButton, "door", TournamentTexts.Home, tone: Tone.Teal)
         );
     }
 }

@@ -38,22 +38,22 @@ public sealed partial class DungeonMainMenuView : UIWindow
     {
         switch (buttonName)
         {
-            case "employee_btn":
+            case EmployeeButton:
                 DungeonNpcView.ShowView();
                 break;
-            case "Exit_btn":
+            case ExitButton:
                 GetManager<DungeonMgr>().ExitDungeonScene();
                 break;
-            case "dungeonMilestoneMenu":
+            case DungeonMilestoneMenu.DungeonMilestoneMenuButton:
                 DungeonDetailView.ShowView();
                 break;
-            case "shop_btn":
+            case Kit.ShopDockButtonName:
                 ShopView.ShowView("shop_button", ShopProductCategory.Resource);
                 break;
-            case "game_btn":
+            case GameButton:
                 OpenMachine();
                 break;
-            case "TitleBtn":
+            case TitleButton:
                 DungeonInfoView.Show();
                 break;
         }

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The tournament's notice on the main map: which it is, how long it lasts, and why to look in.</summary>
 public sealed class DungeonMenuView : GameComponent, INotificationSlider
 {
+    public const string DungeonMenuButton = "DungeonMenu";
+
     private const string Hints = "Assets/Game/Sprites/Atlas/MainMenu/";
 
     private ButtonObject _underwayBtn = null!;
@@ -20,7 +22,7 @@ public sealed class DungeonMenuView : GameComponent, INotificationSlider
         Kit.Part<DungeonMenuView>(view =>
         {
             view._underwayBtn = Kit.Tile(
-                    "DungeonMenu",
+                    DungeonMenuButton,
                     view._promotionImg = Kit.Icon(0),
                     view._time = Kit.Outlined(size: 26),
                     Tone.Orange

@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>The dock's button to the pass window. It beckons while there is something to claim.</summary>
 public sealed class DungeonMilestoneMenu : GameComponent
 {
+    public const string DungeonMilestoneMenuButton = "dungeonMilestoneMenu";
+
     public const float Height = 146;
 
     private const float CountdownSeconds = 0.5f;
@@ -16,7 +18,7 @@ public sealed class DungeonMilestoneMenu : GameComponent
         Kit.Part<DungeonMilestoneMenu>(menu =>
         {
             var button = Kit.Tappable(
-                "dungeonMilestoneMenu",
+                DungeonMilestoneMenuButton,
                 640,
                 Height,
                 menu._gauge.Layout().Holding(Kit.Badge().Hidden())

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class DungeonOfflineView
 {
+    public const string ContinueButton = "ContinueBtn";
+
     public static Node Template() => Kit.Window<DungeonOfflineView>(view => [Kit.Blocker(closes: false), view.Frame()]);
 
     private RectNode Frame() =>
@@ -20,7 +22,7 @@ public sealed partial class DungeonOfflineView
                     Kit.Stat(Kit.Icon("tour_cash"), _cashRevenue = Kit.Gain(size: 48)),
                     Kit.Stat(Kit.Icon("tour_reputation"), _prestigeRevenue = Kit.Gain(size: 48))
                 ),
-                Kit.Button("ContinueBtn", Texts.Collect)
+                Kit.Button(ContinueButton, Texts.Collect)
             )
             .Ribboned(Tone.Gold);
 }

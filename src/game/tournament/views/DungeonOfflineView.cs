@@ -59,7 +59,7 @@ public sealed partial class DungeonOfflineView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName != "ContinueBtn")
+        if (buttonName != ContinueButton)
             return;
 
         Payout.Blast(RewardItemType.DungeonCash, Earned.cashRevenue, source: "");

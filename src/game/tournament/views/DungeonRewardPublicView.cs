@@ -30,6 +30,8 @@ public sealed class DungeonRewardPublicView : UIWindow
 /// <summary>One cell of a machine and its chance.</summary>
 public sealed class DungeonRewardPublicItem : Component
 {
+    public const string ChanceButton = "Chance";
+
     private const float PerMilleInAPercent = 10;
 
     private Image _rewardIcon = null!;
@@ -40,7 +42,7 @@ public sealed class DungeonRewardPublicItem : Component
     public static Node Template() =>
         Kit.Part<DungeonRewardPublicItem>(view =>
             view._button = Kit.Tappable(
-                "Chance",
+                ChanceButton,
                 200,
                 236,
                 Kit.Column(

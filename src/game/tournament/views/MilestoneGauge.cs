@@ -9,7 +9,7 @@ public sealed class MilestoneGauge
     private readonly ShrinkText _stageDesc = Kit.Outlined(size: 32);
     private readonly ShrinkText _countDown = Kit.Outlined(size: 32);
 
-    private static DungeonService Tournament => KelFrameworkEntry.GetService<DungeonService>();
+    private static DungeonService Tournament => KelFrameworkEntry.RequireService<DungeonService>();
 
     public RectNode Layout() =>
         Kit.Row(

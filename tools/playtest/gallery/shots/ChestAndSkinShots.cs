@@ -17,8 +17,12 @@ public sealed class ChestAndSkinShots : IShotSource
         );
         gallery.Window<GachaView>(game => Draw(game, Chests.Luxury));
         gallery.Game("GachaView-wooden", game => Draw(game, Chests.Common));
-        gallery.Game("GachaView-sapphire", game => Draw(game, Chests.Rare).Click<GachaView>("Mask"));
-        gallery.Game("GachaView-gift", game => Draw(game, Chests.MissionDraw).Click<GachaView>("Mask"), seconds: 0.3);
+        gallery.Game("GachaView-sapphire", game => Draw(game, Chests.Rare).Click<GachaView>(CardReveal.MaskButton));
+        gallery.Game(
+            "GachaView-gift",
+            game => Draw(game, Chests.MissionDraw).Click<GachaView>(CardReveal.MaskButton),
+            seconds: 0.3
+        );
         gallery.Game("GachaView-results", SkipToResults, Saves.LastResort, seconds: 4);
 
         gallery.Window<ExchangeRoomUnitView>(game => OpenSkins(game));
@@ -31,7 +35,7 @@ public sealed class ChestAndSkinShots : IShotSource
         game.Service<ChestService>().ChestDraw(Chests.Common, ChestOpenMode.Free);
         game.Give(ResourceItemType.RareBoxKey, 2);
         game.ClosePopUps();
-        game.Click<MainMenuView>("shop_btn");
+        game.Click<MainMenuView>(Kit.ShopDockButtonName);
     }
 
     private static GameRun Draw(GameRun game, int draw)
@@ -44,8 +48,8 @@ public sealed class ChestAndSkinShots : IShotSource
 
     private static void SkipToResults(GameRun game)
     {
-        Draw(game, Chests.Luxury).Click<GachaView>("Mask");
-        game.Click<GachaView>("SkipBtn");
+        Draw(game, Chests.Luxury).Click<GachaView>(CardReveal.MaskButton);
+        game.Click<GachaView>(CardReveal.SkipButton);
     }
 
     private static GameRun OpenSkins(GameRun game)
@@ -53,7 +57,7 @@ public sealed class ChestAndSkinShots : IShotSource
         game.Rooms.AddRoomUnitSkin(2);
         game.Give(ResourceItemType.CommonSkinCoupon, 14);
         game.ClosePopUps();
-        game.Click<MainMenuView>("skin_btn");
+        game.Click<MainMenuView>(MainMenuView.SkinButton);
         return game;
     }
 }

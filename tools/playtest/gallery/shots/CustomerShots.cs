@@ -14,7 +14,9 @@ public sealed class CustomerShots : IShotSource
         gallery.Window<NpcDetailView>(game => OpenDetail(game));
         gallery.Game("NpcDetailView-tip", game => OpenDetail(game).Click<NpcDetailView>("Property1"));
         gallery.Game("NpcDetailView-top", OpenTopGuest, Saves.LastResort);
-        gallery.Window<NpcUpgradeStarView>(game => OpenDetail(game).Click<NpcDetailView>("UpgradeStarBtn"));
+        gallery.Window<NpcUpgradeStarView>(game =>
+            OpenDetail(game).Click<NpcDetailView>(CustomerPage.UpgradeStarButton)
+        );
         gallery.Window<CustomerExchangeView>(OpenExchange);
         gallery.Game("CustomerExchangeView-empty", OpenEmptyExchange);
         gallery.Window<CustomerFragmentLackView>(_ => CustomerFragmentLackView.ShowView(rare: 1, Guest));
@@ -32,7 +34,7 @@ public sealed class CustomerShots : IShotSource
         game.Give(ResourceItemType.Reputation, 1_240);
         game.Give(ResourceItemType.RareCustomerFragment, 12);
         game.ClosePopUps();
-        game.Click<MainMenuView>("employee_btn");
+        game.Click<MainMenuView>(MainMenuView.EmployeeButton);
         return game;
     }
 
@@ -58,7 +60,7 @@ public sealed class CustomerShots : IShotSource
 
     private static void OpenExchange(GameRun game)
     {
-        OpenCollection(game).Click<NpcCollectionView>("rareExchange_btn");
+        OpenCollection(game).Click<NpcCollectionView>(NpcCollectionView.RareExchangeButton);
         game.TurnWheel(game.PointOf(game.Find<CustomerExchangeView>("Picker")!), -1);
     }
 
@@ -66,13 +68,13 @@ public sealed class CustomerShots : IShotSource
     {
         foreach (var epic in game.Customers.AllNpc.Where(npc => npc.info.rare == 1))
             epic.modelInfo = null;
-        OpenCollection(game).Click<NpcCollectionView>("epicExchange_btn");
+        OpenCollection(game).Click<NpcCollectionView>(NpcCollectionView.EpicExchangeButton);
     }
 
     private static void AskTooMuch(GameRun game, int capsules)
     {
         game.Collect(Guest, level: 35);
         game.Give(ResourceItemType.ReputationTime, capsules);
-        OpenDetail(game).Click<NpcDetailView>("ImproveBtn");
+        OpenDetail(game).Click<NpcDetailView>(CustomerPage.ImproveButton);
     }
 }

@@ -71,7 +71,7 @@ public sealed class DialogShots : IShotSource
             game =>
             {
                 game.Resort.EarnRevenue(24_500);
-                game.Click<MainMenuView>("chip_btn");
+                game.Click<MainMenuView>(ChipContent.ChipButton);
             },
             seconds: 0.7
         );
@@ -84,7 +84,7 @@ public sealed class DialogShots : IShotSource
             game =>
             {
                 ShowBonus();
-                game.Click<BonusView>("SkipBtn");
+                game.Click<BonusView>(CardReveal.SkipButton);
             }
         );
         gallery.Game(

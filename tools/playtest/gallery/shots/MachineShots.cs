@@ -34,7 +34,7 @@ public sealed class MachineShots : IShotSource
     {
         game.EnterTournament(type);
         game.Give(ResourceItemType.DungeonGameCoin, 40);
-        game.Click<DungeonMainMenuView>("game_btn");
+        game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
     }
 
     private static void Spin(GameRun game, DungeonType type)

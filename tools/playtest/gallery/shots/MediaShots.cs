@@ -10,7 +10,7 @@ public sealed class MediaShots : IShotSource
             game =>
             {
                 Enter(game);
-                game.Click<NpcRecommendView>("no_btn");
+                game.Click<NpcRecommendView>(RecommendationView.NoButton);
             }
         );
         gallery.Game(
@@ -41,7 +41,7 @@ public sealed class MediaShots : IShotSource
         {
             game.StartVote(media: 1);
             game.Wait(4);
-            game.Click<MainMenuView>("SpeedUpBtn");
+            game.Click<MainMenuView>(MediaContestSpeedUpNoticeView.SpeedUpButton);
         });
         gallery.Window<MediaView>(game =>
         {
@@ -50,18 +50,18 @@ public sealed class MediaShots : IShotSource
             game.Media.ObtainMedal(media: 1, rank: 3);
             game.Media.ObtainMedal(media: 1, rank: 3);
             game.Step(2);
-            game.Click<MainMenuView>("media_btn");
+            game.Click<MainMenuView>(MainMenuView.MediaButton);
             game.Click<MediaView>("Fan4");
         });
         gallery.Window<NpcRecommendView>(Enter);
         gallery.Window<ResumeNpcRecommendView>(game =>
         {
             Enter(game);
-            game.Click<NpcRecommendView>("yes_btn");
+            game.Click<NpcRecommendView>(RecommendationView.YesButton);
             game.EndContestPhase();
             game.EndContestPhase();
             game.Wait(4);
-            game.Click<MediaContestView>("ReceiveBtn");
+            game.Click<MediaContestView>(MediaAwardView.ReceiveButton);
         });
     }
 
@@ -70,14 +70,14 @@ public sealed class MediaShots : IShotSource
         game.Collect(3);
         game.Give(ResourceItemType.Cash, 1000);
         game.OpenEnrolment();
-        game.Click<MainMenuView>("MediaContest");
+        game.Click<MainMenuView>(MediaContestNoticeView.MediaContestButton);
         game.Click<MediaContestView>("Media0");
     }
 
     private static void Enter(GameRun game)
     {
         Pick(game);
-        game.Click<MediaContestView>("EnrollBtn");
+        game.Click<MediaContestView>(MediaEnrollView.EnrollButton);
     }
 
     private static void Finish(GameRun game, int votes)

@@ -19,16 +19,20 @@ public sealed class OfferShots : IShotSource
         gallery.Window<AdBoostView>(game =>
         {
             game.Service<AdBoostService>().IncreaseAdBonus(1500);
-            game.Click<MainMenuView>("adBoost_btn");
+            game.Click<MainMenuView>(AdBoostButton.AdBoostButtonName);
         });
-        gallery.Window<AdRewardExtraCashView>(game => OfferEverything(game).Click<MainMenuView>("extraCash_btn"));
-        gallery.Window<DoubleMemberView>(game => OfferEverything(game).Click<MainMenuView>("doubleMember_btn"));
+        gallery.Window<AdRewardExtraCashView>(game =>
+            OfferEverything(game).Click<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton)
+        );
+        gallery.Window<DoubleMemberView>(game =>
+            OfferEverything(game).Click<MainMenuView>(DoubleMemberNotice.DoubleMemberButton)
+        );
 
         gallery.Window<AdPackView>(game => OpenPromotion(game, ProductIds.PackAds));
         gallery.Window<AdPackDiscountView>(game => OpenPromotion(game, ProductIds.HalfSkipAds));
         gallery.Window<AdvancedPackView>(game => OpenPromotion(game, ProductIds.PrivilegePack));
         gallery.Window<AllRoundPackView>(game => OpenPromotion(game, ProductIds.PackMaster));
-        gallery.Window<WelcomePackView>(game => game.Click<MainMenuView>("welcome_btn"));
+        gallery.Window<WelcomePackView>(game => game.Click<MainMenuView>(WelcomePackNotice.WelcomeButton));
         gallery.Window<RankPackView>(game => game.OfferRoomPack(RoomType.Roulette), Saves.BareResort, seconds: 5);
 
         gallery.Game(
@@ -53,6 +57,6 @@ public sealed class OfferShots : IShotSource
     private static void OpenPromotion(GameRun game, string productId)
     {
         game.TurnPromotionsTo(productId);
-        game.Click<MainMenuView>("promotion_btn");
+        game.Click<MainMenuView>(PromotionPackNotice.PromotionButton);
     }
 }

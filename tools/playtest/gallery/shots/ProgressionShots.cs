@@ -6,12 +6,15 @@ public sealed class ProgressionShots : IShotSource
     public void AddTo(Gallery gallery)
     {
         gallery.Window<MissionView>(game => OpenMissions(game, claims: 5));
-        gallery.Game("MissionView-gift", game => OpenMissions(game, claims: 5).Click<MissionView>("BoxBtn"));
+        gallery.Game(
+            "MissionView-gift",
+            game => OpenMissions(game, claims: 5).Click<MissionView>(MainMissionView.BoxButton)
+        );
         gallery.Game("MissionView-rank-up", game => OpenMissions(game, claims: int.MaxValue));
         gallery.Game("MissionView-map-done", game => OpenMissions(game, claims: int.MaxValue, rank: int.MaxValue));
         gallery.Game("MissionView-daily", game => OpenDailyTasks(game, stages: 2));
         gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));
-        gallery.Window<RankView>(game => game.Click<MainMenuView>("rank_btn"));
+        gallery.Window<RankView>(game => game.Click<MainMenuView>(MainMenuView.RankButton));
         gallery.Window<RankRewardView>(_ => RankRewardView.Show(2, 3), seconds: 4.5);
         gallery.Window<NpcMarketingView>(OpenMarketing);
         gallery.Window<DailyRewardView>(OpenThirdDay);
@@ -22,7 +25,7 @@ public sealed class ProgressionShots : IShotSource
         game.ReachRank(rank);
         game.SkipMissions(claims);
         game.ClosePopUps();
-        game.Click<MainMenuView>("mission_btn");
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
         return game;
     }
 
@@ -46,7 +49,7 @@ public sealed class ProgressionShots : IShotSource
         game.Customers.SetMarketingNpc(RoomType.Slot, 0);
         game.ClosePopUps();
         game.ClickRoom(RoomType.Boss);
-        game.Click<NpcMarketingView>("PlusBtn");
+        game.Click<NpcMarketingView>(NpcMarketingRoomItemView.PlusButton);
     }
 
     private static void OpenThirdDay(GameRun game)
@@ -57,6 +60,6 @@ public sealed class ProgressionShots : IShotSource
             game.Time.Advance(TimeSpan.FromDays(1));
         }
         game.ClosePopUps();
-        game.Click<MainMenuView>("dailyreward_btn");
+        game.Click<MainMenuView>(MainMenuView.DailyRewardButton);
     }
 }

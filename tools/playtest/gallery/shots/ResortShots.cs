@@ -25,6 +25,16 @@ public sealed class ResortShots : IShotSource
             gallery.Game($"guests-{kind}", game => Visit(game, kind), Saves.LastResort);
         foreach (var kind in new[] { RoomType.Slot, RoomType.Buffet })
             gallery.Game($"arrivals-{kind}", game => LookAt(game, kind), FirstMap);
+        gallery.Game("vault-full", CollectIntoAFullVault, seconds: 0.6);
+    }
+
+    /// <summary>The chips are collected into a vault that has no room for them.</summary>
+    private static void CollectIntoAFullVault(GameRun game)
+    {
+        game.ClosePopUps();
+        game.Give(ResourceItemType.Cash, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
+        game.Resort.EarnRevenue(1120);
+        game.Click<MainMenuView>(ChipContent.ChipButton);
     }
 
     private static void Fill(GameRun game)

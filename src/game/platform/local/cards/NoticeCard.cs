@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>What the player sees in place of a page outside the game.</summary>
 public sealed class NoticeCard : SystemCard
 {
+    public const string OkButton = "ok_btn";
+
     public const string Address = "NoticeCard";
 
     private Label _title = null!;
@@ -16,6 +18,9 @@ public sealed class NoticeCard : SystemCard
 
     protected override void OnButtonClickEvent(string buttonName) => Dismiss();
 
+    /// <summary>It only tells something, so the back key puts it away as its button does.</summary>
+    protected override void OnBackKey() => Dismiss();
+
     // The consent dialog opens it, so it lies a step above the other cards.
     public static Node Template() =>
         Layout<NoticeCard>(
@@ -23,7 +28,7 @@ public sealed class NoticeCard : SystemCard
                 Kit.Frame(
                         card._title = Kit.Title(),
                         card._body = Kit.Paragraph(),
-                        Kit.Button("ok_btn", Texts.Ok, Tone.Blue)
+                        Kit.Button(OkButton, Texts.Ok, Tone.Blue)
                     )
                     .Ribboned(Tone.Blue),
             SortingOrder + 1

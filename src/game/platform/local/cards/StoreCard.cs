@@ -5,7 +5,8 @@ public sealed class StoreCard : SystemCard
 {
     public const string Address = "StoreCard";
 
-    private const string BuyButton = "buy_btn";
+    public const string BuyButton = "buy_btn";
+    public const string CancelButton = "cancel_btn";
 
     private Label _product = null!;
     private Label _price = null!;
@@ -37,7 +38,7 @@ public sealed class StoreCard : SystemCard
                     ),
                     Kit.Paragraph(PlatformTexts.StoreBody),
                     Kit.EvenRow(
-                        Kit.Button("cancel_btn", Texts.Cancel, Tone.Grey),
+                        Kit.Button(CancelButton, Texts.Cancel, Tone.Grey),
                         Kit.Button(BuyButton, Texts.Buy, Tone.Green)
                     )
                 )

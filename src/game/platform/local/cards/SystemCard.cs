@@ -20,7 +20,7 @@ public abstract class SystemCard : UICtrl
     protected override void OnCreate()
     {
         base.OnCreate();
-        CountOpenCards(+1);
+        Count(opened: true);
         Node.Get<GroupAlpha>()!.TweenAlpha(1, FadeSeconds).Unscaled();
         _frame.LocalScale = new Vector3(StartScale);
         _frame.TweenScale(1, 2 * FadeSeconds).Eased(Ease.OutBack).Unscaled();
@@ -29,8 +29,18 @@ public abstract class SystemCard : UICtrl
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        CountOpenCards(-1);
+        Count(opened: false);
     }
+
+    // The windows do not hear the back key while a card is up; the card in front does, even while it fades.
+    protected override void OnStep()
+    {
+        if (Input.KeyReleased(Key.Escape) && !IsDismissed && FrontCard() == this)
+            OnBackKey();
+    }
+
+    /// <summary>The back key, which a card that asks for an answer ignores.</summary>
+    protected virtual void OnBackKey() { }
 
     protected static T Open<T>(string address)
         where T : SystemCard =>
@@ -59,11 +69,22 @@ public abstract class SystemCard : UICtrl
         Node.Get<GroupAlpha>()!.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(Node.Destroy);
     }
 
-    private static void CountOpenCards(int change) =>
-        KelFrameworkEntry.UI.SetDisableReturn((App.State<OpenCards>().Count += change) > 0);
+    private void Count(bool opened)
+    {
+        var cards = App.State<OpenCards>().Cards;
+        if (opened)
+            cards.Add(this);
+        else
+            cards.Remove(this);
+        KelFrameworkEntry.UI.SetDisableReturn(cards.Count > 0);
+    }
+
+    /// <summary>The highest card, and of two at the same height the later.</summary>
+    private static SystemCard? FrontCard() =>
+        App.State<OpenCards>().Cards.AsEnumerable().Reverse().MaxBy(card => card.Node.Get<Canvas>()!.SortingOrder);
 
     private sealed class OpenCards
     {
-        public int Count;
+        public List<SystemCard> Cards { get; } = [];
     }
 }

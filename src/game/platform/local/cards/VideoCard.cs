@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>What the player sees in place of an advert.</summary>
 public sealed class VideoCard : SystemCard
 {
+    public const string SkipButton = "skip_btn";
+
     public const string Address = AdEditorProvider.CardAddress;
 
     private Image _progress = null!;
@@ -30,7 +32,7 @@ public sealed class VideoCard : SystemCard
                     Kit.Showcase(Kit.Icon("video", 240)),
                     Kit.Paragraph(PlatformTexts.VideoBody),
                     Kit.Bar(card._progress = Kit.Fill(Tone.Blue)),
-                    card._skip = Kit.Button("skip_btn", PlatformTexts.SkipVideo, Tone.Grey).Hidden()
+                    card._skip = Kit.Button(SkipButton, PlatformTexts.SkipVideo, Tone.Grey).Hidden()
                 )
                 .Ribboned(Tone.Blue)
         );

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class NpcCollectionView
 {
+    public const string EpicExchangeButton = "epicExchange_btn";
+    public const string RareExchangeButton = "rareExchange_btn";
+
     public static Node Template() =>
         Kit.Window<NpcCollectionView>(view =>
             [
@@ -19,8 +22,8 @@ public sealed partial class NpcCollectionView
                                 .Padded(0, 12)
                         ),
                         Kit.EvenRow(
-                            Fragments(FragmentSwap.Rare, view._rareNumber = Kit.Value(size: 44), "rareExchange_btn"),
-                            Fragments(FragmentSwap.Epic, view._epicNumber = Kit.Value(size: 44), "epicExchange_btn")
+                            Fragments(FragmentSwap.Rare, view._rareNumber = Kit.Value(size: 44), RareExchangeButton),
+                            Fragments(FragmentSwap.Epic, view._epicNumber = Kit.Value(size: 44), EpicExchangeButton)
                         )
                     )
                     .Closable(),

@@ -28,13 +28,13 @@ public sealed partial class NpcCollectionView : UIWindow
     {
         switch (buttonName)
         {
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
-            case "rareExchange_btn":
+            case RareExchangeButton:
                 CustomerExchangeView.ShowView(CustomerExchangeViewData.Create(args => args.rare = 0));
                 break;
-            case "epicExchange_btn":
+            case EpicExchangeButton:
                 CustomerExchangeView.ShowView(CustomerExchangeViewData.Create(args => args.rare = 1));
                 break;
         }

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class NpcUnCollectedView
 {
+    public const string ShopButton = "ShopBtn";
+
     public static Node Template() =>
         Kit.Dialog<NpcUnCollectedView>(
             CustomerTexts.NotCollected,
@@ -11,7 +13,7 @@ public sealed partial class NpcUnCollectedView
                     view._uncollectedContent = Kit.Column(
                         Kit.Paragraph(CustomerTexts.FindInChests),
                         Kit.Button(
-                            "ShopBtn",
+                            ShopButton,
                             Tone.Blue,
                             Kit.Icon("chest_common", 80),
                             Kit.Outlined(CustomerTexts.ToChests, 50)
@@ -20,7 +22,7 @@ public sealed partial class NpcUnCollectedView
                     view._lockedContent = Kit.Column(
                         Kit.Row(Kit.Icon("lock", 64), Kit.Caption(CustomerTexts.LockedUntil, 38)).Spaced(10),
                         Kit.Cell(view._roomRequireText = Kit.Heading(), view._rankRequireText = Kit.Heading()),
-                        Kit.Button("CloseBtn", Texts.Ok, Tone.Blue)
+                        Kit.Button(CloseButton, Texts.Ok, Tone.Blue)
                     ),
                 ]
         );

@@ -32,9 +32,9 @@ public sealed partial class NpcUnCollectedView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "ShopBtn")
+        if (buttonName == ShopButton)
             ShopView.ShowView("uncollect_npc", ShopProductCategory.Chests);
-        if (buttonName is "ShopBtn" or "CloseBtn")
+        if (buttonName is ShopButton or CloseButton)
             Close();
     }
 

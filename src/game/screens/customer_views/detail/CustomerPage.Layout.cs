@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public abstract partial class CustomerPage
 {
+    public const string ImproveButton = "ImproveBtn";
+    public const string UpgradeStarButton = "UpgradeStarBtn";
+
     public const float Width = 872;
     public const float Height = 990;
 
@@ -76,7 +79,7 @@ public abstract partial class CustomerPage
     private RectNode Stars()
     {
         _stars = NpcStarContent.Row(92);
-        _upgradeStarBtn = Kit.Button("UpgradeStarBtn", Tone.Gold, Kit.Outlined(CustomerTexts.AddStar, 42))
+        _upgradeStarBtn = Kit.Button(UpgradeStarButton, Tone.Gold, Kit.Outlined(CustomerTexts.AddStar, 42))
             .Sized(280, 108)
             .Holding(_upgradeStarHint = Kit.Badge());
         return Kit.Row(Kit.Row(_stars).Spaced(4).Grow(), _upgradeStarBtn).Backed("cell").Padded(22, 0).Tall(148);
@@ -95,7 +98,7 @@ public abstract partial class CustomerPage
         Kit.Stack(
             Width,
             148,
-            _improveBtn = Kit.Button("ImproveBtn", CustomerTexts.LevelUp).Wide(480),
+            _improveBtn = Kit.Button(ImproveButton, CustomerTexts.LevelUp).Wide(480),
             _maxObj = Kit.Row(Kit.Icon("crown", 96), Kit.Heading(CustomerTexts.TopLevel, 56)).Hidden()
         );
 }

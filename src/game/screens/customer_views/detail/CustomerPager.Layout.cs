@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public abstract partial class CustomerPager
 {
+    public const string NextButton = "NextBtn";
+    public const string PreButton = "PreBtn";
+
     private const float ArrowSize = 120;
 
     protected static Node TemplateOf<TPager, TPage>()
@@ -13,8 +16,8 @@ public abstract partial class CustomerPager
             var pages = Kit.Stack(CustomerPage.Width, CustomerPage.Height, view._detailViews)
                 .With(new ClipMask())
                 .Holding(
-                    view._previousBtn = Arrow("PreBtn", "arrow_left", Anchor.BottomLeft),
-                    view._nextBtn = Arrow("NextBtn", "arrow_right", Anchor.BottomRight)
+                    view._previousBtn = Arrow(PreButton, "arrow_left", Anchor.BottomLeft),
+                    view._nextBtn = Arrow(NextButton, "arrow_right", Anchor.BottomRight)
                 );
             return [Kit.Blocker(), Kit.Frame(view._titleTxt = Kit.Title(), pages).Closable()];
         });

@@ -52,13 +52,13 @@ public abstract partial class CustomerPager : UIWindow
     {
         switch (buttonName)
         {
-            case "PreBtn":
+            case PreButton:
                 Leaf(-1);
                 break;
-            case "NextBtn":
+            case NextButton:
                 Leaf(1);
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public abstract partial class CustomerStarDialog
 {
+    public const string ImproveButton = "ImproveBtn";
+
     protected static Node TemplateOf<T>()
         where T : CustomerStarDialog, new() =>
         Kit.Dialog<T>(
@@ -20,7 +22,7 @@ public abstract partial class CustomerStarDialog
                         Cost(CustomerTexts.Cards, "guest_card_blue", view._npcCountTxt = Kit.Outlined(size: 46)),
                         Cost(CustomerTexts.Material, view.MaterialIcon, view._materialCountTxt = Kit.Outlined(size: 46))
                     ),
-                    view._improveBtn = Kit.Button("ImproveBtn", CustomerTexts.AddStar),
+                    view._improveBtn = Kit.Button(ImproveButton, CustomerTexts.AddStar),
                 ]
         );
 

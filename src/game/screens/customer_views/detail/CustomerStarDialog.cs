@@ -33,13 +33,13 @@ public abstract partial class CustomerStarDialog : UIWindow
     {
         switch (buttonName)
         {
-            case "ImproveBtn" when Data.CanUpgradeStar():
+            case ImproveButton when Data.CanUpgradeStar():
                 CustomerUpgrades.BuyStar(Data, Material);
                 break;
-            case "ImproveBtn":
+            case ImproveButton:
                 OnLack();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -5,7 +5,7 @@ public static class CustomerUpgrades
 {
     public const string LevelSource = "target_lvup";
 
-    private static NpcCollectionService Collection => KelFrameworkEntry.GetService<NpcCollectionService>();
+    private static NpcCollectionService Collection => KelFrameworkEntry.RequireService<NpcCollectionService>();
 
     public static bool TryBuyLevel(NpcData customer, ResourceItemType reputation)
     {
@@ -32,6 +32,6 @@ public static class CustomerUpgrades
 
     private static bool Pay(ResourceItemType resource, int amount, string source) =>
         KelFrameworkEntry
-            .GetService<GameResourceService>()
+            .RequireService<GameResourceService>()
             .ConsumeResource(resource, amount, ResourceTrackData.From(source));
 }

@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class CustomerExchangeView
 {
+    public const string ConfirmButton = "confirm_btn";
+
     private const float PickerWidth = 872;
     private const float PickerHeight = 520;
 
@@ -17,7 +19,7 @@ public sealed partial class CustomerExchangeView
                         )
                         .Hidden(),
                     Kit.Meter(view._fragmentImg = Kit.Icon(0), view._fragmentNumber = Kit.Outlined(size: 48), 320),
-                    view._confirmBtn = Kit.Button("confirm_btn", Texts.Exchange),
+                    view._confirmBtn = Kit.Button(ConfirmButton, Texts.Exchange),
                 ]
         );
 

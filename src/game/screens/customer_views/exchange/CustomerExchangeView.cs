@@ -41,9 +41,9 @@ public sealed partial class CustomerExchangeView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "confirm_btn" && _npc.Count > 0)
+        if (buttonName == ConfirmButton && _npc.Count > 0)
             Exchange(_npc[_scrollViewPicker.CurrentIndex].NpcId);
-        else if (buttonName == "CloseBtn")
+        else if (buttonName == CloseButton)
             Close();
     }
 

@@ -21,7 +21,7 @@ public sealed record FragmentSwap(ResourceItemType Fragment, string Icon, int Pr
 
     public long Held => Wallet.GetResourceNumber(Fragment);
 
-    private static GameResourceService Wallet => KelFrameworkEntry.GetService<GameResourceService>();
+    private static GameResourceService Wallet => KelFrameworkEntry.RequireService<GameResourceService>();
 
     public static FragmentSwap Of(int rare) => rare == 0 ? Rare : Epic;
 
@@ -30,7 +30,7 @@ public sealed record FragmentSwap(ResourceItemType Fragment, string Icon, int Pr
     {
         if (!Wallet.ConsumeResource(Fragment, Price, ResourceTrackData.From(Source)))
             return false;
-        BonusView.ShowView(KelFrameworkEntry.GetService<NpcCollectionService>().BonusNpc(npcId, 1, Source, ""));
+        BonusView.ShowView(KelFrameworkEntry.RequireService<NpcCollectionService>().BonusNpc(npcId, 1, Source, ""));
         return true;
     }
 }

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public abstract partial class GemTopUpDialog
 {
+    public const string BuyButton = "buy_btn";
+    public const string GemButton = "GemBtn";
+
     private const float FrameWidth = 937;
     private const float FrameHeight = 550;
     private const float HeightWithOffer = 810;
@@ -15,7 +18,7 @@ public abstract partial class GemTopUpDialog
                 view._frameRect = Kit.Frame(
                         Kit.Title(title),
                         Kit.Row(lack(view)).Tall(200),
-                        Kit.Button("GemBtn", Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price(size: 56)),
+                        Kit.Button(GemButton, Tone.Green, Kit.Icon("gem", 72), view._gemText = Kit.Price(size: 56)),
                         view._gemShopObj = view.GemOffer()
                     )
                     .Sized(FrameWidth, FrameHeight)
@@ -29,7 +32,7 @@ public abstract partial class GemTopUpDialog
         Kit.Row(
                 Kit.Stack(190, 190, Kit.Rays(220), Kit.Icon("gem_pile", 180)),
                 Kit.Column(_pack.Amount(68), _pack.BonusTag(30)).Spaced(0).Grow(),
-                Kit.ShopButton("buy_btn", GameConst.PromoteShopId).Wide(270)
+                Kit.ShopButton(BuyButton, GameConst.PromoteShopId).Wide(270)
             )
             .Named("GemOffer")
             .Backed("card_purple")

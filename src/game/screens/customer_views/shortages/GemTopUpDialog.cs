@@ -37,9 +37,9 @@ public abstract partial class GemTopUpDialog : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "GemBtn" && _gemNumber > 0)
+        if (buttonName == GemButton && _gemNumber > 0)
             Buy();
-        else if (buttonName == "CloseBtn")
+        else if (buttonName == CloseButton)
             Close();
     }
 

@@ -17,6 +17,6 @@ public readonly record struct ReputationGap(NpcData Customer, ResourceItemType R
     public long BeyondCapsules => Lack - CapsulesHeld * CapsuleWorth;
     public int Gems => BeyondCapsules > 0 ? (int)((float)BeyondCapsules / PerMinute * GemsPerMinute) + 1 : 0;
 
-    private static int PerMinute => KelFrameworkEntry.GetService<RoomService>().ExpectReputation;
-    private static GameResourceService Wallet => KelFrameworkEntry.GetService<GameResourceService>();
+    private static int PerMinute => KelFrameworkEntry.RequireService<RoomService>().ExpectReputation;
+    private static GameResourceService Wallet => KelFrameworkEntry.RequireService<GameResourceService>();
 }

@@ -9,6 +9,8 @@ public sealed class ReputationLackViewArgs : UIArgs<ReputationLackViewArgs>
 /// <summary>Opens as many reputation capsules as a level lacks, and buys the level.</summary>
 public sealed class ReputationLackView : UIWindow
 {
+    public const string ConfirmButton = "ConfirmBtn";
+
     private const string Source = "rep_cap";
 
     private ShrinkText _reputationTimeText = null!;
@@ -29,7 +31,7 @@ public sealed class ReputationLackView : UIWindow
                         300
                     ),
                     Kit.Paragraph(CustomerTexts.UseCapsules),
-                    Kit.Button("ConfirmBtn", CustomerTexts.Use),
+                    Kit.Button(ConfirmButton, CustomerTexts.Use),
                 ]
         );
 
@@ -49,9 +51,9 @@ public sealed class ReputationLackView : UIWindow
 
     protected override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName is "ConfirmBtn" or "CloseBtn")
+        if (buttonName is ConfirmButton or CloseButton)
             Close();
-        if (buttonName == "ConfirmBtn")
+        if (buttonName == ConfirmButton)
             LevelUp();
     }
 

@@ -9,7 +9,7 @@ public sealed class BonusView : CardReveal
         Kit.Window<BonusView>(view =>
             [
                 Curtain(),
-                Kit.TapArea("Mask"),
+                Kit.TapArea(MaskButton),
                 view.RevealPage(cardHeight: 120, view.Counter().At(Anchor.Bottom, 0, 220)),
                 view.ResultPage(),
             ]

@@ -2,6 +2,10 @@ namespace Lunor.Game;
 
 public abstract partial class CardReveal
 {
+    public const string MaskButton = "Mask";
+    public const string ReceiveButton = "ReceiveBtn";
+    public const string SkipButton = "SkipBtn";
+
     protected static Image Curtain() => Kit.Blocker(closes: false).Tinted(Theme.Night.WithAlpha(0.93f));
 
     /// <param name="cardHeight">Of the card's centre, above the middle of the screen.</param>
@@ -10,7 +14,7 @@ public abstract partial class CardReveal
         _revealPage = Kit.Layer([
             _animContent = Kit.Stack(0, 0).Astride(Anchor.Center, 0, cardHeight),
             .. stage,
-            _skipBtn = Kit.Button("SkipBtn", Texts.Skip, Tone.Blue).Sized(240, 112).At(Anchor.TopRight, -36, -48).Node,
+            _skipBtn = Kit.Button(SkipButton, Texts.Skip, Tone.Blue).Sized(240, 112).At(Anchor.TopRight, -36, -48).Node,
         ]);
 
     protected RectNode Counter() =>
@@ -31,7 +35,7 @@ public abstract partial class CardReveal
             Kit.Column(
                     Kit.Ribbon(Kit.Title(DialogTexts.BonusTitle)).Popping(),
                     _resultContent = Kit.Grid(4, GachaResultItemView.Size, GachaResultItemView.Size),
-                    Kit.Row([.. buttons, Kit.Button("ReceiveBtn", Texts.Collect)])
+                    Kit.Row([.. buttons, Kit.Button(ReceiveButton, Texts.Collect)])
                 )
                 .Spaced(56),
             Kit.Confetti()

@@ -48,13 +48,13 @@ public abstract partial class CardReveal : UIWindow
     {
         switch (buttonName)
         {
-            case "Mask" when _isAnimShowing:
+            case MaskButton when _isAnimShowing:
                 StartReveal();
                 break;
-            case "SkipBtn":
+            case SkipButton:
                 Play(ShowResults());
                 break;
-            case "ReceiveBtn":
+            case ReceiveButton:
                 Close();
                 break;
         }

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class ExitDialog
 {
+    public const string CancelButton = "cancel_btn";
+    public const string ConfirmButton = "confirm_btn";
+
     public static Node Template() =>
         Kit.Window<ExitDialog>(_ =>
             [
@@ -11,8 +14,8 @@ public sealed partial class ExitDialog
                     Kit.Showcase(Kit.Icon("door", 220), 260),
                     Kit.Paragraph(DialogTexts.ExitMessage),
                     Kit.Row(
-                        Kit.Button("confirm_btn", DialogTexts.Quit, Tone.Red),
-                        Kit.Button("cancel_btn", DialogTexts.Stay)
+                        Kit.Button(ConfirmButton, DialogTexts.Quit, Tone.Red),
+                        Kit.Button(CancelButton, DialogTexts.Stay)
                     )
                 ),
             ]

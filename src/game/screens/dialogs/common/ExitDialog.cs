@@ -9,10 +9,10 @@ public sealed partial class ExitDialog : UIWindow
     {
         switch (buttonName)
         {
-            case "confirm_btn":
+            case ConfirmButton:
                 App.Quit();
                 break;
-            case "cancel_btn":
+            case CancelButton:
                 Close();
                 break;
         }

@@ -2,6 +2,9 @@ namespace Lunor.Game;
 
 public sealed partial class GemLackView
 {
+    public const string BuyButton = "buy_btn";
+    public const string ToShopButton = "toShop_btn";
+
     public static Node Template() =>
         Kit.Dialog<GemLackView>(
                 DialogTexts.GemLackTitle,
@@ -23,8 +26,8 @@ public sealed partial class GemLackView
                             )
                             .Padded(24, 36),
                         Kit.Row(
-                            Kit.Button("toShop_btn", DialogTexts.ToShop, Tone.Blue),
-                            Kit.ShopButton("buy_btn", GameConst.PromoteShopId)
+                            Kit.Button(ToShopButton, DialogTexts.ToShop, Tone.Blue),
+                            Kit.ShopButton(BuyButton, GameConst.PromoteShopId)
                         ),
                     ]
             )

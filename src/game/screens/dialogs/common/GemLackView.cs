@@ -22,11 +22,11 @@ public sealed partial class GemLackView : UIWindow
     {
         switch (buttonName)
         {
-            case "toShop_btn":
+            case ToShopButton:
                 ShopView.ShowView("res_gem", ShopProductCategory.Gem);
                 Close();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

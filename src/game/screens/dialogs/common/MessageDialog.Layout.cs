@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class MessageDialog
 {
+    public const string ConfirmButton = "confirm_btn";
+
     public static Node Template() =>
         Kit.Window<MessageDialog>(view =>
             [
@@ -9,7 +11,7 @@ public sealed partial class MessageDialog
                 Kit.Frame(
                     view._title = Kit.Title(),
                     Kit.Cell(view._message = Kit.Paragraph(size: 42)).Padded(36, 48),
-                    Kit.Row(Kit.Button("CloseBtn", Texts.Cancel, Tone.Blue), Kit.Button("confirm_btn", Texts.Confirm))
+                    Kit.Row(Kit.Button(CloseButton, Texts.Cancel, Tone.Blue), Kit.Button(ConfirmButton, Texts.Confirm))
                 ),
             ]
         );

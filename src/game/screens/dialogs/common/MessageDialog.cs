@@ -24,11 +24,11 @@ public sealed partial class MessageDialog : UIWindow
     {
         switch (buttonName)
         {
-            case "confirm_btn":
+            case ConfirmButton:
                 Data.onConfirm?.Invoke();
                 Close();
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

@@ -14,7 +14,7 @@ public sealed class PromotedGemPack
 
     public void Refresh()
     {
-        var packs = KelFrameworkEntry.GetService<GemPackService>();
+        var packs = KelFrameworkEntry.RequireService<GemPackService>();
         var pack = packs.GetGemPackInfo(GameConst.PromoteShopId)!;
         _gemShopText.Text = UnitConversion.ConvertToUnitString(pack.gems);
         _gemBonusObj.Active = !packs.IsPurchased(GameConst.PromoteShopId);

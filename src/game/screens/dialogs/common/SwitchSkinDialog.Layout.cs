@@ -2,6 +2,8 @@ namespace Lunor.Game;
 
 public sealed partial class SwitchSkinDialog
 {
+    public const string ConfirmButton = "confirm_btn";
+
     public static Node Template() =>
         Kit.Dialog<SwitchSkinDialog>(
             DialogTexts.SkinTitle,
@@ -12,7 +14,7 @@ public sealed partial class SwitchSkinDialog
                         Kit.Icon("arrow_next", 110),
                         Look(Tone.Gold, view._nextSkinIcon = Kit.Icon(300), DialogTexts.SkinNext)
                     ),
-                    Kit.Button("confirm_btn", Texts.Confirm),
+                    Kit.Button(ConfirmButton, Texts.Confirm),
                 ]
         );
 

@@ -34,11 +34,11 @@ public sealed partial class SwitchSkinDialog : UIWindow
     {
         switch (buttonName)
         {
-            case "confirm_btn":
+            case ConfirmButton:
                 Close();
                 GetService<RoomService>().SwitchRoomSkin(_roomId, _roomUnitData!.ID);
                 break;
-            case "CloseBtn":
+            case CloseButton:
                 Close();
                 break;
         }

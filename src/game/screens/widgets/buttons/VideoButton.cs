@@ -46,8 +46,8 @@ public sealed class VideoButton : Widget, IVideoButton
     protected override void OnCreate()
     {
         _adMgr = KelFrameworkEntry.GetManager<AdMgr>();
-        _noAdService = KelFrameworkEntry.GetService<NoAdService>();
-        _resourceService = KelFrameworkEntry.GetService<GameResourceService>();
+        _noAdService = KelFrameworkEntry.RequireService<NoAdService>();
+        _resourceService = KelFrameworkEntry.RequireService<GameResourceService>();
         Button.AddListener(OnClick);
         this.Listen<NoAdEventArgs>(_RefreshState);
         this.Listen<GameResourceChangeEventArgs>(OnResourceChanged);

@@ -37,10 +37,10 @@ public sealed class MembershipRoomCtrl : StaffedRoomCtrl
     {
         var reputation = RoomData.RoomProperty.ReputationAdd;
         var members = (int)
-            KelFrameworkEntry.GetService<BuffService>().GetBuffAddRatio(BuffType.MemberRegistrationRatio);
+            KelFrameworkEntry.RequireService<BuffService>().GetBuffAddRatio(BuffType.MemberRegistrationRatio);
 
         customer.ShowTag(GameConst.TagReputation, $"+{UnitConversion.ConvertToUnitString(reputation)}");
-        KelFrameworkEntry.GetService<RankService>().RegisterMember(members);
+        KelFrameworkEntry.RequireService<RankService>().RegisterMember(members);
         Earn(ResourceItemType.Reputation, reputation);
         KelFrameworkEntry.FireEvent(this, CustomerMembershipEvent.Create(customer));
         RoomMgr.OnRoomServeDone(customer, RoomData);

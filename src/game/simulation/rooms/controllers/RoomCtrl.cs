@@ -22,8 +22,8 @@ public class RoomCtrl : Component
     public RoomData RoomData { get; private set; } = null!;
 
     protected RoomMgr RoomMgr { get; private set; } = null!;
-    protected static RoomService RoomService => KelFrameworkEntry.GetService<RoomService>();
-    protected static NpcCollectionService Customers => KelFrameworkEntry.GetService<NpcCollectionService>();
+    protected static RoomService RoomService => KelFrameworkEntry.RequireService<RoomService>();
+    protected static NpcCollectionService Customers => KelFrameworkEntry.RequireService<NpcCollectionService>();
 
     /// <summary>Every room of the map has loaded.</summary>
     protected bool IsLoaded { get; private set; }
@@ -143,7 +143,7 @@ public class RoomCtrl : Component
     }
 
     protected static void Earn(ResourceItemType resource, int amount) =>
-        KelFrameworkEntry.GetService<GameResourceService>().EarnResource(resource, amount, ResourceTrackData.None);
+        KelFrameworkEntry.RequireService<GameResourceService>().EarnResource(resource, amount, ResourceTrackData.None);
 
     private void _InitRoots()
     {

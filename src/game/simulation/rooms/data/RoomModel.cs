@@ -5,6 +5,9 @@ public sealed class RoomModel : DataModelBase, IRecordHooks
 {
     public RoomModelInfo[] RoomModelInfos = [];
 
+    /// <summary>The chips that the casinos have taken and the player has not collected yet.</summary>
+    public long ChipPot;
+
     private Dictionary<int, RoomModelInfo> _roomModelInfos = [];
 
     public void OnBeforeSave() => RoomModelInfos = [.. _roomModelInfos.Values];
@@ -15,6 +18,7 @@ public sealed class RoomModel : DataModelBase, IRecordHooks
     {
         RoomModelInfos = [];
         _roomModelInfos = [];
+        ChipPot = 0;
     }
 
     public void AddInfo(RoomModelInfo model) => _roomModelInfos.TryAdd(model.ID, model);

@@ -18,7 +18,7 @@ public abstract class ServingTable
     public int AvailableCount => _spikes.Length - CustomerCount;
     public bool CanPush => AvailableCount > 0;
 
-    protected static SpikeDataTable Anchors => KelFrameworkEntry.GetService<RoomService>().SpikeDataTable;
+    protected static SpikeDataTable Anchors => KelFrameworkEntry.RequireService<RoomService>().SpikeDataTable;
     protected RoomData Room { get; }
     protected RoomUnitData Unit { get; }
     protected bool HasChair { get; }

@@ -3,11 +3,13 @@ namespace Lunor.Game;
 /// <summary>A customer's card in the roster.</summary>
 public abstract class TourRoomCard : CustomerCard
 {
+    public const string AvatarButton = "AvatarBtn";
+
     private ButtonObject _avatarBtn = null!;
 
     public static T Create<T>()
         where T : TourRoomCard, new() =>
-        Kit.Part<T>(card => card._avatarBtn = Kit.Tappable("AvatarBtn", Width, Height, card.Face()));
+        Kit.Part<T>(card => card._avatarBtn = Kit.Tappable(AvatarButton, Width, Height, card.Face()));
 
     protected void Present(AssetBlock assetBlock, NpcData? npcData, Action<int>? onClick = null)
     {

@@ -3,6 +3,9 @@ namespace Lunor.Game;
 /// <summary>A room of the roster, with its player or a button that unrolls the candidates.</summary>
 public sealed class TourRoomItemView : GameComponent
 {
+    public const string EmptyButton = "EmptyBtn";
+    public const string PlusButton = "PlusBtn";
+
     private const float BubbleSeconds = 0.3f;
 
     private Image _roomImage = null!;
@@ -22,10 +25,10 @@ public sealed class TourRoomItemView : GameComponent
                 Kit.Postcard(260, 220, item._roomImage = Kit.Icon(0))
                     .Holding(item._mask = Kit.Ground("card_grey").Tinted(Theme.Night.WithAlpha(0.4f)).Node),
                 item._roomText = Kit.Heading().Aligned(Anchor.Left).Grow(),
-                item._plusBtn = Kit.IconButton("PlusBtn", "plus", Tone.Green),
+                item._plusBtn = Kit.IconButton(PlusButton, "plus", Tone.Green),
                 item._roomNpcView = TourRoomCard.Create<TourRoomAssignPlayerView>(),
                 item._bubble = Kit.Row(
-                        item._buttonEmptyBtn = Kit.Button("EmptyBtn", TournamentTexts.Players, Tone.Blue)
+                        item._buttonEmptyBtn = Kit.Button(EmptyButton, TournamentTexts.Players, Tone.Blue)
                     )
                     .Backed("tooltip")
                     .Padded(20)

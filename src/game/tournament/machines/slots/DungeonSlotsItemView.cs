@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>One cell of the slot machine. Its light is counted in fixed steps.</summary>
 public sealed class DungeonSlotsItemView : Component
 {
+    public const string CellButton = "Cell";
+
     private const float Size = 192;
 
     private Image _glow = null!;
@@ -21,7 +23,7 @@ public sealed class DungeonSlotsItemView : Component
     public static DungeonSlotsItemView Create() =>
         Kit.Part<DungeonSlotsItemView>(cell =>
             cell._button = Kit.Tappable(
-                "Cell",
+                CellButton,
                 Size,
                 Size,
                 Kit.Layer(

@@ -5,6 +5,8 @@ namespace Lunor.Game;
 /// <summary>The prize on one segment of the wheel.</summary>
 public sealed class LuckWheelItemView : Component
 {
+    public const string PrizeButton = "Prize";
+
     private const float SecondsBetweenSpawns = 0.05f;
 
     private static readonly AnimatorGraph Arrival = new AnimatorGraph()
@@ -24,7 +26,7 @@ public sealed class LuckWheelItemView : Component
         {
             var face = Kit.Column(item._rewardText = Kit.Outlined(size: 42), item._rewardIcon = Kit.Icon(128))
                 .Spaced(0);
-            item._button = Kit.Tappable("Prize", 220, 190, face).Astride(Anchor.Center, 0, radius * 0.68f);
+            item._button = Kit.Tappable(PrizeButton, 220, 190, face).Astride(Anchor.Center, 0, radius * 0.68f);
             item._itemAnimator = item._button.Node.Add(new Animator(Arrival));
             return Kit.Stack(0, 0, item._button);
         });

@@ -21,10 +21,10 @@ public sealed class LuckWheelService : MachineService
         base.Init();
     }
 
-    public override LuckWheelInfo GetCurLevelInfo() => _rouletteDataTable.values[Level];
+    public override LuckWheelInfo? GetCurLevelInfo() => _rouletteDataTable.values.GetValueOrDefault(Level);
 
     public override LuckWheelMachineInfo? GetCurrentMachineInfo() =>
-        _machineDataTable.values.GetValueOrDefault(GetCurLevelInfo().machineLevel);
+        GetCurLevelInfo() is { } level ? _machineDataTable.values.GetValueOrDefault(level.machineLevel) : null;
 
     public override bool IsMaxLevel() => Level >= _rouletteDataTable.values.Count;
 

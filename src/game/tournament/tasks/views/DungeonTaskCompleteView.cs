@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>Slides a completed task into a machine's window, to be claimed without leaving it.</summary>
 public sealed class DungeonTaskCompleteView : GameComponent
 {
+    public const string TaskBannerButton = "TaskBanner";
+
     private const float _SPAWN_POSITION = -190;
     private const float _SHOW_POSITION = 190;
     private const float SlideSeconds = 0.5f;
@@ -21,7 +23,7 @@ public sealed class DungeonTaskCompleteView : GameComponent
         {
             var face = banner._face.Layout().Holding(TaskFace.ClaimTag());
             banner._face.Words.Hidden();
-            return banner._button = Kit.Tappable("TaskBanner", DungeonTaskItemView.Width, TaskFace.Height, face)
+            return banner._button = Kit.Tappable(TaskBannerButton, DungeonTaskItemView.Width, TaskFace.Height, face)
                 .Astride(anchor, _SPAWN_POSITION, y);
         });
 

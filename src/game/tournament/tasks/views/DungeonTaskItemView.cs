@@ -3,6 +3,8 @@ namespace Lunor.Game;
 /// <summary>One task's card. A click leads to where the task is done, or claims it once it is.</summary>
 public sealed class DungeonTaskItemView : GameComponent
 {
+    public const string MainTaskItemButton = "MainTaskItem";
+
     public const float Width = 344;
 
     private const int NoTask = -1;
@@ -24,7 +26,7 @@ public sealed class DungeonTaskItemView : GameComponent
         Kit.Part<DungeonTaskItemView>(card =>
         {
             card._panel = card._face.Layout().Holding(card._completeNode = TaskFace.ClaimTag());
-            return card._button = Kit.Tappable("MainTaskItem", Width, TaskFace.Height, Kit.Layer(card._panel));
+            return card._button = Kit.Tappable(MainTaskItemButton, Width, TaskFace.Height, Kit.Layer(card._panel));
         }).Node;
 
     public void Setup(IDungeonTask task, AssetBlock assetBlock, Vector2 position)
