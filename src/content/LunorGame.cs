@@ -8,6 +8,9 @@ public static class LunorGame
 {
     private const int LaunchSceneIndex = 0;
 
+    /// <summary>The interface is laid out for a tall phone, and fills any window from a 19.5:9 phone to a 16:9 monitor.</summary>
+    public static readonly ScreenShape Screen = new(new Vector2(1080, 1920), 9 / 19.5f, 16 / 9f);
+
     /// <summary>Opens the launch scene, which starts the framework. The caller steps the app from there.</summary>
     /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded: the time to listen to the log.</param>
     /// <exception cref="StartupException">The data is missing, or the settings do not fit it.</exception>
@@ -35,6 +38,7 @@ public static class LunorGame
         foreach (var source in Sources<IAssetSource>.All)
             source.Register(catalogue);
         var app = new App(host, catalogue);
+        Viewport.Shape = Screen;
         GameBoot.Register();
         return app;
     }

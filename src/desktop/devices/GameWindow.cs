@@ -132,8 +132,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return Viewport.Design / 2;
-        return Viewport.Design * ShareOfMonitor * MathF.Min(room.w / Viewport.Design.X, room.h / Viewport.Design.Y);
+            return LunorGame.Screen.Design / 2;
+        var design = LunorGame.Screen.Design;
+        return design * ShareOfMonitor * MathF.Min(room.w / design.X, room.h / design.Y);
     }
 
     private void SetIcon(Texture icon)

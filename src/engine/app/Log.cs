@@ -12,7 +12,10 @@ public enum LogLevel
 /// <summary>Hears every message; the trace is empty for plain ones.</summary>
 public delegate void LogListener(string text, string trace, LogLevel level);
 
-/// <summary>The launch's log. It keeps nothing itself: listeners write the file, the console and the test report.</summary>
+/// <summary>
+/// The launch's log. It keeps nothing itself: listeners write the file, the console and the test report. The engine
+/// and the desktop write finished text here; the framework and the game write through their own front on it.
+/// </summary>
 public static class Log
 {
     public static event LogListener Received

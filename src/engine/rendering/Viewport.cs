@@ -1,13 +1,28 @@
 namespace Lunor.Engine;
 
+/// <summary>What a game lays its interface out for, and the narrowest and widest windows that it fills.</summary>
+/// <param name="Design">The size in design units that the interface is laid out for.</param>
+/// <param name="NarrowestAspect">Width over height of the narrowest window that is filled; a narrower one has bars.</param>
+/// <param name="WidestAspect">Width over height of the widest window that is filled.</param>
+public readonly record struct ScreenShape(Vector2 Design, float NarrowestAspect, float WidestAspect);
+
 /// <summary>The area that the game is drawn in. Screen points are its pixels, from the bottom left corner.</summary>
 public static class Viewport
 {
-    /// <summary>The interface is laid out for this size; a window of another shape gives it more room one way.</summary>
-    public static readonly Vector2 Design = new(1080, 1920);
+    /// <summary>The shape that the game asked for at its launch. Until then, design units are pixels of any window.</summary>
+    public static ScreenShape Shape
+    {
+        get => App.State<Metrics>().Shape;
+        set
+        {
+            var metrics = App.State<Metrics>();
+            metrics.Shape = value;
+            metrics.Size = value.Design / 2;
+        }
+    }
 
-    private const float NarrowestAspect = 9 / 19.5f;
-    private const float WidestAspect = 16 / 9f;
+    /// <summary>The interface is laid out for this size; a window of another shape gives it more room one way.</summary>
+    public static Vector2 Design => Shape.Design;
 
     public static Vector2 Size => App.State<Metrics>().Size;
 
@@ -29,16 +44,17 @@ public static class Viewport
     /// <summary>Takes as much of a window as the supported shapes allow; what is left over is for bars.</summary>
     public static void Resize(int windowWidth, int windowHeight, float pixelsPerPoint = 1)
     {
-        var width = MathF.Min(windowWidth, MathF.Round(windowHeight * WidestAspect));
-        var height = MathF.Min(windowHeight, MathF.Round(windowWidth / NarrowestAspect));
         var metrics = App.State<Metrics>();
+        var width = MathF.Min(windowWidth, MathF.Round(windowHeight * metrics.Shape.WidestAspect));
+        var height = MathF.Min(windowHeight, MathF.Round(windowWidth / metrics.Shape.NarrowestAspect));
         metrics.Size = Vector2.Max(new Vector2(width, height), Vector2.One);
         metrics.PixelsPerPoint = pixelsPerPoint;
     }
 
     private sealed class Metrics
     {
-        public Vector2 Size = Design / 2;
+        public ScreenShape Shape = new(Vector2.One, 0, float.PositiveInfinity);
+        public Vector2 Size = Vector2.One;
         public float PixelsPerPoint = 1;
     }
 }

@@ -62,9 +62,6 @@ public partial class Node
         set => Rotation = Maths.Euler(value);
     }
 
-    /// <summary>The scale in the world, exact as long as no stretched ancestor is turned.</summary>
-    public Vector3 Scale => Parent is null ? _localScale : Parent.Scale * _localScale;
-
     public Vector3 Forward
     {
         get => Vector3.Transform(Vector3.UnitZ, Rotation);

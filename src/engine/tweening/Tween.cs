@@ -146,9 +146,13 @@ public abstract class Tween : INotifyCompletion
     private void End()
     {
         IsActive = false;
-        var waiters = _waiters;
+        if (_waiters is not { } waiters)
+            return;
         _waiters = null;
-        Log.Guard(waiters);
+        // An async method of a component that has been destroyed since it began to wait does not go on.
+        foreach (var waiter in waiters.GetInvocationList())
+            if (!Engine.Owner.IsGone(Engine.Owner.Of(waiter)))
+                Log.Guard((Action)waiter);
     }
 
     private void Advance()

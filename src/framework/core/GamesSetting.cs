@@ -8,7 +8,7 @@ public sealed class GamesSetting
     public AssetLoadMode assetLoadMode;
     public bool neverSleep;
 
-    // These three report what the engine fixes; changing them changes nothing.
+    // These three report what the launch gave the engine; changing them changes nothing.
     public Vector2 designResolution = Viewport.Design;
     public int frameRate = Clock.StepsPerSecond;
     public bool runInBackground = true;

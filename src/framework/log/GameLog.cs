@@ -1,6 +1,9 @@
 namespace KelFramework;
 
-/// <summary>The game's front on the engine's log.</summary>
+/// <summary>
+/// Where the framework and the game write: a message with its values filled into "{0}" and the like, or any object,
+/// null included. It writes to the engine's <see cref="Log"/>, which the engine and the desktop use directly.
+/// </summary>
 public static class GameLog
 {
     public static void Info(object? message) => Log.Info(TextOf(message));

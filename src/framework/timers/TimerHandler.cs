@@ -1,6 +1,9 @@
 namespace KelFramework;
 
-/// <summary>One timer. It calls at most once a step and does not carry an overshoot into its next interval.</summary>
+/// <summary>
+/// One timer. It calls at most once a step and does not carry an overshoot into its next interval. A callback that is a
+/// method of a component belongs to it: the timer ends silently once that component has been destroyed.
+/// </summary>
 public sealed class TimerHandler
 {
     private Action? _onComplete;
@@ -9,6 +12,7 @@ public sealed class TimerHandler
     private int _loopTimes; // Calls to come after the next one; negative for ever.
     private bool _realTime;
     private Node? _target;
+    private Component? _owner;
 
     public bool IsValid { get; private set; }
 
@@ -20,6 +24,7 @@ public sealed class TimerHandler
         _loopTimes = loopTimes - 1;
         _realTime = realTime;
         _target = null;
+        _owner = Owner.Of(complete);
         IsValid = loopTimes != 0;
     }
 
@@ -41,7 +46,7 @@ public sealed class TimerHandler
         if (_remainingTime > 0)
             return;
 
-        if (_target is { IsDestroyed: true } || !TryCall())
+        if (_target is { IsDestroyed: true } || Owner.IsGone(_owner) || !TryCall())
         {
             IsValid = false;
             return;

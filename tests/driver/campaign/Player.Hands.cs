@@ -74,21 +74,21 @@ public sealed partial class Player
         switch (dialog)
         {
             case CardReveal:
-                TapFirst(dialog, "ReceiveBtn", "SkipBtn", "Mask");
+                TapFirst(dialog, CardReveal.ReceiveButton, CardReveal.SkipButton, CardReveal.MaskButton);
                 break;
             case RankRewardView:
-                TapFirst(dialog, "continue_btn");
+                TapFirst(dialog, RankRewardView.ContinueButton);
                 break;
             case OfflineView:
-                TapFirst(dialog, "ContinueBtn");
+                TapFirst(dialog, OfflineView.ContinueButton);
                 NoteDeed();
                 break;
             case DailyRewardView when game.Service<DailyRewardService>().CanClaim():
-                TapFirst(dialog, "ClaimBtn");
+                TapFirst(dialog, DailyRewardView.ClaimButton);
                 NoteDeed();
                 break;
             case MediaContestView when Media.Status == MediaStatus.Awarded:
-                TapFirst(dialog, "ReceiveBtn");
+                TapFirst(dialog, MediaAwardView.ReceiveButton);
                 NoteDeed();
                 break;
             default:

@@ -4,6 +4,8 @@ public sealed class RenderingTests : IDisposable
 {
     private readonly App _app = new(new Host { Time = TimeProvider.System, DataFolder = "" }, new Catalogue());
 
+    public RenderingTests() => Viewport.Shape = CanvasBench.Portrait;
+
     public void Dispose() => _app.Dispose();
 
     [Theory]

@@ -6,8 +6,12 @@ public abstract class CanvasBench : IDisposable
     private readonly App _app = new(new Host { Time = TimeProvider.System, DataFolder = "" }, new Catalogue());
     private readonly List<string> _errors = [];
 
+    /// <summary>A phone's shape, for a bench of its own.</summary>
+    public static readonly ScreenShape Portrait = new(new Vector2(1080, 1920), 9 / 19.5f, 16 / 9f);
+
     protected CanvasBench()
     {
+        Viewport.Shape = Portrait;
         Log.Received += (text, trace, _) => _errors.Add(text + trace);
         Camera = Scenes.Spawn(new Node("Camera")).Add(new Camera { LayerMask = Layer.UI });
         Root.Add(new Canvas { Camera = Camera });

@@ -77,4 +77,78 @@ public sealed class EventAndTimerTests
         game.Wait(1);
         Assert.Equal((3, 3), (scaled, real));
     }
+
+    [Fact]
+    public void A_timer_of_a_component_ends_silently_with_it_and_one_of_nobody_goes_on()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var probe = Scenes.Spawn(new Node()).Add<Probe>();
+        var free = 0;
+        probe.Start();
+        KelFrameworkEntry.Timer.StartTimer(100, () => free++, TimerModule.Forever);
+
+        game.Wait(1);
+        var (ticks, lambdas, atEnd) = (probe.Ticks, probe.Lambdas, free);
+        probe.Node.DestroyNow();
+        game.Wait(1);
+
+        Assert.True(ticks > 0 && ticks == lambdas);
+        Assert.Equal((ticks, lambdas), (probe.Ticks, probe.Lambdas));
+        Assert.True(free > atEnd);
+    }
+
+    [Fact]
+    public void What_a_window_waits_for_and_times_ends_when_it_closes_or_the_map_changes()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        var (shut, moved) = (
+            game.Window<MissionView>().Node.Add<Probe>(),
+            game.Window<MainMenuView>().Node.Add<Probe>()
+        );
+        shut.Start();
+        moved.Start();
+
+        game.Wait(1);
+        KelFrameworkEntry.UI.CloseWindow(game.Window<MissionView>());
+        game.WaitUntil(() => shut.IsDestroyed);
+        var closed = Counts(shut);
+        game.Wait(2);
+        Assert.Equal(closed, Counts(shut));
+        Assert.True(closed.Naps > 0 && Counts(moved).Naps > closed.Naps);
+
+        KelFrameworkEntry.ChangeScene("Map1", GameConst.TRANSITION_PREFAB["ChangeMap"]);
+        game.WaitUntil(() => moved.IsDestroyed);
+        var moving = Counts(moved);
+        game.WaitForMap();
+        game.Wait(2);
+        Assert.Equal(moving, Counts(moved));
+
+        static (int Ticks, int Lambdas, int Naps) Counts(Probe probe) => (probe.Ticks, probe.Lambdas, probe.Naps);
+    }
+
+    /// <summary>Times and waits through its own methods, as a window does.</summary>
+    private sealed class Probe : Component
+    {
+        public int Ticks { get; private set; }
+        public int Lambdas { get; private set; }
+        public int Naps { get; private set; }
+
+        public void Start()
+        {
+            KelFrameworkEntry.Timer.StartTimer(100, Tick, TimerModule.Forever, realTime: true);
+            var step = 1;
+            KelFrameworkEntry.Timer.StartTimer(100, () => Lambdas += step, TimerModule.Forever, realTime: true);
+            Nap().Forget();
+        }
+
+        private void Tick() => Ticks++;
+
+        private async Task Nap()
+        {
+            for (; ; Naps++)
+                await Wait.RealSeconds(0.1f);
+        }
+    }
 }

@@ -17,6 +17,7 @@ internal sealed class FrameworkBench : IDisposable
             Settings = SettingsFile.Read(),
         };
         _app = new App(host, new Catalogue());
+        Viewport.Shape = LunorGame.Screen;
         LocalPlatform.Provide();
         Log.Received += (text, _, _) => Logged.Add(text);
     }

@@ -116,9 +116,12 @@ public sealed class ShopGoodsTests
         var before = game.Wallet.GetResourceCapacity(ResourceItemType.Cash);
 
         game.Buy(ProductIds.BuffCapacity);
+        game.Step(2);
+        Assert.True(game.Service<CapacityBoostService>().HasCapacityBoost);
+        Assert.Equal(3 * before, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
+
         game.Service<CapacityBoostService>().UpdateStatus(true);
         game.Step(2);
-
         Assert.Equal(3 * before, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
     }
 

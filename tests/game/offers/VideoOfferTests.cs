@@ -13,11 +13,11 @@ public sealed class VideoOfferTests
         game.SkipVideo();
         Assert.Equal(0, boost.RemainingTime);
 
-        Watch<AdBoostView>(game);
+        Watch<AdBoostView>(game, AdBoostView.VideoButton);
         Assert.InRange(boost.RemainingTime, 598, 600);
         Assert.Equal(50, Buff(game, BuffType.RevenueAddRatio));
         boost.IncreaseAdBonus(2900);
-        Watch<AdBoostView>(game);
+        Watch<AdBoostView>(game, AdBoostView.VideoButton);
         Assert.InRange(boost.RemainingTime, 3598, 3600);
 
         game.Relaunch(after: TimeSpan.FromSeconds(3570));
@@ -58,7 +58,7 @@ public sealed class VideoOfferTests
         game.Click<MainMenuView>(AdExtraCashNoticeView.ExtraCashButton);
         var shown = game.TextsOf<AdRewardExtraCashView>().Single(text => text.StartsWith('+'));
         var before = game.Balance(ResourceItemType.Cash);
-        Watch<AdRewardExtraCashView>(game);
+        Watch<AdRewardExtraCashView>(game, AdRewardExtraCashView.VideoButton);
 
         Assert.True(shown is "+200" or "+400");
         Assert.Equal(shown, $"+{game.Balance(ResourceItemType.Cash) - before}");
@@ -91,7 +91,7 @@ public sealed class VideoOfferTests
 
         game.OfferDoubleMembers();
         game.Click<MainMenuView>(DoubleMemberNotice.DoubleMemberButton);
-        Watch<DoubleMemberView>(game);
+        Watch<DoubleMemberView>(game, DoubleMemberView.VideoButton);
         game.Wait(2);
         Assert.Equal((1200, 100), (cycle.TotalTime, Buff(game, BuffType.MemberRegistrationRatio)));
         RunOut();
@@ -131,10 +131,10 @@ public sealed class VideoOfferTests
         return game;
     }
 
-    private static void Watch<T>(GameRun game)
+    private static void Watch<T>(GameRun game, string button)
         where T : UIWindow
     {
-        game.Click<T>("video_btn");
+        game.Click<T>(button);
         game.WatchVideo();
     }
 

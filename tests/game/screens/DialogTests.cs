@@ -118,7 +118,7 @@ public sealed class DialogTests
         game.Customers.AddNpcCount(customer.Id, 2 * needed);
 
         BonusView.ShowView([new GachaNpcResult(customer.Id, 2 * needed, isNew: false)]);
-        game.Click<BonusView>("Mask");
+        game.Click<BonusView>(CardReveal.MaskButton);
         game.WaitUntil(() => game.TextsOf<BonusView>().Any(text => text.Contains('/')), 3);
 
         Assert.Contains($"{needed}/{needed}", game.TextsOf<BonusView>());

@@ -125,10 +125,8 @@ public sealed class RoomDialogTests : IDisposable
 
         var buttons = dialog.Node.GetAllInChildren<ButtonObject>(includeInactive: true);
         Assert.All(
-            buttons.Where(button =>
-                button.Node.Name is RoomView.FinishButtonName or RoomView.GemButton or RoomView.SolveButton
-            ),
-            button => Assert.True(button.interactable)
+            [RoomView.FinishButtonName, RoomView.GemButton, RoomView.SolveButton],
+            name => Assert.True(Assert.Single(buttons, button => button.Node.Name == name).interactable)
         );
     }
 

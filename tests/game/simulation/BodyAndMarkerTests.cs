@@ -68,10 +68,10 @@ public sealed class BodyAndMarkerTests : IDisposable
         Assert.Equal(GameConst.HidePosition, bubble.Position);
         Hud.ShowLevelUpDisplay(Vector3.Zero, "2,2,2");
         _game.Wait(0.6);
-        Assert.All(
-            Hud.Node.Children.Where(node => node.Get<Display>() is LevelUpDisplay or EmojiDisplay),
-            marker => Assert.Equal(GameConst.HidePosition, marker.Position)
-        );
+        var markers = Hud.Node.Children.Where(node => node.Get<Display>() is LevelUpDisplay or EmojiDisplay).ToList();
+        Assert.Contains(bubble, markers);
+        Assert.Contains(markers, marker => marker.Get<Display>() is LevelUpDisplay);
+        Assert.All(markers, marker => Assert.Equal(GameConst.HidePosition, marker.Position));
     }
 
     private Npc Spawn()

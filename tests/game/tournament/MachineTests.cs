@@ -114,7 +114,10 @@ public sealed class MachineTests
         using var game = Open(type);
         SetPrizes(_ => 7);
         game.Service<BuffService>().UpdateBuff("test", BuffType.SlotExtraChanceRatio, 100);
-        var (gems, upgrade) = (game.Balance(ResourceItemType.Gem), Scenes.Find("UpgradeBtn")!.Get<ButtonObject>()!);
+        var (gems, upgrade) = (
+            game.Balance(ResourceItemType.Gem),
+            Scenes.Find(MachineUpgradeView.UpgradeButton)!.Get<ButtonObject>()!
+        );
 
         game.Click("Spin3_Btn");
         game.Click("Turn_Btn");
@@ -205,7 +208,7 @@ public sealed class MachineTests
         var (income, first) = (game.Service<DungeonExpService>().GetRevenuePerMin(), Scenes.Find("/Machine")!);
 
         while (game.IsOpen<DungeonSlotsView>())
-            game.Click("UpgradeBtn");
+            game.Click(MachineUpgradeView.UpgradeButton);
         game.Wait(1);
 
         Assert.True(first.IsDestroyed);
@@ -224,14 +227,14 @@ public sealed class MachineTests
 
         game.Give(ResourceItemType.DungeonCash, 1_000_000);
         Layout().UpdateUpgrade();
-        Assert.Null(Scenes.Find("UpgradeBtn"));
+        Assert.Null(Scenes.Find(MachineUpgradeView.UpgradeButton));
         Layout().Node.GetInParents<MachineWindow>()!.Close();
         game.Wait(1);
-        game.Click<DungeonMainMenuView>("game_btn");
+        game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
         game.Wait(1);
 
         Assert.True(game.IsOpen<LuckWheelView>());
-        Assert.Null(Scenes.Find("UpgradeBtn"));
+        Assert.Null(Scenes.Find(MachineUpgradeView.UpgradeButton));
     }
 
     private static GameRun Open(DungeonType type)

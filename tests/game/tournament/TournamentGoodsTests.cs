@@ -65,7 +65,7 @@ public sealed class TournamentGoodsTests : IDisposable
         var coins = _game.Balance(DungeonGameCoin);
         Assert.False(AdvertisesCoins);
         _game.Click("shop_btn");
-        Take("free_btn");
+        Take(ShopDungeonResourcePackItemView.FreeButton);
         Assert.True(AdvertisesCoins);
 
         _game.Click<ShopView>(ShopDungeonResourcePackItemView.VideoButton);
@@ -73,14 +73,14 @@ public sealed class TournamentGoodsTests : IDisposable
         foreach (var left in (string[])["3/3", "2/3", "1/3"])
         {
             Assert.Contains(left, _game.TextsOf<ShopView>());
-            Take("video_btn", _game.WatchVideo);
+            Take(ShopDungeonResourcePackItemView.VideoButton, _game.WatchVideo);
         }
         Assert.False(AdvertisesCoins);
         Assert.Equal(coins + 80, _game.Balance(DungeonGameCoin));
 
         SetGems(25);
-        Take("gem_btn");
-        Take("gem_btn");
+        Take(ShopDungeonResourcePackItemView.GemButton);
+        Take(ShopDungeonResourcePackItemView.GemButton);
         Assert.Equal((coins + 100, 5), (_game.Balance(DungeonGameCoin), _game.Balance(Gem)));
 
         var packs = _game.Service<DungeonResourcePackService>();

@@ -1,5 +1,9 @@
 using static Lunor.Content.Palette;
 
+// The ground has a generator of its own, seeded by the map, so that it looks the same at every launch whatever the
+// launch's seed: the launch's dice would give it another look each time.
+#pragma warning disable RS0030
+
 namespace Lunor.Content;
 
 /// <summary>Draws what lies between and around a map's rooms: ground, corridors, street, landmarks and greenery.</summary>

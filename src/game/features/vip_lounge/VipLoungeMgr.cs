@@ -83,15 +83,11 @@ public sealed class VipLoungeMgr : GameManager
         if (_vipLoungeService is not { CurrLvlInfo: { } level, NextLvlInfo: not null })
             return;
 
-        if (Wallet.ConsumeResource(level.costType, level.costValue, ResourceTrackData.From("upgrade_lounge")))
+        if (Payout.TryPay(level.costType, level.costValue, "upgrade_lounge"))
         {
             _vipLoungeService.Upgrade();
             GameTrackUtil.VipLoungeTrack(_vipLoungeService.Level);
         }
-        else if (level.costType == ResourceItemType.Gem)
-            GemLackView.ShowView();
-        else if (level.costType == ResourceItemType.Cash)
-            RefillView.ShowView();
     }
 
     private async Task _LaunchVipLounge()

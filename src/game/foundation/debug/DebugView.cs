@@ -113,7 +113,7 @@ public sealed partial class DebugView : UICtrl
     private void Capture()
     {
         if (KelFrameworkEntry.Scene.WorldCamera is not { } camera)
-            Log.Info("Capature failed! camera not found!");
+            GameLog.Info("Capature failed! camera not found!");
         else if (int.TryParse(_capatureWidth.Text, out var width) && int.TryParse(_capatureHeight.Text, out var height))
             camera.Node.Get<CameraController>()?.Capature(width, height);
     }

@@ -74,16 +74,8 @@ public sealed partial class OfflineView : UIWindow
 
     private void CollectForGems()
     {
-        if (
-            Wallet.ConsumeResource(
-                ResourceItemType.Gem,
-                OfflineDefine.GEM_TO_CASH_TIME_COST,
-                ResourceTrackData.From("offline_triple")
-            )
-        )
+        if (Payout.TryCharge(OfflineDefine.GEM_TO_CASH_TIME_COST, "offline_triple"))
             Collect(cashSource: "", GemCapsules, capsuleSource: "offline_gem");
-        else
-            GemLackView.ShowView();
     }
 
     private void Collect(string cashSource = "", int capsules = 0, string capsuleSource = "")

@@ -16,13 +16,27 @@ public static class Payout
             );
 
     /// <summary>Takes a price in gems, or offers more of them to a player who has too few.</summary>
-    public static bool TryCharge(int gems, string source)
+    public static bool TryCharge(long gems, string source)
     {
         var wallet = KelFrameworkEntry.RequireService<GameResourceService>();
         if (wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source)))
             return true;
 
         GemLackView.ShowView();
+        return false;
+    }
+
+    /// <summary>Takes a price in gems or cash, or offers more of what is lacking.</summary>
+    public static bool TryPay(ResourceItemType kind, long price, string source)
+    {
+        if (kind == ResourceItemType.Gem)
+            return TryCharge(price, source);
+        var wallet = KelFrameworkEntry.RequireService<GameResourceService>();
+        if (wallet.ConsumeResource(kind, price, ResourceTrackData.From(source)))
+            return true;
+
+        if (kind == ResourceItemType.Cash)
+            RefillView.ShowView();
         return false;
     }
 }

@@ -176,9 +176,9 @@ public sealed partial class AchievementModule : FrameworkModule
         }
     }
 
-    private static void Note(string text) => Log.Info($"{LogTag} {text}");
+    private static void Note(string text) => GameLog.Info($"{LogTag} {text}");
 
-    private static void Warn(string text) => Log.Warning($"{LogTag} {text}");
+    private static void Warn(string text) => GameLog.Warning($"{LogTag} {text}");
 
     private sealed class Launch
     {

@@ -6,12 +6,7 @@ public static class Texts
     public const int Ok = 1_010_001;
     public const int Cancel = 1_010_002;
     public const int Confirm = 1_010_003;
-    public const int Close = 1_010_004;
-    public const int Back = 1_010_005;
-    public const int Yes = 1_010_006;
-    public const int No = 1_010_007;
     public const int Claim = 1_010_008;
-    public const int Claimed = 1_010_009;
     public const int Collect = 1_010_010;
     public const int Buy = 1_010_011;
     public const int Purchased = 1_010_012;
@@ -29,15 +24,10 @@ public static class Texts
     public const int Start = 1_010_024;
     public const int Finish = 1_010_025;
     public const int Reward = 1_010_026;
-    public const int Rewards = 1_010_027;
     public const int Shop = 1_010_028;
     public const int Watch = 1_010_029;
     public const int TapToContinue = 1_010_030;
     public const int TimeLeft = 1_010_031;
     public const int Level = 1_010_032;
-    public const int Rank = 1_010_033;
     public const int Exchange = 1_010_034;
-    public const int Select = 1_010_035;
-    public const int On = 1_010_036;
-    public const int Off = 1_010_037;
 }

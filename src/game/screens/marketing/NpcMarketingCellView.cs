@@ -58,12 +58,7 @@ public sealed partial class NpcMarketingCellView : GameComponent
         // The cell learns of its purchase a frame later; a second click within it must not pay again.
         if (_npcService.MarketingNpcs[_index] >= 0)
             return;
-        if (
-            GetService<GameResourceService>()
-                .ConsumeResource(ResourceItemType.Gem, Price, ResourceTrackData.From("unlock_slot"))
-        )
+        if (Payout.TryCharge(Price, "unlock_slot"))
             _npcService.UnlockMarketingSlot(_index);
-        else
-            GemLackView.ShowView();
     }
 }

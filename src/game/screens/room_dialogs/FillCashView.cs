@@ -48,11 +48,8 @@ public sealed partial class FillCashView : UIWindow
 
     private static void Fill()
     {
-        if (!Wallet.ConsumeResource(ResourceItemType.Gem, Price, ResourceTrackData.From(Source)))
-        {
-            GemLackView.ShowView();
+        if (!Payout.TryCharge(Price, Source))
             return;
-        }
 
         var cash = RewardData.BlastReward(
             RewardItemType.Cash,

@@ -94,7 +94,7 @@ public sealed partial class RoomUpgradeView
 
     private void UpgradeUnit()
     {
-        if (_curUnitData is { } unit && Pay(unit.GetUpgradeCostType(), unit.GetUpgradeCost(), "upgrade"))
+        if (_curUnitData is { } unit && Payout.TryPay(unit.GetUpgradeCostType(), unit.GetUpgradeCost(), "upgrade"))
             Rooms.UpgradeRoomUnit(Room.ID, unit.ID);
     }
 

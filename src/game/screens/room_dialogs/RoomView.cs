@@ -213,19 +213,6 @@ public abstract partial class RoomView : UIWindow
 
     protected static int IdOf(RoomType type) => Rooms.GetRoomData(type)?.ID ?? 0;
 
-    /// <summary>Pays, or opens the dialog that offers what is lacking.</summary>
-    protected static bool Pay(ResourceItemType costType, int cost, string source)
-    {
-        if (Wallet.ConsumeResource(costType, cost, ResourceTrackData.From(source)))
-            return true;
-
-        if (costType == ResourceItemType.Gem)
-            GemLackView.ShowView();
-        else if (costType == ResourceItemType.Cash)
-            RefillView.ShowView();
-        return false;
-    }
-
     private Obstacle? RoomObstacle()
     {
         var (needed, rank) = (Room.RoomRequire, Room.GetRankRequire());
@@ -243,13 +230,16 @@ public abstract partial class RoomView : UIWindow
     {
         if (Room.GetUpgradeTime() >= BuilderSeconds && !Rooms.HasUpgradeTool() && Rooms.GetUpgradingRoom() is not null)
             UpgradeSpeedupView.ShowView();
-        else if (Pay(Room.GetUpgradeCostType(), Room.GetUpgradeCost(), "upgrade"))
+        else if (Payout.TryPay(Room.GetUpgradeCostType(), Room.GetUpgradeCost(), "upgrade"))
             Rooms.UpgradeRoom(Room.ID);
     }
 
     private void UseVoucher()
     {
-        if (Room.Status != RoomStatus.Upgrading || !Pay(ResourceItemType.ConstructCoupons, 1, "build_voucher"))
+        if (
+            Room.Status != RoomStatus.Upgrading
+            || !Payout.TryPay(ResourceItemType.ConstructCoupons, 1, "build_voucher")
+        )
             return;
 
         Room.TrackUpgrade("buildVou_reduce");
@@ -261,7 +251,10 @@ public abstract partial class RoomView : UIWindow
 
     private void FinishForGems()
     {
-        if (Room.Status != RoomStatus.Upgrading || !Pay(ResourceItemType.Gem, Room.UpgradeTimeToGem(), "finish"))
+        if (
+            Room.Status != RoomStatus.Upgrading
+            || !Payout.TryPay(ResourceItemType.Gem, Room.UpgradeTimeToGem(), "finish")
+        )
             return;
 
         Room.TrackUpgrade("gem_finish");

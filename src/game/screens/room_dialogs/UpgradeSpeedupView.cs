@@ -57,13 +57,8 @@ public sealed partial class UpgradeSpeedupView : UIWindow
 
     private void Finish(RoomData room)
     {
-        if (
-            GetService<GameResourceService>()
-                .ConsumeResource(ResourceItemType.Gem, room.UpgradeTimeToGem(), ResourceTrackData.From("finish"))
-        )
+        if (Payout.TryCharge(room.UpgradeTimeToGem(), "finish"))
             GetService<RoomService>().UpgradeRoomDone(room.ID);
-        else
-            GemLackView.ShowView();
         Close();
     }
 }

@@ -12,6 +12,9 @@ public sealed class NpcMgr : GameManager
     /// <summary>Finished bodies that are kept of one customer.</summary>
     private const int _CACHE_MAX_NUMBER = 10;
 
+    /// <summary>Bodies are drawn on a layer of their own, above the engine's Default and UI.</summary>
+    private const Layer NpcLayer = (Layer)8;
+
     private readonly Dictionary<int, Template> _npcPrefabs = [];
     private readonly Dictionary<int, Queue<CacheNpcInfo>> _npcCache = [];
     private AssetBlock? _assetBlock;
@@ -93,7 +96,7 @@ public sealed class NpcMgr : GameManager
 
         var body = template.Build();
         body.LocalPosition = GameConst.HidePosition;
-        body.Layer = Layer.Npc;
+        body.Layer = NpcLayer;
         if (_npcMat is not null)
             body.GetInChildren<SkinnedMeshRenderer>()?.SharedMaterial = _npcMat;
 

@@ -84,7 +84,9 @@ public sealed class RoomUnitData
     }
 
     public void DebugProgress() =>
-        Log.Info($"RoomId = {_roomData.ID}, UnitId = {ID}, Max = {_curMaxLevel}, Min = {_curMinLevel}, Cur = {Level}");
+        GameLog.Info(
+            $"RoomId = {_roomData.ID}, UnitId = {ID}, Max = {_curMaxLevel}, Min = {_curMinLevel}, Cur = {Level}"
+        );
 
     private void RefreshProperties()
     {

@@ -7,17 +7,35 @@ public sealed class DrawingWidgetTests : CanvasBench
     [Theory]
     [InlineData(0.5f, new[] { 20f, 60, 20 })]
     [InlineData(0.1f, new[] { 10f, 10 })]
-    [InlineData(0, new float[0])]
     public void A_bar_keeps_its_caps_and_cuts_them_when_it_is_short(float fill, float[] widths)
     {
-        var sprite = Sprite.Painted("fill", new Vector2(50), _ => { }, new Edges(20, 0));
-        var bar = Box(Root, 200, 50).Add(new SliceHasFillImage { Sprite = sprite, FillAmount = fill });
+        var bar = Bar(fill);
 
         var quads = bar.QuadsFor(1);
 
         Assert.Equal(widths, quads.Select(quad => MathF.Round(quad.C.Position.X - quad.A.Position.X)));
-        Assert.All(quads.Take(1), cap => Assert.Equal(widths[0] / 50, cap.C.Uv.X, 0.001f));
+        Assert.Equal(widths[0] / 50, quads.First().C.Uv.X, 0.001f);
     }
+
+    [Fact]
+    public void An_empty_bar_draws_nothing_until_it_fills()
+    {
+        var bar = Bar(0);
+        Assert.Empty(bar.QuadsFor(1));
+
+        bar.FillAmount = 1;
+        Assert.Equal(200, bar.QuadsFor(1).Sum(quad => MathF.Round(quad.C.Position.X - quad.A.Position.X)));
+    }
+
+    private SliceHasFillImage Bar(float fill) =>
+        Box(Root, 200, 50)
+            .Add(
+                new SliceHasFillImage
+                {
+                    Sprite = Sprite.Painted("fill", new Vector2(50), _ => { }, new Edges(20, 0)),
+                    FillAmount = fill,
+                }
+            );
 
     [Fact]
     public void A_fitting_label_takes_the_width_of_its_text_up_to_its_limit_and_keeps_it_when_emptied()

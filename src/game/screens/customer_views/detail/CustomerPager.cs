@@ -41,13 +41,6 @@ public abstract partial class CustomerPager : UIWindow
         });
     }
 
-    /// <summary>Brings the arrows in once there is someone else to leaf to.</summary>
-    public void OnUnlockNewNpc()
-    {
-        if (Collection.AllNpc.Count(npc => npc.GetStatus() != NpcCollectionStatus.Lock) > 1)
-            _nextBtn.Active = _previousBtn.Active = true;
-    }
-
     protected override void OnButtonClickEvent(string buttonName)
     {
         switch (buttonName)

@@ -45,11 +45,8 @@ public abstract partial class GemTopUpDialog : UIWindow
 
     private void Buy()
     {
-        if (!Wallet.ConsumeResource(ResourceItemType.Gem, _gemNumber, ResourceTrackData.From(PaymentSource)))
-        {
-            GemLackView.ShowView();
+        if (!Payout.TryCharge(_gemNumber, PaymentSource))
             return;
-        }
         Close();
         Deliver();
     }

@@ -76,7 +76,7 @@ public class RoomCtrl : Component
 
     public virtual void ResetRoom()
     {
-        Log.Info("Reset Room Ctrl!");
+        GameLog.Info("Reset Room Ctrl!");
         _CancelTimer();
     }
 

@@ -20,7 +20,7 @@ public sealed class RoomUnitModel : DataModelBase, IRecordHooks
     public void AddInfo(RoomUnitModelInfo model)
     {
         if (!_roomUnitModelInfos.TryAdd(model.ID, model))
-            Log.Info($"Duplicate Unit Id :{model.ID}");
+            GameLog.Info($"Duplicate Unit Id :{model.ID}");
     }
 
     public RoomUnitModelInfo? GetInfo(int id) => _roomUnitModelInfos.GetValueOrDefault(id);
