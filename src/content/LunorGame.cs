@@ -43,6 +43,19 @@ public static class LunorGame
         return app;
     }
 
+    /// <summary>
+    /// Compiles, on the calling thread, the code that reads and writes the tables and saves, which is otherwise made
+    /// on first use: a program calls it on a thread of its own while its window opens and the launch screen shows.
+    /// </summary>
+    public static void PrepareRecords() =>
+        RecordJson.Prepare(
+            new[] { typeof(DataModelBase).Assembly, typeof(GameBoot).Assembly }
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type.IsAssignableTo(typeof(DataModelBase)) || type.IsAssignableTo(typeof(IDataTable)))
+                .Append(typeof(DataTableConfig))
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        );
+
     private static GamesSetting Settings() => new() { assetLoadMode = AssetLoadMode.AddressableMode };
 
     private static class Sources<T>

@@ -21,6 +21,9 @@ internal static class Program
 
     private static void Play()
     {
+        // The code that reads the tables and saves is compiled while the window opens and the launch screen shows.
+        var records = new Thread(LunorGame.PrepareRecords) { IsBackground = true, Name = "Records" };
+        records.Start();
         var settings = SettingsFile.Read();
         using var folder = new DataFolder();
         using var window = new GameWindow();

@@ -18,6 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool hidden = false)
     {
+        // The icon is painted while the display and OpenGL start, rather than after them.
+        var icon = hidden
+            ? null
+            : Task.Run(static () => Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1));
         SDL_SetAppMetadata(Title, App.Version, "lunor");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Probing for a Wayland session where there is none prints an error on the terminal.
@@ -40,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         if (hidden)
             return;
-        SetIcon();
+        SetIcon(icon!.Result);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_ShowWindow(Handle);
     }
@@ -133,9 +137,8 @@ public sealed unsafe class GameWindow : IDisposable
         return design * ShareOfMonitor * MathF.Min(room.w / design.X, room.h / design.Y);
     }
 
-    private void SetIcon()
+    private void SetIcon(Texture icon)
     {
-        var icon = Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1);
         fixed (byte* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(

@@ -39,6 +39,39 @@ public static class RecordJson
     public static object Read(string json, Type type) =>
         JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException($"A {type.Name} cannot be null.");
 
+    /// <summary>
+    /// Makes the forms of these records, and of every record that they hold, and writes and reads an empty one of each,
+    /// so that the first real read finds all of that code compiled. Any thread may, while the game reads on another.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> records)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Queue<Type>(records);
+        while (waiting.TryDequeue(out var type))
+        {
+            if (!seen.Add(type) || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+                continue;
+            try
+            {
+                var form = Options.GetTypeInfo(type);
+                foreach (var member in form.Properties)
+                    waiting.Enqueue(member.PropertyType);
+                if (form.ElementType is { } element)
+                    waiting.Enqueue(element);
+                if (form.KeyType is { } key)
+                    waiting.Enqueue(key);
+                // A record with hooks is left out: an empty one may not be ready for them.
+                if (form.CreateObject is { } create && !type.IsAssignableTo(typeof(IRecordHooks)))
+                    Read(Write(create()), type);
+            }
+            catch (Exception)
+            {
+                // Preparing is only ahead of time: a type that cannot be prepared is read as it always was, and that
+                // read reports what is wrong with it where the game can answer.
+            }
+        }
+    }
+
     private static void KeepFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

@@ -13,6 +13,19 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public async Task Records_prepared_on_another_thread_read_and_write_as_before_and_those_that_cannot_be_made_are_passed_by()
+    {
+        const string Json = """{"id":7,"day":3,"name":"x","map":{"2":5}}""";
+        var preparing = Task.Run(() =>
+            RecordJson.Prepare([typeof(Unmakeable), typeof(Unwritable), typeof(Base), typeof(Derived)])
+        );
+
+        await preparing.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(Json, RecordJson.Write(RecordJson.Read<Derived>(Json)));
+        Assert.Throws<NotSupportedException>(() => RecordJson.Write(new Unwritable()));
+    }
+
+    [Fact]
     public void Preferences_outlive_a_launch_and_each_damaged_file_is_set_aside_beside_those_before()
     {
         using var launch = new Launch();
@@ -47,5 +60,17 @@ public sealed class StorageTests
         public Dictionary<int, long> map = [];
 
         public int Computed => map.Count;
+    }
+
+    public sealed class Unmakeable
+    {
+        public int count;
+
+        public Unmakeable() => throw new InvalidOperationException("made only by its owner");
+    }
+
+    public sealed class Unwritable
+    {
+        public Action? act = () => { };
     }
 }
