@@ -26,6 +26,9 @@ public sealed class UIModule : FrameworkModule
     /// <summary>The open windows, the frontmost first.</summary>
     public IEnumerable<UIWindow> OpenWindows => _windowPool.FrontToBack;
 
+    /// <summary>Whether any open window is such, asked without sorting them: cheap enough for every step.</summary>
+    public bool IsAnyOpen(Func<UIWindow, bool> match) => _windowPool.Any(match);
+
     public static T? ShowDock<T>(UIArgs? uiArgs = null)
         where T : UIWindow => ShowWindow<T>(DockLayer, uiArgs);
 

@@ -17,6 +17,16 @@ public sealed class WindowPool
     public IEnumerable<UIWindow> FrontToBack =>
         _uiWindows.OrderByDescending(entry => entry.Order).Select(entry => entry.Window);
 
+    public bool Any(Func<UIWindow, bool> match)
+    {
+        foreach (var entry in _uiWindows)
+        {
+            if (match(entry.Window))
+                return true;
+        }
+        return false;
+    }
+
     public WindowItem? GetWindowInfo(string windowName) => _windowConfig.infos.Find(row => row.name == windowName);
 
     /// <summary>The open window of exactly this class.</summary>

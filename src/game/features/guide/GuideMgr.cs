@@ -90,7 +90,7 @@ public sealed partial class GuideMgr : GameManager
     }
 
     private bool HasModalBesidesOverlay() =>
-        KelFrameworkEntry.UI.OpenWindows.Any(window => window.IsModal && window != _guideView);
+        KelFrameworkEntry.UI.IsAnyOpen(window => window.IsModal && window != _guideView);
 
     private void Begin(GameGuideService.GuideUnit unit)
     {

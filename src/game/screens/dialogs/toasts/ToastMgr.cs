@@ -41,7 +41,7 @@ public sealed class ToastMgr : GameManager
     public override void Run() => _toastView = ToastView.ShowView();
 
     /// <summary>A dialog is open. Banners wait for the map, so that none lies on a dialog's title.</summary>
-    private static bool IsHeld => KelFrameworkEntry.UI.OpenWindows.Any(window => window.Hides != Cover.Nothing);
+    private static bool IsHeld => KelFrameworkEntry.UI.IsAnyOpen(static window => window.Hides != Cover.Nothing);
 
     protected override void OnStep()
     {
