@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -30,7 +31,19 @@ public static class RecordJson
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, CallHooks } },
         };
 
+    // A writer is reused on its thread, as saving happens several times a second.
+    [ThreadStatic]
+    private static Utf8JsonWriter? _writer;
+
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <summary>The same text as <see cref="Write(object)"/>, added to <paramref name="utf8"/> as UTF-8.</summary>
+    public static void Write(object record, IBufferWriter<byte> utf8)
+    {
+        var writer = _writer ??= new(utf8, new JsonWriterOptions { Encoder = Options.Encoder });
+        writer.Reset(utf8);
+        JsonSerializer.Serialize(writer, record, record.GetType(), Options);
+    }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) => (T)Read(json, typeof(T));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -9,8 +10,18 @@ public sealed class SaveFile(string path)
 {
     public const string Extension = ".nv";
 
+    // The text of a model, and the file made of it: saving reuses them, on the one thread that saves.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _json;
+
+    [ThreadStatic]
+    private static byte[]? _file;
+
     private readonly string _previous = path + ".bak";
-    private string? _written;
+
+    /// <summary>The text of the model as last written, the first <see cref="_writtenLength"/> bytes; none at first.</summary>
+    private byte[] _written = [];
+    private int _writtenLength = -1;
     private bool _isFailing;
 
     /// <summary>What follows the model's class in the file name.</summary>
@@ -39,17 +50,18 @@ public sealed class SaveFile(string path)
 
     public void Write(object model)
     {
+        var json = _json ??= new();
+        json.ResetWrittenCount();
+        RecordJson.Write(model, json);
         // Services save several times a second, often with nothing new.
-        var json = RecordJson.Write(model);
-        if (json == _written)
+        if (_writtenLength >= 0 && json.WrittenSpan.SequenceEqual(_written.AsSpan(0, _writtenLength)))
             return;
 
         try
         {
-            var text = CryptUtil.Encrypt(json, FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)], _previous);
-            (_written, _isFailing) = (json, false);
+            Replace(json.WrittenSpan);
+            Remember(json.WrittenSpan);
+            _isFailing = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -62,11 +74,46 @@ public sealed class SaveFile(string path)
 
     public void Delete()
     {
-        _written = null;
+        _writtenLength = -1;
         if (!File.Exists(path))
             return;
         File.Delete(_previous);
         File.Delete(path);
+    }
+
+    /// <summary>The file: the UTF-8 mark, then the enciphered text.</summary>
+    private void Replace(ReadOnlySpan<byte> json)
+    {
+        var preamble = Encoding.UTF8.Preamble;
+        var length = preamble.Length + CryptUtil.EncryptedLength(json.Length);
+        if (_file is null || _file.Length < length)
+            _file = new byte[Math.Max(length, 2 * (_file?.Length ?? 0))];
+        var file = _file.AsSpan();
+        preamble.CopyTo(file);
+        var text = CryptUtil.Encrypt(
+            json,
+            FrameworkConst.ENCRYPT_KEY,
+            FrameworkConst.ENCRYPT_IV,
+            file[preamble.Length..]
+        );
+        file = file[..(preamble.Length + text)];
+        try
+        {
+            AtomicFile.Write(path, file, _previous);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, file, _previous);
+        }
+    }
+
+    private void Remember(ReadOnlySpan<byte> json)
+    {
+        if (_written.Length < json.Length)
+            _written = new byte[json.Length];
+        json.CopyTo(_written);
+        _writtenLength = json.Length;
     }
 
     /// <param name="setAside">Whether the file was unreadable and has been moved out of the way.</param>

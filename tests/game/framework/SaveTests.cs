@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,6 +26,45 @@ public sealed class SaveTests
         Assert.Equal(Encoding.UTF8.GetPreamble(), bytes[..3]);
         Assert.Equal((32, 18), (aes.Key.Length, vector.Length));
         Assert.Contains("\"casinoName\":\"Café\"", Encoding.UTF8.GetString(plain));
+    }
+
+    [Fact]
+    public void Saving_straight_into_bytes_spells_the_file_as_the_text_does()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var (key, iv) = (FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+        // Names around the cipher's blocks of 16 bytes, one with letters of two and four bytes.
+        string[] names = ["", .. Enumerable.Range(1, 40).Select(length => new string('x', length)), "Café 🎰 \"q\""];
+        foreach (var name in names)
+        {
+            var model = new RoomGlobalModel { casinoName = name };
+            var json = new ArrayBufferWriter<byte>();
+            RecordJson.Write(model, json);
+            var file = new byte[CryptUtil.EncryptedLength(json.WrittenCount)];
+            var written = CryptUtil.Encrypt(json.WrittenSpan, key, iv, file);
+
+            Assert.Equal(RecordJson.Write(model), Encoding.UTF8.GetString(json.WrittenSpan));
+            Assert.Equal(
+                CryptUtil.Encrypt(RecordJson.Write(model), key, iv),
+                Encoding.ASCII.GetString(file, 0, written)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_save_that_changes_nothing_leaves_the_file_alone_until_it_is_deleted()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var path = Path.Combine(game.DataFolder, "same", "RoomGlobalModel_Global.nv");
+        var file = new SaveFile(path);
+        file.Write(new RoomGlobalModel { casinoName = "Same" });
+        File.WriteAllText(path, "marker");
+
+        file.Write(new RoomGlobalModel { casinoName = "Same" });
+        Assert.Equal("marker", File.ReadAllText(path));
+        file.Delete();
+        file.Write(new RoomGlobalModel { casinoName = "Same" });
+        Assert.Equal("Same", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
     }
 
     [Fact]
