@@ -8,6 +8,11 @@ public sealed class FormatTests
     [InlineData(99_999_999, "99,999,999")]
     [InlineData(100_999_999, "100M")]
     [InlineData(12_345_678_901, "12,345M")]
+    [InlineData(0, "0")]
+    [InlineData(1000, "1,000")]
+    [InlineData(-100_000, "-100,000")]
+    [InlineData(-123_456_789, "-123M")]
+    [InlineData(long.MinValue, "-9,223,372,036,854M")]
     public void Amounts_are_grouped_and_from_nine_digits_cut_to_millions(long amount, string text) =>
         Assert.Equal(text, UnitConversion.ConvertToUnitString(amount));
 
