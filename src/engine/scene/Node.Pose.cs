@@ -8,6 +8,10 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _worldIsStale = true;
 
+    // Whether a child may have computed its world since this node last made its children stale. Bodies move in every
+    // step while their parts are computed only when drawn, so most moves need not visit the parts.
+    private bool _childMayBeFresh;
+
     // Bodies that follow others ask for their parent's inverse every step, so it is kept until the pose changes.
     private Matrix4x4 _toLocal;
     private bool _toLocalIsKnown;
@@ -99,6 +103,10 @@ public partial class Node
             return;
 
         _worldIsStale = true;
+        if (!_childMayBeFresh)
+            return;
+
+        _childMayBeFresh = false;
         foreach (var child in _children)
             child.InvalidateWorld();
     }
@@ -116,7 +124,12 @@ public partial class Node
     {
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         local.Translation = LocalPosition;
-        _world = Parent is null ? local : local * Parent.WorldMatrix;
+        _world = local;
+        if (Parent is not null)
+        {
+            _world *= Parent.WorldMatrix;
+            Parent._childMayBeFresh = true;
+        }
         (_worldIsStale, _toLocalIsKnown) = (false, false);
     }
 

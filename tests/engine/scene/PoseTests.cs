@@ -37,6 +37,27 @@ public sealed class PoseTests
         AssertNear(new Vector3(0.5f, 1, 1.5f), parent.ToLocal(new(1, 2, 3)));
     }
 
+    [Fact]
+    public void Every_node_of_a_chain_follows_each_move_above_it_whichever_were_asked_in_between()
+    {
+        Node[] chain = [new("root")];
+        for (var depth = 1; depth < 4; depth++)
+            chain = [.. chain, chain[^1].AddChild(new Node($"depth {depth}"))];
+        var random = new Random(17);
+
+        for (var turn = 0; turn < 500; turn++)
+        {
+            var at = random.Next(chain.Length);
+            if (random.Next(2) == 0)
+                chain[at].LocalPosition = new(random.Next(-9, 10), random.Next(-9, 10), random.Next(-9, 10));
+            else
+                Assert.Equal(
+                    chain[..(at + 1)].Aggregate(Vector3.Zero, (sum, n) => sum + n.LocalPosition),
+                    chain[at].Position
+                );
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, got {actual}.");
 }

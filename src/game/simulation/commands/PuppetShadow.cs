@@ -15,7 +15,8 @@ public sealed class PuppetShadow : Component
 
     public void Excute()
     {
-        var shown = _border.Contains(Node.Position);
+        // Asked of the body, the point leaves the blob's own pose to be computed only when it is drawn.
+        var shown = _border.Contains(Node.Parent?.ToWorld(Node.LocalPosition) ?? Node.Position);
         if (shown != _meshRenderer.Enabled)
             _meshRenderer.Enabled = shown;
     }
