@@ -67,8 +67,16 @@ public abstract class ClipPlayer : Component
                         player,
                         static player => player.Advance(player.Unscaled ? Clock.UnscaledDelta : Clock.Delta)
                     );
-                if (player._listed = player.IsRunning)
-                    Players[kept++] = player;
+                // Only a player that stops is written to, and the list only behind one that has dropped out: the
+                // stores would otherwise touch every player in every step.
+                if (!player.IsRunning)
+                {
+                    player._listed = false;
+                    continue;
+                }
+                if (kept != i)
+                    Players[kept] = player;
+                kept++;
             }
             Players.RemoveRange(kept, Players.Count - kept);
         }

@@ -114,10 +114,15 @@ internal sealed class Lifecycle
                 if (member.IsRunning)
                     member.Call(callback);
 
-                if (member.IsRunning && callback != Callbacks.FirstStep)
-                    _members[kept++] = member;
-                else
+                if (!member.IsRunning || callback == Callbacks.FirstStep)
+                {
                     member.Listed &= ~callback;
+                    continue;
+                }
+                // The list is written only behind a member that has dropped out.
+                if (kept != i)
+                    _members[kept] = member;
+                kept++;
             }
             _members.RemoveRange(kept, _members.Count - kept);
         }
