@@ -40,9 +40,18 @@ public static class RecordJson
     /// <summary>The same text as <see cref="Write(object)"/>, added to <paramref name="utf8"/> as UTF-8.</summary>
     public static void Write(object record, IBufferWriter<byte> utf8)
     {
-        var writer = _writer ??= new(utf8, new JsonWriterOptions { Encoder = Options.Encoder });
-        writer.Reset(utf8);
-        JsonSerializer.Serialize(writer, record, record.GetType(), Options);
+        // Taken out while it writes, so that a record whose hooks save another gets a writer of its own.
+        var writer = _writer ?? new(utf8, new JsonWriterOptions { Encoder = Options.Encoder });
+        _writer = null;
+        try
+        {
+            writer.Reset(utf8);
+            JsonSerializer.Serialize(writer, record, record.GetType(), Options);
+        }
+        finally
+        {
+            _writer = writer;
+        }
     }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>

@@ -50,25 +50,18 @@ public sealed class SaveFile(string path)
 
     public void Write(object model)
     {
-        var json = _json ??= new();
-        json.ResetWrittenCount();
-        RecordJson.Write(model, json);
-        // Services save several times a second, often with nothing new.
-        if (_writtenLength >= 0 && json.WrittenSpan.SequenceEqual(_written.AsSpan(0, _writtenLength)))
-            return;
-
+        // Taken out while in use, so that a model whose hooks save another gets a buffer of its own.
+        var json = _json ?? new();
+        _json = null;
         try
         {
-            Replace(json.WrittenSpan);
-            Remember(json.WrittenSpan);
-            _isFailing = false;
+            RecordJson.Write(model, json);
+            WriteIfChanged(json.WrittenSpan);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        finally
         {
-            // A full disk fails every save, and the log lies on the same disk: once is enough.
-            if (!_isFailing)
-                GameLog.Error("{0} could not be saved: {1}", Name, fault.Message);
-            _isFailing = true;
+            json.ResetWrittenCount();
+            _json = json;
         }
     }
 
@@ -79,6 +72,27 @@ public sealed class SaveFile(string path)
             return;
         File.Delete(_previous);
         File.Delete(path);
+    }
+
+    private void WriteIfChanged(ReadOnlySpan<byte> json)
+    {
+        // Services save several times a second, often with nothing new.
+        if (_writtenLength >= 0 && json.SequenceEqual(_written.AsSpan(0, _writtenLength)))
+            return;
+
+        try
+        {
+            Replace(json);
+            Remember(json);
+            _isFailing = false;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full disk fails every save, and the log lies on the same disk: once is enough.
+            if (!_isFailing)
+                GameLog.Error("{0} could not be saved: {1}", Name, fault.Message);
+            _isFailing = true;
+        }
     }
 
     /// <summary>The file: the UTF-8 mark, then the enciphered text.</summary>

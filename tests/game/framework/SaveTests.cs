@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Lunor.Game.Tests;
 
@@ -65,6 +66,28 @@ public sealed class SaveTests
         file.Delete();
         file.Write(new RoomGlobalModel { casinoName = "Same" });
         Assert.Equal("Same", new SaveFile(path).Read<RoomGlobalModel>()?.casinoName);
+    }
+
+    [Fact]
+    public void A_model_whose_hook_saves_another_is_written_whole_and_so_is_the_other()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        var (outerPath, innerPath) = (
+            Path.Combine(game.DataFolder, "outer.nv"),
+            Path.Combine(game.DataFolder, "inner.nv")
+        );
+        var inner = new SaveFile(innerPath);
+
+        new SaveFile(outerPath).Write(
+            new SavingRecord
+            {
+                name = "outer",
+                beforeSave = () => inner.Write(new RoomGlobalModel { casinoName = "inner" }),
+            }
+        );
+
+        Assert.Equal("outer", new SaveFile(outerPath).Read<SavingRecord>()?.name);
+        Assert.Equal("inner", new SaveFile(innerPath).Read<RoomGlobalModel>()?.casinoName);
     }
 
     [Fact]
@@ -225,4 +248,16 @@ public sealed class SaveTests
 
     private static string FileOf(GameRun game, string name) =>
         Path.Combine(game.DataFolder, "model", name + SaveFile.Extension);
+
+    private sealed class SavingRecord : IRecordHooks
+    {
+        public string name = "";
+
+        [JsonIgnore]
+        public Action? beforeSave;
+
+        public void OnBeforeSave() => beforeSave?.Invoke();
+
+        public void OnAfterLoad() { }
+    }
 }
