@@ -9,7 +9,7 @@ public static class UnitConversion
     private const int DigitsOfAMillion = 6;
 
     // Counters write an amount in every step while they run, so the text is made in one piece.
-    private const int ShortText = 64;
+    private const int StackLength = 64;
 
     public static string Convert(string num) => Convert(num.AsSpan());
 
@@ -37,7 +37,7 @@ public static class UnitConversion
             digits = digits[..^DigitsOfAMillion];
 
         var length = signs + digits.Length + Math.Max(digits.Length - 1, 0) / 3 + (millions ? 1 : 0);
-        var text = length <= ShortText ? stackalloc char[length] : new char[length];
+        var text = length <= StackLength ? stackalloc char[length] : new char[length];
         text[..signs].Fill('-');
         var at = signs;
         for (var i = 0; i < digits.Length; i++)
