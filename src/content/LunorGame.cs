@@ -14,17 +14,27 @@ public static class LunorGame
     /// <summary>Opens the launch scene, which starts the framework. The caller steps the app from there.</summary>
     /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded: the time to listen to the log.</param>
     /// <exception cref="StartupException">The data is missing, or the settings do not fit it.</exception>
-    public static App Boot(Host host, Action? beforeLaunch = null)
+    public static App Boot(Host host, Action? beforeLaunch = null) => Boot(host, Gather(host), beforeLaunch);
+
+    /// <summary>As <see cref="Boot(Host, Action?)"/>, with the assets that <see cref="Gather"/> made for this host.</summary>
+    public static App Boot(Host host, Catalogue assets, Action? beforeLaunch = null)
     {
-        var app = Prepare(host);
+        var app = Start(host, assets);
         beforeLaunch?.Invoke();
         Scenes.Open(LaunchSceneIndex);
         return app;
     }
 
     /// <summary>An app with all the game's assets and no scene, for looking at one of them on its own.</summary>
-    /// <inheritdoc cref="Boot" path="/exception"/>
-    public static App Prepare(Host host)
+    /// <inheritdoc cref="Boot(Host, Action?)" path="/exception"/>
+    public static App Prepare(Host host) => Start(host, Gather(host));
+
+    /// <summary>
+    /// Checks the data against the settings and lists all the game's assets. It needs no app, so a program may call it on
+    /// a thread of its own while its window opens.
+    /// </summary>
+    /// <inheritdoc cref="Boot(Host, Action?)" path="/exception"/>
+    public static Catalogue Gather(Host host)
     {
         BakedFiles.Verify(host);
 
@@ -37,7 +47,12 @@ public static class LunorGame
             source.Register(templates);
         foreach (var source in Sources<IAssetSource>.All)
             source.Register(catalogue);
-        var app = new App(host, catalogue);
+        return catalogue;
+    }
+
+    private static App Start(Host host, Catalogue assets)
+    {
+        var app = new App(host, assets);
         Viewport.Shape = Screen;
         GameBoot.Register();
         return app;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Lunor.Desktop;
@@ -24,26 +25,35 @@ internal static class Program
         // The code that reads the tables and saves is compiled while the window opens and the launch screen shows.
         var records = new Thread(LunorGame.PrepareRecords) { IsBackground = true, Name = "Records" };
         records.Start();
-        var settings = SettingsFile.Read();
         using var folder = new DataFolder();
+        var time = new WakefulTime(TimeProvider.System);
+        // The data is checked and the assets are listed while the display and OpenGL start.
+        var content = Task.Run(() =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            var host = new Host
+            {
+                Time = time,
+                Seed = Random.Shared.Next(),
+                DataFolder = folder.Location,
+                Settings = SettingsFile.Read(),
+                OpenLink = GameWindow.OpenLink,
+                KeepScreenAwake = GameWindow.KeepScreenAwake,
+            };
+            return (Host: host, Assets: LunorGame.Gather(host));
+        });
         using var window = new GameWindow();
         using var sound = new SoundDevice();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
-        var time = new WakefulTime(TimeProvider.System);
-        var host = new Host
-        {
-            Time = time,
-            Seed = Random.Shared.Next(),
-            DataFolder = folder.Location,
-            Settings = settings,
-            Graphics = window.Renderer.Device,
-            OpenLink = GameWindow.OpenLink,
-            KeepScreenAwake = GameWindow.KeepScreenAwake,
-        };
+        var (host, assets) = content.GetAwaiter().GetResult();
 
         var app = LunorGame.Boot(
-            host,
+            host with
+            {
+                Graphics = window.Renderer.Device,
+            },
+            assets,
             beforeLaunch: () =>
             {
                 Log.Received += EchoFaults;

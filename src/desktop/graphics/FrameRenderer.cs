@@ -19,6 +19,8 @@ public sealed class FrameRenderer
     private readonly bool _isSoftware;
     private readonly List<Camera> _cameras = [];
     private readonly List<View> _views = [];
+    private readonly List<Camera> _painted = [];
+    private readonly List<Camera> _lastFrames = [];
     private readonly Func<Vector3, bool> _isInView;
     private RenderTarget? _smooth;
     private RenderTarget? _plain;
@@ -88,7 +90,7 @@ public sealed class FrameRenderer
 
         FindViews();
         ClipPlayer.PoseSeen(_isInView);
-        PaintCameras(surface, mayUseBackdrop: !smooth);
+        PaintCamerasUnlessCovered(surface, mayUseBackdrop: !smooth);
         var pixels = new Bounds(-Vector3.UnitZ * height, new Vector3(width, height, height));
         _canvases.Paint(camera: null, View.Framing(pixels, Quaternion.Identity, pixelsPerUnit: 1));
 
@@ -104,6 +106,28 @@ public sealed class FrameRenderer
         _views.Clear();
         foreach (var camera in _cameras)
             _views.Add(View.Of(camera));
+    }
+
+    /// <summary>
+    /// Behind a cover the cameras are painted only once they have changed, and in the frame after they did, so that
+    /// their first painting does not fall on top of the loading that brought them.
+    /// </summary>
+    private void PaintCamerasUnlessCovered(Surface surface, bool mayUseBackdrop)
+    {
+        var covered = ScreenCover.IsUp;
+        if (!covered || (_cameras.SequenceEqual(_lastFrames) && !_cameras.SequenceEqual(_painted)))
+        {
+            PaintCameras(surface, mayUseBackdrop);
+            _painted.Clear();
+            _painted.AddRange(_cameras);
+        }
+        else
+        {
+            surface.Bind(_gl);
+            _gl.ClearTo(Bars);
+        }
+        _lastFrames.Clear();
+        _lastFrames.AddRange(_cameras);
     }
 
     private void PaintCameras(Surface surface, bool mayUseBackdrop)

@@ -18,12 +18,13 @@ public sealed class Catalogue
 
     public void AddTemplate(string address, Func<Node> build) => Add(address, () => new Template(build));
 
-    public void AddScene(int index, string name, Func<IEnumerable<Node>> build)
+    /// <param name="prepare">See <see cref="ScenePlan.Prepare"/>.</param>
+    public void AddScene(int index, string name, Func<IEnumerable<Node>> build, Action? prepare = null)
     {
         if (FindScene(index) is { } other)
             throw new InvalidOperationException($"The scenes {other.Name} and {name} have the index {index}.");
 
-        _scenes.Add(new(index, name, build));
+        _scenes.Add(new(index, name, build, prepare));
     }
 
     /// <summary>Lets a second address stand for the assets at <paramref name="target"/>.</summary>
@@ -46,6 +47,20 @@ public sealed class Catalogue
         {
             Log.Exception(exception);
             return null;
+        }
+    }
+
+    /// <summary>Makes the asset ahead, on any thread. A failure is left for its first load to report.</summary>
+    public void MakeAhead<T>(string address)
+        where T : class
+    {
+        try
+        {
+            _ = Entry<T>(address)?.Value;
+        }
+        catch (Exception)
+        {
+            // Nothing is kept of a failed making, so the first load meets the failure again.
         }
     }
 

@@ -23,4 +23,8 @@ public sealed class Template(Func<Node> build)
 public sealed record TextAsset(string Text);
 
 /// <summary>A scene as the catalogue knows it: a function that builds its roots.</summary>
-public sealed record ScenePlan(int Index, string Name, Func<IEnumerable<Node>> Build);
+/// <param name="Prepare">
+/// Makes ahead what building the scene will ask for and keep, and touches nothing of the running game, so that it may
+/// run on another thread while the scene before still plays.
+/// </param>
+public sealed record ScenePlan(int Index, string Name, Func<IEnumerable<Node>> Build, Action? Prepare = null);

@@ -29,6 +29,31 @@ public static class Scenes
         Open(plan);
     }
 
+    /// <summary>
+    /// Makes ahead, on another thread, what opening a scene will ask for; done at once for a scene that needs nothing
+    /// made. Whatever could not be made is made, or reported, when the scene opens.
+    /// </summary>
+    public static Task Prepare(int index)
+    {
+        if (App.Catalogue.FindScene(index)?.Prepare is not { } prepare)
+            return Task.CompletedTask;
+
+        // What a scene makes ahead reads nothing of the launch, while the game goes on on its own thread.
+#pragma warning disable RS0030
+        return Task.Run(() =>
+        {
+            try
+            {
+                prepare();
+            }
+            catch (Exception)
+            {
+                // Met again when the scene opens, and reported then.
+            }
+        });
+#pragma warning restore RS0030
+    }
+
     public static Scene CreateEmpty(string name)
     {
         Loaded.Add(new Scene(name));

@@ -64,6 +64,44 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_is_prepared_on_another_thread_and_a_failed_preparing_is_left_to_its_opening()
+    {
+        using var launch = new Launch();
+        var (main, preparedOn) = (Environment.CurrentManagedThreadId, 0);
+        App.Catalogue.AddScene(3, "Map", () => [], prepare: () => preparedOn = Environment.CurrentManagedThreadId);
+        App.Catalogue.AddScene(4, "Broken", () => [], prepare: () => throw new InvalidOperationException("no floor"));
+        App.Catalogue.AddScene(5, "Plain", () => []);
+
+        var (prepared, broken) = (Scenes.Prepare(3), Scenes.Prepare(4));
+
+        Assert.True(SpinWait.SpinUntil(() => prepared.IsCompleted && broken.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(main, preparedOn);
+        Assert.True(broken.IsCompletedSuccessfully);
+        Assert.True(Scenes.Prepare(5).IsCompleted);
+        Assert.True(Scenes.Prepare(6).IsCompleted);
+    }
+
+    [Fact]
+    public void A_screen_cover_is_up_while_it_is_switched_on()
+    {
+        using var launch = new Launch();
+        var cover = Scenes.Spawn(new Node("cover"));
+        cover.Add<ScreenCover>();
+        var second = cover.AddChild(new Node("second"));
+        second.Add<ScreenCover>();
+
+        cover.Active = false;
+        Assert.False(ScreenCover.IsUp);
+        cover.Active = true;
+        second.Destroy();
+        launch.Step();
+        Assert.True(ScreenCover.IsUp);
+        cover.Destroy();
+        launch.Step();
+        Assert.False(ScreenCover.IsUp);
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_logged_and_the_others_still_run()
     {
         using var launch = new Launch();

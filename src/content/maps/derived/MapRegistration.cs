@@ -6,15 +6,23 @@ public static class MapRegistration
     public static void Register<TScene>(this ResortMap map, Catalogue catalogue)
         where TScene : BaseScene, new()
     {
+        var floor = NavMeshMgr.AddressOf(map.Name);
+        var walkable = map.Entry is not null;
         catalogue.AddScene(
             SceneList.IndexOf(map.Name),
             map.Name,
-            () => [.. SceneNodes.Essentials<TScene>(), .. MapScene.Build(map)]
+            () => [.. SceneNodes.Essentials<TScene>(), .. MapScene.Build(map)],
+            // The ground and the floor are the same at every visit, and are kept once made.
+            prepare: () =>
+            {
+                _ = map.Grounds;
+                if (walkable)
+                    catalogue.MakeAhead<NavMesh>(floor);
+            }
         );
         MapModels.Register(map, catalogue);
         MapPictures.Register(map, catalogue);
-        var floor = NavMeshMgr.AddressOf(map.Name);
-        if (map.Entry is not null)
+        if (walkable)
             catalogue.Add(floor, () => WalkableFloor.Read(BakedFiles.Read(floor)));
     }
 

@@ -42,7 +42,20 @@ public sealed class LaunchScene : BaseScene
     private static async Task StartUp()
     {
         KelFrameworkEntry.Ad.InitAds();
+        // What the resort is built of is made while the launch waits, rather than while its screen fills. It is
+        // waited for, not awaited, so that the resort opens at the same step however long the making took.
+        var ahead = PrepareCurrentMap();
         await Wait.Seconds(StartUpSeconds);
+        ahead.Wait();
         LaunchCurrentMap();
+    }
+
+    private static Task PrepareCurrentMap()
+    {
+        var levels = KelFrameworkEntry.RequireService<MainLevelService>();
+        var level = levels.HasLevel(levels.CurLevel) ? levels.CurLevel : levels.MaxLevel;
+        return levels.GetLevelInfo(level) is { } row && KelFrameworkEntry.Scene.GetSceneInfo(row.sceneName) is { } scene
+            ? Scenes.Prepare(scene.sceneIndex)
+            : Task.CompletedTask;
     }
 }

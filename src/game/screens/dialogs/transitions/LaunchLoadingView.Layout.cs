@@ -5,7 +5,7 @@ public sealed partial class LaunchLoadingView
     public static Node Template() =>
         Kit.Overlay<LaunchLoadingView>(view =>
             [
-                Kit.Backdrop("night_sky"),
+                Kit.Backdrop("night_sky").With(new ScreenCover()),
                 view.background = Kit.Picture(1600, 1920, "skyline"),
                 Kit.Column(view._logo = Kit.Picture(860, 250, "logo"), Kit.Outlined(DialogTexts.Tagline, 44))
                     .Spaced(0)
