@@ -11,6 +11,8 @@ public static class LunorGame
     /// <summary>The interface is laid out for a tall phone, and fills any window from a 19.5:9 phone to a 16:9 monitor.</summary>
     public static readonly ScreenShape Screen = new(new Vector2(1080, 1920), 9 / 19.5f, 16 / 9f);
 
+    private static int _warmingUp;
+
     /// <summary>Opens the launch scene, which starts the framework. The caller steps the app from there.</summary>
     /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded: the time to listen to the log.</param>
     /// <exception cref="StartupException">The data is missing, or the settings do not fit it.</exception>
@@ -19,6 +21,7 @@ public static class LunorGame
     /// <summary>As <see cref="Boot(Host, Action?)"/>, with the assets that <see cref="Gather"/> made for this host.</summary>
     public static App Boot(Host host, Catalogue assets, Action? beforeLaunch = null)
     {
+        WarmUpOnce();
         var app = Start(host, assets);
         beforeLaunch?.Invoke();
         Scenes.Open(LaunchSceneIndex);
@@ -70,6 +73,24 @@ public static class LunorGame
                 .Append(typeof(DataTableConfig))
                 .OrderBy(type => type.FullName, StringComparer.Ordinal)
         );
+
+    /// <summary>
+    /// Binds the game's code on a thread of its own while the launch screen shows, once in a process, so that no
+    /// window's first opening stops to look up the code of its every method.
+    /// </summary>
+    private static void WarmUpOnce()
+    {
+        if (Interlocked.Exchange(ref _warmingUp, 1) == 1)
+            return;
+        var assemblies = new[]
+        {
+            typeof(Node).Assembly,
+            typeof(KelFrameworkEntry).Assembly,
+            typeof(GameBoot).Assembly,
+            typeof(LunorGame).Assembly,
+        };
+        new Thread(() => CodeWarmUp.Prepare(assemblies)) { IsBackground = true, Name = "Code" }.Start();
+    }
 
     private static GamesSetting Settings() => new() { assetLoadMode = AssetLoadMode.AddressableMode };
 
