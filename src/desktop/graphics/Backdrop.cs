@@ -12,9 +12,17 @@ internal sealed class Backdrop(Gpu gpu)
 
     /// <summary>Scenery that came after the picture is drawn over it until the next one, at most this often.</summary>
     private const int FramesBetweenRetakes = 180;
+
+    /// <summary>
+    /// The smooth picture is painted in this many bands, one after another, through samples for one band alone: for the
+    /// whole picture they would hold four times its memory all of the time, for a moment's use.
+    /// </summary>
+    private const int Bands = 4;
+
     private const ClearBufferMask Everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly DrawSet _scenery = new(gpu);
+    private readonly List<Placement> _inPicture = [];
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
     private (View, Surface, Color) _shot;
@@ -62,19 +70,26 @@ internal sealed class Backdrop(Gpu gpu)
 
     private void Take(Surface surface, in View view, Color background, List<Placement> seen, GroundLight ground)
     {
-        _scenery.Begin(view);
-        _held = 0;
-        foreach (var placement in seen.Where(placement => placement.IsScenery))
-        {
-            _scenery.AddSurfaces(placement.Draw);
-            placement.Picture = _number;
-            _held++;
-        }
+        _inPicture.Clear();
+        _inPicture.AddRange(seen.Where(placement => placement.IsScenery));
+        _inPicture.ForEach(placement => placement.Picture = _number);
+        _held = _inPicture.Count;
 
-        var smooth = RenderTarget.Fit(ref _smooth, gpu.Gl, surface.Width, surface.Height, RenderTarget.SmoothSamples);
-        smooth.Bind(gpu.Gl);
-        gpu.Gl.ClearTo(background);
-        _scenery.Paint(ground);
-        smooth.CopyTo(gpu.Gl, RenderTarget.Fit(ref _picture, gpu.Gl, surface.Width, surface.Height), Everything);
+        var bandHeight = (surface.Height + Bands - 1) / Bands;
+        var smooth = RenderTarget.Fit(ref _smooth, gpu.Gl, surface.Width, bandHeight, RenderTarget.SmoothSamples);
+        var picture = RenderTarget.Fit(ref _picture, gpu.Gl, surface.Width, surface.Height);
+        for (var bottom = 0; bottom < surface.Height; bottom += bandHeight)
+        {
+            _scenery.Begin(view);
+            foreach (var placement in _inPicture)
+                _scenery.AddSurfaces(placement.Draw);
+            // The whole picture is drawn over each band, moved down, so that every sample falls where it would.
+            (smooth with { Y = -bottom, Height = surface.Height }).Bind(gpu.Gl);
+            gpu.Gl.ClearTo(background);
+            _scenery.Paint(ground);
+            var band = smooth with { Height = Math.Min(bandHeight, surface.Height - bottom) };
+            band.CopyTo(gpu.Gl, picture with { Y = bottom, Height = band.Height }, Everything);
+        }
+        _inPicture.Clear();
     }
 }
