@@ -51,6 +51,41 @@ public sealed class LessonTests
         Assert.Equal(MediaStatus.Enroll, game.Service<MediaService>().Status);
     }
 
+    /// <summary>
+    /// A lesson begins as soon as the map is back. A press on a room just before must not open that room's dialog
+    /// under the overlay, where the lesson would take it for the dialog that it asks for.
+    /// </summary>
+    [Fact]
+    public void A_press_held_as_a_lesson_begins_opens_nothing()
+    {
+        using var game = GameRun.From(Saves.None);
+        game.FollowGuideThrough(Tutorial.Arrival);
+        var loading = ReturnToMap(game, stepsFirst: int.MaxValue);
+
+        ReturnToMap(game, stepsFirst: loading - 1);
+        Assert.False(game.Guide.GuideWorking);
+        // The press lands on the reception in the step that begins the lesson, and the release comes after.
+        game.ClickAt(game.PointOf(game.Resort.GetRoom(RoomType.Reception)!.Node.GetInChildren<ColliderObject>()!.Node));
+        Assert.Equal(Tutorial.FirstRoom, game.Guide.WorkingUnit?.guideInfo.id);
+        Assert.False(game.IsOpen<RoomUpgradeView>());
+
+        game.FollowGuideThrough(Tutorial.FirstRoom);
+        Assert.Equal(2, game.Rooms.GetRoomUnitLevel((int)RoomType.Slot, 601));
+    }
+
+    /// <summary>Reloads the map, and steps until it is back or for a number of steps. Gives the steps taken.</summary>
+    private static int ReturnToMap(GameRun game, int stepsFirst)
+    {
+        KelFrameworkEntry.ChangeScene(
+            game.Service<MainLevelService>().GetCurLevelInfo()!.sceneName,
+            GameConst.TRANSITION_PREFAB["ChangeMap"]
+        );
+        var steps = 0;
+        for (; steps < stepsFirst && (steps == 0 || !game.IsOnMap); steps++)
+            game.Step();
+        return steps;
+    }
+
     /// <summary>Follows the tutorial until a unit is done, disturbing each step of a forced unit once.</summary>
     private static void PlayThrough(GameRun game, int unitId, Action<GameRun> disturb)
     {

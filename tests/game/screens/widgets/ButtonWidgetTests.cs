@@ -21,6 +21,39 @@ public sealed class ButtonWidgetTests : CanvasBench
         Assert.Equal(expected, clicks);
     }
 
+    /// <summary>The tutorial's overlay may open between a press and its release, and must then take the release.</summary>
+    [Fact]
+    public void A_press_is_no_click_once_a_window_has_opened_over_it()
+    {
+        Camera.Node.Add<WorldPicker>();
+        var room = Scenes.Spawn(new Node { LocalPosition = Vector3.UnitZ * 5 });
+        room.Add<BoxCollider>();
+        List<string> clicked = [];
+        room.Add<ColliderObject>().AddListener(() => clicked.Add("room"));
+        var choice = Box(Root, 100, 100).Pin(Anchor.Center, 300);
+        choice.Add(new StatusButton { ClickAction = (_, _) => clicked.Add("choice") });
+        Step();
+
+        foreach (var point in new[] { Middle, Pointer.ScreenPointOf(choice) })
+        {
+            Device.Move(point);
+            Device.Press();
+            Step();
+            var cover = Root.AddChild(new RectNode("Cover").Stretch());
+            cover.Add(new Image { HitTarget = true });
+            Step();
+            Device.Release();
+            Step();
+            cover.Destroy();
+            Step();
+        }
+        Assert.Empty(clicked);
+
+        Click(Middle);
+        Click(Pointer.ScreenPointOf(choice));
+        Assert.Equal(["room", "choice"], clicked);
+    }
+
     [Fact]
     public void A_disabled_button_takes_no_click_and_greys_only_what_is_showing()
     {

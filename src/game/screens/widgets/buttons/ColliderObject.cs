@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>Makes a collider in the world clickable.</summary>
-public sealed class ColliderObject : Component, IPressHandler, IReleaseHandler
+public sealed class ColliderObject : Component, IPressHandler, IClickHandler
 {
     /// <summary>A press that moves further, in logical pixels, was a drag of the map.</summary>
     private const float ClickLimit = 3;
@@ -15,10 +15,11 @@ public sealed class ColliderObject : Component, IPressHandler, IReleaseHandler
 
     public void RemoveListener() => _clickCallback = null;
 
-    // Only the node that takes the press hears of its release.
     public void OnPress(PointerEvent pointer) { }
 
-    public void OnRelease(PointerEvent pointer)
+    // A click comes with the release, and only if nothing came in front of the collider since the press: the
+    // tutorial's overlay or a dialog may open while the button is down.
+    public void OnClick(PointerEvent pointer)
     {
         if (Vector2.Distance(pointer.PressPosition, pointer.Position) > ClickLimit * Viewport.PixelsPerPoint)
             return;

@@ -1,7 +1,7 @@
 namespace Lunor.Game;
 
 /// <summary>One of a set of buttons of which one is selected.</summary>
-public sealed class StatusButton : Widget, IPressHandler, IReleaseHandler
+public sealed class StatusButton : Widget, IPressHandler, IReleaseHandler, IClickHandler
 {
     private bool _selected;
 
@@ -32,9 +32,11 @@ public sealed class StatusButton : Widget, IPressHandler, IReleaseHandler
 
     public void OnPress(PointerEvent pointer) => Tint(PressedCorlor);
 
-    public void OnRelease(PointerEvent pointer)
+    public void OnRelease(PointerEvent pointer) => Tint(NormalCorlor);
+
+    // Only a release on the button itself chooses it: not one after a drag, nor one on a window opened meanwhile.
+    void IClickHandler.OnClick(PointerEvent pointer)
     {
-        Tint(NormalCorlor);
         if (CanBeChosen && !pointer.IsDragging)
             OnClick();
     }
