@@ -12,11 +12,18 @@ internal enum Faces
 
     /// <summary>Those that may face up squarely enough to be lit as ground.</summary>
     Level,
+
+    /// <summary>The level ones that lie wholly above the ground light's reach, in the mesh's own space.</summary>
+    Raised,
+
+    /// <summary>The level ones that reach below it.</summary>
+    Grounded,
 }
 
 /// <summary>
 /// A mesh on the GPU. A large one is cut into cells of the ground plan, so that only those in view are drawn. Each cell
-/// keeps its level triangles after its tilted ones, so that either kind can be drawn alone.
+/// keeps its tilted triangles first, then its raised ones, then its grounded ones from the highest down, so that each
+/// kind can be drawn alone, and a floor's layers hide those beneath them before these are shaded.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -58,8 +65,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             var (first, end) = faces switch
             {
                 Faces.Tilted => (cell.First, cell.FirstLevel),
-                Faces.Level => (cell.FirstLevel, cell.First + cell.Count),
-                _ => (cell.First, cell.First + cell.Count),
+                Faces.Level => (cell.FirstLevel, cell.End),
+                Faces.Raised => (cell.FirstLevel, cell.FirstGrounded),
+                Faces.Grounded => (cell.FirstGrounded, cell.End),
+                _ => (cell.First, cell.End),
             };
             if (end > first && (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world))))
                 _gl.DrawElements(
@@ -92,17 +101,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var triangles in cells)
         {
             var (first, bounds) = (indices.Count, Bounds.Empty);
-            var level = new List<int>();
+            var grounded = new List<(float Lowest, int Triangle)>();
+            var raised = new List<int>();
             foreach (var triangle in triangles)
             {
-                if (IsLevel(mesh, triangle))
-                    level.Add(triangle);
-                else
+                if (!IsLevel(mesh, triangle))
                     Add(triangle);
+                else if (LowestOf(mesh, triangle) is var lowest && lowest < GroundLight.Reach)
+                    grounded.Add((lowest, triangle));
+                else
+                    raised.Add(triangle);
             }
             var firstLevel = indices.Count;
-            level.ForEach(Add);
-            _cells.Add(new Cell(first, indices.Count - first, firstLevel, bounds));
+            raised.ForEach(Add);
+            var firstGrounded = indices.Count;
+            // Stable, so that faces at one height keep the order that they were laid in, and the last still shows.
+            foreach (var (_, triangle) in grounded.OrderByDescending(face => face.Lowest))
+                Add(triangle);
+            _cells.Add(new Cell(first, firstLevel, firstGrounded, indices.Count, bounds));
 
             void Add(int triangle)
             {
@@ -114,6 +130,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
         }
         return [.. indices];
+    }
+
+    private static float LowestOf(Mesh mesh, int triangle)
+    {
+        var lowest = float.MaxValue;
+        foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
+            lowest = MathF.Min(lowest, mesh.Vertices[index].Position.Y);
+        return lowest;
     }
 
     private static bool IsLevel(Mesh mesh, int triangle)
@@ -135,5 +159,5 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 
-    private readonly record struct Cell(int First, int Count, int FirstLevel, Bounds Bounds);
+    private readonly record struct Cell(int First, int FirstLevel, int FirstGrounded, int End, Bounds Bounds);
 }

@@ -20,6 +20,10 @@ internal sealed class GroundLight
     /// <summary>The value that leaves a colour as it is; the room above it is for lamps.</summary>
     private const float Neutral = 0.765f;
     private const float GroundHeight = 0.06f;
+
+    /// <summary>No face that lies wholly above this height in the world takes the light: the shaders' bound, and a hair.</summary>
+    public const float Reach = GroundHeight + 0.001f;
+
     private const float ContactHeight = 0.8f;
     private const float TallestCaster = 50;
     private const float PoolStrength = 0.3f;

@@ -31,14 +31,15 @@ internal sealed class MeshPainter(Gpu gpu)
         "lit.frag",
         ["GROUNDED", .. GroundLight.Defines]
     );
-    private readonly List<(float Far, int Index)> _order = [];
-    private readonly List<MeshDraw> _sorted = [];
-    private readonly ShaderProgram _tilted = new(
+    private readonly ShaderProgram _offGround = new(
         gpu.Gl,
         "lit.vert",
         "lit.frag",
-        ["GROUNDED", "TILTED", .. GroundLight.Defines]
+        ["GROUNDED", "OFF_GROUND", .. GroundLight.Defines]
     );
+    private readonly List<(float Far, int Index, float Lowest)> _order = [];
+    private readonly List<MeshDraw> _sorted = [];
+    private readonly List<float> _lowests = [];
 
     /// <param name="ground">The light on the ground; none where there is no ground, as in windows and portraits.</param>
     public void PaintSolid(List<MeshDraw> draws, in View view, GroundLight? ground = null)
@@ -51,12 +52,14 @@ internal sealed class MeshPainter(Gpu gpu)
             Paint(draws, view, Begin(view, _afloat, texture: 0), Faces.All);
             return;
         }
-        // Only level faces take the light on the ground, and on software GL its lookup is the dearest part of a
-        // pixel: the others are drawn first without it, which also hides much of the floor before it is shaded.
-        // Near meshes go first in each pass, so that less of what they hide is shaded at all.
+        // Only faces that are level and low take the light on the ground, and on software GL its lookup is the
+        // dearest part of a pixel: the others are drawn first without it, which also hides much of the floor before
+        // it is shaded. Near meshes go first in each pass, so that less of what they hide is shaded at all.
         SortNearFirst(draws, view);
-        Paint(draws, view, Begin(view, _tilted, texture: 0), Faces.Tilted);
-        Paint(draws, view, Begin(view, _grounded, ground.Texture), Faces.Level);
+        var offGround = Begin(view, _offGround, texture: 0);
+        Paint(draws, view, offGround, Faces.Tilted);
+        Paint(draws, view, offGround, Faces.Raised);
+        Paint(draws, view, Begin(view, _grounded, ground.Texture), Faces.Grounded);
     }
 
     /// <summary>Lays down depth first, so that only the nearest surface shows and not the mesh's insides.</summary>
@@ -86,14 +89,15 @@ internal sealed class MeshPainter(Gpu gpu)
         return program;
     }
 
-    private void Paint(List<MeshDraw> draws, in View view, ShaderProgram program, Faces faces)
+    private void Paint(List<MeshDraw> draws, in View view, ShaderProgram program, Faces pass)
     {
         (Color, Color)? look = null;
-        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        var span = CollectionsMarshal.AsSpan(draws);
+        for (var i = 0; i < span.Length; i++)
         {
-            // A mesh that is tipped or stretched may bring a tilted face level: it is drawn whole, with the lookup.
-            var kept = faces == Faces.All || IsUpright(draw.World) ? faces : Faces.All;
-            if (kept != faces && faces == Faces.Tilted)
+            ref readonly var draw = ref span[i];
+            var faces = pass == Faces.All ? pass : PartOf(draw, _lowests[i], pass);
+            if (faces is null)
                 continue;
             if (look != (draw.Tint, draw.Wash))
             {
@@ -104,8 +108,36 @@ internal sealed class MeshPainter(Gpu gpu)
             var mirrored = draw.World.GetDeterminant() < 0 != view.UpsideDown;
             _gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Set("world", draw.World);
-            gpu.Meshes[draw.Mesh].Draw(draw.World, view, kept);
+            gpu.Meshes[draw.Mesh].Draw(draw.World, view, faces.Value);
         }
+    }
+
+    /// <summary>What a pass of the resort draws of a mesh, if anything.</summary>
+    /// <param name="lowest">The lowest point of the mesh in the world.</param>
+    private static Faces? PartOf(in MeshDraw draw, float lowest, Faces pass)
+    {
+        var isAbove = lowest >= GroundLight.Reach;
+        // A mesh that is tipped or stretched may bring a tilted face level: it is drawn whole, and with the lookup
+        // unless it lies wholly above the ground.
+        if (!IsUpright(draw.World))
+            return pass == (isAbove ? Faces.Raised : Faces.Grounded) ? Faces.All : null;
+        if (pass == Faces.Tilted)
+            return pass;
+        if (isAbove)
+            return pass == Faces.Raised ? Faces.Level : null;
+        if (LowestRaised(draw.World, draw.Mesh.Bounds) >= GroundLight.Reach)
+            return pass;
+        // Lowered or shrunk, its raised faces may reach the ground too.
+        return pass == Faces.Grounded ? Faces.Level : null;
+    }
+
+    /// <summary>The lowest that a raised face of an upright mesh can lie in the world.</summary>
+    private static float LowestRaised(in Matrix4x4 world, Bounds bounds)
+    {
+        // Upright allows a trace of tilt, which lifts or lowers a point far from the mesh's origin.
+        var far = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
+        var tilt = MathF.Abs(world.M12) * far.X + MathF.Abs(world.M32) * far.Z;
+        return GroundLight.Reach * world.M22 + world.M42 - tilt;
     }
 
     /// <summary>By the far end of each mesh, so that the ground and the floors, which reach furthest, come last.</summary>
@@ -113,12 +145,19 @@ internal sealed class MeshPainter(Gpu gpu)
     {
         _order.Clear();
         for (var i = 0; i < draws.Count; i++)
-            _order.Add((draws[i].Mesh.Bounds.Transformed(draws[i].World).Transformed(view.ToClip).Max.Z, i));
+        {
+            var bounds = draws[i].Mesh.Bounds.Transformed(draws[i].World);
+            _order.Add((bounds.Transformed(view.ToClip).Max.Z, i, bounds.Min.Y));
+        }
         // The index breaks ties, so that meshes at one depth keep the order that they were given in.
         _order.Sort();
         _sorted.Clear();
-        foreach (var (_, index) in _order)
+        _lowests.Clear();
+        foreach (var (_, index, lowest) in _order)
+        {
             _sorted.Add(draws[index]);
+            _lowests.Add(lowest);
+        }
         draws.Clear();
         draws.AddRange(_sorted);
     }

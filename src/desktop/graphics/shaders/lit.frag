@@ -18,7 +18,7 @@ void main() {
     vec3 color = diffuse;
 #ifdef GROUNDED
     color *= mix(FOOT_SHADE, vec3(1), max(smoothstep(0., FOOT_HEIGHT, place.y), facing.x));
-#ifndef TILTED
+#ifndef OFF_GROUND
     if (place.y < GROUND_HEIGHT && facing.x > .95)
         color *= textureLod(groundLight, place.xz / GROUND_SPAN, 0.).rgb / GROUND_NEUTRAL;
 #endif
