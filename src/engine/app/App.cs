@@ -90,6 +90,7 @@ public sealed class App : IDisposable
         State<Lifecycle>().Quit();
         Scenes.DestroyAll();
         Dispose();
+        AtomicFile.Settle();
     }
 
     /// <summary>The abrupt end, as when the process is killed: no component is told.</summary>

@@ -48,6 +48,47 @@ public sealed class StorageTests
         Assert.Equal("[1", File.ReadAllText(path + ".damaged2"));
     }
 
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(true, "left by a kill")]
+    [InlineData(true, null)]
+    [InlineData(false, "left by a kill")]
+    [InlineData(false, null)]
+    public void A_replaced_file_keeps_the_version_before_and_the_older_ones_go_wherever_their_name_is_taken(
+        bool withBackup,
+        string? leftOver
+    )
+    {
+        var folder = Directory.CreateTempSubdirectory("lunor-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "model.nv");
+            var (backup, retired) = (withBackup ? path + ".bak" : null, path + AtomicFile.RetiredSuffix);
+            // Text is what a kill leaves under the name; a folder holds the name so that nothing can take it.
+            if (leftOver is null)
+                Directory.CreateDirectory(Path.Combine(retired, "taken"));
+            else if (leftOver != "")
+                File.WriteAllText(retired, leftOver);
+
+            foreach (var version in (string[])["one", "two", "three"])
+                AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(version), backup);
+            AtomicFile.Settle();
+
+            Assert.Equal("three", File.ReadAllText(path));
+            if (backup is not null)
+                Assert.Equal("two", File.ReadAllText(backup));
+            Assert.False(File.Exists(retired));
+            Assert.Equal(
+                new[] { path, backup, leftOver is null ? retired : null }.OfType<string>(),
+                folder.GetFileSystemInfos().Select(entry => entry.FullName).Order(StringComparer.Ordinal)
+            );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     public class Base
     {
         public ulong id;

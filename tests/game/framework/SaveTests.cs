@@ -109,6 +109,20 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_quit_leaves_no_version_older_than_the_one_before()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        foreach (var name in (string[])["One", "Two", "Three"])
+            game.Rooms.SetCasinoName(name);
+        Preferences.SetText("seen", "yes");
+        game.Wait(1);
+        game.Quit();
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + AtomicFile.RetiredSuffix, SearchOption.AllDirectories));
+        Assert.True(File.Exists(FileOf(game, "RoomGlobalModel_Global") + ".bak"));
+    }
+
+    [Fact]
     public void The_version_before_stays_in_force_though_nothing_can_be_written()
     {
         using var game = GameRun.From(Saves.BareResort);
