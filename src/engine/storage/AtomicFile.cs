@@ -1,31 +1,36 @@
 namespace Lunor.Engine;
 
 /// <summary>Replaces a file so that a crash at any moment leaves a whole version under its name.</summary>
-public static class AtomicFile
+/// <param name="backupPath">Where the version before is kept, if anywhere.</param>
+public sealed class AtomicFile(string path, string? backupPath = null)
 {
     /// <summary>Ends the name of a version that has dropped out and waits to be removed. Nothing reads it.</summary>
     public const string RetiredSuffix = ".old";
 
-    /// <param name="backupPath">Where the version before is kept, if anywhere.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    private readonly string _draft = path + ".tmp";
+    private readonly string _retired = path + RetiredSuffix;
+
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>
+        new AtomicFile(path, backupPath).Write(bytes);
+
+    public void Write(ReadOnlySpan<byte> bytes)
     {
-        var draft = path + ".tmp";
-        File.WriteAllBytes(draft, bytes);
+        File.WriteAllBytes(_draft, bytes);
         if (!File.Exists(path))
-            File.Move(draft, path, overwrite: true);
-        else if (!TryReplaceAndRetire(draft, path, backupPath))
-            Replace(draft, path, backupPath);
+            File.Move(_draft, path, overwrite: true);
+        else if (!TryReplaceAndRetire())
+            Replace();
     }
 
     /// <summary>Waits until every version that has dropped out is removed, so that an orderly end leaves none.</summary>
     public static void Settle() => Sweeper.Settle();
 
-    private static void Replace(string draft, string path, string? backupPath)
+    private void Replace()
     {
         if (backupPath is not null)
-            File.Replace(draft, path, backupPath);
+            File.Replace(_draft, path, backupPath);
         else
-            File.Move(draft, path, overwrite: true);
+            File.Move(_draft, path, overwrite: true);
     }
 
     /// <summary>
@@ -34,26 +39,25 @@ public static class AtomicFile
     /// of the file and its backup go through the same states as when it is deleted at once.
     /// </summary>
     /// <returns>False when nothing has changed yet, and the file is to be replaced as usual.</returns>
-    private static bool TryReplaceAndRetire(string draft, string path, string? backupPath)
+    private bool TryReplaceAndRetire()
     {
-        var retired = path + RetiredSuffix;
         try
         {
             if (backupPath is null)
-                File.Replace(draft, path, retired);
+                File.Replace(_draft, path, _retired);
             else
             {
                 if (File.Exists(backupPath))
-                    File.Move(backupPath, retired, overwrite: true);
-                File.Replace(draft, path, backupPath);
+                    File.Move(backupPath, _retired, overwrite: true);
+                File.Replace(_draft, path, backupPath);
             }
         }
-        catch (IOException) when (File.Exists(draft))
+        catch (IOException) when (File.Exists(_draft))
         {
             // The retired name was busy, as it can be on Windows while the version before it is being removed.
             return false;
         }
-        Sweeper.Remove(retired);
+        Sweeper.Remove(_retired);
         return true;
     }
 

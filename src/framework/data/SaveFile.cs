@@ -18,6 +18,7 @@ public sealed class SaveFile(string path)
     private static byte[]? _file;
 
     private readonly string _previous = path + ".bak";
+    private readonly AtomicFile _store = new(path, path + ".bak");
 
     /// <summary>The text of the model as last written, the first <see cref="_writtenLength"/> bytes; none at first.</summary>
     private byte[] _written = [];
@@ -113,12 +114,12 @@ public sealed class SaveFile(string path)
         file = file[..(preamble.Length + text)];
         try
         {
-            AtomicFile.Write(path, file, _previous);
+            _store.Write(file);
         }
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, file, _previous);
+            _store.Write(file);
         }
     }
 
