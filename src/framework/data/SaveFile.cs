@@ -71,6 +71,7 @@ public sealed class SaveFile(string path)
         _writtenLength = -1;
         if (!File.Exists(path))
             return;
+        File.Delete(path + AtomicFile.RetiredSuffix);
         File.Delete(_previous);
         File.Delete(path);
     }

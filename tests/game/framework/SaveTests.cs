@@ -227,10 +227,13 @@ public sealed class SaveTests
     public void Deleting_a_group_spares_the_others()
     {
         using var game = GameRun.From(Saves.BusyResort);
+        var leftOver = FileOf(game, "RoomModel_Map1") + AtomicFile.RetiredSuffix;
+        File.WriteAllText(leftOver, "an older version, left by a kill");
 
         KelFrameworkEntry.DataModel.DeleteDataForGroup("Map1");
 
         Assert.False(File.Exists(FileOf(game, "RoomModel_Map1")));
+        Assert.False(File.Exists(leftOver));
         Assert.True(File.Exists(FileOf(game, "RoomGlobalModel_Global")));
     }
 
