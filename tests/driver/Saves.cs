@@ -57,13 +57,17 @@ public sealed partial class Saves
 /// <summary>The files of a data folder, and the time at which they were left.</summary>
 internal sealed record SaveSnapshot(DateTimeOffset Time, Dictionary<string, byte[]> Files)
 {
-    public static SaveSnapshot Of(string folder, DateTimeOffset time) =>
-        new(
+    public static SaveSnapshot Of(string folder, DateTimeOffset time)
+    {
+        // Versions that the game has replaced are removed beside it, and would vanish under the copy.
+        AtomicFile.Settle();
+        return new(
             time,
             Directory
                 .GetFiles(folder, "*", SearchOption.AllDirectories)
                 .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes)
         );
+    }
 
     public void CopyTo(string folder)
     {
