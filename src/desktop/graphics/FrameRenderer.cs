@@ -28,16 +28,16 @@ public sealed class FrameRenderer
     internal FrameRenderer(GL gl)
     {
         _gl = gl;
-        _gpu = new Gpu(gl);
-        _world = new WorldPainter(_gpu);
-        _canvases = new CanvasPainter(_gpu);
-        _isInView = IsInView;
         Device = new(
             gl.GetStringS(StringName.Renderer),
             gl.GetStringS(StringName.Vendor),
             gl.GetStringS(StringName.Version)
         );
         _isSoftware = SoftwareRenderers.Any(word => Device.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        _gpu = new Gpu(gl, _isSoftware);
+        _world = new WorldPainter(_gpu);
+        _canvases = new CanvasPainter(_gpu);
+        _isInView = IsInView;
     }
 
     public GraphicsDevice Device { get; }

@@ -5,12 +5,21 @@ namespace Lunor.Desktop;
 /// <summary>The GL context, with the painters and caches that share it.</summary>
 internal sealed class Gpu
 {
-    private readonly GpuCache<Texture, GpuTexture> _textures;
+    /// <summary>
+    /// Software GL holds back every triangle that it is given until a flush, and only then rasterises them on its other
+    /// threads, while the caller waits for the picture. Handed over every so many, the triangles that came first are
+    /// rasterised while the caller is still transforming and binning those that come after.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 20_000;
 
-    public Gpu(GL gl)
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private int _unflushed;
+
+    public Gpu(GL gl, bool isSoftware = false)
     {
         Gl = gl;
-        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        IsSoftware = isSoftware;
+        Meshes = new(mesh => new GpuMesh(this, mesh));
         MeshPainter = new MeshPainter(this);
         QuadPainter = new QuadPainter(this);
         var studio = new PictureStudio(this);
@@ -25,6 +34,26 @@ internal sealed class Gpu
 
     public GL Gl { get; }
 
+    /// <summary>The driver rasterises on the CPU.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Draws triangles from the bound index buffer: every draw of the game's meshes and quads comes here.</summary>
+    public unsafe void DrawTriangles(int first, int count)
+    {
+        Gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
+        _unflushed += count;
+        if (IsSoftware && _unflushed >= IndicesBetweenFlushes)
+        {
+            Gl.Flush();
+            _unflushed = 0;
+        }
+    }
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 
     public MeshPainter MeshPainter { get; }
@@ -36,6 +65,7 @@ internal sealed class Gpu
 
     public void EndFrame()
     {
+        _unflushed = 0;
         Meshes.EndFrame();
         _textures.EndFrame();
     }

@@ -33,15 +33,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Below the height of up that the ground light asks for, and by a margin, so that rounding moves none.</summary>
     private const float LevelAbove = 0.9f;
 
+    private readonly Gpu _gpu;
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly List<Cell> _cells = [];
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        _gl = gl;
+        var gl = gpu.Gl;
+        (_gpu, _gl) = (gpu, gl);
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -71,12 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 _ => (cell.First, cell.End),
             };
             if (end > first && (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world))))
-                _gl.DrawElements(
-                    PrimitiveType.Triangles,
-                    (uint)(end - first),
-                    DrawElementsType.UnsignedInt,
-                    (void*)(first * sizeof(int))
-                );
+                _gpu.DrawTriangles(first, end - first);
         }
     }
 

@@ -64,12 +64,7 @@ internal sealed unsafe class QuadPainter
     {
         _programs[(int)run.Look].Use();
         _gl.BindTexture(TextureTarget.Texture2D, _gpu.Prepare(run.Texture));
-        _gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)(run.Count * IndicesPerQuad),
-            DrawElementsType.UnsignedInt,
-            (void*)(run.First * IndicesPerQuad * sizeof(int))
-        );
+        _gpu.DrawTriangles(run.First * IndicesPerQuad, run.Count * IndicesPerQuad);
     }
 
     private void IndexAtLeast(int quads)
