@@ -90,8 +90,9 @@ internal sealed class GroundLight
 
     /// <summary>
     /// Makes the texture hold as many tiles along a side as the widest view so far: a tile then shares its place only
-    /// with tiles a whole texture away, never with one in the same view. The smallest views need a fifth of the most.
-    /// Says whether it grew, which leaves every tile to be painted again, and the texture's surface bound.
+    /// with tiles a whole texture away, never with one in the same view. The opening view of a tall window needs about
+    /// half as many as the widest view of a wide one, and so a quarter of the memory. Says whether it grew, which
+    /// leaves every tile to be painted again, and the texture's surface bound.
     /// </summary>
     private bool Grow(int tiles)
     {
