@@ -7,7 +7,7 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
 {
     private int _version = source.Version;
 
-    public uint Name { get; } = gl.NewTexture(source.Width, source.Height, source is ModelPicture ? [] : source.Pixels);
+    public uint Name { get; } = Upload(gl, source);
 
     public uint Refresh()
     {
@@ -21,4 +21,12 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Name);
+
+    private static uint Upload(GL gl, Texture source)
+    {
+        var name = gl.NewTexture(source.Width, source.Height, source is ModelPicture ? [] : source.Pixels);
+        // The GL keeps a copy of its own; the texture's is painted again should this one be let go.
+        source.TryLetGoOfPixels();
+        return name;
+    }
 }

@@ -8,7 +8,8 @@ namespace Lunor.Desktop;
 /// </summary>
 internal sealed class GroundLight
 {
-    private const int Tiles = 12;
+    /// <summary>Tiles along a side of the texture for the widest view of the widest window.</summary>
+    private const int MostTiles = 12;
     private const int TileUnits = 12;
     private const int TexelsPerUnit = 20;
     private const int TileTexels = TileUnits * TexelsPerUnit;
@@ -30,7 +31,6 @@ internal sealed class GroundLight
 
     private readonly Gpu _gpu;
     private readonly GL _gl;
-    private readonly RenderTarget _atlas;
     private readonly RenderTarget _masks;
     private readonly RenderTarget _halfBlurred;
     private readonly ShaderProgram _flatten;
@@ -38,15 +38,15 @@ internal sealed class GroundLight
     private readonly ShaderProgram _ink;
     private readonly uint _noVertices;
     private readonly QuadList _pools = new();
-    private readonly int[,] _wanted = new int[Tiles, Tiles];
-    private readonly int[,] _painted = new int[Tiles, Tiles];
+    private RenderTarget _atlas = null!;
+    private int _tiles;
+    private int[,] _wanted = new int[0, 0];
+    private int[,] _painted = new int[0, 0];
 
     public GroundLight(Gpu gpu)
     {
         (_gpu, _gl) = (gpu, gpu.Gl);
-        _atlas = new RenderTarget(_gl, Tiles * TileTexels, Tiles * TileTexels, depth: false);
-        _gl.Wrap(GLEnum.Repeat);
-        _gl.ClearTo(new Color(Neutral, Neutral, Neutral));
+        Grow(1);
         _masks = new RenderTarget(_gl, ScratchTexels, ScratchTexels, depth: false);
         _halfBlurred = new RenderTarget(_gl, ScratchTexels, ScratchTexels, depth: false);
         _flatten = new ShaderProgram(_gl, "shadow.vert", "shadow.frag", Defines);
@@ -60,19 +60,21 @@ internal sealed class GroundLight
         [
             FormattableString.Invariant($"GROUND_HEIGHT {GroundHeight}"),
             FormattableString.Invariant($"GROUND_NEUTRAL {Neutral}"),
-            $"GROUND_SPAN float({Tiles * TileUnits})",
         ];
 
     public uint Texture => _atlas.Texture;
+
+    /// <summary>The world units that the texture covers along each side before it repeats.</summary>
+    public float Span => _tiles * TileUnits;
 
     /// <summary>Brings the tiles in view up to date, and says whether any was painted. The caller rebinds its surface.</summary>
     public bool Update(List<Placement> placements, in View view)
     {
         if (!TryFindTiles(view, out var inView))
             return false;
+        var changed = Grow(Math.Max(inView.MaxX - inView.MinX, inView.MaxZ - inView.MinZ) + 1);
         SumUpCasters(placements, inView, view.ShadowSlide);
 
-        var changed = false;
         for (var x = inView.MinX; x <= inView.MaxX; x++)
         for (var z = inView.MinZ; z <= inView.MaxZ; z++)
         {
@@ -86,7 +88,26 @@ internal sealed class GroundLight
         return changed;
     }
 
-    private static int Slot(int tile) => (tile % Tiles + Tiles) % Tiles;
+    /// <summary>
+    /// Makes the texture hold as many tiles along a side as the widest view so far: a tile then shares its place only
+    /// with tiles a whole texture away, never with one in the same view. The opening view of a tall window needs about
+    /// half as many as the widest view of a wide one, and so a quarter of the memory. Says whether it grew, which
+    /// leaves every tile to be painted again, and the texture's surface bound.
+    /// </summary>
+    private bool Grow(int tiles)
+    {
+        if (tiles <= _tiles)
+            return false;
+        _tiles = Math.Min(tiles, MostTiles);
+        _atlas?.Dispose();
+        _atlas = new RenderTarget(_gl, _tiles * TileTexels, _tiles * TileTexels, depth: false);
+        _gl.Wrap(GLEnum.Repeat);
+        _gl.ClearTo(new Color(Neutral, Neutral, Neutral));
+        (_wanted, _painted) = (new int[_tiles, _tiles], new int[_tiles, _tiles]);
+        return true;
+    }
+
+    private int Slot(int tile) => (tile % _tiles + _tiles) % _tiles;
 
     private static Bounds SquareOf(int x, int z) =>
         new(new Vector3(x, 0, z) * TileUnits, new Vector3(x + 1, 0, z + 1) * TileUnits);
@@ -112,7 +133,7 @@ internal sealed class GroundLight
             var point = Vector3.Transform(corner, toWorld);
             ground = ground.Including(point - forward * (point.Y / forward.Y));
         }
-        var most = new Vector3((Tiles - 1) * TileUnits);
+        var most = new Vector3((MostTiles - 1) * TileUnits);
         tiles = TileRange.Under(Bounds.Around(ground.Center, Vector3.Min(ground.Size, most) / 2));
         return true;
     }

@@ -59,7 +59,9 @@ internal sealed class MeshPainter(Gpu gpu)
         var offGround = Begin(view, _offGround, texture: 0);
         Paint(draws, view, offGround, Faces.Tilted);
         Paint(draws, view, offGround, Faces.Raised);
-        Paint(draws, view, Begin(view, _grounded, ground.Texture), Faces.Grounded);
+        var grounded = Begin(view, _grounded, ground.Texture);
+        grounded.Set("groundSpan", ground.Span);
+        Paint(draws, view, grounded, Faces.Grounded);
     }
 
     /// <summary>Lays down depth first, so that only the nearest surface shows and not the mesh's insides.</summary>

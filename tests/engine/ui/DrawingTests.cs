@@ -48,6 +48,22 @@ public sealed class DrawingTests : CanvasBench
     }
 
     [Fact]
+    public void Pixels_that_one_painting_made_are_let_go_and_painted_again_and_others_are_kept()
+    {
+        var texture = Sprite.FromSvg("square", RedSquare).TextureFor(1);
+        var painted = texture.Pixels.ToArray();
+
+        Assert.True(texture.TryLetGoOfPixels());
+        Assert.Equal(painted, texture.Pixels);
+
+        texture.Paint(canvas => canvas.DrawPoint(0, 59, SkiaSharp.SKColors.Blue));
+        var twice = texture.Pixels.ToArray();
+        Assert.False(texture.TryLetGoOfPixels());
+        Assert.Equal(twice, texture.Pixels);
+        Assert.NotEqual(painted, twice);
+    }
+
+    [Fact]
     public void A_nested_canvas_is_drawn_and_hit_by_its_order_and_keeps_its_fade_and_clip()
     {
         var window = Box(Root, 200, 200);

@@ -10,6 +10,7 @@ const vec3 GLINT = vec3(.17, .16, .145);
 
 #ifdef GROUNDED
 uniform sampler2D groundLight;
+uniform float groundSpan; // the world units that the ground light covers before it repeats
 const vec3 FOOT_SHADE = vec3(.8, .74, .86);
 const float FOOT_HEIGHT = .55;
 #endif
@@ -20,7 +21,7 @@ void main() {
     color *= mix(FOOT_SHADE, vec3(1), max(smoothstep(0., FOOT_HEIGHT, place.y), facing.x));
 #ifndef OFF_GROUND
     if (place.y < GROUND_HEIGHT && facing.x > .95)
-        color *= textureLod(groundLight, place.xz / GROUND_SPAN, 0.).rgb / GROUND_NEUTRAL;
+        color *= textureLod(groundLight, place.xz / groundSpan, 0.).rgb / GROUND_NEUTRAL;
 #endif
 #endif
     float glint = max(facing.y, 0.);

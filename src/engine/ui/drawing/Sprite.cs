@@ -77,6 +77,9 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
             {
                 canvas.Scale(width / size.X, height / size.Y);
                 paint(canvas);
+                // Skia keeps the blurs and layers of a drawing's filters for another drawing of it, but a picture is
+                // drawn once at each size: kept, they would hold some 20 MB for good.
+                SKGraphics.PurgeResourceCache();
             }
         );
 

@@ -7,9 +7,28 @@ public class Texture(int width, int height)
 {
     public static readonly Texture White = Painted(1, 1, canvas => canvas.Clear(SKColors.White));
 
+    private byte[]? _pixels;
+
+    /// <summary>The one painting that made the pixels, which can make them again; none once they were painted twice.</summary>
+    private Action<SKCanvas>? _painting;
+
     public int Width => width;
     public int Height => height;
-    public byte[] Pixels => field ??= new byte[width * height * 4];
+
+    /// <summary>The pixels, painted again if they were let go.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels is null)
+            {
+                _pixels = new byte[width * height * 4];
+                if (_painting is { } painting)
+                    PaintOver(painting);
+            }
+            return _pixels;
+        }
+    }
 
     /// <summary>Grows whenever the pixels change, which tells the renderer to upload them again.</summary>
     public int Version { get; private set; }
@@ -18,10 +37,31 @@ public class Texture(int width, int height)
     {
         var texture = new Texture(width, height);
         texture.Paint(paint);
+        texture._painting = paint;
         return texture;
     }
 
-    public unsafe void Paint(Action<SKCanvas> paint)
+    public void Paint(Action<SKCanvas> paint)
+    {
+        _painting = null;
+        PaintOver(paint);
+        Version++;
+    }
+
+    /// <summary>
+    /// Lets go of pixels that one painting made, for a renderer that holds its own copy of them: they are painted
+    /// again should anyone ask for them. Pixels painted more than once are kept; those of a texture that
+    /// <see cref="Painted"/> made are not written directly.
+    /// </summary>
+    public bool TryLetGoOfPixels()
+    {
+        if (_painting is null)
+            return false;
+        _pixels = null;
+        return true;
+    }
+
+    private unsafe void PaintOver(Action<SKCanvas> paint)
     {
         fixed (byte* pixels = Pixels)
         {
@@ -29,6 +69,5 @@ public class Texture(int width, int height)
             using var surface = SKSurface.Create(format, (nint)pixels, format.RowBytes);
             paint(surface.Canvas);
         }
-        Version++;
     }
 }
