@@ -33,6 +33,10 @@ internal sealed class Backdrop(Gpu gpu)
     /// <summary>Whether the picture that was last shown has this mesh in it.</summary>
     public bool Holds(Placement placement) => placement.Picture == _number;
 
+    /// <summary>Whether the next <see cref="TryShow"/> with this view may fill the surface: the camera has rested long enough.</summary>
+    public bool MayShow(Surface surface, in View view, Color background) =>
+        _shot == (view, surface, background) && _restingFrames + 1 >= FramesToRest;
+
     /// <summary>Fills the surface with the scenery, unless it is changing too often for a picture to be worth taking.</summary>
     public bool TryShow(
         Surface surface,

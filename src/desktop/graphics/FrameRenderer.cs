@@ -140,7 +140,7 @@ public sealed class FrameRenderer
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (i == 0)
-                _world.PaintBase(_cameras[i], _views[i], surface, mayUseBackdrop);
+                _views[i] = _world.PaintBase(_cameras[i], _views[i], surface, mayUseBackdrop);
             else
                 _world.PaintOverlay(_cameras[i], _views[i]);
             _canvases.Paint(_cameras[i], _views[i]);

@@ -89,6 +89,23 @@ internal sealed class GroundLight
     }
 
     /// <summary>
+    /// A number that changes whenever the light on the ground that a view sees has to be painted anew: it sums up what
+    /// the tiles' keys are made of, without painting them.
+    /// </summary>
+    public int KeyOf(List<Placement> placements, in View view)
+    {
+        if (!TryFindTiles(view, out var inView))
+            return 0;
+        var key = view.ShadowSlide.GetHashCode();
+        foreach (var placement in placements)
+        {
+            if (placement.CastsShadow && TileRange.Under(ReachOf(placement, view.ShadowSlide)).Meets(inView))
+                key += HashCode.Combine(placement.ShadowKey);
+        }
+        return key;
+    }
+
+    /// <summary>
     /// Makes the texture hold as many tiles along a side as the widest view so far: a tile then shares its place only
     /// with tiles a whole texture away, never with one in the same view. The opening view of a tall window needs about
     /// half as many as the widest view of a wide one, and so a quarter of the memory. Says whether it grew, which
@@ -245,6 +262,9 @@ internal sealed class GroundLight
             new(TileAt(bounds.Min.X), TileAt(bounds.Min.Z), TileAt(bounds.Max.X), TileAt(bounds.Max.Z));
 
         public bool Holds(int x, int z) => x >= MinX && x <= MaxX && z >= MinZ && z <= MaxZ;
+
+        public bool Meets(TileRange other) =>
+            MinX <= other.MaxX && other.MinX <= MaxX && MinZ <= other.MaxZ && other.MinZ <= MaxZ;
 
         private static int TileAt(float coordinate) => (int)MathF.Floor(coordinate / TileUnits);
     }

@@ -33,6 +33,9 @@ internal sealed class Placement
     /// <summary>The number of the last <see cref="Backdrop"/> picture that held it.</summary>
     public int Picture { get; set; }
 
+    /// <summary>The number of the last <see cref="Panorama"/> picture that held it.</summary>
+    public int Panorama { get; set; }
+
     public void Update(MeshRenderer renderer, Mesh mesh, long frame)
     {
         var draw = MeshDraw.Of(renderer, mesh, renderer.Node);
@@ -63,7 +66,7 @@ internal sealed class Placement
         if (!IsLively)
             _framesToCalm *= Wariness;
         _livelyUntil = frame + _framesToCalm;
-        Picture = 0;
+        (Picture, Panorama) = (0, 0);
     }
 
     private bool HasLeftItsShadow(in Matrix4x4 world) =>

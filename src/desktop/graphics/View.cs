@@ -65,6 +65,39 @@ internal readonly record struct View(
         return this with { ToClip = toClip };
     }
 
+    /// <summary>
+    /// Whether this view shows what another one does, only moved across the picture or along the line of sight: then
+    /// it is an orthographic view turned and scaled alike, and its depths differ from the other's by one constant.
+    /// </summary>
+    public bool IsMovedFrom(in View other) =>
+        (Rotation, PixelsPerUnit, UpsideDown) == (other.Rotation, other.PixelsPerUnit, other.UpsideDown)
+        && (ToClip.M14, ToClip.M24, ToClip.M34, ToClip.M44) == (0, 0, 0, 1)
+        && (ToClip with { M41 = 0, M42 = 0, M43 = 0 }) == (other.ToClip with { M41 = 0, M42 = 0, M43 = 0 });
+
+    /// <summary>How far a view that <see cref="IsMovedFrom"/> this one shows the world moved across the picture, in clip space.</summary>
+    public Vector2 ShiftTo(in View moved) => new(moved.ToClip.M41 - ToClip.M41, moved.ToClip.M42 - ToClip.M42);
+
+    /// <summary>The same view with the world moved across the picture, in clip space; its depths stay as they are.</summary>
+    public View Shifted(Vector2 shift) =>
+        this with
+        {
+            ToClip = ToClip with { M41 = ToClip.M41 + shift.X, M42 = ToClip.M42 + shift.Y },
+        };
+
+    /// <summary>
+    /// What a part of this orthographic view's picture, or a larger one around it, shows when it fills a picture of its
+    /// own: the part's corners are given in this view's clip space. Depths stay exactly as they are.
+    /// </summary>
+    public View Cropped(Vector2 min, Vector2 max)
+    {
+        var scale = new Vector2(2) / (max - min);
+        var toClip =
+            ToClip
+            * Matrix4x4.CreateScale(scale.X, scale.Y, 1)
+            * Matrix4x4.CreateTranslation(new Vector3(-(min + max) / (max - min), 0));
+        return this with { ToClip = toClip };
+    }
+
     public bool Sees(Bounds bounds)
     {
         var isPerspective = ToClip.M14 != 0 || ToClip.M24 != 0 || ToClip.M34 != 0;

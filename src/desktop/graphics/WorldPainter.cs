@@ -11,30 +11,46 @@ internal sealed class WorldPainter(Gpu gpu)
     private readonly DrawSet _set = new(gpu);
     private readonly GroundLight _ground = new(gpu);
     private readonly Backdrop _backdrop = new(gpu);
+    private readonly Panorama _panorama = new(gpu);
     private long _frame;
 
-    /// <summary>Fills the surface with the view of a base camera: the one that the ground is lit for.</summary>
-    public void PaintBase(Camera camera, in View view, Surface surface, bool mayUseBackdrop)
+    /// <summary>
+    /// Fills the surface with the view of a base camera: the one that the ground is lit for. Returns the view that it
+    /// was drawn through, which a pan may have moved by a fraction of a pixel, so that what is drawn over it agrees.
+    /// </summary>
+    public View PaintBase(Camera camera, in View view, Surface surface, bool mayUseBackdrop)
     {
-        Gather(camera, view);
-        var groundChanged = _ground.Update(_all, view);
+        var background = camera.Background;
+        var pans = mayUseBackdrop && !_backdrop.MayShow(surface, view, background);
+        var drawn = _panorama.Snap(view, surface, background, pans);
+        Gather(camera, drawn);
+        var groundChanged = _ground.Update(_all, drawn);
         var hasBackdrop =
             mayUseBackdrop
             && _seen.Count > 0
-            && _backdrop.TryShow(surface, view, camera.Background, _seen, _ground, groundChanged);
-        if (!hasBackdrop)
+            && _backdrop.TryShow(surface, view, background, _seen, _ground, groundChanged);
+        var hasPanorama = !hasBackdrop && _seen.Count > 0 && _panorama.TryShow(surface, _all, _ground);
+        if (hasBackdrop)
+            _panorama.LetGo();
+        if (hasPanorama)
+            _ground.Update(_all, drawn);
+        if (!hasBackdrop && !hasPanorama)
         {
             surface.Bind(gpu.Gl);
-            gpu.Gl.ClearTo(camera.Background);
+            gpu.Gl.ClearTo(background);
         }
 
         foreach (var placement in _seen)
         {
-            if (!hasBackdrop || !_backdrop.Holds(placement))
+            var held = hasBackdrop ? _backdrop.Holds(placement) : hasPanorama && _panorama.Holds(placement);
+            if (!held)
                 _set.AddSurfaces(placement.Draw);
             _set.AddGlows(placement.Draw);
         }
+        if (hasPanorama)
+            surface.Bind(gpu.Gl);
         _set.Paint(_ground);
+        return drawn;
     }
 
     public void PaintOverlay(Camera camera, in View view)
