@@ -54,9 +54,19 @@ public sealed class SpriteAssets : IAssetSource
     }
 
     /// <summary>The sprite of a drawing, for content that is built outside a running game.</summary>
+    /// <remarks>
+    /// Its drawing is composed when it is first rasterised: a window names far more pictures than it shows at first,
+    /// and composing them all made a good part of its first opening.
+    /// </remarks>
     public static Sprite Get(string name) =>
         Made.GetOrAdd(
             name,
-            static name => Sprite.FromSvg(name, SpriteLibrary.Compose(name), SpriteLibrary.Drawings[name].Border)
+            static name =>
+                Sprite.FromSvg(
+                    name,
+                    SpriteLibrary.SizeOf(name),
+                    () => SpriteLibrary.Compose(name),
+                    SpriteLibrary.Drawings[name].Border
+                )
         );
 }

@@ -35,6 +35,14 @@ public static class SpriteLibrary
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
+    /// <summary>The size of the view box that <see cref="Compose"/> gives a drawing, found without composing it.</summary>
+    public static Vector2 SizeOf(string name)
+    {
+        var drawing = Drawings[name];
+        var box = drawing.Numbers("viewBox");
+        return drawing.IsIcon ? new(box[2] + 2 * InkMargin, box[3] + 2 * InkMargin) : new(box[2], box[3]);
+    }
+
     private static void Outline(XElement root, float[] box)
     {
         var (width, height) = (box[2] + 2 * InkMargin, box[3] + 2 * InkMargin);

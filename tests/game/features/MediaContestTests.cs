@@ -11,6 +11,23 @@ public sealed class MediaContestTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Theory]
+    [InlineData(Press)]
+    [InlineData(Radio)]
+    public void A_media_counts_one_fan_for_each_built_casino_that_its_voters_prefer(int media)
+    {
+        foreach (var npc in _game.Customers.AllNpc.Where(npc => npc.IsMediaPrefered(media)))
+            _game.Collect(npc.Id);
+        var voters = _game
+            .Customers.OrderedCollectedNpcs.Where(npc => npc.IsMediaPrefered(media))
+            .Where(npc => _game.Rooms.IsRoomBuilt(npc.PreferredCasino))
+            .ToList();
+        var casinos = voters.Select(npc => npc.PreferredCasino).Distinct().Count();
+        Assert.True(voters.Count > casinos, "Some voters share a casino.");
+
+        Assert.Equal(casinos, _game.Customers.MediaNpcCount(media));
+    }
+
     [Fact]
     public void A_contest_is_entered_won_by_the_votes_of_new_members_and_claimed()
     {

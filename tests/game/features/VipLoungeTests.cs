@@ -98,6 +98,34 @@ public sealed class VipLoungeTests : IDisposable
     }
 
     [Fact]
+    public void Customers_are_listed_by_casino_and_level_the_ones_who_may_go_first_and_the_rest_after_in_reverse()
+    {
+        foreach (var (npcId, level) in new[] { (1, 3), (2, 1), (3, 2), (4, 1), (5, 4), (6, 2), (7, 1), (8, 5) })
+            _game.Collect(npcId, level);
+        var order = Lounge.GetOrderInfoById(SlotsForOne)!;
+        order.npcLvRequired = 2;
+        Lounge.UpdateOrderSlot(0, SlotsForOne);
+        var byEligibility = _game
+            .Customers.OrderedCollectedNpcs.OrderBy(npc => npc.PreferredCasino)
+            .ThenByDescending(npc => npc.Level)
+            .ToLookup(npc => Lounge.CheckNpcEligible(order, npc) == VipLoungeService.Eligible);
+        Assert.NotEmpty(byEligibility[true]);
+        Assert.NotEmpty(byEligibility[false]);
+
+        VipLoungeDispatchOrderView.Show(slotIndex: 0);
+        var listed = _game
+            .Window<VipLoungeDispatchOrderView>()
+            .Node.GetAllInChildren<VipLoungeNpcItemView>()
+            .OrderBy(item => int.Parse(item.Node.Name["NpcItemView_".Length..]))
+            .Select(item => item.NpcData.Id);
+
+        Assert.Equal(
+            [.. byEligibility[true].Select(npc => npc.Id), .. byEligibility[false].Reverse().Select(npc => npc.Id)],
+            listed
+        );
+    }
+
+    [Fact]
     public void A_customer_who_likes_no_second_room_is_listed_and_sent()
     {
         _game.Collect(1).info.preferredConsume = 0;

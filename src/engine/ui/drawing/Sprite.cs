@@ -32,6 +32,14 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
         static float Number(Group text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A sprite of a known size whose drawing is written only when it is first rasterised.</summary>
+    /// <param name="svg">Writes the drawing, with a view box of that size.</param>
+    public static Sprite FromSvg(string name, Vector2 size, Func<string> svg, Edges border = default)
+    {
+        var drawing = new Lazy<string>(svg);
+        return Painted(name, size, canvas => DrawSvg(canvas, drawing.Value, size), border);
+    }
+
     /// <summary>A sprite that is painted in its own units, with y pointing down.</summary>
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint, Edges border = default) =>
         new(name, size, (width, height) => Rasterise(size, width, height, paint), border);

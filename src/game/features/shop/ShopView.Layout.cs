@@ -43,20 +43,23 @@ public sealed partial class ShopView
 
     private RectNode Page(INodeHolder[] counters)
     {
-        _categoryContainers =
-        [
-            .. Sections.Select(each =>
-                ShopCategoryContainer.Create(each.Category, each.Icon, SectionTexts + (int)each.Category)
-            ),
-        ];
+        // Plain loops, because a query over these pairs is compiled at the shop's first opening.
+        _categoryContainers = new ShopCategoryContainer[Sections.Length];
+        var toggles = new INodeHolder[Sections.Length];
+        for (var i = 0; i < Sections.Length; i++)
+        {
+            var (category, icon) = Sections[i];
+            _categoryContainers[i] = ShopCategoryContainer.Create(category, icon, SectionTexts + (int)category);
+        }
         var list = Kit.Scroll(Kit.Column([.. _categoryContainers]).Spaced(0).Aligned(Anchor.Top).Tall(0));
         _positioner = list.Node.Add<Positioner>();
 
-        var tabs = Kit.Row([
-            .. Sections.Select(each =>
-                ShopNavigationToggle.Create(each.Category, each.Icon, SectionTexts + (int)each.Category)
-            ),
-        ]);
+        for (var i = 0; i < Sections.Length; i++)
+        {
+            var (category, icon) = Sections[i];
+            toggles[i] = ShopNavigationToggle.Create(category, icon, SectionTexts + (int)category);
+        }
+        var tabs = Kit.Row(toggles);
         _shopNavigationBar = tabs.Spaced(8).Add<ShopNavigationBar>();
         return Kit.Page(Kit.Title(Texts.Shop), Kit.Row(counters).Spaced(40), list, tabs)
             .Spaced(16)

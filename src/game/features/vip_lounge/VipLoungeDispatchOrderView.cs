@@ -127,20 +127,39 @@ public sealed partial class VipLoungeDispatchOrderView : UIWindow
 
     private void ShowCustomers()
     {
-        var byEligibility = GetService<NpcCollectionService>()
-            .OrderedCollectedNpcs.OrderBy(npc => npc.PreferredCasino)
-            .ThenByDescending(npc => npc.Level)
-            .ToLookup(npc => _vipLoungeService.CheckNpcEligible(_orderInfo, npc) == VipLoungeService.Eligible);
-        List<NpcData> customers = [.. byEligibility[true], .. byEligibility[false].Reverse()];
+        // Sorted and split in plain loops, because queries keyed by these values are compiled at the window's first
+        // opening. By casino, then highest level first, and equals stay in the order of the collection.
+        List<NpcData> sorted = [];
+        foreach (var npc in GetService<NpcCollectionService>().OrderedCollectedNpcs)
+        {
+            var at = sorted.Count;
+            while (at > 0 && Before(npc, sorted[at - 1]))
+                at--;
+            sorted.Insert(at, npc);
+        }
+        List<NpcData> eligible = [];
+        List<NpcData> others = [];
+        foreach (var npc in sorted)
+            (_vipLoungeService.CheckNpcEligible(_orderInfo, npc) == VipLoungeService.Eligible ? eligible : others).Add(
+                npc
+            );
+        others.Reverse();
+        List<NpcData> customers = [.. eligible, .. others];
 
         Match(_npcItemViews, customers.Count, _npcContent, VipLoungeNpcItemView.Create);
-        foreach (var (index, (item, npc)) in _npcItemViews.Zip(customers).Index())
+        for (var index = 0; index < Math.Min(_npcItemViews.Count, customers.Count); index++)
         {
+            var (item, npc) = (_npcItemViews[index], customers[index]);
             item.Node.Name = $"NpcItemView_{index}";
             item.Init(Assets, npc, _vipLoungeService.CheckNpcEligible(_orderInfo, npc), Toggle);
             item.RefreshUsed(false);
         }
     }
+
+    private static bool Before(NpcData npc, NpcData other) =>
+        npc.PreferredCasino != other.PreferredCasino
+            ? npc.PreferredCasino < other.PreferredCasino
+            : npc.Level > other.Level;
 
     private void Toggle(VipLoungeNpcItemView item)
     {

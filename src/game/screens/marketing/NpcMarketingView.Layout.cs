@@ -5,12 +5,10 @@ public sealed partial class NpcMarketingView
     public static Node Template() =>
         Kit.Window<NpcMarketingView>(view =>
         {
-            view._cells =
-            [
-                .. GameConst.UnlockMarketingCost.Select(
-                    (_, slot) => NpcMarketingCellView.Create().Named($"Cell{slot}")
-                ),
-            ];
+            // A plain loop, because a query over the numbered prices is compiled at the window's first opening.
+            view._cells = new NpcMarketingCellView[GameConst.UnlockMarketingCost.Length];
+            for (var slot = 0; slot < view._cells.Length; slot++)
+                view._cells[slot] = NpcMarketingCellView.Create().Named($"Cell{slot}");
             return
             [
                 Kit.Blocker(),

@@ -71,8 +71,15 @@ public sealed partial class StatsView
             ("room_slot", GamesText),
             ("room_buffet", LeisureText),
         ];
-        _flows = [.. stages.Select(stage => Flow(stage.Icon, stage.Name))];
-        return Kit.EvenRow([.. _flows.Select(flow => flow.Ground)]).Spaced(12);
+        // Plain loops, because queries over these pairs are compiled at the window's first opening.
+        _flows = new (Image, ShrinkText)[stages.Length];
+        var grounds = new INodeHolder[stages.Length];
+        for (var i = 0; i < stages.Length; i++)
+        {
+            _flows[i] = Flow(stages[i].Icon, stages[i].Name);
+            grounds[i] = _flows[i].Ground;
+        }
+        return Kit.EvenRow(grounds).Spaced(12);
 
         static (Image, ShrinkText) Flow(string icon, int name)
         {

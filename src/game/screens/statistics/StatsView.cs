@@ -80,8 +80,10 @@ public sealed partial class StatsView : UIWindow
             Rooms.GetTotalEfficient(Rooms.RoomTypeInfo.casinoRoomTypes),
             Rooms.GetTotalEfficient(Rooms.RoomTypeInfo.consumeRoomTypes),
         ];
-        foreach (var ((ground, text), rate) in _flows.Zip(rates))
+        // A plain loop, because a query over these pairs is compiled at the window's first opening.
+        for (var i = 0; i < Math.Min(_flows.Length, rates.Length); i++)
         {
+            var ((ground, text), rate) = (_flows[i], rates[i]);
             text.Text = rate.ToString(RateFormat);
             ground.Sprite = Kit.Sprite(
                 (rate / rates.Max()) switch

@@ -83,7 +83,21 @@ public sealed partial class NpcCollectionService
     }
 
     /// <summary>How many built casinos could host a collected customer who votes for this media.</summary>
-    public int MediaNpcCount(int mediaId) => VotersByCasino(mediaId).Count();
+    public int MediaNpcCount(int mediaId)
+    {
+        // Counted in plain loops, because a query grouped by casino is compiled at the contest's first opening.
+        List<NpcData> voters = [.. OrderedCollectedNpcs.Where(npc => npc.IsMediaPrefered(mediaId) && HasCasino(npc))];
+        var casinos = 0;
+        for (var i = 0; i < voters.Count; i++)
+        {
+            var first = true;
+            for (var before = 0; before < i && first; before++)
+                first = voters[before].PreferredCasino != voters[i].PreferredCasino;
+            if (first)
+                casinos++;
+        }
+        return casinos;
+    }
 
     /// <summary>Three ids of customers who would vote for this media and can be won, filled up with zeros.</summary>
     public int[] UncollectedMediaNpcs(int mediaId) =>

@@ -26,9 +26,14 @@ public abstract partial class MachineLayout
             }
         );
 
-    protected static RectNode Bulbs(IEnumerable<Vector2> places) =>
-        Kit.Layer([.. places.Select(place => Kit.Icon("bulb", BulbSize).Astride(Anchor.Center, place.X, place.Y))])
-            .Named("Bulbs");
+    // The machines' places are built in plain loops: queries over points are compiled at a window's first opening.
+    protected static RectNode Bulbs(Vector2[] places)
+    {
+        var bulbs = new INodeHolder[places.Length];
+        for (var i = 0; i < places.Length; i++)
+            bulbs[i] = Kit.Icon("bulb", BulbSize).Astride(Anchor.Center, places[i].X, places[i].Y);
+        return Kit.Layer(bulbs).Named("Bulbs");
+    }
 
     protected MachineStatusLine StatusLine(float width, float height) =>
         _status = MachineStatusLine.Create(width, height);

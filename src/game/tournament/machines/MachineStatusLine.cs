@@ -19,8 +19,14 @@ public sealed class MachineStatusLine : Component
         {
             // A tall display has the room to show each prize large.
             var tall = height > width / 2;
-            line._statusRewards = [.. Enumerable.Range(0, MostPrizes).Select(_ => tall ? Slot(112, 56) : Slot(80, 46))];
-            INodeHolder[] slots = [.. line._statusRewards.Select(reward => reward.Slot)];
+            // Plain loops, because queries over these triples are compiled at a machine's first opening.
+            line._statusRewards = new (Node, Image, ShrinkText)[MostPrizes];
+            var slots = new INodeHolder[MostPrizes];
+            for (var i = 0; i < MostPrizes; i++)
+            {
+                line._statusRewards[i] = tall ? Slot(112, 56) : Slot(80, 46);
+                slots[i] = line._statusRewards[i].Slot;
+            }
             var display = Kit.Stack(
                 width,
                 height,

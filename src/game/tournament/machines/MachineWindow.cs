@@ -50,7 +50,11 @@ public abstract class MachineWindow : UIWindow
         _machine = Assets
             .LoadAsset<Template>(service.GetCurrentMachineInfo()?.machineView)
             ?.Instantiate<MachineLayout>(_machineRoot);
-        _machine?.SetRewards(Assets, [.. service.Cells.Select(cell => RewardItemData.Parse(cell.Reward))]);
+        // A plain loop, because a query over the machine's cells is compiled at the window's first opening.
+        List<RewardItemData> prizes = [];
+        foreach (var cell in service.Cells)
+            prizes.Add(RewardItemData.Parse(cell.Reward));
+        _machine?.SetRewards(Assets, [.. prizes]);
         _taskComplete.Follow(Assets);
 
         this.Listen<GameResourceChangeEventArgs>(change =>

@@ -43,11 +43,21 @@ public sealed partial class NpcCollectionView : UIWindow
     private void _InitView()
     {
         var collection = GetService<NpcCollectionService>();
-        var byStatus = collection.AllNpc.ToLookup(npc => npc.GetStatus());
+        // Split in a plain loop, because a query keyed by the status is compiled at the window's first opening.
+        List<NpcData> uncollected = [];
+        List<NpcData> locked = [];
+        foreach (var npc in collection.AllNpc)
+        {
+            var status = npc.GetStatus();
+            if (status == NpcCollectionStatus.UnCollect)
+                uncollected.Add(npc);
+            else if (status == NpcCollectionStatus.Lock)
+                locked.Add(npc);
+        }
         ShowFragments();
         FillSection(_collectedNpcContent, collection.OrderedCollectedNpcs);
-        _uncolllectTitle.Active = FillSection(_uncollectNpcContent, [.. byStatus[NpcCollectionStatus.UnCollect]]);
-        _lockedTitle.Active = FillSection(_lockedNpcContent, [.. byStatus[NpcCollectionStatus.Lock]]);
+        _uncolllectTitle.Active = FillSection(_uncollectNpcContent, uncollected);
+        _lockedTitle.Active = FillSection(_lockedNpcContent, locked);
     }
 
     private void _ResetView()

@@ -28,8 +28,8 @@ public sealed class DungeonSlotsMachine : MachineLayout
 
     protected override void ShowPrizes(AssetBlock assetBlock, RewardItemData[] prizes)
     {
-        foreach (var (cell, prize) in _items.Zip(prizes))
-            cell.Init(prize, _OnShowBubble, assetBlock);
+        for (var i = 0; i < Math.Min(_items.Length, prizes.Length); i++)
+            _items[i].Init(prizes[i], _OnShowBubble, assetBlock);
         OnCountChosen();
         _lgihtAnimator.Play(START_ANIMATION);
     }
@@ -57,12 +57,18 @@ public sealed class DungeonSlotsMachine : MachineLayout
     }
 
     /// <summary>Places round a square, clockwise from its upper left corner.</summary>
-    private static IEnumerable<Vector2> Ring(int perSide, float half)
+    private static Vector2[] Ring(int perSide, float half)
     {
         Vector2[] corners = [new(-half, half), new(half, half), new(half, -half), new(-half, -half)];
-        return from side in Enumerable.Range(0, 4)
-            from place in Enumerable.Range(0, perSide)
-            select Vector2.Lerp(corners[side], corners[(side + 1) % 4], (float)place / perSide);
+        var places = new Vector2[4 * perSide];
+        for (var side = 0; side < 4; side++)
+        for (var place = 0; place < perSide; place++)
+            places[side * perSide + place] = Vector2.Lerp(
+                corners[side],
+                corners[(side + 1) % 4],
+                (float)place / perSide
+            );
+        return places;
     }
 
     private void _StopAnimation()
@@ -73,11 +79,10 @@ public sealed class DungeonSlotsMachine : MachineLayout
 
     private RectNode Cabinet(Tone tone)
     {
-        _items =
-        [
-            .. Ring(Side - 1, Pitch * (Side - 1) / 2)
-                .Select(place => DungeonSlotsItemView.Create().Astride(Anchor.Center, place.X, place.Y)),
-        ];
+        var places = Ring(Side - 1, Pitch * (Side - 1) / 2);
+        _items = new DungeonSlotsItemView[places.Length];
+        for (var i = 0; i < places.Length; i++)
+            _items[i] = DungeonSlotsItemView.Create().Astride(Anchor.Center, places[i].X, places[i].Y);
         var screen = 2 * Pitch - 22;
         var cabinet = Kit.Stack(
                 Width,

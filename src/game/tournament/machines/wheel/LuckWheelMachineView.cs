@@ -113,10 +113,12 @@ public sealed class LuckWheelMachineView : MachineLayout
         const int BulbCount = 24;
         const float Rim = Diameter + 120;
 
-        var bulbs = Enumerable
-            .Range(0, BulbCount)
-            .Select(i => float.SinCos(MathF.Tau * i / BulbCount))
-            .Select(at => new Vector2(at.Sin, at.Cos) * (Diameter / 2 + 27));
+        var bulbs = new Vector2[BulbCount];
+        for (var i = 0; i < BulbCount; i++)
+        {
+            var (sin, cos) = float.SinCos(MathF.Tau * i / BulbCount);
+            bulbs[i] = new Vector2(sin, cos) * (Diameter / 2 + 27);
+        }
         var wheel = Kit.Stack(
             Rim,
             Rim,

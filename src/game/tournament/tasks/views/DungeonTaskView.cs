@@ -23,10 +23,12 @@ public sealed class DungeonTaskView : GameComponent
     protected override void OnCreate()
     {
         _assetBlock = AssetBlock.CreateAssetBlock();
-        foreach (var (task, place) in Tasks.Zip(TaskDockPoints))
+        // A plain loop, because a query that pairs the tasks with points is compiled at the first opening.
+        var tasks = Tasks;
+        for (var i = 0; i < Math.Min(tasks.Count, TaskDockPoints.Length); i++)
         {
             var card = _taskItemPrefab.Instantiate<DungeonTaskItemView>(Node);
-            card.Setup(task, _assetBlock, place);
+            card.Setup(tasks[i], _assetBlock, TaskDockPoints[i]);
             _taskItems.Add(card);
         }
 
