@@ -15,7 +15,8 @@ internal sealed class Backdrop(Gpu gpu)
 
     /// <summary>
     /// The smooth picture is painted in this many bands, one after another, through samples for one band alone: for the
-    /// whole picture they would hold four times its memory all of the time, for a moment's use.
+    /// whole picture they would hold four times its memory, for a moment's use. Even those of a band are let go as soon
+    /// as the picture is taken.
     /// </summary>
     private const int Bands = 4;
 
@@ -23,7 +24,6 @@ internal sealed class Backdrop(Gpu gpu)
 
     private readonly DrawSet _scenery = new(gpu);
     private readonly List<Placement> _inPicture = [];
-    private RenderTarget? _smooth;
     private RenderTarget? _picture;
     private (View, Surface, Color) _shot;
     private int _restingFrames;
@@ -80,7 +80,8 @@ internal sealed class Backdrop(Gpu gpu)
         _held = _inPicture.Count;
 
         var bandHeight = (surface.Height + Bands - 1) / Bands;
-        var smooth = RenderTarget.Fit(ref _smooth, gpu.Gl, surface.Width, bandHeight, RenderTarget.SmoothSamples);
+        using var samples = new RenderTarget(gpu.Gl, surface.Width, bandHeight, RenderTarget.SmoothSamples);
+        var smooth = samples.Surface;
         var picture = RenderTarget.Fit(ref _picture, gpu.Gl, surface.Width, surface.Height);
         for (var bottom = 0; bottom < surface.Height; bottom += bandHeight)
         {

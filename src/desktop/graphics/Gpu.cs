@@ -38,13 +38,14 @@ internal sealed class Gpu
     public bool IsSoftware { get; }
 
     /// <summary>Draws triangles from the bound index buffer: every draw of the game's meshes and quads comes here.</summary>
-    public unsafe void DrawTriangles(int first, int count)
+    /// <param name="shortIndices">The buffer holds 16-bit indices rather than 32-bit ones.</param>
+    public unsafe void DrawTriangles(int first, int count, bool shortIndices = false)
     {
         Gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int))
+            shortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+            (void*)(first * (shortIndices ? sizeof(ushort) : sizeof(int)))
         );
         _unflushed += count;
         if (IsSoftware && _unflushed >= IndicesBetweenFlushes)

@@ -39,6 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly List<Cell> _cells = [];
+    private readonly bool _shortIndices;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
@@ -53,7 +54,17 @@ internal sealed unsafe class GpuMesh : IDisposable
             BufferUsageARB.StaticDraw
         );
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Cut(mesh), BufferUsageARB.StaticDraw);
+        var indices = Cut(mesh);
+        // Most meshes have few enough corners for indices of half the size, which halves the driver's copy of them.
+        _shortIndices = mesh.Vertices.Length <= ushort.MaxValue + 1;
+        if (_shortIndices)
+            gl.BufferData<ushort>(
+                BufferTargetARB.ElementArrayBuffer,
+                Array.ConvertAll(indices, index => (ushort)index),
+                BufferUsageARB.StaticDraw
+            );
+        else
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
         gl.Attribute<Vertex>(1, 3, VertexAttribPointerType.Float, sizeof(Vector3));
         gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector3));
@@ -73,7 +84,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 _ => (cell.First, cell.End),
             };
             if (end > first && (_cells.Count == 1 || view.Sees(cell.Bounds.Transformed(world))))
-                _gpu.DrawTriangles(first, end - first);
+                _gpu.DrawTriangles(first, end - first, _shortIndices);
         }
     }
 
@@ -84,8 +95,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffer(_indices);
     }
 
+    /// <summary>The alpha byte tells the shader whether the corner is emissive.</summary>
     private static Vertex Pack(MeshVertex vertex) =>
-        new(vertex.Position, vertex.Normal, vertex.Color.WithAlpha(vertex.Emissive ? 1 : 0).Packed);
+        new(vertex.Position, vertex.Normal, vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0));
 
     /// <summary>Fills in the cells and returns the indices in their order.</summary>
     private int[] Cut(Mesh mesh)

@@ -38,8 +38,26 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     }
 }
 
-/// <summary>A corner of a mesh. An emissive one keeps its colour whatever the light.</summary>
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, bool Emissive = false);
+/// <summary>
+/// A corner of a mesh. An emissive one keeps its colour whatever the light. The colour is kept in the bytes that the
+/// renderer takes, as a resort holds some hundred thousand corners.
+/// </summary>
+public readonly record struct MeshVertex
+{
+    public MeshVertex(Vector3 position, Vector3 normal, Color color, bool emissive = false) =>
+        (Position, Normal, PackedColor, Emissive) = (position, normal, color.Packed, emissive);
+
+    public Vector3 Position { get; init; }
+
+    public Vector3 Normal { get; init; }
+
+    /// <summary>The colour as <see cref="Color.Packed"/> gives it.</summary>
+    public uint PackedColor { get; init; }
+
+    public bool Emissive { get; init; }
+
+    public Color Color => Color.FromPacked(PackedColor);
+}
 
 /// <summary>An unlit picture on a surface; Right and Up reach from its centre to its edges.</summary>
 public readonly record struct Decal(Sprite Sprite, Vector3 Center, Vector3 Right, Vector3 Up);

@@ -112,6 +112,37 @@ public sealed class RenderingTests : IDisposable
         Assert.False(sparks.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.5f, 1f, 1f, false)]
+    [InlineData(1 / 3f, 0.998f, 0.002f, 0.4f, true)]
+    [InlineData(1.5f, -0.25f, 0.5f / 255, 0f, false)]
+    public void A_mesh_corner_keeps_its_colour_in_the_bytes_that_it_was_given(
+        float r,
+        float g,
+        float b,
+        float a,
+        bool emissive
+    )
+    {
+        var color = new Color(r, g, b, a);
+        var corner = new MeshVertex(Vector3.One, Vector3.UnitY, color, emissive);
+
+        Assert.Equal(color.Packed, corner.PackedColor);
+        Assert.Equal(color.Packed, corner.Color.Packed);
+        Assert.Equal(emissive, corner.Emissive);
+        Assert.Equal(corner, new MeshVertex(Vector3.One, Vector3.UnitY, corner.Color, emissive));
+    }
+
+    [Fact]
+    public void Packed_colour_bytes_unpack_to_a_colour_that_packs_to_them()
+    {
+        for (uint value = 0; value < 256; value++)
+        {
+            var bytes = value | (255 - value) << 8 | (value * 7 % 256) << 16 | (value * 13 % 256) << 24;
+            Assert.Equal(bytes, Color.FromPacked(bytes).Packed);
+        }
+    }
+
     private static T Spawn<T>(T component)
         where T : Component => Scenes.Spawn(new Node()).Add(component);
 
