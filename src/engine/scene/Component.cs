@@ -135,6 +135,18 @@ public abstract class Component : INodeHolder
         IsDestroyed = true;
     }
 
+    /// <summary>
+    /// The callbacks that this component's class overrides. A delegate to a virtual callback binds the class's own
+    /// version, so asking for its method is far cheaper than looking the callbacks up by name.
+    /// </summary>
+    internal Callbacks Overrides() =>
+        (Overrides(OnFirstStep) ? Callbacks.FirstStep : 0)
+        | (Overrides(OnStep) ? Callbacks.Step : 0)
+        | (Overrides(OnLateStep) ? Callbacks.LateStep : 0)
+        | (Overrides(OnFixedStep) ? Callbacks.FixedStep : 0);
+
+    private static bool Overrides(Action callback) => callback.Method.DeclaringType != typeof(Component);
+
     internal void Call(Callbacks callback)
     {
         try

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Lunor.Engine;
 
@@ -27,7 +26,11 @@ internal sealed class Lifecycle
 
     public void Enlist(Component component)
     {
-        var wanted = Overridden.GetOrAdd(component.GetType(), FindOverrides);
+        var wanted = Overridden.GetOrAdd(
+            component.GetType(),
+            static (_, component) => component.Overrides(),
+            component
+        );
         if (wanted == 0)
             return;
 
@@ -82,14 +85,6 @@ internal sealed class Lifecycle
         foreach (var component in components.Where(component => component is { IsCreated: true, IsDestroyed: false }))
             Log.Guard(component, tell);
     }
-
-    private static Callbacks FindOverrides(Type type) =>
-        Enum.GetValues<Callbacks>()
-            .Where(callback => Overrides(type, $"On{callback}"))
-            .Aggregate(default(Callbacks), (a, b) => a | b);
-
-    private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
 
     /// <summary>The components that want one callback. Those that have stopped running drop out as it passes them.</summary>
     private sealed class Roster(Callbacks callback)

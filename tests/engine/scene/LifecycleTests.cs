@@ -117,6 +117,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Each_callback_reaches_the_classes_that_override_it_also_through_a_parent_class()
+    {
+        using var launch = new Launch();
+        Scenes.Spawn(new Node("late")).Add(new LateOnly(_calls.Add));
+        Scenes.Spawn(new Node("inherited")).Add(new InheritsLate(_calls.Add));
+        Scenes.Spawn(new Node("fixed")).Add(new FixedOnly(_calls.Add));
+
+        launch.Step(10);
+
+        var calls = Calls().Split(", ").Distinct().Order();
+        Assert.Equal(["fixed FixedOnly", "late InheritsLate", "late LateOnly"], calls);
+    }
+
+    [Fact]
     public void Poses_follow_their_parents_and_can_be_kept_across_a_move()
     {
         var parent = new Node { LocalPosition = new(10, 0, 0), LocalEuler = new(0, 90, 0) };
@@ -143,6 +157,18 @@ public sealed class LifecycleTests
     }
 
     private Node Probed(string name) => new Node(name).Add(new Probe(call => _calls.Add($"{name} {call}"))).Node;
+
+    private class LateOnly(Action<string> tell) : Component
+    {
+        protected override void OnLateStep() => tell($"late {GetType().Name}");
+    }
+
+    private sealed class InheritsLate(Action<string> tell) : LateOnly(tell);
+
+    private sealed class FixedOnly(Action<string> tell) : Component
+    {
+        protected override void OnFixedStep() => tell($"fixed {GetType().Name}");
+    }
 
     private sealed class Probe(Action<string> tell) : Component
     {
