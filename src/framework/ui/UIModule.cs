@@ -18,7 +18,7 @@ public sealed class UIModule : FrameworkModule
     private UICanvas? _uiCanvas;
     private float _updateInterval;
     private Node? _inputModule;
-    private bool _disableReturn;
+    private readonly HashSet<object> _returnHolders = [];
 
     public Camera UICamera { get; private set; } = null!;
     public RectNode CurrentCanvas { get; private set; } = null!;
@@ -74,7 +74,7 @@ public sealed class UIModule : FrameworkModule
 
         if (
             Input.KeyReleased(Key.Escape)
-            && !_disableReturn
+            && _returnHolders.Count == 0
             && _windowPool.GetProcessReturnWindow() is { IsDestroyed: false } window
         )
             window.OnReturnKeyEvent();
@@ -115,7 +115,19 @@ public sealed class UIModule : FrameworkModule
             _inputModule.Active = enable;
     }
 
-    public void SetDisableReturn(bool disable) => _disableReturn = disable;
+    public void SetDisableReturn(bool disable) => SetDisableReturn(this, disable);
+
+    /// <summary>
+    /// Holds the back key for one holder, or lets go of it. It works again only when every holder has let go: a lesson
+    /// and a card may hold it at once, and either may end first.
+    /// </summary>
+    public void SetDisableReturn(object holder, bool disable)
+    {
+        if (disable)
+            _returnHolders.Add(holder);
+        else
+            _returnHolders.Remove(holder);
+    }
 
     /// <summary>Does nothing: the back key is routed in every step.</summary>
     public void ProcessReturnKey() { }

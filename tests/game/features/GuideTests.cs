@@ -46,6 +46,20 @@ public sealed class GuideTests
         Assert.False(game.IsOpen<MissionView>());
     }
 
+    [Fact]
+    public void A_card_that_opens_and_closes_during_a_lesson_leaves_the_back_key_held()
+    {
+        using var game = Playing(
+            Unit(UnitId, GuideRequirement.FirstEnterGame, Open("MissionView", TutorialTargets.Menu.Missions)).Forced()
+        );
+        game.Manager<AdMgr>().ShowRewardVideo(_ => { }, "test");
+        game.SkipVideo();
+
+        game.Escape();
+        Assert.False(game.IsOpen<ExitDialog>());
+        Assert.True(game.IsOpen<GuideView>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

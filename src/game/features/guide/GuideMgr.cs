@@ -50,7 +50,7 @@ public sealed partial class GuideMgr : GameManager
     protected override void OnDestroyed()
     {
         if (_guideView is not null)
-            KelFrameworkEntry.UI.SetDisableReturn(false);
+            KelFrameworkEntry.UI.SetDisableReturn(this, false);
     }
 
     private void TickUnits()
@@ -69,7 +69,7 @@ public sealed partial class GuideMgr : GameManager
         if (!_gameGuideService.GuideWorking && _guideView is not null)
         {
             KelFrameworkEntry.UI.CloseWindow(_guideView);
-            KelFrameworkEntry.UI.SetDisableReturn(false);
+            KelFrameworkEntry.UI.SetDisableReturn(this, false);
             _guideView = null;
         }
     }
@@ -96,7 +96,7 @@ public sealed partial class GuideMgr : GameManager
     {
         KelFrameworkEntry.UI.SetInputEnable(false);
         // The back key would close the very window that a step points at.
-        KelFrameworkEntry.UI.SetDisableReturn(true);
+        KelFrameworkEntry.UI.SetDisableReturn(this, true);
         _gameGuideService.StartGuide(unit);
         Track(unit, "on");
         _guideView = GuideView.ShowView();

@@ -86,7 +86,7 @@ public abstract class SystemCard : UICtrl
             cards.Add(this);
         else
             cards.Remove(this);
-        KelFrameworkEntry.UI.SetDisableReturn(cards.Count > 0);
+        KelFrameworkEntry.UI.SetDisableReturn(cards, cards.Count > 0);
     }
 
     /// <summary>The highest card, and of two at the same height the later; with <paramref name="waiting"/>, of those not answered yet.</summary>
