@@ -177,7 +177,8 @@ public sealed partial class GuideMgr : GameManager
         for (var frame = 0; target is null && frame < TargetPatience; frame++)
         {
             await Wait.NextStep;
-            if (IsDestroyed || _completeStep)
+            // A target looked for again may have taken its click in the meantime; what it was clicked for is coming.
+            if (IsDestroyed || _completeStep || _hintTaken)
                 return;
             target = Scenes.Find(step.hintTarget);
         }
