@@ -55,6 +55,8 @@ public sealed partial class GameRun
         }
         else if (IsOpen<SelectPlayerCharacterView>())
             Click<SelectPlayerCharacterView>(SelectPlayerCharacterView.ConfirmButton);
+        else if (overlay is { Node.Active: false } && FrontDialog() is { } dialog)
+            Dismiss(dialog);
         else if (overlay is { Pointing: { } spotlight })
         {
             Wait(GuidePatience);
@@ -69,6 +71,34 @@ public sealed partial class GameRun
         }
         else
             Step();
+    }
+
+    /// <summary>The buttons with which a newcomer sends a window away, the plainest first.</summary>
+    private static readonly string[] DismissButtons =
+    [
+        UIWindow.CloseButton,
+        OfflineView.ContinueButton,
+        RankRewardView.ContinueButton,
+        CardReveal.ReceiveButton,
+        CardReveal.SkipButton,
+        CardReveal.MaskButton,
+    ];
+
+    private static UIWindow? FrontDialog() =>
+        KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
+            window is { IsModal: true, RemoveDirty: false } and not GuideView
+        );
+
+    /// <summary>Closes a window by one of its buttons, as the overlay has stepped aside for that.</summary>
+    private void Dismiss(UIWindow dialog)
+    {
+        var button = DismissButtons
+            .SelectMany(name => dialog.Node.Subtree().Where(node => node.Name == name))
+            .FirstOrDefault(CanReach);
+        if (button is null)
+            Step();
+        else
+            ClickAt(PointOf(button));
     }
 }
 

@@ -60,6 +60,75 @@ public sealed class GuideTests
         Assert.True(game.IsOpen<GuideView>());
     }
 
+    /// <summary>What may open over a lesson and go again, or take away for a while what it points at.</summary>
+    private static readonly Dictionary<string, Action<GameRun>> Interruptions = new()
+    {
+        ["a video card, skipped"] = game =>
+        {
+            game.Manager<AdMgr>().ShowRewardVideo(_ => { }, "test");
+            game.SkipVideo();
+        },
+        ["a toast"] = game =>
+        {
+            ToastMessageView.ShowView("Hello");
+            game.Wait(3);
+        },
+        ["a message, answered"] = game =>
+        {
+            MessageDialog.Show("Title", "Text", null);
+            game.Wait(1);
+            KelFrameworkEntry.UI.CloseWindow<MessageDialog>();
+        },
+        ["a reward"] = game =>
+            game.Manager<RewardMgr>().RewardItems(RewardData.Parse("1,5000;100,20"), RewardTrackData.None),
+        ["a pack"] = game => WelcomePackView.Show("test", flyAnim: false),
+        ["a bonus, over everything"] = game =>
+            BonusView.ShowView([new ResourceItemBonusResult(ResourceItemType.Cash, 100)]),
+        ["a level-up, over everything"] = game => RankRewardView.Show(1, 2),
+        ["the welcome back"] = _ => OfflineView.ShowView(),
+        ["a minute in the background"] = game => game.Minimise(TimeSpan.FromMinutes(1)),
+        ["the pointed window, built anew"] = game =>
+        {
+            KelFrameworkEntry.UI.CloseWindow<MainMenuView>();
+            game.Wait(1);
+            MainMenuView.ShowView();
+        },
+        ["the pointed window, hidden a while"] = game =>
+        {
+            game.Window<MainMenuView>().Node.Active = false;
+            game.Wait(1);
+            game.Window<MainMenuView>().Node.Active = true;
+        },
+    };
+
+    public static TheoryData<string> InterruptionCases => [.. Interruptions.Keys];
+
+    /// <summary>
+    /// Whatever came between, the lesson points at the target where its path leads now, and a click there finishes it.
+    /// Where a window covers the target, the overlay stands aside until the player has sent that window away.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InterruptionCases))]
+    public void A_lesson_points_at_its_target_again_after_an_interruption(string interruption)
+    {
+        using var game = Playing(Unit(UnitId, GuideRequirement.FirstEnterGame, Click(TutorialTargets.Menu.Missions)));
+        game.Wait(1);
+
+        Interruptions[interruption](game);
+        game.Wait(1);
+
+        Assert.Equal(0, game.Guide.WorkingUnit?.step);
+        var overlay = game.Window<GuideView>();
+        var target = Scenes.Find(TutorialTargets.Menu.Missions.Path)!;
+        Assert.Same(target, overlay.Target);
+        Assert.NotNull(overlay.Pointing);
+        Assert.True(overlay.Node.Active || target.GetInParents<UIWindow>()!.IsCovered);
+
+        game.FollowGuide();
+        Assert.True(game.Guide.IsGuide(UnitId));
+        Assert.True(game.IsOpen<MissionView>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,6 +6,13 @@ public sealed partial class GuideMgr
     private string _forwardName = "";
     private string _forwardTarget = "";
 
+    /// <summary>The path of what the step points at, and the node found there.</summary>
+    private string _hintPath = "";
+    private Node? _hinted;
+
+    /// <summary>The target has been clicked: what the step waits for is on its way.</summary>
+    private bool _hintTaken;
+
     private bool AwaitsClick => _forwardName is GuideForward.ClickHint or GuideForward.ShowUI or GuideForward.CloseUI;
 
     /// <summary>These dialogs take the player's input themselves, so the overlay steps aside.</summary>
@@ -21,7 +28,7 @@ public sealed partial class GuideMgr
             GuideForward.CompleteSetName => CompleteOn<NameChangeEvent>(),
             GuideForward.CompleteSetPlayer => CompleteOn<CompleteSetPlayerEventArgs>(),
             GuideForward.Delay => CompleteOn<GuideDelayEventArgs>(),
-            GuideForward.ClickHint => CompleteOn<ClickInputEventArgs>(),
+            GuideForward.ClickHint => CompleteOnHintClick(),
             GuideForward.CasinoRevenue => CompleteOn<CasinoRevenueAddEvent>(),
             GuideForward.ShowUI => CompleteOn<UIWindowShowEventArgs>(shown => shown.WindowName),
             GuideForward.CloseUI => CompleteOn<UIWindowCloseEventArgs>(closed => closed.WindowName),
@@ -30,7 +37,15 @@ public sealed partial class GuideMgr
         };
         if (!known)
             return;
-        this.Listen<ClickInputEventArgs>(() => _guideView?.CloseInteraction());
+        this.Listen<ClickInputEventArgs>(
+            (sender, _) =>
+            {
+                if (!IsHintClick(sender))
+                    return;
+                _hintTaken = true;
+                _guideView?.CloseInteraction();
+            }
+        );
         if (AwaitsDialog)
             _guideView!.Node.Active = false;
         if (HasHappened())
@@ -51,10 +66,29 @@ public sealed partial class GuideMgr
 
     private void _UnRegisterEvent()
     {
-        if (AwaitsDialog)
-            _guideView!.Node.Active = true;
+        // The overlay may also have stepped aside for a window over the target.
+        _guideView!.Node.Active = true;
         this.StopListening();
         _forwardName = _forwardTarget = "";
+    }
+
+    /// <summary>
+    /// A step that points at something waits for a click on that. A card above the overlay, or the name dialog, is
+    /// clicked too, and such a click neither ends the step nor the passing on of clicks to the target.
+    /// </summary>
+    private bool IsHintClick(object? sender) =>
+        _hintPath == "" || (_hinted is { } hinted && sender is Component clicked && hinted.IsWithin(clicked.Node));
+
+    private bool CompleteOnHintClick()
+    {
+        this.Listen<ClickInputEventArgs>(
+            (sender, _) =>
+            {
+                if (IsHintClick(sender))
+                    _CompleteStep();
+            }
+        );
+        return true;
     }
 
     private bool CompleteOn<TEvent>(Func<TEvent, string>? subject = null)

@@ -125,6 +125,7 @@ public sealed partial class GuideMgr : GameManager
         }
 
         var step = unit.guideInfo.procedure[unit.step];
+        (_hintPath, _hinted, _hintTaken) = (step.hintTarget, null, false);
         RunFunction(step.enterStepFunc, step.enterParam);
         _RegisterEvent(step.forwardEvent);
         if (step.cameraInfo is { } shot)
@@ -140,7 +141,7 @@ public sealed partial class GuideMgr : GameManager
             _guideView!.HideClick();
         else
             await PointAtTarget(step);
-        await Wait.Until(() => _completeStep || IsDestroyed);
+        await AwaitCompletion(step);
         if (IsDestroyed)
             return;
 
@@ -176,7 +177,8 @@ public sealed partial class GuideMgr : GameManager
         for (var frame = 0; target is null && frame < TargetPatience; frame++)
         {
             await Wait.NextStep;
-            if (IsDestroyed || _completeStep)
+            // A target looked for again may have taken its click in the meantime; what it was clicked for is coming.
+            if (IsDestroyed || _completeStep || _hintTaken)
                 return;
             target = Scenes.Find(step.hintTarget);
         }
@@ -187,8 +189,35 @@ public sealed partial class GuideMgr : GameManager
             _CompleteStep();
             return;
         }
+        _hinted = target;
         _guideView!.ShowClick(target, step.hintRotation, step.highlightWidth, step.highlightHeight, AwaitsClick);
     }
+
+    /// <summary>
+    /// Waits for the step to complete, and keeps the spotlight on its target meanwhile, until the target has taken its
+    /// click. Whatever opens over the lesson and closes again, builds the target's window anew or hides it for a while,
+    /// the step points at the target at its path again as soon as there is one. While a window covers the target, so
+    /// that it cannot be clicked, the overlay steps aside for the player to close that window, and comes back after.
+    /// </summary>
+    private async Task AwaitCompletion(GuideStep step)
+    {
+        while (true)
+        {
+            await Wait.Until(() => _completeStep || IsDestroyed || LostHint || !StandsAsideRightly);
+            if (_completeStep || IsDestroyed)
+                return;
+            if (LostHint)
+                await PointAtTarget(step);
+            else
+                _guideView!.Node.Active = !HintCovered;
+        }
+    }
+
+    private bool LostHint => _hinted is { ActiveInScene: false } or { IsDestroyed: true } && !_hintTaken;
+
+    private bool HintCovered => _hinted?.GetInParents<UIWindow>() is { IsCovered: true } && !_hintTaken;
+
+    private bool StandsAsideRightly => _guideView!.Node.Active != HintCovered || AwaitsDialog;
 
     private void _CloseCameraCtrl()
     {
