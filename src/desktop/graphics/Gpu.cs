@@ -12,8 +12,15 @@ internal sealed class Gpu
     /// </summary>
     private const int IndicesBetweenFlushes = 20_000;
 
+    /// <summary>
+    /// Frames that a new scene is shown, uncovered, before the pictures that it has not drawn are let go: those of the
+    /// scene before, which would otherwise stay in the driver until the next sweep.
+    /// </summary>
+    private const int FramesToSettle = 60;
+
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private int _unflushed;
+    private int _framesIntoScene = -1;
 
     public Gpu(GL gl, bool isSoftware = false)
     {
@@ -64,10 +71,23 @@ internal sealed class Gpu
     /// <summary>A texture's GL name. The first asking may draw elsewhere, so ask before setting up a pass.</summary>
     public uint Prepare(Texture texture) => _textures[texture].Refresh();
 
-    public void EndFrame()
+    /// <summary>A new scene has been opened: the pictures that it does not draw soon are let go.</summary>
+    public void BeginScene() => _framesIntoScene = 0;
+
+    /// <param name="covered">The scene is hidden, and so tells nothing of the pictures that it draws.</param>
+    public void EndFrame(bool covered = false)
     {
         _unflushed = 0;
         Meshes.EndFrame();
         _textures.EndFrame();
+        if (_framesIntoScene < 0 || covered)
+            return;
+        if (_framesIntoScene == 0)
+            _textures.StartOver();
+        if (++_framesIntoScene > FramesToSettle)
+        {
+            _textures.LetGoOfUnused();
+            _framesIntoScene = -1;
+        }
     }
 }
