@@ -13,6 +13,13 @@ internal sealed class Gpu
     private const int IndicesBetweenFlushes = 20_000;
 
     /// <summary>
+    /// Handovers that may wait to be rasterised besides the latest. Each holds its binned triangles until it is done;
+    /// when rasterising is slower than binning they would pile up, a frame's worth at most, though the caller waits for
+    /// all of them anyway when the frame ends. One that waits keeps the other threads busy while the next is binned.
+    /// </summary>
+    private const int HandoversAhead = 1;
+
+    /// <summary>
     /// Frames that a new scene is shown, uncovered, before the pictures that it has not drawn are let go: those of the
     /// scene before, which would otherwise stay in the driver until the next sweep.
     /// </summary>
@@ -20,6 +27,7 @@ internal sealed class Gpu
 
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private int _unflushed;
+    private readonly Queue<nint> _handovers = new();
     private int _framesIntoScene = -1;
 
     public Gpu(GL gl, bool isSoftware = false)
@@ -56,10 +64,19 @@ internal sealed class Gpu
         );
         _unflushed += count;
         if (IsSoftware && _unflushed >= IndicesBetweenFlushes)
-        {
-            Gl.Flush();
-            _unflushed = 0;
-        }
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        _handovers.Enqueue(Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        Gl.Flush();
+        _unflushed = 0;
+        if (_handovers.Count <= HandoversAhead)
+            return;
+        var oldest = _handovers.Dequeue();
+        Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, ulong.MaxValue);
+        Gl.DeleteSync(oldest);
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
@@ -78,6 +95,8 @@ internal sealed class Gpu
     public void EndFrame(bool covered = false)
     {
         _unflushed = 0;
+        while (_handovers.TryDequeue(out var handover))
+            Gl.DeleteSync(handover);
         Meshes.EndFrame();
         _textures.EndFrame();
         if (_framesIntoScene < 0 || covered)
