@@ -15,9 +15,10 @@ internal sealed class Gpu
     /// <summary>
     /// Handovers that may wait to be rasterised besides the latest. Each holds its binned triangles until it is done;
     /// when rasterising is slower than binning they would pile up, a frame's worth at most, though the caller waits for
-    /// all of them anyway when the frame ends. One that waits keeps the other threads busy while the next is binned.
+    /// all of them anyway when the frame ends. Two that wait keep the other threads busy while the next is binned; with
+    /// one, a frame of many guests waited for them more often, and at rest took longer on a busy machine.
     /// </summary>
-    private const int HandoversAhead = 1;
+    private const int HandoversAhead = 2;
 
     /// <summary>
     /// Frames that a new scene is shown, uncovered, before the pictures that it has not drawn are let go: those of the
