@@ -38,13 +38,15 @@ internal sealed class Backdrop(Gpu gpu)
         _shot == (view, surface, background) && _restingFrames + 1 >= FramesToRest;
 
     /// <summary>Fills the surface with the scenery, unless it is changing too often for a picture to be worth taking.</summary>
+    /// <param name="beforeTaking">Lets go of what the picture makes needless, before its memory is taken.</param>
     public bool TryShow(
         Surface surface,
         in View view,
         Color background,
         List<Placement> seen,
         GroundLight ground,
-        bool groundChanged
+        bool groundChanged,
+        Action? beforeTaking = null
     )
     {
         if (_shot != (view, surface, background) || groundChanged || CountHeld(seen) != _held)
@@ -56,7 +58,10 @@ internal sealed class Backdrop(Gpu gpu)
         if (++_restingFrames < FramesToRest)
             return false;
         if (_restingFrames == FramesToRest || (_restingFrames % FramesBetweenRetakes == 0 && HasNewcomers(seen)))
+        {
+            beforeTaking?.Invoke();
             Take(surface, view, background, seen, ground);
+        }
         _picture!.Surface.CopyTo(gpu.Gl, surface, Everything);
         return true;
     }

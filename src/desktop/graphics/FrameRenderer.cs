@@ -24,6 +24,7 @@ public sealed class FrameRenderer
     private readonly Func<Vector3, bool> _isInView;
     private RenderTarget? _smooth;
     private RenderTarget? _plain;
+    private Scene? _scene;
 
     internal FrameRenderer(GL gl)
     {
@@ -96,7 +97,12 @@ public sealed class FrameRenderer
 
         if (smooth)
             surface.CopyTo(_gl, plain);
-        _gpu.EndFrame();
+        if (Scenes.Current != _scene)
+        {
+            _scene = Scenes.Current;
+            _gpu.BeginScene();
+        }
+        _gpu.EndFrame(covered: ScreenCover.IsUp);
         return plain;
     }
 

@@ -42,6 +42,23 @@ internal static unsafe class GlExtensions
             );
     }
 
+    /// <summary>Replaces some rows of the bound texture with those of its whole pixels, from the top one to the bottom one excluded.</summary>
+    public static void UploadRows(this GL gl, int width, int top, int bottom, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* first = pixels[(top * width * 4)..(bottom * width * 4)])
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                top,
+                (uint)width,
+                (uint)(bottom - top),
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+    }
+
     public static void Wrap(this GL gl, GLEnum mode)
     {
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)mode);

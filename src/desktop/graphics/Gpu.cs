@@ -12,8 +12,24 @@ internal sealed class Gpu
     /// </summary>
     private const int IndicesBetweenFlushes = 20_000;
 
+    /// <summary>
+    /// Handovers that may wait to be rasterised besides the latest. Each holds its binned triangles until it is done;
+    /// when rasterising is slower than binning they would pile up, a frame's worth at most, though the caller waits for
+    /// all of them anyway when the frame ends. Two that wait keep the other threads busy while the next is binned; with
+    /// one, a frame of many guests waited for them more often, and at rest took longer on a busy machine.
+    /// </summary>
+    private const int HandoversAhead = 2;
+
+    /// <summary>
+    /// Frames that a new scene is shown, uncovered, before the pictures that it has not drawn are let go: those of the
+    /// scene before, which would otherwise stay in the driver until the next sweep.
+    /// </summary>
+    private const int FramesToSettle = 60;
+
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private int _unflushed;
+    private readonly Queue<nint> _handovers = new();
+    private int _framesIntoScene = -1;
 
     public Gpu(GL gl, bool isSoftware = false)
     {
@@ -49,10 +65,19 @@ internal sealed class Gpu
         );
         _unflushed += count;
         if (IsSoftware && _unflushed >= IndicesBetweenFlushes)
-        {
-            Gl.Flush();
-            _unflushed = 0;
-        }
+            HandOver();
+    }
+
+    private void HandOver()
+    {
+        _handovers.Enqueue(Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        Gl.Flush();
+        _unflushed = 0;
+        if (_handovers.Count <= HandoversAhead)
+            return;
+        var oldest = _handovers.Dequeue();
+        Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, ulong.MaxValue);
+        Gl.DeleteSync(oldest);
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
@@ -64,10 +89,25 @@ internal sealed class Gpu
     /// <summary>A texture's GL name. The first asking may draw elsewhere, so ask before setting up a pass.</summary>
     public uint Prepare(Texture texture) => _textures[texture].Refresh();
 
-    public void EndFrame()
+    /// <summary>A new scene has been opened: the pictures that it does not draw soon are let go.</summary>
+    public void BeginScene() => _framesIntoScene = 0;
+
+    /// <param name="covered">The scene is hidden, and so tells nothing of the pictures that it draws.</param>
+    public void EndFrame(bool covered = false)
     {
         _unflushed = 0;
+        while (_handovers.TryDequeue(out var handover))
+            Gl.DeleteSync(handover);
         Meshes.EndFrame();
         _textures.EndFrame();
+        if (_framesIntoScene < 0 || covered)
+            return;
+        if (_framesIntoScene == 0)
+            _textures.StartOver();
+        if (++_framesIntoScene > FramesToSettle)
+        {
+            _textures.LetGoOfUnused();
+            _framesIntoScene = -1;
+        }
     }
 }

@@ -33,6 +33,23 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
+    /// <summary>Starts to note afresh which copies are drawn.</summary>
+    public void StartOver()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Used = false;
+    }
+
+    /// <summary>Lets go of the copies that have not been drawn since <see cref="StartOver"/>.</summary>
+    public void LetGoOfUnused()
+    {
+        foreach (var (source, entry) in _entries)
+        {
+            if (!entry.Used && _entries.Remove(source))
+                entry.Copy.Dispose();
+        }
+    }
+
     private sealed class Entry(TCopy copy)
     {
         public readonly TCopy Copy = copy;

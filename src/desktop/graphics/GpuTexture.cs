@@ -13,9 +13,13 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     {
         if (_version != source.Version)
         {
+            var (top, bottom) = source.RowsChangedSince(_version);
             _version = source.Version;
             gl.BindTexture(TextureTarget.Texture2D, Name);
-            gl.Upload(source.Width, source.Height, source.Pixels);
+            if (top == 0 && bottom == source.Height)
+                gl.Upload(source.Width, source.Height, source.Pixels);
+            else if (bottom > top)
+                gl.UploadRows(source.Width, top, bottom, source.Pixels);
         }
         return Name;
     }

@@ -12,6 +12,9 @@ internal sealed class WorldPainter(Gpu gpu)
     private readonly GroundLight _ground = new(gpu);
     private readonly Backdrop _backdrop = new(gpu);
     private readonly Panorama _panorama = new(gpu);
+
+    /// <summary>A picture that a still camera no longer needs, let go before the backdrop's is taken, not after.</summary>
+    private Action? _letGoOfPanorama;
     private long _frame;
 
     /// <summary>
@@ -28,7 +31,15 @@ internal sealed class WorldPainter(Gpu gpu)
         var hasBackdrop =
             mayUseBackdrop
             && _seen.Count > 0
-            && _backdrop.TryShow(surface, view, background, _seen, _ground, groundChanged);
+            && _backdrop.TryShow(
+                surface,
+                view,
+                background,
+                _seen,
+                _ground,
+                groundChanged,
+                beforeTaking: _letGoOfPanorama ??= _panorama.LetGo
+            );
         var hasPanorama = !hasBackdrop && _seen.Count > 0 && _panorama.TryShow(surface, _all, _ground);
         if (hasBackdrop)
             _panorama.LetGo();

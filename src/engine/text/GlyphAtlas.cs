@@ -52,12 +52,16 @@ internal sealed class GlyphAtlas
         var (x, y) = Reserve(box.Width, box.Height);
 
         var (text, pen) = (char.ConvertFromUtf32(key.CodePoint), new Vector2(x - box.Left, y - box.Top));
-        _page!.Paint(canvas =>
-        {
-            key.Font.Paint(canvas, text, pen, key.Size, Color.White, key.Outline);
-            if (drop > 0)
-                key.Font.Paint(canvas, text, pen + new Vector2(0, drop), key.Size, Color.White, key.Outline);
-        });
+        _page!.Paint(
+            canvas =>
+            {
+                key.Font.Paint(canvas, text, pen, key.Size, Color.White, key.Outline);
+                if (drop > 0)
+                    key.Font.Paint(canvas, text, pen + new Vector2(0, drop), key.Size, Color.White, key.Outline);
+            },
+            top: y,
+            bottom: y + box.Height
+        );
 
         return new Glyph(
             _page,

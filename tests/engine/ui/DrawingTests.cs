@@ -64,6 +64,34 @@ public sealed class DrawingTests : CanvasBench
     }
 
     [Fact]
+    public void A_painting_of_some_rows_changes_no_other_row_and_tells_a_copy_which_rows_to_bring_up_to_date()
+    {
+        var texture = new Texture(8, 100);
+        var start = texture.Version;
+        // Each painting reaches over the whole texture: only the rows it was given may take it.
+        using var white = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White };
+        var fill = (SkiaSharp.SKCanvas canvas) => canvas.DrawRect(0, 0, 8, 100, white);
+
+        texture.Paint(fill, top: 10, bottom: 20);
+        var afterFirst = texture.Version;
+        texture.Paint(fill, top: 50, bottom: 60);
+
+        var rows = Enumerable.Range(0, 100).Where(row => texture.Pixels[row * 8 * 4 + 3] != 0);
+        Assert.Equal([.. Enumerable.Range(10, 10), .. Enumerable.Range(50, 10)], rows);
+        Assert.Equal((10, 60), texture.RowsChangedSince(start));
+        Assert.Equal((50, 60), texture.RowsChangedSince(afterFirst));
+        Assert.Equal((0, 0), texture.RowsChangedSince(texture.Version));
+
+        // A copy that fell too far behind, or rows that no one told of, are brought up to date whole.
+        for (var painting = 0; painting < 40; painting++)
+            texture.Paint(fill, top: 0, bottom: 1);
+        Assert.Equal((0, 100), texture.RowsChangedSince(afterFirst));
+        var beforeWhole = texture.Version;
+        texture.Paint(fill);
+        Assert.Equal((0, 100), texture.RowsChangedSince(beforeWhole));
+    }
+
+    [Fact]
     public void A_nested_canvas_is_drawn_and_hit_by_its_order_and_keeps_its_fade_and_clip()
     {
         var window = Box(Root, 200, 200);

@@ -12,6 +12,11 @@ public class Texture(int width, int height)
     /// <summary>The one painting that made the pixels, which can make them again; none once they were painted twice.</summary>
     private Action<SKCanvas>? _painting;
 
+    /// <summary>The rows that the latest paintings reached, by version, so that a copy can be brought up to date by parts.</summary>
+    private readonly (int Top, int Bottom)[] _recentRows = new (int, int)[RowsRemembered];
+
+    private const int RowsRemembered = 32;
+
     public int Width => width;
     public int Height => height;
 
@@ -41,11 +46,42 @@ public class Texture(int width, int height)
         return texture;
     }
 
-    public void Paint(Action<SKCanvas> paint)
+    public void Paint(Action<SKCanvas> paint) => Paint(paint, 0, height);
+
+    /// <summary>Paints over some rows alone, from the top one to the bottom one excluded: the rest are left as they are.</summary>
+    public void Paint(Action<SKCanvas> paint, int top, int bottom)
     {
+        (top, bottom) = (Math.Clamp(top, 0, height), Math.Clamp(bottom, 0, height));
         _painting = null;
-        PaintOver(paint);
+        if ((top, bottom) == (0, height))
+            PaintOver(paint);
+        else
+            PaintOver(canvas =>
+            {
+                canvas.ClipRect(new SKRect(0, top, width, bottom));
+                paint(canvas);
+            });
         Version++;
+        _recentRows[Version % RowsRemembered] = (top, bottom);
+    }
+
+    /// <summary>
+    /// The rows, from the top one to the bottom one excluded, that may have changed since the pixels were at a version:
+    /// all of them if that version is too old to tell, none if it is the current one.
+    /// </summary>
+    public (int Top, int Bottom) RowsChangedSince(int version)
+    {
+        if (version == Version)
+            return (0, 0);
+        if (version > Version || Version - version > RowsRemembered)
+            return (0, height);
+        var (top, bottom) = (height, 0);
+        for (var later = version + 1; later <= Version; later++)
+        {
+            var rows = _recentRows[later % RowsRemembered];
+            (top, bottom) = (Math.Min(top, rows.Top), Math.Max(bottom, rows.Bottom));
+        }
+        return (top, bottom);
     }
 
     /// <summary>
