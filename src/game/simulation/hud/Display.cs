@@ -20,6 +20,11 @@ public abstract class Display : Component
     private Action<Display>? _callback;
     private DisplayBorder _border;
 
+    // Where the followed node stood when the marker last caught up. Only this class moves the marker or switches its
+    // picture while it follows, so a node that has not moved leaves nothing to do.
+    private Vector3 _caughtUpAt;
+    private bool _isCaughtUp;
+
     public abstract HUDType Type { get; }
 
     protected virtual Vector3 Offset => new(0.02f, 2.1f, 0.02f);
@@ -50,7 +55,7 @@ public abstract class Display : Component
     {
         _timerHandler?.Kill();
         _timerHandler = null;
-        _target = null;
+        (_target, _isCaughtUp) = (null, false);
         Visual?.Active = false;
     }
 
@@ -61,6 +66,10 @@ public abstract class Display : Component
             return;
 
         var position = _target.Position;
+        if (_isCaughtUp && Maths.SameBits(position, _caughtUpAt))
+            return;
+
+        (_caughtUpAt, _isCaughtUp) = (position, true);
         Node.Position = position + Offset;
         Visual?.Active = _border.Contains(position);
     }
