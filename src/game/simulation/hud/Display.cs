@@ -20,10 +20,11 @@ public abstract class Display : Component
     private Action<Display>? _callback;
     private DisplayBorder _border;
 
-    // Where the followed node stood when the marker last caught up. Only this class moves the marker or switches its
-    // picture while it follows, so a node that has not moved leaves nothing to do.
+    // Where the followed node stood when the marker last caught up, and whether its picture is on. Only this class
+    // moves the marker or switches its picture while it follows, so a node that has not moved leaves nothing to do.
     private Vector3 _caughtUpAt;
     private bool _isCaughtUp;
+    private bool _isPictureShown;
 
     public abstract HUDType Type { get; }
 
@@ -46,6 +47,7 @@ public abstract class Display : Component
     {
         Hide();
         Node.Position = position + Offset;
+        _isPictureShown = true;
         Visual?.Active = true;
         if (duration > 0)
             _timerHandler = KelFrameworkEntry.Timer.StartTimer((long)(duration * 1000), OnTimeUp);
@@ -56,6 +58,7 @@ public abstract class Display : Component
         _timerHandler?.Kill();
         _timerHandler = null;
         (_target, _isCaughtUp) = (null, false);
+        _isPictureShown = false;
         Visual?.Active = false;
     }
 
@@ -71,7 +74,12 @@ public abstract class Display : Component
 
         (_caughtUpAt, _isCaughtUp) = (position, true);
         Node.Position = position + Offset;
-        Visual?.Active = _border.Contains(position);
+        var shown = _border.Contains(position);
+        if (shown == _isPictureShown)
+            return;
+
+        _isPictureShown = shown;
+        Visual?.Active = shown;
     }
 
     private void OnTimeUp()
