@@ -43,6 +43,9 @@ game=$!
 trap 'kill $game 2>/dev/null || true; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
+# The window comes into view with its first frame, the launch screen: never black, nor one flat colour.
+colours=$(xwd -id "$window" -silent | od -An -v -tx4 -w4 | sort -u | wc -l)
+((colours > 5000)) || fail "the window opened on an empty picture ($colours colours)"
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"
 
 # The tutorial saves only once its first questions have been answered.

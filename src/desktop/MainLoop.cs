@@ -10,6 +10,7 @@ internal sealed unsafe class MainLoop(App app, WakefulTime time, GameWindow wind
     private readonly InputRelay _input = new(window);
     private readonly StepPacer _pacer = new();
     private long _lastFrame = Stopwatch.GetTimestamp();
+    private bool _drawnOnce;
 
     public void Run()
     {
@@ -70,5 +71,21 @@ internal sealed unsafe class MainLoop(App app, WakefulTime time, GameWindow wind
         _input.FollowCaret();
         sound.TopUp();
         Log.Guard(window, static window => window.Draw());
+        if (!_drawnOnce)
+            MakeUpForFirstFrame();
+    }
+
+    /// <summary>
+    /// The first frame paints the launch screen's pictures from nothing, which takes many steps' time. That is the
+    /// game starting, not a machine falling behind: those steps are made up in full, not cut to the pacer's limit, so
+    /// that the launch's waits end when they would have without it.
+    /// </summary>
+    private void MakeUpForFirstFrame()
+    {
+        _drawnOnce = true;
+        var missed = (long)(Stopwatch.GetElapsedTime(_lastFrame).TotalSeconds * Clock.StepsPerSecond);
+        for (var step = 0; step < missed && !app.QuitRequested; step++)
+            app.Step();
+        _lastFrame += missed * Stopwatch.Frequency / Clock.StepsPerSecond;
     }
 }

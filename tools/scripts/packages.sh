@@ -7,7 +7,7 @@ PLAY_NEEDS=(
   libfontconfig.so.1=libfontconfig1
 )
 SOUND_NEEDS=(libpulse.so.0=libpulse0)
-TEST_NEEDS=(Xvfb=xvfb xvfb-run=xvfb xauth=xauth xdotool=xdotool)
+TEST_NEEDS=(Xvfb=xvfb xvfb-run=xvfb xauth=xauth xdotool=xdotool xwd=x11-apps)
 
 is_present() {
   case $1 in

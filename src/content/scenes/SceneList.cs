@@ -18,8 +18,17 @@ public sealed class SceneList : ITableSource, IAssetSource
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.AddScene(IndexOf(LaunchScene.Name), LaunchScene.Name, SceneNodes.Essentials<LaunchScene>);
-        catalogue.AddScene(IndexOf(RestartScene.Name), RestartScene.Name, SceneNodes.Essentials<RestartScene>);
+        // Neither has a world of its own: each shows the launch screen until the launch screen itself comes.
+        catalogue.AddScene(
+            IndexOf(LaunchScene.Name),
+            LaunchScene.Name,
+            () => [.. SceneNodes.Essentials<LaunchScene>(), LaunchLoadingView.Still()]
+        );
+        catalogue.AddScene(
+            IndexOf(RestartScene.Name),
+            RestartScene.Name,
+            () => [.. SceneNodes.Essentials<RestartScene>(), LaunchLoadingView.Still()]
+        );
     }
 
     public void Register(TableRegistry tables)

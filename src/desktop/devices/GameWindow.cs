@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
+    /// <summary>A player's window until its first frame.</summary>
+    private bool _unshown;
+
     /// <param name="hidden">For tools that only want the renderer.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool hidden = false)
@@ -46,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         SetIcon(icon!.Result);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
-        SDL_ShowWindow(Handle);
+        _unshown = true;
     }
 
     public FrameRenderer Renderer { get; }
@@ -97,10 +100,31 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X, size.Y - pixel.Y) - (size - Viewport.Size) / 2;
     }
 
+    /// <summary>
+    /// Draws a frame and shows it. The window comes into view with its first frame, drawn or failed, so that it never
+    /// opens on whatever the system had there.
+    /// </summary>
     public void Draw()
     {
-        Renderer.DrawToWindow(Pixels.Width, Pixels.Height);
+        try
+        {
+            Renderer.DrawToWindow(Pixels.Width, Pixels.Height);
+        }
+        finally
+        {
+            ShowOnce();
+        }
         SDL_GL_SwapWindow(Handle);
+    }
+
+    private void ShowOnce()
+    {
+        if (!_unshown)
+            return;
+        _unshown = false;
+        SDL_ShowWindow(Handle);
+        // The frame is handed over once the window is there to take it.
+        SDL_SyncWindow(Handle);
     }
 
     public void Dispose()

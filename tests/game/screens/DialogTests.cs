@@ -59,6 +59,41 @@ public sealed class DialogTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_launch_screen_is_up_from_the_first_step_and_comes_in_over_itself_unchanged(bool restart)
+    {
+        using var game = restart ? GameRun.From(Saves.BareResort) : GameRun.AtLaunch(Saves.BareResort);
+        if (restart)
+            KelFrameworkEntry.ChangeScene(RestartScene.Name, "", null);
+        game.WaitUntil(() => game.Scene == (restart ? RestartScene.Name : LaunchScene.Name));
+        game.Step();
+        Assert.True(ScreenCover.IsUp);
+        var still = Picture(Scenes.Find("LaunchStill")!);
+
+        game.WaitUntil(() => Scenes.Find(nameof(LaunchLoadingView)) is not null);
+        var screen = Picture(Scenes.Find(nameof(LaunchLoadingView))!);
+        Assert.Contains(screen, part => part.StartsWith("skyline", StringComparison.Ordinal));
+        Assert.Contains(screen, part => part.StartsWith(Loc.Text(DialogTexts.Tagline), StringComparison.Ordinal));
+        Assert.Equal(screen, still);
+
+        game.WaitForMap();
+        Assert.Null(Scenes.Find("LaunchStill"));
+    }
+
+    /// <summary>Each picture and text that is shown, where and how; a spin leaves it the same.</summary>
+    private static List<string> Picture(Node root) =>
+        [
+            .. root.GetAllInChildren<Graphic>()
+                .Where(part => part.Node.ActiveInScene)
+                .Select(part =>
+                    FormattableString.Invariant(
+                        $"{part switch { Image image => $"{image.Sprite?.Name} {image.FillAmount:0.##}", Label label => label.Text, _ => part.GetType().Name }} at {part.RectNode.WorldPointAt(Anchor.Center):0.#} {part.RectNode.Rect.Size:0.#} {part.Color}"
+                    )
+                ),
+        ];
+
+    [Theory]
     [InlineData("""{"logoPath":"trophy","endTime":99999999999}""", "trophy", true)]
     [InlineData("""{"logoPath":"trophy","endTime":1}""", "logo", false)]
     [InlineData("""{"logoPath":"../../settings.json","endTime":99999999999}""", "logo", true)]

@@ -2,6 +2,28 @@ namespace Lunor.Game;
 
 public sealed partial class LaunchLoadingView
 {
+    /// <summary>Under every other overlay, the launch screen's own among them.</summary>
+    private const int StillOrder = int.MinValue;
+
+    /// <summary>
+    /// The launch screen with its bar empty, for a scene that has nothing else to show while it waits for the launch
+    /// screen: the window shows it from its first frame, and the launch screen then comes in over it unchanged.
+    /// </summary>
+    public static Node Still() =>
+        new RectNode("LaunchStill").With(new Canvas { SortingOrder = StillOrder }).Add<StillScreen>().Node;
+
+    /// <summary>Lays the picture out once the scene has started the framework, whose texts it shows.</summary>
+    private sealed class StillScreen : Component
+    {
+        protected override void OnCreate()
+        {
+            var screen = Template();
+            screen.Name = "Screen";
+            screen.Get<LaunchLoadingView>()!._still = true;
+            Node.AddChild(screen);
+        }
+    }
+
     public static Node Template() =>
         Kit.Overlay<LaunchLoadingView>(view =>
             [

@@ -19,6 +19,9 @@ public sealed partial class LaunchLoadingView : Component, ITransitionRender
     private float _progress;
     private bool _completed;
 
+    /// <summary>The picture that a scene shows while it waits for the launch screen: its chip turns, its bar stays empty.</summary>
+    private bool _still;
+
     public bool ShowDone => true;
     public bool HideDone => progressBar.FillAmount > FullEnough;
 
@@ -44,12 +47,15 @@ public sealed partial class LaunchLoadingView : Component, ITransitionRender
         var art = background.RectNode;
         art.SizeDelta *= ((RectNode)Node).Size.Y / art.Size.Y;
         progressBar.FillAmount = 0;
-        _progress += StartShare;
+        if (!_still)
+            _progress += StartShare;
         _loadingNode.TweenLocalEuler(new Vector3(0, 0, -360), 1).Eased(Ease.Linear).Loops(Tween.Forever);
     }
 
     protected override void OnStep()
     {
+        if (_still)
+            return;
         if (!_completed && PrivacyProcessor.PROCESSOR is { Completed: true })
         {
             _completed = true;
