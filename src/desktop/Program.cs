@@ -22,7 +22,6 @@ internal static class Program
 
     private static void Play()
     {
-        NativeHeap.Settle();
         // The code that reads the tables and saves is compiled while the window opens and the launch screen shows.
         var records = new Thread(LunorGame.PrepareRecords) { IsBackground = true, Name = "Records" };
         records.Start();
