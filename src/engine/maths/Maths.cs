@@ -12,6 +12,12 @@ public static class Maths
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>The same point down to the bit, so that a signed zero or a NaN counts as itself.</summary>
+    public static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
     {
         var distance = Vector3.Distance(from, to);

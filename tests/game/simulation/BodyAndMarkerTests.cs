@@ -64,6 +64,21 @@ public sealed class BodyAndMarkerTests : IDisposable
         _game.Step();
         Assert.True(bubble.Children[0].Active);
 
+        // A marker lent again to a body that stands where its last one stood, beyond the border, still hides.
+        body.Node.Position = home with
+        {
+            X = 1000.5f,
+        };
+        _game.Step(2);
+        body.HideStatus();
+        body.ShowEmoji(GameConst.EmojiSmile, 1);
+        Assert.True(bubble.Children[0].Active);
+        _game.Step();
+        Assert.False(bubble.Children[0].Active);
+        body.Node.Position = home;
+        _game.Step();
+        Assert.True(bubble.Children[0].Active);
+
         _game.Wait(1.1);
         Assert.Equal(GameConst.HidePosition, bubble.Position);
         Hud.ShowLevelUpDisplay(Vector3.Zero, "2,2,2");

@@ -30,8 +30,10 @@ public sealed class PuppetEntity(Animator bodyAnimator, Mover bodyMover) : Compo
         if (!Active)
             return;
 
-        // The walk and the beginning of a command both call back into the game, which may give new orders.
-        mover.Excute();
+        // The walk and the beginning of a command both call back into the game, which may give new orders. Only a
+        // walk sets the mover off, so a body that is not walking need not look at it.
+        if (Moving)
+            mover.Excute();
         if (_currentCommand is null)
         {
             if (!_commands.TryDequeue(out _currentCommand))

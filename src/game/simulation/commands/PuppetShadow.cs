@@ -6,10 +6,13 @@ public sealed class PuppetShadow : Component
     private Renderer _meshRenderer = null!;
     private DisplayBorder _border;
 
+    // Only this component switches its blob, so it need not look at the renderer to know whether it is on.
+    private bool _shown;
+
     protected override void OnCreate()
     {
         _meshRenderer = Node.GetInChildren<Renderer>()!;
-        _meshRenderer.Enabled = false;
+        _meshRenderer.Enabled = _shown = false;
         _border = DisplayConfig.Border;
     }
 
@@ -17,7 +20,7 @@ public sealed class PuppetShadow : Component
     {
         // Asked of the body, the point leaves the blob's own pose to be computed only when it is drawn.
         var shown = _border.Contains(Node.Parent?.ToWorld(Node.LocalPosition) ?? Node.Position);
-        if (shown != _meshRenderer.Enabled)
-            _meshRenderer.Enabled = shown;
+        if (shown != _shown)
+            _meshRenderer.Enabled = _shown = shown;
     }
 }

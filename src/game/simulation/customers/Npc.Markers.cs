@@ -8,6 +8,9 @@ public sealed partial class Npc
 
     private readonly Display?[] _displays = new Display?[Enum.GetValues<Slot>().Length];
 
+    // The slots that hold a marker, one bit each, so that a body that wears none need not look at them.
+    private int _wornSlots;
+
     private enum Slot
     {
         Emoji,
@@ -74,6 +77,8 @@ public sealed partial class Npc
     {
         GiveBack(slot);
         var display = _displays[(int)slot] = Hud.GetDisplay(type, content);
+        if (display is not null)
+            _wornSlots |= 1 << (int)slot;
         display?.SetShowComplete(_OnHudComplete);
         return display;
     }
@@ -83,6 +88,7 @@ public sealed partial class Npc
         if (_displays[(int)slot] is { } display)
             Hud.RecycleDisplay(display);
         _displays[(int)slot] = null;
+        _wornSlots &= ~(1 << (int)slot);
     }
 
     private void _OnHudComplete(Display display)

@@ -13,6 +13,9 @@ public sealed partial class Npc : Component
     private readonly PuppetShadow _puppetShadow;
     private long _stagedInStep;
 
+    // Whether orders wait in the staging queue, kept beside the step so that a body with none need not look at it.
+    private bool _hasStaged;
+
     public Npc(int id, PuppetEntity puppetEntity, NpcProperty npcProperty, PuppetShadow puppetShadow)
     {
         NpcId = id;
@@ -46,10 +49,13 @@ public sealed partial class Npc : Component
     /// <summary>One step of the body. The manager calls it; bodies have no callbacks of their own.</summary>
     public void Excute()
     {
-        if (_commands.Count > 0 && Clock.StepCount > _stagedInStep)
+        if (_hasStaged && Clock.StepCount > _stagedInStep)
             DoAction();
         _entity.Excuete();
         _puppetShadow.Excute();
+        if (_wornSlots == 0)
+            return;
+
         foreach (var display in _displays)
             display?.Excute();
     }
@@ -60,6 +66,7 @@ public sealed partial class Npc : Component
     {
         while (_commands.TryDequeue(out var dropped))
             ReferencePool.DesSpawn(dropped);
+        _hasStaged = false;
         return this;
     }
 
@@ -86,6 +93,7 @@ public sealed partial class Npc : Component
     {
         if (_commands.Count > 0)
             _entity.ExecuteCommands(_commands);
+        _hasStaged = false;
     }
 
     public void ActionSitDown(SpikeInfo spikeInfo, Action<Npc>? callback = null) =>
@@ -129,7 +137,7 @@ public sealed partial class Npc : Component
     private Npc Stage(CommandBase<PuppetEntity> command)
     {
         _commands.Enqueue(command);
-        _stagedInStep = Clock.StepCount;
+        (_stagedInStep, _hasStaged) = (Clock.StepCount, true);
         return this;
     }
 

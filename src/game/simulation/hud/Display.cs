@@ -20,6 +20,12 @@ public abstract class Display : Component
     private Action<Display>? _callback;
     private DisplayBorder _border;
 
+    // Where the followed node stood when the marker last caught up, and whether its picture is on. Only this class
+    // moves the marker or switches its picture while it follows, so a node that has not moved leaves nothing to do.
+    private Vector3 _caughtUpAt;
+    private bool _isCaughtUp;
+    private bool _isPictureShown;
+
     public abstract HUDType Type { get; }
 
     protected virtual Vector3 Offset => new(0.02f, 2.1f, 0.02f);
@@ -41,6 +47,7 @@ public abstract class Display : Component
     {
         Hide();
         Node.Position = position + Offset;
+        _isPictureShown = true;
         Visual?.Active = true;
         if (duration > 0)
             _timerHandler = KelFrameworkEntry.Timer.StartTimer((long)(duration * 1000), OnTimeUp);
@@ -50,7 +57,8 @@ public abstract class Display : Component
     {
         _timerHandler?.Kill();
         _timerHandler = null;
-        _target = null;
+        (_target, _isCaughtUp) = (null, false);
+        _isPictureShown = false;
         Visual?.Active = false;
     }
 
@@ -61,8 +69,17 @@ public abstract class Display : Component
             return;
 
         var position = _target.Position;
+        if (_isCaughtUp && Maths.SameBits(position, _caughtUpAt))
+            return;
+
+        (_caughtUpAt, _isCaughtUp) = (position, true);
         Node.Position = position + Offset;
-        Visual?.Active = _border.Contains(position);
+        var shown = _border.Contains(position);
+        if (shown == _isPictureShown)
+            return;
+
+        _isPictureShown = shown;
+        Visual?.Active = shown;
     }
 
     private void OnTimeUp()
