@@ -63,6 +63,23 @@ public sealed class DrawingTests : CanvasBench
         Assert.NotEqual(painted, twice);
     }
 
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(50, 60)]
+    public void A_painting_over_pixels_that_were_let_go_keeps_what_the_first_painting_made(int top, int bottom)
+    {
+        var texture = Sprite.FromSvg("square", RedSquare).TextureFor(1);
+        var painted = texture.Pixels.ToArray();
+        Assert.True(texture.TryLetGoOfPixels());
+
+        texture.Paint(canvas => canvas.DrawPoint(0, 59, SkiaSharp.SKColors.Blue), top, bottom);
+
+        var pixels = texture.Pixels;
+        Assert.Equal(painted[..(59 * 60 * 4)], pixels[..(59 * 60 * 4)]);
+        Assert.Equal([0, 0, 255, 255], pixels[(59 * 60 * 4)..(59 * 60 * 4 + 4)]);
+        Assert.False(texture.TryLetGoOfPixels());
+    }
+
     [Fact]
     public void A_painting_of_some_rows_changes_no_other_row_and_tells_a_copy_which_rows_to_bring_up_to_date()
     {

@@ -52,6 +52,8 @@ public class Texture(int width, int height)
     public void Paint(Action<SKCanvas> paint, int top, int bottom)
     {
         (top, bottom) = (Math.Clamp(top, 0, height), Math.Clamp(bottom, 0, height));
+        // Pixels that were let go are painted again first: the new painting goes over them, and may not cover them all.
+        _ = Pixels;
         _painting = null;
         if ((top, bottom) == (0, height))
             PaintOver(paint);
