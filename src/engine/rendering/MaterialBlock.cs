@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Lunor.Engine;
 
 /// <summary>Named values for the shading: those of a material, or those that one renderer puts over them.</summary>
@@ -19,8 +22,25 @@ public class MaterialBlock
 
     internal void CopyFrom(MaterialBlock other)
     {
+        // A renderer is mostly given the same names again, so their values are written where they already stand.
+        if (_values.Count == other._values.Count && TryOverwrite(other))
+            return;
+
         _values.Clear();
         foreach (var (name, value) in other._values)
             _values[name] = value;
+    }
+
+    /// <summary>Takes the other's values when it holds exactly these names; when not, a part may have been taken.</summary>
+    private bool TryOverwrite(MaterialBlock other)
+    {
+        foreach (var (name, value) in other._values)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(_values, name);
+            if (Unsafe.IsNullRef(ref slot))
+                return false;
+            slot = value;
+        }
+        return true;
     }
 }

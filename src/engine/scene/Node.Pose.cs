@@ -8,6 +8,10 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _worldIsStale = true;
 
+    // Counts this node's computings of its world. Each change to the pose, its own or an ancestor's, makes it stale,
+    // so a count that has not moved means the same pose.
+    private long _worldCount;
+
     // Whether a child may have computed its world since this node last made its children stale. Bodies move in every
     // step while their parts are computed only when drawn, so most moves need not visit the parts.
     private bool _childMayBeFresh;
@@ -90,6 +94,17 @@ public partial class Node
         }
     }
 
+    /// <summary>Tells poses apart: while it reads the same, so does <see cref="WorldMatrix"/>.</summary>
+    public long WorldStamp
+    {
+        get
+        {
+            if (_worldIsStale)
+                ComputeWorld();
+            return _worldCount;
+        }
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this node's space; the origin when the node is scaled to nothing.</summary>
@@ -131,6 +146,7 @@ public partial class Node
             Parent._childMayBeFresh = true;
         }
         (_worldIsStale, _toLocalIsKnown) = (false, false);
+        _worldCount++;
     }
 
     private void SetWorldPose(Matrix4x4 world)

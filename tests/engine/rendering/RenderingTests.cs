@@ -81,6 +81,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_renderer_given_a_block_again_holds_just_what_the_block_holds_now()
+    {
+        var renderer = new SpriteRenderer { SharedMaterial = new Material("Bar") };
+        var block = new MaterialBlock();
+        block.SetFloat(Material.FillAmount, 0.25f);
+        block.SetColor(Material.BaseColor, Color.Black);
+        renderer.Apply(block);
+
+        // The same names with new values, and then as many names but not the same ones.
+        block.SetFloat(Material.FillAmount, 0.5f);
+        renderer.Apply(block);
+        Assert.Equal((Color.Black, 0.5f), Look(renderer));
+
+        var other = new MaterialBlock();
+        other.SetFloat(Material.FillAmount, 0.75f);
+        other.SetFloat("_Other", 1);
+        renderer.Apply(other);
+        Assert.Equal((renderer.SharedMaterial.Color, 0.75f), Look(renderer));
+        Assert.Equal(1, renderer.FloatOf(renderer.SharedMaterial, "_Other"));
+
+        static (Color, float) Look(Renderer renderer) =>
+            (renderer.ColorOf(renderer.SharedMaterial), renderer.FloatOf(renderer.SharedMaterial, Material.FillAmount));
+    }
+
+    [Fact]
     public void Renderers_leave_the_scene_in_any_order()
     {
         var (a, b, c) = (Spawn(new MeshRenderer()), Spawn(new MeshRenderer()), Spawn(new MeshRenderer()));

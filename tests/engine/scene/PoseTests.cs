@@ -28,6 +28,32 @@ public sealed class PoseTests
     }
 
     [Fact]
+    public void A_pose_keeps_its_stamp_until_the_node_or_an_ancestor_moves()
+    {
+        var (root, parent) = (new Node("root"), new Node("parent"));
+        var child = parent.AddChild(new Node("child"));
+        root.AddChild(parent);
+        var seen = child.WorldStamp;
+        Assert.Equal(seen, child.WorldStamp);
+
+        foreach (
+            var move in new Action[]
+            {
+                () => child.LocalPosition = new(1, 0, 0),
+                () => parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(1.2f, 0, 0),
+                () => root.LocalScale = new(2, 2, 2),
+                () => child.SetParent(root),
+            }
+        )
+        {
+            _ = parent.WorldMatrix;
+            move();
+            Assert.NotEqual(seen, seen = child.WorldStamp);
+            Assert.Equal(seen, child.WorldStamp);
+        }
+    }
+
+    [Fact]
     public void A_parent_scaled_to_nothing_takes_every_point_to_its_origin_until_it_grows_again()
     {
         var parent = new Node("parent") { LocalScale = Vector3.Zero };

@@ -89,6 +89,37 @@ public sealed class BodyAndMarkerTests : IDisposable
         Assert.All(markers, marker => Assert.Equal(GameConst.HidePosition, marker.Position));
     }
 
+    [Fact]
+    public void The_blob_under_a_body_hides_beyond_the_border_however_the_body_is_carried_there()
+    {
+        var body = Spawn();
+        var blob = body.Node.GetInChildren<PuppetShadow>()!.Node.GetInChildren<Renderer>()!;
+        var (home, crowd) = (body.Node.Position, body.Node.Parent!);
+        _game.Step(2);
+        Assert.True(blob.Enabled);
+
+        foreach (
+            var (carry, bringBack) in new (Action, Action)[]
+            {
+                (() => body.Node.Position = home with { X = 1000.5f }, () => body.Node.Position = home),
+                (
+                    () => crowd.LocalPosition += new Vector3(1000, 0, 0),
+                    () => crowd.LocalPosition -= new Vector3(1000, 0, 0)
+                ),
+            }
+        )
+        {
+            carry();
+            _game.Step();
+            Assert.False(blob.Enabled);
+            _game.Step(3);
+            Assert.False(blob.Enabled);
+            bringBack();
+            _game.Step();
+            Assert.True(blob.Enabled);
+        }
+    }
+
     private Npc Spawn()
     {
         _game.Collect(SlotPlayer);

@@ -5,6 +5,9 @@ public abstract class BarDisplay(Renderer fill) : Display
 {
     private readonly MaterialBlock _block = new();
 
+    // What the fill was last given. Only the bar sets its fill, so the same amount again leaves nothing to do.
+    private float _appliedProgress = float.NaN;
+
     public override void Show(Vector3 position, float duration)
     {
         base.Show(position, duration: 0);
@@ -13,6 +16,10 @@ public abstract class BarDisplay(Renderer fill) : Display
 
     public void UpdateProgress(float progress)
     {
+        if (progress.Equals(_appliedProgress))
+            return;
+
+        _appliedProgress = progress;
         _block.SetFloat(Material.FillAmount, progress);
         fill.Apply(_block);
     }
