@@ -160,30 +160,34 @@ public sealed class NavMesh
         {
             if (triangle == last)
                 return true;
-            if (_visits[triangle].IsSettled)
+
+            // Read and settled where it lies: a search offers hundreds of triangles, and copies would be most of it.
+            ref var here = ref _visits[triangle];
+            if (here.IsSettled)
                 continue;
 
-            var here = _visits[triangle] = _visits[triangle] with { IsSettled = true };
+            here.IsSettled = true;
+            var (entry, cost) = (here.Entry, here.Cost);
             for (var edge = triangle * 3; edge < triangle * 3 + 3; edge++)
-                Offer(edge, here, to);
+                Offer(edge, entry, cost, to);
         }
         return false;
     }
 
-    private void Offer(int edge, Visit here, Vector3 goal)
+    private void Offer(int edge, Vector3 from, float costSoFar, Vector3 goal)
     {
         var next = _beyond[edge];
         if (next < 0)
             return;
 
         var (left, right) = Gate(edge);
-        var entry = NearestOnSegment(here.Entry, left, right);
-        var cost = here.Cost + Vector3.Distance(here.Entry, entry);
-        var known = _visits[next];
+        var entry = NearestOnSegment(from, left, right);
+        var cost = costSoFar + Vector3.Distance(from, entry);
+        ref var known = ref _visits[next];
         if (known.Query == _query && (known.IsSettled || known.Cost <= cost))
             return;
 
-        _visits[next] = new(_query, edge, entry, cost);
+        known = new(_query, edge, entry, cost);
         _open.Enqueue(next, cost + Vector3.Distance(entry, goal));
     }
 
@@ -236,5 +240,5 @@ public sealed class NavMesh
     }
 
     /// <summary>How a query reached a triangle: through which edge of the one before, at which point, how far along.</summary>
-    private readonly record struct Visit(int Query, int Edge, Vector3 Entry, float Cost, bool IsSettled = false);
+    private record struct Visit(int Query, int Edge, Vector3 Entry, float Cost, bool IsSettled = false);
 }
