@@ -12,6 +12,12 @@ public class Texture(int width, int height)
     /// <summary>The one painting that made the pixels, which can make them again; none once they were painted twice.</summary>
     private Action<SKCanvas>? _painting;
 
+    /// <summary>
+    /// Each painting holds the pictures of its filters until it is done, some megabytes for a large icon: two at a time
+    /// take a good part of the gain, for a small part of the memory that one for every core would hold at once.
+    /// </summary>
+    private static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 2 };
+
     /// <summary>The painting may run on any thread, beside others of its kind.</summary>
     private bool _paintsAnywhere;
 
@@ -74,7 +80,7 @@ public class Texture(int width, int height)
         var waiting = textures.Where(texture => texture.WaitsForPainting).Distinct().ToList();
         if (waiting.Count < 2)
             return;
-        Parallel.ForEach(waiting, static texture => _ = texture.Pixels);
+        Parallel.ForEach(waiting, SideBySide, static texture => _ = texture.Pixels);
     }
 
     public void Paint(Action<SKCanvas> paint) => Paint(paint, 0, height);
