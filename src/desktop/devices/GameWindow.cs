@@ -24,7 +24,12 @@ public sealed unsafe class GameWindow : IDisposable
         // The icon is painted while the display and OpenGL start, rather than after them.
         var icon = hidden
             ? null
-            : Task.Run(static () => Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1));
+            : Task.Run(static () =>
+            {
+                var picture = Sprite.FromSvg("icon", Embedded.Text("icon.svg")).TextureFor(1);
+                _ = picture.Pixels;
+                return picture;
+            });
         SDL_SetAppMetadata(Title, App.Version, "lunor");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Probing for a Wayland session where there is none prints an error on the terminal.

@@ -13,8 +13,7 @@ internal sealed class CanvasPainter(Gpu gpu)
     public void Paint(Camera? camera, in View view)
     {
         _list.Collect(camera);
-        foreach (var batch in _list.Batches)
-            gpu.Prepare(batch.Texture);
+        gpu.Prepare(_list.Batches);
 
         _gl.Enable(EnableCap.ScissorTest);
         var isLoaded = false;

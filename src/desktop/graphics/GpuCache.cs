@@ -21,6 +21,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
+    public bool Holds(TSource source) => _entries.ContainsKey(source);
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps != 0)

@@ -35,8 +35,7 @@ internal sealed unsafe class QuadPainter
     {
         if (quads.Runs.IsEmpty)
             return;
-        foreach (var run in quads.Runs)
-            _gpu.Prepare(run.Texture);
+        _gpu.Prepare(quads.Runs);
         Begin(quads.Vertices, view, behindSolids);
         foreach (var run in quads.Runs)
             Paint(run);

@@ -20,4 +20,27 @@ public sealed class SpriteTests
             }
         );
     }
+
+    [Fact]
+    public void Drawings_painted_side_by_side_come_out_as_they_do_one_at_a_time()
+    {
+        var names = SpriteLibrary.Drawings.Keys.Order().ToList();
+        var together = names.Select(name => Fresh(name).TextureFor(0.5f)).ToList();
+        Assert.All(together, texture => Assert.True(texture.WaitsForPainting));
+
+        Texture.PaintSideBySide(together);
+
+        Assert.All(together, texture => Assert.False(texture.WaitsForPainting));
+        Assert.All(
+            names.Zip(together),
+            pair =>
+                Assert.True(
+                    Fresh(pair.First).TextureFor(0.5f).Pixels.AsSpan().SequenceEqual(pair.Second.Pixels),
+                    pair.First
+                )
+        );
+
+        static Sprite Fresh(string name) =>
+            Sprite.FromSvg(name, SpriteLibrary.SizeOf(name), () => SpriteLibrary.Compose(name));
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
             throw new FormatException($"The sprite {name} has no viewBox.");
 
         var size = new Vector2(Number(box.Groups["width"]), Number(box.Groups["height"]));
-        return Painted(name, size, canvas => DrawSvg(canvas, svg, size), border);
+        return Drawn(name, size, () => svg, border);
 
         static float Number(Group text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
     }
@@ -37,12 +37,12 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
     public static Sprite FromSvg(string name, Vector2 size, Func<string> svg, Edges border = default)
     {
         var drawing = new Lazy<string>(svg);
-        return Painted(name, size, canvas => DrawSvg(canvas, drawing.Value, size), border);
+        return Drawn(name, size, () => drawing.Value, border);
     }
 
     /// <summary>A sprite that is painted in its own units, with y pointing down.</summary>
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint, Edges border = default) =>
-        new(name, size, (width, height) => Rasterise(size, width, height, paint), border);
+        new(name, size, (width, height) => Rasterise(size, width, height, paint, anyThread: false), border);
 
     /// <summary>One line of text as a picture, for signs in the world.</summary>
     public static Sprite FromText(string text, Color color, Color? outline = null)
@@ -77,8 +77,17 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
 
     public override string ToString() => name;
 
-    private static Texture Rasterise(Vector2 size, int width, int height, Action<SKCanvas> paint) =>
-        Texture.Painted(
+    // A drawing is painted from its own text alone, so any thread may paint it.
+    private static Sprite Drawn(string name, Vector2 size, Func<string> svg, Edges border) =>
+        new(
+            name,
+            size,
+            (width, height) => Rasterise(size, width, height, canvas => DrawSvg(canvas, svg(), size), anyThread: true),
+            border
+        );
+
+    private static Texture Rasterise(Vector2 size, int width, int height, Action<SKCanvas> paint, bool anyThread) =>
+        Texture.PaintedWhenAsked(
             width,
             height,
             canvas =>
@@ -88,7 +97,8 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
                 // Skia keeps the blurs and layers of a drawing's filters for another drawing of it, but a picture is
                 // drawn once at each size: kept, they would hold some 20 MB for good.
                 SKGraphics.PurgeResourceCache();
-            }
+            },
+            anyThread
         );
 
     private static void DrawSvg(SKCanvas canvas, string svg, Vector2 size)

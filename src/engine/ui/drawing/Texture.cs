@@ -12,6 +12,15 @@ public class Texture(int width, int height)
     /// <summary>The one painting that made the pixels, which can make them again; none once they were painted twice.</summary>
     private Action<SKCanvas>? _painting;
 
+    /// <summary>
+    /// Each painting holds the pictures of its filters until it is done, some megabytes for a large icon: two at a time
+    /// take a good part of the gain, for a small part of the memory that one for every core would hold at once.
+    /// </summary>
+    private static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 2 };
+
+    /// <summary>The painting may run on any thread, beside others of its kind.</summary>
+    private bool _paintsAnywhere;
+
     /// <summary>The rows that the latest paintings reached, by version, so that a copy can be brought up to date by parts.</summary>
     private readonly (int Top, int Bottom)[] _recentRows = new (int, int)[RowsRemembered];
 
@@ -35,6 +44,9 @@ public class Texture(int width, int height)
         }
     }
 
+    /// <summary>The pixels are still to be painted, by a painting that may run on any thread.</summary>
+    public bool WaitsForPainting => _pixels is null && _painting is not null && _paintsAnywhere;
+
     /// <summary>Grows whenever the pixels change, which tells the renderer to upload them again.</summary>
     public int Version { get; private set; }
 
@@ -44,6 +56,31 @@ public class Texture(int width, int height)
         texture.Paint(paint);
         texture._painting = paint;
         return texture;
+    }
+
+    /// <summary>
+    /// A texture whose pixels are painted when they are first asked for, or by <see cref="PaintSideBySide"/>. It is
+    /// the same as one that <see cref="Painted"/> made, painting included.
+    /// </summary>
+    /// <param name="anyThread">The painting touches nothing but its canvas and what no one changes.</param>
+    public static Texture PaintedWhenAsked(int width, int height, Action<SKCanvas> paint, bool anyThread)
+    {
+        var texture = new Texture(width, height) { _painting = paint, _paintsAnywhere = anyThread };
+        texture.Version++;
+        texture._recentRows[texture.Version % RowsRemembered] = (0, height);
+        return texture;
+    }
+
+    /// <summary>
+    /// Paints the pixels that these textures still lack, those that may be painted on any thread side by side, so that
+    /// a window that shows many new pictures at once waits about as long as its largest one takes.
+    /// </summary>
+    public static void PaintSideBySide(IEnumerable<Texture> textures)
+    {
+        var waiting = textures.Where(texture => texture.WaitsForPainting).Distinct().ToList();
+        if (waiting.Count < 2)
+            return;
+        Parallel.ForEach(waiting, SideBySide, static texture => _ = texture.Pixels);
     }
 
     public void Paint(Action<SKCanvas> paint) => Paint(paint, 0, height);
