@@ -1,6 +1,9 @@
 namespace Lunor.Desktop;
 
-/// <summary>What is remembered of a mesh renderer between frames, to tell scenery from what moves.</summary>
+/// <summary>
+/// What is remembered of a mesh renderer between frames, to tell scenery from what moves. This is the one place that
+/// decides what scenery is: the pictures that stand in for it hold what it calls scenery, and nothing else.
+/// </summary>
 internal sealed class Placement
 {
     /// <summary>A shadow stays as painted while its mesh only turns or trembles within this distance.</summary>
@@ -15,6 +18,7 @@ internal sealed class Placement
     private long _framesToCalm = 15;
     private Matrix4x4 _resting;
     private int _framesUntilSettled;
+    private bool _isPosedByClip;
 
     public MeshDraw Draw { get; private set; }
 
@@ -23,7 +27,14 @@ internal sealed class Placement
     /// <summary>It has moved, blinked or changed its look lately, and may well do so again.</summary>
     public bool IsLively => _seenAt < _livelyUntil;
 
-    public bool IsScenery => !IsLively && Draw.IsSolid;
+    /// <summary>
+    /// A clip plays on it or above it, as on the parts of a table that move while it is played, or its material pulses.
+    /// Such a mesh is never scenery, however long it stands still: it would only be painted into a picture to be taken
+    /// out of it again when it next moves, and every picture retaken for it costs the work and the memory of a new one.
+    /// </summary>
+    public bool MovesByItself { get; private set; }
+
+    public bool IsScenery => !MovesByItself && !IsLively && Draw.IsSolid;
 
     public bool CastsShadow { get; private set; }
 
@@ -41,6 +52,10 @@ internal sealed class Placement
         var draw = MeshDraw.Of(renderer, mesh, renderer.Node);
         var isNew = _seenAt < 0;
         var changed = draw != Draw;
+        // A model is given its clips as it is put together, before it is first shown.
+        if (isNew)
+            _isPosedByClip = renderer.Node.GetInParents<ClipPlayer>() is not null;
+        MovesByItself = _isPosedByClip || renderer.SharedMaterial.PulseRate > 0;
         if (!isNew && (changed || _seenAt != frame - 1))
             Stir(frame);
         _seenAt = frame;
