@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Lunor.Game.Tests;
 
 public sealed class SpriteTests
@@ -42,5 +45,34 @@ public sealed class SpriteTests
 
         static Sprite Fresh(string name) =>
             Sprite.FromSvg(name, SpriteLibrary.SizeOf(name), () => SpriteLibrary.Compose(name));
+    }
+
+    // An outline alone, outlines inside an outline, and densities whose scale rounds unevenly.
+    [Theory]
+    [InlineData("heart", 0.7071f)]
+    [InlineData("heart", 1.4142f)]
+    [InlineData("reputation_time_heap", 1.4142f)]
+    [InlineData("clock", 2)]
+    public void An_outlined_drawing_paints_the_pixels_that_its_filters_as_written_paint(string name, float density)
+    {
+        var svg = SpriteLibrary.Compose(name);
+        var painted = Sprite.FromSvg(name, svg).TextureFor(density);
+
+        var size = SpriteLibrary.SizeOf(name);
+        var written = Texture.Painted(
+            painted.Width,
+            painted.Height,
+            canvas =>
+            {
+                // The same two scales as the sprite's, so that nothing but the filters may tell the two apart.
+                using var document = new SKSvg();
+                var picture = document.FromSvg(svg)!;
+                canvas.Scale(painted.Width / size.X, painted.Height / size.Y);
+                canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
+
+        Assert.True(painted.Pixels.AsSpan().SequenceEqual(written.Pixels));
     }
 }

@@ -105,6 +105,8 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
     {
         using var document = new SKSvg();
         var picture = document.FromSvg(svg)!;
+        if (FilterShortcuts.Shorten(document.Model!))
+            picture = document.RebuildFromModel()!;
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
