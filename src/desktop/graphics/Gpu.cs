@@ -93,34 +93,24 @@ internal sealed class Gpu
     /// Prepares the textures of a pass. Those that the GPU lacks and that are still to be painted, as a window's
     /// pictures are when it first opens, are painted side by side first.
     /// </summary>
-    public void Prepare(ReadOnlySpan<CanvasBatch> batches)
+    public void Prepare(ReadOnlySpan<CanvasBatch> batches) => Prepare(batches, static batch => batch.Texture);
+
+    /// <inheritdoc cref="Prepare(ReadOnlySpan{CanvasBatch})"/>
+    public void Prepare(ReadOnlySpan<QuadRun> runs) => Prepare(runs, static run => run.Texture);
+
+    private void Prepare<T>(ReadOnlySpan<T> batches, Func<T, Texture> textureOf)
     {
         // Preparing one picture may draw others, and so come back here: nothing is shared between the calls.
         List<Texture>? unpainted = null;
         foreach (var batch in batches)
-            Note(batch.Texture, ref unpainted);
+        {
+            if (textureOf(batch) is { WaitsForPainting: true } texture && !_textures.Holds(texture))
+                (unpainted ??= []).Add(texture);
+        }
         if (unpainted is { Count: > 1 })
             Texture.PaintSideBySide(unpainted);
         foreach (var batch in batches)
-            Prepare(batch.Texture);
-    }
-
-    /// <inheritdoc cref="Prepare(ReadOnlySpan{CanvasBatch})"/>
-    public void Prepare(ReadOnlySpan<QuadRun> runs)
-    {
-        List<Texture>? unpainted = null;
-        foreach (var run in runs)
-            Note(run.Texture, ref unpainted);
-        if (unpainted is { Count: > 1 })
-            Texture.PaintSideBySide(unpainted);
-        foreach (var run in runs)
-            Prepare(run.Texture);
-    }
-
-    private void Note(Texture texture, ref List<Texture>? unpainted)
-    {
-        if (texture.WaitsForPainting && !_textures.Holds(texture))
-            (unpainted ??= []).Add(texture);
+            Prepare(textureOf(batch));
     }
 
     /// <summary>A new scene has been opened: the pictures that it does not draw soon are let go.</summary>
