@@ -180,11 +180,16 @@ public sealed class NavMesh
         if (next < 0)
             return;
 
+        // A settled neighbour is passed over before any arithmetic. Every triangle but the first has one: the way back.
+        ref var known = ref _visits[next];
+        var isKnown = known.Query == _query;
+        if (isKnown && known.IsSettled)
+            return;
+
         var (left, right) = Gate(edge);
         var entry = NearestOnSegment(from, left, right);
         var cost = costSoFar + Vector3.Distance(from, entry);
-        ref var known = ref _visits[next];
-        if (known.Query == _query && (known.IsSettled || known.Cost <= cost))
+        if (isKnown && known.Cost <= cost)
             return;
 
         known = new(_query, edge, entry, cost);

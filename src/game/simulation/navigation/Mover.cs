@@ -10,6 +10,12 @@ public sealed class Mover : Component
 
     private Vector3[]? _currentPath;
     private int _pathIndex;
+
+    // The corner walked to, and whether the path ends there. A step reads these rather than the path, which only a
+    // new stretch needs: with hundreds walking, each array that a step reads is memory fetched anew.
+    private Vector3 _corner;
+    private bool _isLastCorner;
+
     private Action? _callback;
     private Action? _reachRadiusCallback;
     private float _reachRadius;
@@ -25,9 +31,8 @@ public sealed class Mover : Component
     {
         _callback = callback;
         _reachRadiusCallback = null;
-        _pathIndex = 0;
         _currentPath = KelFrameworkEntry.GetManager<NavMeshMgr>().RequestPath(_curPosition, target).corners;
-        Face(_currentPath[0]);
+        TurnTo(_currentPath, 0);
     }
 
     /// <summary>Calls back once, on the last stretch of the walk, when its end is within the radius.</summary>
@@ -44,10 +49,11 @@ public sealed class Mover : Component
         if (_currentPath is not { } path)
             return;
 
-        _acceleration = Maths.Clamp01(FullSpeedStepRate * Clock.Delta);
-        var position = Maths.MoveTowards(Node.Position, path[_pathIndex], Clock.Delta * Speed);
-        var remaining = Vector3.Distance(position, path[_pathIndex]);
-        var isLastStretch = _pathIndex == path.Length - 1;
+        var delta = Clock.Delta;
+        _acceleration = Maths.Clamp01(FullSpeedStepRate * delta);
+        var (corner, isLastStretch) = (_corner, _isLastCorner);
+        var position = Maths.MoveTowards(Node.Position, corner, delta * Speed);
+        var remaining = Vector3.Distance(position, corner);
         Node.Position = position;
 
         if (isLastStretch && remaining <= _reachRadius && _reachRadiusCallback is { } near)
@@ -65,8 +71,14 @@ public sealed class Mover : Component
         }
         else
         {
-            Face(path[++_pathIndex]);
+            TurnTo(path, _pathIndex + 1);
         }
+    }
+
+    private void TurnTo(Vector3[] path, int index)
+    {
+        (_pathIndex, _corner, _isLastCorner) = (index, path[index], index == path.Length - 1);
+        Face(_corner);
     }
 
     private void Face(Vector3 point)
