@@ -57,6 +57,9 @@ public sealed partial class RectNode
     }
 
     internal bool IsLayoutQueued { get; set; }
+
+    /// <summary>The next flush lays out this root: it waits in the queue, or lies below one that waits.</summary>
+    private bool WaitsForLayout => ActiveInScene && (IsLayoutQueued || IsArrangedBy(LayoutSystem.IsQueued));
     internal bool JoinsLayout => Active && !IgnoreLayout;
 
     private LayoutGroup? Group => Get<LayoutGroup>() is { Enabled: true } group ? group : null;
@@ -70,21 +73,32 @@ public sealed partial class RectNode
     public void RebuildLayout()
     {
         var layouts = App.State<LayoutSystem>();
+        var root = LayoutRoot;
+        var flushed = root.WaitsForLayout;
         layouts.Flush();
-        layouts.Rebuild(LayoutRoot);
+        if (!flushed)
+            layouts.Rebuild(root);
     }
 
     /// <summary>Lays out now every active group below the node, and each tree of groups only once.</summary>
     public void RebuildLayoutBelow()
     {
         var layouts = App.State<LayoutSystem>();
-        layouts.Flush();
         var groups = GetAllInChildren<LayoutGroup>();
         var roots = new HashSet<RectNode>(groups.Count);
+        List<RectNode> unflushed = new(groups.Count);
         foreach (var group in groups)
         {
-            if (roots.Add(group.RectNode.LayoutRoot))
-                layouts.Rebuild(group.RectNode.LayoutRoot);
+            var root = group.RectNode.LayoutRoot;
+            if (roots.Add(root) && !root.WaitsForLayout)
+                unflushed.Add(root);
+        }
+        layouts.Flush();
+        // The rebuild of a tree arranges the trees inside it as well.
+        foreach (var root in unflushed)
+        {
+            if (!root.IsArrangedBy(roots.Contains))
+                layouts.Rebuild(root);
         }
     }
 
@@ -93,6 +107,18 @@ public sealed partial class RectNode
     {
         if (ActiveInScene)
             App.State<LayoutSystem>().Enqueue(LayoutRoot);
+    }
+
+    /// <summary>Whether the rebuild of one of the rectangles above this one, as chosen, arranges this one too.</summary>
+    internal bool IsArrangedBy(Func<RectNode, bool> rebuilt)
+    {
+        // An arrangement walks down through the active rectangles only.
+        for (var node = this; node.Active && node.Parent is RectNode parent; node = parent)
+        {
+            if (rebuilt(parent))
+                return true;
+        }
+        return false;
     }
 
     internal bool Fits(int axis) => axis == Axis.X ? FitWidth : FitHeight;

@@ -103,6 +103,33 @@ public sealed class LayoutTests : CanvasBench
     }
 
     [Fact]
+    public void An_immediate_rebuild_settles_groups_inside_a_waiting_one_and_behind_a_plain_node()
+    {
+        var column = Box(Root, 300, 0);
+        var pinned = Box(column, 100, 0);
+        var behind = Box(column.AddChild(new Node("Holder")), 100, 0);
+        foreach (var group in new[] { column, pinned, behind })
+        {
+            group.Add(new ColumnLayout { Spacing = 10 });
+            group.FitHeight = true;
+            Box(group, 50, 40);
+        }
+        pinned.IgnoreLayout = true;
+        Step();
+
+        // All three wait to be laid out, and only the column's rebuild reaches the pinned group.
+        var added = new[] { column, pinned, behind }.Select(group => Box(group, 50, 20)).ToList();
+        pinned.RebuildLayout();
+        behind.RebuildLayout();
+        Assert.Equal([70, 70, 70], new[] { column, pinned, behind }.Select(group => group.Height));
+        Assert.Equal([(125, 50, 50, 20), (25, 50, 50, 20), (25, 50, 50, 20)], added.Select(PlaceOf));
+
+        added.ForEach(box => box.Height = 30);
+        column.RebuildLayoutBelow();
+        Assert.Equal([80, 80, 80], new[] { column, pinned, behind }.Select(group => group.Height));
+    }
+
+    [Fact]
     public void A_new_text_moves_its_neighbours_and_gives_way_when_the_row_is_full()
     {
         var row = Box(Root, 300, 60);

@@ -3,6 +3,9 @@ namespace Lunor.Engine;
 /// <summary>Lays out, at the end of a step, the rectangles that changed in it.</summary>
 internal sealed class LayoutSystem : IStepSystem
 {
+    /// <summary>Whether a rectangle waits to be laid out at the step's end.</summary>
+    public static readonly Func<RectNode, bool> IsQueued = static node => node.IsLayoutQueued;
+
     private readonly List<RectNode> _queue = [];
     private bool _rebuilding;
     private Vector2 _fittedTo;
@@ -36,12 +39,14 @@ internal sealed class LayoutSystem : IStepSystem
 
     public void Flush()
     {
+        // A root below another that waits is arranged by that one's rebuild.
         foreach (var root in _queue)
         {
-            if (root.IsLayoutQueued && root.ActiveInScene)
+            if (root.IsLayoutQueued && root.ActiveInScene && !root.IsArrangedBy(IsQueued))
                 Rebuild(root);
-            root.IsLayoutQueued = false;
         }
+        foreach (var root in _queue)
+            root.IsLayoutQueued = false;
         _queue.Clear();
     }
 
