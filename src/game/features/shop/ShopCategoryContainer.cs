@@ -30,6 +30,7 @@ public sealed class ShopCategoryContainer : GameComponent
         });
 
     /// <summary>Makes the entries that are new, and puts all of them in the order of their priorities.</summary>
+    /// <remarks>This and the other changes leave the section to be fitted, once the entries are laid out.</remarks>
     public void LoadItems(AssetBlock assetBlock)
     {
         Node.Active = true;
@@ -40,14 +41,13 @@ public sealed class ShopCategoryContainer : GameComponent
             prefabs[i] = items[i].prefab;
         foreach (var prefab in prefabs)
             ViewOf(prefab, assetBlock)?.RectTransform.MoveToLast();
-        Fit();
+        Node.Active = _shopItemViews.Count > 0;
     }
 
     public void Refresh()
     {
         foreach (var view in _shopItemViews.Values)
             view.Refresh();
-        Fit();
     }
 
     public void RemoveShopItem(ShopItemData item)
@@ -58,8 +58,11 @@ public sealed class ShopCategoryContainer : GameComponent
             view.RectTransform.Active = false;
             view.DestroyItem();
         }
-        Fit();
+        Node.Active = _shopItemViews.Count > 0;
     }
+
+    /// <summary>Takes the height of the entries as they were laid out last.</summary>
+    public void Fit() => this.RectNode.Height = Node.Active ? _container.Height + HeadingHeight : 0;
 
     private IShopItemView? ViewOf(string address, AssetBlock assetBlock)
     {
@@ -72,12 +75,5 @@ public sealed class ShopCategoryContainer : GameComponent
         view = _shopItemViews[address] = template.Instantiate<IShopItemView>(_container);
         view.Show(assetBlock);
         return view;
-    }
-
-    private void Fit()
-    {
-        Node.Active = _shopItemViews.Count > 0;
-        _container.RebuildLayout();
-        this.RectNode.Height = Node.Active ? _container.Height + HeadingHeight : 0;
     }
 }

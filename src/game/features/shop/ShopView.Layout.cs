@@ -51,7 +51,8 @@ public sealed partial class ShopView
             var (category, icon) = Sections[i];
             _categoryContainers[i] = ShopCategoryContainer.Create(category, icon, SectionTexts + (int)category);
         }
-        var list = Kit.Scroll(Kit.Column([.. _categoryContainers]).Spaced(0).Aligned(Anchor.Top).Tall(0));
+        _sectionList = Kit.Column([.. _categoryContainers]).Spaced(0).Aligned(Anchor.Top).Tall(0);
+        var list = Kit.Scroll(_sectionList);
         _positioner = list.Node.Add<Positioner>();
 
         for (var i = 0; i < Sections.Length; i++)

@@ -19,6 +19,7 @@ public sealed partial class ShopView : UIWindow
 
     private ShopNavigationBar _shopNavigationBar = null!;
     private Positioner _positioner = null!;
+    private RectNode _sectionList = null!;
     private ShopCategoryContainer[] _categoryContainers = null!;
     private Node? _goldChipsObj;
     private ShopProductCategory _currentCategory;
@@ -71,6 +72,10 @@ public sealed partial class ShopView : UIWindow
     {
         foreach (var section in _categoryContainers.Where(section => only is null || section.Category == only))
             change(section);
+        // One layout measures the entries of every section, rather than one for each section as it is fitted.
+        _sectionList.RebuildLayout();
+        foreach (var section in _categoryContainers)
+            section.Fit();
 
         _positioner.SetContentSize(_categoryContainers.Sum(section => section.Height) + BottomMargin);
         _positioner.Init();
