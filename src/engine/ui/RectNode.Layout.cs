@@ -59,7 +59,7 @@ public sealed partial class RectNode
     internal bool IsLayoutQueued { get; set; }
 
     /// <summary>The next flush lays out this root: it waits in the queue, or lies below one that waits.</summary>
-    private bool WaitsForLayout => ActiveInScene && (IsLayoutQueued || IsArrangedBy(LayoutSystem.IsQueued));
+    private bool WaitsForLayout => ActiveInScene && (IsLayoutQueued || IsBelowQueued());
     internal bool JoinsLayout => Active && !IgnoreLayout;
 
     private LayoutGroup? Group => Get<LayoutGroup>() is { Enabled: true } group ? group : null;
@@ -97,7 +97,7 @@ public sealed partial class RectNode
         // The rebuild of a tree arranges the trees inside it as well.
         foreach (var root in unflushed)
         {
-            if (!root.IsArrangedBy(roots.Contains))
+            if (!root.IsBelowAny(roots))
                 layouts.Rebuild(root);
         }
     }
@@ -109,13 +109,24 @@ public sealed partial class RectNode
             App.State<LayoutSystem>().Enqueue(LayoutRoot);
     }
 
-    /// <summary>Whether the rebuild of one of the rectangles above this one, as chosen, arranges this one too.</summary>
-    internal bool IsArrangedBy(Func<RectNode, bool> rebuilt)
+    /// <summary>Whether the flush rebuilds one of the rectangles above this one, and so arranges this one too.</summary>
+    internal bool IsBelowQueued()
     {
         // An arrangement walks down through the active rectangles only.
         for (var node = this; node.Active && node.Parent is RectNode parent; node = parent)
         {
-            if (rebuilt(parent))
+            if (parent.IsLayoutQueued)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the rebuild of one of these roots arranges this one too.</summary>
+    private bool IsBelowAny(HashSet<RectNode> roots)
+    {
+        for (var node = this; node.Active && node.Parent is RectNode parent; node = parent)
+        {
+            if (roots.Contains(parent))
                 return true;
         }
         return false;

@@ -3,9 +3,6 @@ namespace Lunor.Engine;
 /// <summary>Lays out, at the end of a step, the rectangles that changed in it.</summary>
 internal sealed class LayoutSystem : IStepSystem
 {
-    /// <summary>Whether a rectangle waits to be laid out at the step's end.</summary>
-    public static readonly Func<RectNode, bool> IsQueued = static node => node.IsLayoutQueued;
-
     private readonly List<RectNode> _queue = [];
     private bool _rebuilding;
     private Vector2 _fittedTo;
@@ -42,7 +39,7 @@ internal sealed class LayoutSystem : IStepSystem
         // A root below another that waits is arranged by that one's rebuild.
         foreach (var root in _queue)
         {
-            if (root.IsLayoutQueued && root.ActiveInScene && !root.IsArrangedBy(IsQueued))
+            if (root.IsLayoutQueued && root.ActiveInScene && !root.IsBelowQueued())
                 Rebuild(root);
         }
         foreach (var root in _queue)
