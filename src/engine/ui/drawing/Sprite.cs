@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Lunor.Engine;
@@ -101,12 +102,17 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
             anyThread
         );
 
+    // The filters are shortened in the model before its one picture is built: a picture built as parsed and built again
+    // once shortened made the heaviest drawings a tenth to a fifth slower to paint.
     private static void DrawSvg(SKCanvas canvas, string svg, Vector2 size)
     {
-        using var document = new SKSvg();
-        var picture = document.FromSvg(svg)!;
-        if (FilterShortcuts.Shorten(document.Model!))
-            picture = document.RebuildFromModel()!;
+        var converter = new SkiaModel(new SKSvgSettings());
+        var document = SvgService.FromSvg(svg);
+        var model =
+            SvgSceneRuntime.CreateModel(document, new SkiaSvgAssetLoader(converter))
+            ?? throw new FormatException("A drawing could not be read.");
+        FilterShortcuts.Shorten(model);
+        using var picture = converter.ToSKPicture(model)!;
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
