@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lunor.Content;
 
 /// <summary>Notes in time, and the sound that they make.</summary>
@@ -87,7 +89,7 @@ public sealed class Score
         return samples;
     }
 
-    private static void MixInto(float[] mix, ReadOnlySpan<float> samples, float at, float volume)
+    private static void MixInto(Span<float> mix, ReadOnlySpan<float> samples, float at, float volume)
     {
         var start = (int)(at * Sound.SampleRate);
         for (var i = 0; i < samples.Length; i++)
@@ -98,12 +100,13 @@ public sealed class Score
     /// Adds the echoes to a mix in place. Each sample is summed from the last one back: the earlier samples that its
     /// echoes repeat are then still dry, but for those round the end of the loop, of which a dry copy is kept.
     /// </summary>
-    private static void AddEchoes(float[] mix)
+    private static void AddEchoes(Span<float> mix)
     {
-        var delays = Echoes.Select(echo => (int)(echo.Delay * Sound.SampleRate) % mix.Length).ToArray();
-        var reach = Math.Min(mix.Length, delays.Max());
-        var dryEnd = mix[^reach..];
-        for (var j = mix.Length - 1; j >= 0; j--)
+        var length = mix.Length;
+        var delays = Echoes.Select(echo => (int)(echo.Delay * Sound.SampleRate) % length).ToArray();
+        var reach = Math.Min(length, delays.Max());
+        var dryEnd = mix[^reach..].ToArray();
+        for (var j = length - 1; j >= 0; j--)
         {
             var sample = mix[j];
             for (var echo = 0; echo < Echoes.Length; echo++)
@@ -117,24 +120,41 @@ public sealed class Score
 
     private Sound Render(float seconds, float peak) => new(seconds, () => Mix(seconds, peak));
 
-    private short[] Mix(float seconds, float peak)
+    /// <remarks>
+    /// The mix is summed in memory of its own, which goes back to the system as soon as the samples are made. On the
+    /// collector's heap, the floats of a map's music (some 11 MB) would stay in the process until its next full
+    /// collection, which a game at rest may not see for hours.
+    /// </remarks>
+    private unsafe short[] Mix(float seconds, float peak)
     {
-        var mix = new float[(int)(seconds * Sound.SampleRate)];
-        // One buffer serves every tone in turn, since a tone is done with once its notes are in the mix.
-        var tone = new float[_notes.Max(note => LengthOf(note.Tone))];
-        foreach (var alike in _notes.GroupBy(note => note.Tone))
+        var length = (int)(seconds * Sound.SampleRate);
+        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
         {
-            var samples = Synthesise(alike.Key, tone);
-            foreach (var note in alike)
-                MixInto(mix, samples, note.At, note.Volume);
-        }
-        AddEchoes(mix);
+            var mix = new Span<float>(memory, length);
+            // One buffer serves every tone in turn, since a tone is done with once its notes are in the mix.
+            var tone = new float[_notes.Max(note => LengthOf(note.Tone))];
+            foreach (var alike in _notes.GroupBy(note => note.Tone))
+            {
+                var samples = Synthesise(alike.Key, tone);
+                foreach (var note in alike)
+                    MixInto(mix, samples, note.At, note.Volume);
+            }
+            AddEchoes(mix);
 
-        var scale = peak / mix.Max(Math.Abs);
-        var quantised = new short[mix.Length];
-        for (var i = 0; i < mix.Length; i++)
-            quantised[i] = Sound.ToSample(mix[i] * scale);
-        return quantised;
+            var loudest = 0f;
+            foreach (var sample in mix)
+                loudest = Math.Max(loudest, Math.Abs(sample));
+            var scale = peak / loudest;
+            var quantised = new short[length];
+            for (var i = 0; i < length; i++)
+                quantised[i] = Sound.ToSample(mix[i] * scale);
+            return quantised;
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     private readonly record struct Tone(Instrument Voice, int Pitch, float Seconds);
