@@ -35,7 +35,7 @@ public class Texture(int width, int height)
     /// </summary>
     public bool IsMask { get; private init; }
 
-    public int BytesPerPixel => IsMask ? 1 : 4;
+    private int BytesPerPixel => IsMask ? 1 : 4;
 
     /// <summary>The pixels, painted again if they were let go.</summary>
     public byte[] Pixels
