@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main()
     {
+        NativeHeap.KeepLargeBlocksApart();
         try
         {
             Play();
