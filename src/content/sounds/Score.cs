@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lunor.Content;
 
 /// <summary>Notes in time, and the sound that they make.</summary>
@@ -71,10 +73,13 @@ public sealed class Score
     /// <summary>A sound of an exact length. What rings past its end is heard at its start, so it loops with no seam.</summary>
     public Sound ToLoop(float seconds, float peak) => Render(seconds, peak);
 
-    private static float[] Synthesise(Tone tone)
+    private static int LengthOf(Tone tone) => (int)((tone.Seconds + tone.Voice.Release) * Sound.SampleRate);
+
+    /// <summary>Writes a tone's samples over the start of a buffer, and gives that part.</summary>
+    private static Span<float> Synthesise(Tone tone, float[] buffer)
     {
         var frequency = 440 * MathF.Pow(2, (tone.Pitch - 69) / 12f);
-        var samples = new float[(int)((tone.Seconds + tone.Voice.Release) * Sound.SampleRate)];
+        var samples = buffer.AsSpan(0, LengthOf(tone));
         for (var i = 0; i < samples.Length; i++)
         {
             var t = (float)i / Sound.SampleRate;
@@ -84,33 +89,72 @@ public sealed class Score
         return samples;
     }
 
-    private static void MixInto(float[] mix, float[] samples, float at, float volume)
+    private static void MixInto(Span<float> mix, ReadOnlySpan<float> samples, float at, float volume)
     {
         var start = (int)(at * Sound.SampleRate);
         for (var i = 0; i < samples.Length; i++)
             mix[(start + i) % mix.Length] += samples[i] * volume;
     }
 
+    /// <summary>
+    /// Adds the echoes to a mix in place. Each sample is summed from the last one back: the earlier samples that its
+    /// echoes repeat are then still dry, but for those round the end of the loop, of which a dry copy is kept.
+    /// </summary>
+    private static void AddEchoes(Span<float> mix)
+    {
+        var length = mix.Length;
+        var delays = Echoes.Select(echo => (int)(echo.Delay * Sound.SampleRate) % length).ToArray();
+        var reach = Math.Min(length, delays.Max());
+        var dryEnd = mix[^reach..].ToArray();
+        for (var j = length - 1; j >= 0; j--)
+        {
+            var sample = mix[j];
+            for (var echo = 0; echo < Echoes.Length; echo++)
+            {
+                var i = j - delays[echo];
+                sample += (i >= 0 ? mix[i] : dryEnd[i + reach]) * Echoes[echo].Gain;
+            }
+            mix[j] = sample;
+        }
+    }
+
     private Sound Render(float seconds, float peak) => new(seconds, () => Mix(seconds, peak));
 
-    private float[] Mix(float seconds, float peak)
+    /// <remarks>
+    /// The mix is summed in memory of its own, which goes back to the system as soon as the samples are made. On the
+    /// collector's heap, the floats of a map's music (some 11 MB) would stay in the process until its next full
+    /// collection, which a game at rest may not see for hours.
+    /// </remarks>
+    private unsafe short[] Mix(float seconds, float peak)
     {
-        var dry = new float[(int)(seconds * Sound.SampleRate)];
-        foreach (var alike in _notes.GroupBy(note => note.Tone))
+        var length = (int)(seconds * Sound.SampleRate);
+        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
         {
-            var samples = Synthesise(alike.Key);
-            foreach (var note in alike)
-                MixInto(dry, samples, note.At, note.Volume);
+            var mix = new Span<float>(memory, length);
+            // One buffer serves every tone in turn, since a tone is done with once its notes are in the mix.
+            var tone = new float[_notes.Max(note => LengthOf(note.Tone))];
+            foreach (var alike in _notes.GroupBy(note => note.Tone))
+            {
+                var samples = Synthesise(alike.Key, tone);
+                foreach (var note in alike)
+                    MixInto(mix, samples, note.At, note.Volume);
+            }
+            AddEchoes(mix);
+
+            var loudest = 0f;
+            foreach (var sample in mix)
+                loudest = Math.Max(loudest, Math.Abs(sample));
+            var scale = peak / loudest;
+            var quantised = new short[length];
+            for (var i = 0; i < length; i++)
+                quantised[i] = Sound.ToSample(mix[i] * scale);
+            return quantised;
         }
-
-        float[] mix = [.. dry];
-        foreach (var (delay, gain) in Echoes)
-            MixInto(mix, dry, delay, gain);
-
-        var scale = peak / mix.Max(Math.Abs);
-        foreach (ref var sample in mix.AsSpan())
-            sample *= scale;
-        return mix;
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     private readonly record struct Tone(Instrument Voice, int Pitch, float Seconds);

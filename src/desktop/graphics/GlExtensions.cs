@@ -14,38 +14,56 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Makes and binds a smooth RGBA texture. With no pixels its content is undefined.</summary>
-    public static uint NewTexture(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <param name="mask">The pixels are one byte each, the cover of white (see <see cref="Texture.IsMask"/>).</param>
+    public static uint NewTexture(this GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool mask = false)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.Upload(width, height, pixels);
+        gl.Upload(width, height, pixels, mask);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.Wrap(GLEnum.ClampToEdge);
+        if (mask)
+        {
+            // Premultiplied white is its cover in every channel, so the shaders read a mask as any other picture.
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleG, (int)GLEnum.Red);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleB, (int)GLEnum.Red);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleA, (int)GLEnum.Red);
+        }
         return texture;
     }
 
     /// <summary>Replaces the content of the bound texture.</summary>
-    public static void Upload(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
+    public static void Upload(this GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool mask = false)
     {
+        var (inside, outside) = Formats(gl, mask);
         fixed (byte* first = pixels)
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 0,
-                InternalFormat.Rgba8,
+                inside,
                 (uint)width,
                 (uint)height,
                 0,
-                PixelFormat.Rgba,
+                outside,
                 PixelType.UnsignedByte,
                 first
             );
     }
 
     /// <summary>Replaces some rows of the bound texture with those of its whole pixels, from the top one to the bottom one excluded.</summary>
-    public static void UploadRows(this GL gl, int width, int top, int bottom, ReadOnlySpan<byte> pixels)
+    public static void UploadRows(
+        this GL gl,
+        int width,
+        int top,
+        int bottom,
+        ReadOnlySpan<byte> pixels,
+        bool mask = false
+    )
     {
-        fixed (byte* first = pixels[(top * width * 4)..(bottom * width * 4)])
+        var (_, outside) = Formats(gl, mask);
+        var row = width * (mask ? 1 : 4);
+        fixed (byte* first = pixels[(top * row)..(bottom * row)])
             gl.TexSubImage2D(
                 TextureTarget.Texture2D,
                 0,
@@ -53,10 +71,17 @@ internal static unsafe class GlExtensions
                 top,
                 (uint)width,
                 (uint)(bottom - top),
-                PixelFormat.Rgba,
+                outside,
                 PixelType.UnsignedByte,
                 first
             );
+    }
+
+    /// <summary>How the GL keeps the pixels, and how they come; rows of single bytes come unpadded.</summary>
+    private static (InternalFormat Inside, PixelFormat Outside) Formats(GL gl, bool mask)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, mask ? 1 : 4);
+        return mask ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
     }
 
     public static void Wrap(this GL gl, GLEnum mode)

@@ -17,9 +17,9 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
             _version = source.Version;
             gl.BindTexture(TextureTarget.Texture2D, Name);
             if (top == 0 && bottom == source.Height)
-                gl.Upload(source.Width, source.Height, source.Pixels);
+                gl.Upload(source.Width, source.Height, source.Pixels, source.IsMask);
             else if (bottom > top)
-                gl.UploadRows(source.Width, top, bottom, source.Pixels);
+                gl.UploadRows(source.Width, top, bottom, source.Pixels, source.IsMask);
         }
         return Name;
     }
@@ -28,7 +28,12 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
 
     private static uint Upload(GL gl, Texture source)
     {
-        var name = gl.NewTexture(source.Width, source.Height, source is ModelPicture ? [] : source.Pixels);
+        var name = gl.NewTexture(
+            source.Width,
+            source.Height,
+            source is ModelPicture ? [] : source.Pixels,
+            source.IsMask
+        );
         // The GL keeps a copy of its own; the texture's is painted again should this one be let go.
         source.TryLetGoOfPixels();
         return name;

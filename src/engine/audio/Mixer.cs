@@ -62,6 +62,7 @@ public sealed class Mixer
             if (clip.SamplesIfReady() is not { Length: > 0 } samples)
                 return;
 
+            gain /= Sound.FullScale;
             for (var i = 0; i + 1 < stereo.Length && !IsSpent; i += 2)
             {
                 stereo[i] += samples[_cursor] * gain.X;

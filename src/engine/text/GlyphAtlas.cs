@@ -78,7 +78,7 @@ internal sealed class GlyphAtlas
             _shelf = (0, _shelf.Y + _shelf.Height, 0);
         if (_page is null || _shelf.Y + height > PageSize)
         {
-            (_page, _shelf) = (new Texture(PageSize, PageSize), default);
+            (_page, _shelf) = (Texture.Mask(PageSize, PageSize), default);
             _pageCount++;
         }
 

@@ -6,7 +6,7 @@ public sealed class MixerTests
     public void A_source_plays_for_the_length_of_its_clip_heard_or_not()
     {
         using var launch = new Launch();
-        var clip = new Sound(0.5f, () => [.. Enumerable.Repeat(0.5f, Sound.SampleRate / 2)]);
+        var clip = new Sound(0.5f, () => [.. Enumerable.Repeat(Sound.ToSample(0.5f), Sound.SampleRate / 2)]);
         _ = clip.Samples;
         Scenes.Spawn(new Node()).Add<SoundListener>();
         var source = Scenes

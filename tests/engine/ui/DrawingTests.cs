@@ -81,6 +81,25 @@ public sealed class DrawingTests : CanvasBench
     }
 
     [Fact]
+    public void A_mask_holds_in_one_byte_what_a_full_picture_of_white_holds_in_each_of_four()
+    {
+        var (full, mask) = (new Texture(30, 20), Texture.Mask(30, 20));
+        using var white = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
+        using var faint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White.WithAlpha(90), IsAntialias = true };
+        foreach (var texture in new[] { full, mask })
+        {
+            texture.Paint(canvas => canvas.DrawCircle(9.3f, 10, 7.6f, white), top: 0, bottom: 14);
+            // Over the first, as a glyph's drop is painted over the glyph.
+            texture.Paint(canvas => canvas.DrawCircle(15.7f, 11, 8.2f, faint), top: 5, bottom: 20);
+        }
+
+        Assert.Equal(30 * 20, mask.Pixels.Length);
+        Assert.Contains(mask.Pixels, cover => cover is > 0 and < 255);
+        for (var channel = 0; channel < 4; channel++)
+            Assert.Equal(mask.Pixels, full.Pixels.Where((_, i) => i % 4 == channel));
+    }
+
+    [Fact]
     public void A_painting_of_some_rows_changes_no_other_row_and_tells_a_copy_which_rows_to_bring_up_to_date()
     {
         var texture = new Texture(8, 100);

@@ -158,7 +158,10 @@ public sealed class ContentTests : IDisposable
     {
         foreach (var address in App.Catalogue.Addresses<Sound>())
         {
-            var samples = App.Catalogue.Load<Sound>(address)!.Samples;
+            var samples = App
+                .Catalogue.Load<Sound>(address)!
+                .Samples.Select(sample => sample / Sound.FullScale)
+                .ToList();
             if (samples.Max(Math.Abs) is not (> 0.05f and < 0.9f) || Math.Abs(samples[0] - samples[^1]) > 0.05f)
                 _faults.Add(address);
         }

@@ -47,6 +47,41 @@ public sealed class SpriteTests
             Sprite.FromSvg(name, SpriteLibrary.SizeOf(name), () => SpriteLibrary.Compose(name));
     }
 
+    [Fact]
+    public void A_drawing_shown_at_several_sizes_is_read_once_and_paints_each_as_a_fresh_one_does()
+    {
+        const string name = "heart";
+        var reads = 0;
+        var sprite = Sprite.FromSvg(
+            name,
+            SpriteLibrary.SizeOf(name),
+            () =>
+            {
+                Interlocked.Increment(ref reads);
+                return SpriteLibrary.Compose(name);
+            }
+        );
+        float[] densities = [0.25f, 1, 2, 0.5f];
+
+        // The first sizes are painted side by side, and so ask for the drawing at once.
+        var textures = densities.Select(sprite.TextureFor).ToList();
+        Texture.PaintSideBySide(textures[..^1]);
+        _ = textures[^1].Pixels;
+
+        Assert.Equal(1, reads);
+        Assert.All(
+            densities.Zip(textures),
+            pair =>
+                Assert.True(
+                    Fresh(pair.First).Pixels.AsSpan().SequenceEqual(pair.Second.Pixels),
+                    $"density {pair.First}"
+                )
+        );
+
+        static Texture Fresh(float density) =>
+            Sprite.FromSvg(name, SpriteLibrary.SizeOf(name), () => SpriteLibrary.Compose(name)).TextureFor(density);
+    }
+
     // An outline alone, outlines inside an outline, and densities whose scale rounds unevenly.
     [Theory]
     [InlineData("heart", 0.7071f)]

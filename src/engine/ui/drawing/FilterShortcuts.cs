@@ -16,23 +16,18 @@ internal static class FilterShortcuts
     /// <summary>The entry of that matrix that carries alpha into alpha.</summary>
     private const int AlphaFromAlpha = 18;
 
-    /// <summary>Shortens the filters of the drawing's layers, and tells whether it changed any.</summary>
-    public static bool Shorten(Shim.SKPicture drawing)
+    /// <summary>Shortens the filters of the drawing's layers.</summary>
+    public static void Shorten(Shim.SKPicture drawing)
     {
         // Offset copies share the shape that they copy, and go on sharing it once it is shortened.
         var shortened = new Dictionary<Shim.SKImageFilter, Shim.SKImageFilter>(ReferenceEqualityComparer.Instance);
-        var changed = false;
         foreach (var command in drawing.Commands ?? [])
         {
             if (command is not Shim.SaveLayerCanvasCommand { Paint: { ImageFilter: { } filter } paint })
                 continue;
-            var shorter = Shorten(filter, shortened);
-            if (ReferenceEquals(shorter, filter))
-                continue;
-            paint.ImageFilter = shorter;
-            changed = true;
+            if (Shorten(filter, shortened) is var shorter && !ReferenceEquals(shorter, filter))
+                paint.ImageFilter = shorter;
         }
-        return changed;
     }
 
     private static Shim.SKImageFilter Shorten(

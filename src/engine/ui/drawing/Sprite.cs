@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Lunor.Engine;
@@ -34,11 +35,8 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
 
     /// <summary>A sprite of a known size whose drawing is written only when it is first rasterised.</summary>
     /// <param name="svg">Writes the drawing, with a view box of that size.</param>
-    public static Sprite FromSvg(string name, Vector2 size, Func<string> svg, Edges border = default)
-    {
-        var drawing = new Lazy<string>(svg);
-        return Drawn(name, size, () => drawing.Value, border);
-    }
+    public static Sprite FromSvg(string name, Vector2 size, Func<string> svg, Edges border = default) =>
+        Drawn(name, size, svg, border);
 
     /// <summary>A sprite that is painted in its own units, with y pointing down.</summary>
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint, Edges border = default) =>
@@ -77,14 +75,20 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
 
     public override string ToString() => name;
 
-    // A drawing is painted from its own text alone, so any thread may paint it.
-    private static Sprite Drawn(string name, Vector2 size, Func<string> svg, Edges border) =>
-        new(
+    // A drawing is painted from its own picture alone, so any thread may paint it. The picture is read and built at
+    // the first painting and kept for the other sizes: a drawing that grows or shrinks on screen is painted at many,
+    // and reading it again took most of each small one's time, where the picture holds a few kilobytes.
+    private static Sprite Drawn(string name, Vector2 size, Func<string> svg, Edges border)
+    {
+        var picture = new Lazy<SKPicture>(() => Picture(svg()), LazyThreadSafetyMode.ExecutionAndPublication);
+        return new(
             name,
             size,
-            (width, height) => Rasterise(size, width, height, canvas => DrawSvg(canvas, svg(), size), anyThread: true),
+            (width, height) =>
+                Rasterise(size, width, height, canvas => Draw(canvas, picture.Value, size), anyThread: true),
             border
         );
+    }
 
     private static Texture Rasterise(Vector2 size, int width, int height, Action<SKCanvas> paint, bool anyThread) =>
         Texture.PaintedWhenAsked(
@@ -101,12 +105,20 @@ public sealed partial class Sprite(string name, Vector2 size, Func<int, int, Tex
             anyThread
         );
 
-    private static void DrawSvg(SKCanvas canvas, string svg, Vector2 size)
+    // The filters are shortened in the model before its one picture is built: a picture built as parsed and built again
+    // once shortened made the heaviest drawings a tenth to a fifth slower to paint.
+    private static SKPicture Picture(string svg)
     {
-        using var document = new SKSvg();
-        var picture = document.FromSvg(svg)!;
-        if (FilterShortcuts.Shorten(document.Model!))
-            picture = document.RebuildFromModel()!;
+        var converter = new SkiaModel(new SKSvgSettings());
+        var model =
+            SvgSceneRuntime.CreateModel(SvgService.FromSvg(svg), new SkiaSvgAssetLoader(converter))
+            ?? throw new FormatException("A drawing could not be read.");
+        FilterShortcuts.Shorten(model);
+        return converter.ToSKPicture(model)!;
+    }
+
+    private static void Draw(SKCanvas canvas, SKPicture picture, Vector2 size)
+    {
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

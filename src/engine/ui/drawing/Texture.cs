@@ -29,6 +29,14 @@ public class Texture(int width, int height)
     public int Width => width;
     public int Height => height;
 
+    /// <summary>
+    /// One byte a pixel in place of four: how much white covers it. A picture of white alone, such as a page of
+    /// glyphs, then holds a quarter of the memory, here and on the GPU.
+    /// </summary>
+    public bool IsMask { get; private init; }
+
+    private int BytesPerPixel => IsMask ? 1 : 4;
+
     /// <summary>The pixels, painted again if they were let go.</summary>
     public byte[] Pixels
     {
@@ -36,7 +44,7 @@ public class Texture(int width, int height)
         {
             if (_pixels is null)
             {
-                _pixels = new byte[width * height * 4];
+                _pixels = new byte[width * height * BytesPerPixel];
                 if (_painting is { } painting)
                     PaintOver(painting);
             }
@@ -49,6 +57,9 @@ public class Texture(int width, int height)
 
     /// <summary>Grows whenever the pixels change, which tells the renderer to upload them again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A mask that is clear until it is painted, in white alone: colours are painted as their cover.</summary>
+    public static Texture Mask(int width, int height) => new(width, height) { IsMask = true };
 
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
     {
@@ -140,7 +151,12 @@ public class Texture(int width, int height)
     {
         fixed (byte* pixels = Pixels)
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var format = new SKImageInfo(
+                width,
+                height,
+                IsMask ? SKColorType.Alpha8 : SKColorType.Rgba8888,
+                SKAlphaType.Premul
+            );
             using var surface = SKSurface.Create(format, (nint)pixels, format.RowBytes);
             paint(surface.Canvas);
         }
