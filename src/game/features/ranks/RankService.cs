@@ -23,7 +23,8 @@ public class RankService : GameService
         TakeChipBonus();
     }
 
-    public RankInfo? GetRankInfo(int level) => _rankDataTable.Values.ElementAtOrDefault(level - 1);
+    public RankInfo? GetRankInfo(int level) =>
+        (uint)(level - 1) < (uint)_rankDataTable.Values.Length ? _rankDataTable.Values[level - 1] : null;
 
     /// <summary>Rises one rank. Paying for it is up to the caller.</summary>
     public void LevelUp()
