@@ -17,6 +17,8 @@ internal static class Program
 
     private static int Main(string[] words)
     {
+        // The game is measured and played with the memory settings that it ships with.
+        Lunor.Desktop.NativeHeap.KeepLargeBlocksApart();
         var commands = TypeUtility.CreateAll<IPlaytestCommand>(typeof(Program).Assembly).ToList();
         try
         {
