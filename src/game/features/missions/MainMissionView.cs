@@ -168,9 +168,10 @@ public sealed partial class MainMissionView : GameComponent
         return row;
     }
 
-    // Indexed by hand: the sequence form would look the array up as a list of its own kind, which costs its first
-    // caller far more than the rest of the window's opening does.
-    private RectNode Slot(int index) => (uint)index < (uint)_missionItemNode.Length ? _missionItemNode[index] : _extraNode;
+    // Indexed by hand: the sequence form first looks the array up as a list of its own kind, a first use that the
+    // runtime makes the window's first opening pay for.
+    private RectNode Slot(int index) =>
+        (uint)index < (uint)_missionItemNode.Length ? _missionItemNode[index] : _extraNode;
 
     private MissionItemView? FindRow(int missionId) => _missionItemViews.Find(row => row.MissionId == missionId);
 }
