@@ -168,10 +168,7 @@ public sealed partial class MainMissionView : GameComponent
         return row;
     }
 
-    // Indexed by hand: the sequence form first looks the array up as a list of its own kind, a first use that the
-    // runtime makes the window's first opening pay for.
-    private RectNode Slot(int index) =>
-        (uint)index < (uint)_missionItemNode.Length ? _missionItemNode[index] : _extraNode;
+    private RectNode Slot(int index) => _missionItemNode.ElementAtOrDefault(index) ?? _extraNode;
 
     private MissionItemView? FindRow(int missionId) => _missionItemViews.Find(row => row.MissionId == missionId);
 }

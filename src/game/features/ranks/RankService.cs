@@ -23,8 +23,7 @@ public class RankService : GameService
         TakeChipBonus();
     }
 
-    public RankInfo? GetRankInfo(int level) =>
-        (uint)(level - 1) < (uint)_rankDataTable.Values.Length ? _rankDataTable.Values[level - 1] : null;
+    public RankInfo? GetRankInfo(int level) => _rankDataTable.Values.ElementAtOrDefault(level - 1);
 
     /// <summary>Rises one rank. Paying for it is up to the caller.</summary>
     public void LevelUp()
