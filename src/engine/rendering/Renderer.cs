@@ -45,6 +45,9 @@ public abstract class Renderer : Component
     /// <summary>Copies the block's values over those of the materials; later changes to the block do not show.</summary>
     public void Apply(MaterialBlock block) => (_block ??= new MaterialBlock()).CopyFrom(block);
 
+    /// <summary>Puts one value over the materials', and keeps those put over them before.</summary>
+    public void SetFloat(string name, float value) => (_block ??= new MaterialBlock()).SetFloat(name, value);
+
     /// <summary>The value that a property is drawn with.</summary>
     public float FloatOf(Material material, string name, float fallback = 0) =>
         (_block?.Has(name) == true ? _block : material).GetFloat(name, fallback);

@@ -61,7 +61,8 @@ public sealed class RenderingTests : IDisposable
     public void Own_materials_and_applied_blocks_touch_no_other_renderer()
     {
         var shared = new Material("Bar");
-        var (first, second) = (
+        var (first, second, third) = (
+            new SpriteRenderer { SharedMaterial = shared },
             new SpriteRenderer { SharedMaterial = shared },
             new SpriteRenderer { SharedMaterial = shared }
         );
@@ -72,9 +73,11 @@ public sealed class RenderingTests : IDisposable
         first.Apply(block);
         block.SetFloat(Material.FillAmount, 0.75f);
         second.Apply(block);
+        third.SetFloat(Material.FillAmount, 0.5f);
 
         Assert.Equal((Color.Black, 0.25f), Look(first));
         Assert.Equal((Color.White, 0.75f), Look(second));
+        Assert.Equal((Color.White, 0.5f), Look(third));
 
         static (Color, float) Look(Renderer renderer) =>
             (renderer.ColorOf(renderer.SharedMaterial), renderer.FloatOf(renderer.SharedMaterial, Material.FillAmount));

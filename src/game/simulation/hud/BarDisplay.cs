@@ -3,9 +3,9 @@ namespace Lunor.Game;
 /// <summary>A marker that fills from the left. It starts empty and stays until it is handed back.</summary>
 public abstract class BarDisplay(Renderer fill) : Display
 {
-    private readonly MaterialBlock _block = new();
-
-    // What the fill was last given. Only the bar sets its fill, so the same amount again leaves nothing to do.
+    // What the fill was last given. Only the bar sets its fill, so the same amount again leaves nothing to do, and a
+    // new one goes straight into the renderer. A block of the bar's own, copied over, was memory that every bar of a
+    // crowd at work read in every step, twice over.
     private float _appliedProgress = float.NaN;
 
     public override void Show(Vector3 position, float duration)
@@ -20,8 +20,7 @@ public abstract class BarDisplay(Renderer fill) : Display
             return;
 
         _appliedProgress = progress;
-        _block.SetFloat(Material.FillAmount, progress);
-        fill.Apply(_block);
+        fill.SetFloat(Material.FillAmount, progress);
     }
 }
 
