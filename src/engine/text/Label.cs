@@ -136,7 +136,12 @@ public class Label : Graphic, IMeasurable
     public float CaretX(int characters)
     {
         var line = Break(Fit(), WrapWidth).Lines.FirstOrDefault();
-        return LeftOf(line) + _block.Symbols.Take(characters).Sum(_block.AdvanceOf);
+        // Added up by hand, as the sum over a query did (in doubles), since that query made the first caret wait for
+        // the runtime to compile it.
+        var (advance, symbols) = (0.0, _block.Symbols);
+        for (var i = 0; i < Math.Min(characters, symbols.Count); i++)
+            advance += _block.AdvanceOf(symbols[i]);
+        return LeftOf(line) + (float)advance;
     }
 
     protected override void OnActivate() => Refit();

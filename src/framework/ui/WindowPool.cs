@@ -14,8 +14,7 @@ public sealed class WindowPool
     private readonly List<UIWindow> _tempWindows = [];
 
     /// <summary>The open windows, the frontmost first.</summary>
-    public IEnumerable<UIWindow> FrontToBack =>
-        _uiWindows.OrderByDescending(entry => entry.Order).Select(entry => entry.Window);
+    public IEnumerable<UIWindow> FrontToBack => FrontToBackEntries().Select(entry => entry.Window);
 
     public bool Any(Func<UIWindow, bool> match)
     {
@@ -86,13 +85,30 @@ public sealed class WindowPool
     private void Uncover(UIWindow? opening = null)
     {
         var hides = Cover.Nothing;
-        foreach (var entry in _uiWindows.OrderByDescending(entry => entry.Order))
+        foreach (var entry in FrontToBackEntries())
         {
             var covered = hides == Cover.Everything || (hides == Cover.Dialogs && entry.Priority > DockPriority);
             entry.Window.SetCovered(covered, atOnce: entry.Window == opening);
             if (entry.Window.Hides > hides)
                 hides = entry.Window.Hides;
         }
+    }
+
+    /// <summary>
+    /// The entries, the frontmost first, and those of one order as they were opened. Sorted by hand, a few at a time:
+    /// a query ordered by a number made the first window that opened wait for the runtime to compile its sorting.
+    /// </summary>
+    private List<InternalWindowInfo> FrontToBackEntries()
+    {
+        List<InternalWindowInfo> sorted = new(_uiWindows.Count);
+        foreach (var entry in _uiWindows)
+        {
+            var place = sorted.Count;
+            while (place > 0 && sorted[place - 1].Order < entry.Order)
+                place--;
+            sorted.Insert(place, entry);
+        }
+        return sorted;
     }
 
     private InternalWindowInfo? EntryOf(UIWindow window) => _uiWindows.Find(entry => entry.Window == window);

@@ -20,7 +20,16 @@ public sealed partial class DailyTaskView
         "chest_epic",
         "gift_open",
     ];
-    private static readonly string[] _displayBgSprite = [.. Enumerable.Repeat("rays", Stages + 2)];
+    private static readonly string[] _displayBgSprite = Rays();
+
+    // Filled by hand: a repeated sequence made the first opening wait for the runtime to compile its filling.
+    private static string[] Rays()
+    {
+        var rays = new string[Stages + 2];
+        for (var i = 0; i < rays.Length; i++)
+            rays[i] = "rays";
+        return rays;
+    }
 
     /// <param name="tab">The page's tab, which carries its red mark and its count.</param>
     public static DailyTaskView Page(RectNode tab) =>

@@ -66,7 +66,7 @@ public sealed partial class GuideView
 
     private RectNode MessageBox()
     {
-        _peoples = [.. Enum.GetValues<HostPose>().Select(Host)];
+        _peoples = [.. Enum.GetValues<HostPose>().Map(Host)];
 
         // The host waits to the left of this stage, which hides her however wide the window is.
         var stage = Kit.Stack(BoxWidth, HostSize.Y, _peoples)

@@ -40,7 +40,7 @@ public sealed record PackLook(
                 Kit.Title(Name),
                 stage,
                 Kit.Paragraph(Pitch),
-                Kit.Row([.. Items.Select(Labelled)]),
+                Kit.Row([.. Items.Map(Labelled)]),
                 Kit.ShopButton(BuyButton, ProductId).Wide(460)
             )
             .Ribboned(Tone.Gold)
@@ -49,7 +49,7 @@ public sealed record PackLook(
 
     public RectNode ShopCard(ShrinkText? timeLeft = null)
     {
-        var tiles = Items.Select(item => Kit.Reward(item.Icon, item.Amount, item.Tone, 134));
+        var tiles = Items.Map(item => Kit.Reward(item.Icon, item.Amount, item.Tone, 134));
         var card = Presents.ShopCard(
             Tone,
             Kit.Icon(Picture, 240 * Zoom).Astride(Anchor.Center, 0, timeLeft is null ? -24 : 0),

@@ -27,7 +27,7 @@ public static class Presents
                 StageWidth,
                 StageHeight,
                 Kit.Layer(Kit.Rays(1050)).Filling(new Edges(12, 12, 12, 20)).With(new ClipMask()),
-                Kit.Layer([.. Stars.Select(Star)]),
+                Kit.Layer([.. Stars.Map(Star)]),
                 Kit.Layer(picture).Playing(Float)
             )
             .Named("Stage")

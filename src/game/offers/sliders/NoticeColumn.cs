@@ -25,8 +25,8 @@ public abstract class NoticeColumn(NotificationDefine.Type type, bool catchesUp)
         _sliders.RemoveAll(slider => slider.node.IsDestroyed);
         var place = _sliders.Count(slider => slider.priority <= notification.priority);
         _sliders.Insert(place, new(node, notification.priority, notification.prefab));
-        foreach (var (index, slider) in _sliders.Index())
-            slider.node.SiblingIndex = index;
+        for (var index = 0; index < _sliders.Count; index++)
+            _sliders[index].node.SiblingIndex = index;
     }
 
     private void Remove(NotificationData notification)
@@ -45,8 +45,12 @@ public abstract class NoticeColumn(NotificationDefine.Type type, bool catchesUp)
     /// <summary>Forgets a notice, and gives its node if that still exists.</summary>
     private Node? Take(string prefab)
     {
-        var known = _sliders.Find(slider => slider.prefab == prefab);
-        _sliders.Remove(known);
+        // By index, since removing a notice by its value would first make the runtime compile a comparer for it.
+        var index = _sliders.FindIndex(slider => slider.prefab == prefab);
+        if (index < 0)
+            return null;
+        var known = _sliders[index];
+        _sliders.RemoveAt(index);
         return known.node is { IsDestroyed: false } ? known.node : null;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class RoomUpgradeView
 
         List<NpcData> guests =
         [
-            .. Customers.GetCandidateNpcs(Room.RoomType).Select(id => Customers.GetData(id)).OfType<NpcData>(),
+            .. Customers.GetCandidateNpcs(Room.RoomType).Map(id => Customers.GetData(id)).OfType<NpcData>(),
         ];
         var first = guests.FirstOrDefault();
         _firstNpcId = first?.Id ?? 0;

@@ -17,7 +17,7 @@ public sealed class NpcPropertyTipContent : Component
         {
             var anyPress = new ClickClose();
             anyPress.SetInputCallback(panel.HideContent);
-            panel._tipContents = [.. tips.Select(tip => Kit.Paragraph(tip, 34).Hidden().RectNode)];
+            panel._tipContents = [.. tips.Map(tip => Kit.Paragraph(tip, 34).Hidden().RectNode)];
             return Kit.Column(panel._tipContents)
                 .Named("Tips")
                 .Backed("tooltip")

@@ -58,7 +58,7 @@ public sealed class ScrollViewPicker : Widget, IPressHandler, IReleaseHandler, I
         Content.Get<RowLayout>()!.Padding = new Edges(left, 0, right, 0);
         Content.RebuildLayout();
 
-        _itemPoints.AddRange(items.Select(item => item.X - half));
+        _itemPoints.AddRange(items.Map(item => item.X - half));
         _pickIndex = Math.Min(_pickIndex, items.Count - 1);
         _OnAdsorb(_pickIndex);
         ScalePick(ScaleValue);
