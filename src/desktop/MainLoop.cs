@@ -56,7 +56,7 @@ internal sealed unsafe class MainLoop(App app, WakefulTime time, GameWindow wind
     private void Frame()
     {
         var now = Stopwatch.GetTimestamp();
-        var steps = _pacer.StepsFor(Stopwatch.GetElapsedTime(_lastFrame, now));
+        var steps = _pacer.StepsFor(Stopwatch.GetElapsedTime(_lastFrame, now), covered: ScreenCover.IsUp);
         _lastFrame = now;
         if (steps == 0)
         {

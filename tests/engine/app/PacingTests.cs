@@ -29,6 +29,17 @@ public sealed class PacingTests
         Assert.Equal(0, pacer.StepsFor(TimeSpan.Zero));
     }
 
+    [Fact]
+    public void A_stall_behind_a_cover_is_made_up_to_two_seconds()
+    {
+        var pacer = new StepPacer();
+
+        Assert.Equal(30, pacer.StepsFor(TimeSpan.FromSeconds(0.5), covered: true));
+        Assert.Equal(1, pacer.StepsFor(TimeSpan.FromMilliseconds(16), covered: true));
+        Assert.Equal(StepPacer.MostStepsAtOnceCovered, pacer.StepsFor(TimeSpan.FromMinutes(1), covered: true));
+        Assert.Equal(StepPacer.MostStepsAtOnce, pacer.StepsFor(TimeSpan.FromSeconds(0.5)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
