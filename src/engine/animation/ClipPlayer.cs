@@ -58,15 +58,24 @@ public abstract class ClipPlayer : Component
 
         public void Step()
         {
+            // A step's time is the same for every player, and nothing that a player calls can change it.
+            var (scaled, unscaled) = (Clock.Delta, Clock.UnscaledDelta);
             var kept = 0;
             for (var i = 0; i < Players.Count; i++)
             {
                 var player = Players[i];
                 if (player.IsRunning)
-                    Log.Guard(
-                        player,
-                        static player => player.Advance(player.Unscaled ? Clock.UnscaledDelta : Clock.Delta)
-                    );
+                {
+                    // Caught here, in place of a guarded callback: this runs for every body in every step.
+                    try
+                    {
+                        player.Advance(player.Unscaled ? unscaled : scaled);
+                    }
+                    catch (Exception fault)
+                    {
+                        Log.Exception(fault);
+                    }
+                }
                 // Only a player that stops is written to, and the list only behind one that has dropped out: the
                 // stores would otherwise touch every player in every step.
                 if (!player.IsRunning)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Lunor.Engine;
 
@@ -55,6 +56,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>This launch's one instance of <typeparamref name="T"/>, made at first use.</summary>
+    /// <remarks>
+    /// Read for every body in every step (the clock, for one), so it is compiled into its callers: called, it would
+    /// look its slot up through the shared code of all such types.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T State<T>()
         where T : class, new() => Slot<T>.Value ?? Current.Create<T>();
 

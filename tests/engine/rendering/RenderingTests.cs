@@ -109,6 +109,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_block_keeps_every_name_that_it_is_given_and_knows_a_name_by_its_letters()
+    {
+        var block = new MaterialBlock();
+        var names = Enumerable.Range(0, 9).Select(n => $"_Value{n}").ToArray();
+        for (var n = 0; n < names.Length; n++)
+            block.SetFloat(names[n], n);
+        block.SetFloat(string.Concat("_Value", "0"), 10);
+        var renderer = new SpriteRenderer { SharedMaterial = new Material("Plain") };
+        renderer.Apply(block);
+
+        Assert.Equal(
+            [10, 1, 2, 3, 4, 5, 6, 7, 8],
+            names.Select(name => renderer.FloatOf(renderer.SharedMaterial, name))
+        );
+        Assert.False(block.Has("_Missing"));
+    }
+
+    [Fact]
     public void Renderers_leave_the_scene_in_any_order()
     {
         var (a, b, c) = (Spawn(new MeshRenderer()), Spawn(new MeshRenderer()), Spawn(new MeshRenderer()));

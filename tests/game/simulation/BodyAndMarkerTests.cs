@@ -120,6 +120,43 @@ public sealed class BodyAndMarkerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_body_whose_orders_fail_is_reported_and_the_bodies_behind_it_go_on()
+    {
+        var (first, second) = (Spawn(), Spawn());
+        var secondWentOn = false;
+        _game.ExpectError("The first body trips");
+
+        first
+            .ClearCommand()
+            .AddCallbackCommand(_ => throw new InvalidOperationException("The first body trips"))
+            .DoAction();
+        second.ClearCommand().AddCallbackCommand(_ => secondWentOn = true).DoAction();
+        _game.Step();
+
+        Assert.True(secondWentOn);
+        Assert.Contains(_game.Logged, line => line.Contains("The first body trips", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_walk_asked_for_again_is_the_same_walk_but_a_copy_of_its_own()
+    {
+        var navigation = _game.Manager<NavMeshMgr>();
+        var anchors = _game.Rooms.SpikeDataTable;
+        var door = anchors.GetSeries(GameConst.PrefixLobby, GameConst.SpikeSpawn, 1)[0].Position;
+        var far = anchors.GetSeries(GameConst.PrefixLobby, GameConst.SpikeExit, 1)[0].Position;
+
+        var first = navigation.RequestPath(door, far).corners;
+        var again = navigation.RequestPath(door, far).corners;
+        Assert.Equal(first, again);
+        Assert.NotSame(first, again);
+
+        // What one walker does with its path touches no one else's.
+        var kept = again.ToArray();
+        first[^1] += Vector3.UnitX;
+        Assert.Equal(kept, navigation.RequestPath(door, far).corners);
+    }
+
     private Npc Spawn()
     {
         _game.Collect(SlotPlayer);

@@ -16,6 +16,10 @@ public sealed partial class Npc : Component
     // Whether orders wait in the staging queue, kept beside the step so that a body with none need not look at it.
     private bool _hasStaged;
 
+    // The body's pose when its blob was last placed. The blob sits at a fixed place on the body, so while the body has
+    // not moved, neither has the blob, and a crowd that stands still need not read the blobs at all.
+    private long _blobPlacedAt = -1;
+
     public Npc(int id, PuppetEntity puppetEntity, NpcProperty npcProperty, PuppetShadow puppetShadow)
     {
         NpcId = id;
@@ -52,7 +56,11 @@ public sealed partial class Npc : Component
         if (_hasStaged && Clock.StepCount > _stagedInStep)
             DoAction();
         _entity.Excuete();
-        _puppetShadow.Excute();
+        if (Node.WorldStamp != _blobPlacedAt)
+        {
+            _puppetShadow.Excute();
+            _blobPlacedAt = Node.WorldStamp;
+        }
         if (_wornSlots == 0)
             return;
 

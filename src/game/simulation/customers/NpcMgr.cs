@@ -117,8 +117,16 @@ public sealed class NpcMgr : GameManager
             var npc = ActiveNpc[i];
             if (npc.Active)
             {
-                // One body's trouble must not freeze those behind it in the list.
-                Log.Guard(npc, static body => body.Excute());
+                // One body's trouble must not freeze those behind it in the list. It is caught here rather than in a
+                // guarded callback, which would be a call and a delegate more for every body in every step.
+                try
+                {
+                    npc.Excute();
+                }
+                catch (Exception fault)
+                {
+                    Log.Exception(fault);
+                }
                 continue;
             }
 

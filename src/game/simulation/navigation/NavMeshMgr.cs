@@ -13,6 +13,13 @@ public sealed class NavMeshMgr : GameManager
     private const float ShortRun = 1;
     private const float SlopePointsPerUnit = 2;
 
+    /// <summary>Routes kept in each of two generations: a route not asked for again over a whole one drops out.</summary>
+    private const int KeptRoutes = 4096;
+
+    // A route depends only on its ends and the floor, so one that was found is handed out again, as a copy. Guests walk
+    // between the same anchors over and over, while a walk from where an interrupted one stopped is seldom asked again.
+    private Dictionary<RouteEnds, Vector3[]> _routes = [];
+    private Dictionary<RouteEnds, Vector3[]> _olderRoutes = [];
     private readonly List<Vector3> _corners = [];
     private readonly List<Vector3> _points = [];
     private AssetBlock? _assetBlock;
@@ -31,8 +38,29 @@ public sealed class NavMeshMgr : GameManager
     /// <summary>Where the floor offers no way, the path is the straight line, so that every walk comes to an end.</summary>
     public NavPath RequestPath(Vector3 start, Vector3 end)
     {
-        _CalculatePath(start, end);
-        return new NavPath(_points.Count > 0 ? [.. _points] : [start, end]);
+        var ends = new RouteEnds(start, end);
+        if (!_routes.TryGetValue(ends, out var route))
+        {
+            if (!_olderRoutes.Remove(ends, out route))
+            {
+                _CalculatePath(start, end);
+                route = _points.Count > 0 ? [.. _points] : [start, end];
+            }
+            // Without its floor a walk is a straight line, which is not kept for when the floor is there.
+            if (_mesh is not null)
+                Keep(ends, route);
+        }
+        return new NavPath([.. route]);
+    }
+
+    private void Keep(RouteEnds ends, Vector3[] route)
+    {
+        if (_routes.Count >= KeptRoutes)
+        {
+            (_olderRoutes, _routes) = (_routes, _olderRoutes);
+            _routes.Clear();
+        }
+        _routes[ends] = route;
     }
 
     private void _CalculatePath(Vector3 start, Vector3 end)
@@ -62,4 +90,13 @@ public sealed class NavMeshMgr : GameManager
 
     private Vector3 OnFloor(Vector3 point) =>
         _mesh is not null && _mesh.TryNearest(point, SnapDistance, out var nearest) ? nearest : point;
+
+    /// <summary>The ends of a route, told apart bit for bit: a route from -0 may differ from one from 0.</summary>
+    private readonly record struct RouteEnds(uint StartX, uint StartY, uint StartZ, uint EndX, uint EndY, uint EndZ)
+    {
+        public RouteEnds(Vector3 start, Vector3 end)
+            : this(Bits(start.X), Bits(start.Y), Bits(start.Z), Bits(end.X), Bits(end.Y), Bits(end.Z)) { }
+
+        private static uint Bits(float value) => BitConverter.SingleToUInt32Bits(value);
+    }
 }
