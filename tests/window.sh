@@ -44,7 +44,9 @@ trap 'kill $game 2>/dev/null || true; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
 # The window comes into view with its first frame, the launch screen: never black, nor one flat colour.
-colours=$(xwd -id "$window" -silent | od -An -v -tx4 -w4 | sort -u | wc -l)
+# Only the picture's pixels are counted: they are the last four bytes a pixel of the dump, after its header.
+eval "$(xdotool getwindowgeometry --shell "$window")"
+colours=$(xwd -id "$window" -silent | tail -c $((WIDTH * HEIGHT * 4)) | od -An -v -tx4 -w4 | sort -u | wc -l)
 ((colours > 5000)) || fail "the window opened on an empty picture ($colours colours)"
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$window"
 

@@ -127,9 +127,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (!_unshown)
             return;
         _unshown = false;
+        // The frame is handed over right behind the request to show the window, so that the system takes both at once.
+        // Waiting for the window to be there first left a moment, long on a busy machine, in which it showed whatever
+        // the screen had there.
         SDL_ShowWindow(Handle);
-        // The frame is handed over once the window is there to take it.
-        SDL_SyncWindow(Handle);
     }
 
     public void Dispose()
