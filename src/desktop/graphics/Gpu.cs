@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Lunor.Desktop;
@@ -113,6 +114,20 @@ internal sealed class Gpu
             Prepare(textureOf(batch));
     }
 
+    /// <summary>
+    /// When a scene is first shown uncovered, it has been loaded and painted once behind the cover, and what that left
+    /// behind (pictures and vertices on their way here, the tables and models that were read) is garbage: over a third
+    /// of the managed heap, much of it large, which the collector would keep until a full collection and then leave in
+    /// holes, while the scene's first frames take their own memory on top. It is collected and compacted once, and the
+    /// memory that it held handed back to the system: some 20 ms once a scene, on a frame that follows the long one
+    /// of the scene's first painting.
+    /// </summary>
+    private static void GiveBackWhatTheSceneLeft()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>A new scene has been opened: the pictures that it does not draw soon are let go.</summary>
     public void BeginScene() => _framesIntoScene = 0;
 
@@ -127,7 +142,10 @@ internal sealed class Gpu
         if (_framesIntoScene < 0 || covered)
             return;
         if (_framesIntoScene == 0)
+        {
             _textures.StartOver();
+            GiveBackWhatTheSceneLeft();
+        }
         if (++_framesIntoScene > FramesToSettle)
         {
             _textures.LetGoOfUnused();

@@ -48,23 +48,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<Vertex>(
-            BufferTargetARB.ArrayBuffer,
-            Array.ConvertAll(mesh.Vertices, Pack),
-            BufferUsageARB.StaticDraw
-        );
+        using (var packed = new Scratch<Vertex>(mesh.Vertices.Length))
+        {
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+                packed.Span[i] = Pack(mesh.Vertices[i]);
+            gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed.Span, BufferUsageARB.StaticDraw);
+        }
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        var indices = Cut(mesh);
+        using var indices = new Scratch<int>(mesh.Indices.Length);
+        Cut(mesh, indices.Span);
         // Most meshes have few enough corners for indices of half the size, which halves the driver's copy of them.
         _shortIndices = mesh.Vertices.Length <= ushort.MaxValue + 1;
         if (_shortIndices)
-            gl.BufferData<ushort>(
-                BufferTargetARB.ElementArrayBuffer,
-                Array.ConvertAll(indices, index => (ushort)index),
-                BufferUsageARB.StaticDraw
-            );
+        {
+            using var shortIndices = new Scratch<ushort>(indices.Span.Length);
+            for (var i = 0; i < indices.Span.Length; i++)
+                shortIndices.Span[i] = (ushort)indices.Span[i];
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices.Span, BufferUsageARB.StaticDraw);
+        }
         else
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.Span, BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
         gl.Attribute<Vertex>(1, 3, VertexAttribPointerType.Float, sizeof(Vector3));
         gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector3));
@@ -99,46 +102,46 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static Vertex Pack(MeshVertex vertex) =>
         new(vertex.Position, vertex.Normal, vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0));
 
-    /// <summary>Fills in the cells and returns the indices in their order.</summary>
-    private int[] Cut(Mesh mesh)
+    /// <summary>Fills in the cells, and the indices in their order: each triangle's once, as many as the mesh has.</summary>
+    private void Cut(Mesh mesh, Span<int> indices)
     {
-        var indices = new List<int>(mesh.Indices.Length);
+        var count = 0;
         IEnumerable<IEnumerable<int>> cells =
             mesh.TriangleCount <= CutAboveTriangles
                 ? [Enumerable.Range(0, mesh.TriangleCount)]
                 : Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => CellOf(mesh, triangle));
         foreach (var triangles in cells)
         {
-            var (first, bounds) = (indices.Count, Bounds.Empty);
+            var (first, bounds) = (count, Bounds.Empty);
             var grounded = new List<(float Lowest, int Triangle)>();
             var raised = new List<int>();
             foreach (var triangle in triangles)
             {
                 if (!IsLevel(mesh, triangle))
-                    Add(triangle);
+                    Add(triangle, indices);
                 else if (LowestOf(mesh, triangle) is var lowest && lowest < GroundLight.Reach)
                     grounded.Add((lowest, triangle));
                 else
                     raised.Add(triangle);
             }
-            var firstLevel = indices.Count;
-            raised.ForEach(Add);
-            var firstGrounded = indices.Count;
+            var firstLevel = count;
+            foreach (var triangle in raised)
+                Add(triangle, indices);
+            var firstGrounded = count;
             // Stable, so that faces at one height keep the order that they were laid in, and the last still shows.
             foreach (var (_, triangle) in grounded.OrderByDescending(face => face.Lowest))
-                Add(triangle);
-            _cells.Add(new Cell(first, firstLevel, firstGrounded, indices.Count, bounds));
+                Add(triangle, indices);
+            _cells.Add(new Cell(first, firstLevel, firstGrounded, count, bounds));
 
-            void Add(int triangle)
+            void Add(int triangle, Span<int> indices)
             {
                 foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
                 {
-                    indices.Add(index);
+                    indices[count++] = index;
                     bounds = bounds.Including(mesh.Vertices[index].Position);
                 }
             }
         }
-        return [.. indices];
     }
 
     private static float LowestOf(Mesh mesh, int triangle)
