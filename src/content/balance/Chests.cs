@@ -1,4 +1,4 @@
-using static Lunor.Game.ChestOpenMode;
+using static Lunor.Features.ChestOpenMode;
 
 namespace Lunor.Content;
 

@@ -1,5 +1,5 @@
-using static Lunor.Game.DailyTaskBehaviour;
-using static Lunor.Game.ResourceItemType;
+using static Lunor.Rules.DailyTaskBehaviour;
+using static Lunor.Rules.ResourceItemType;
 
 namespace Lunor.Content;
 

@@ -1,4 +1,4 @@
-using static Lunor.Game.DailyRewardInfo;
+using static Lunor.Features.DailyRewardInfo;
 
 namespace Lunor.Content;
 

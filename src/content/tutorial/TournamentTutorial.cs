@@ -1,5 +1,5 @@
 using static Lunor.Content.GuideScript;
-using static Lunor.Game.HostPose;
+using static Lunor.Features.HostPose;
 
 namespace Lunor.Content;
 

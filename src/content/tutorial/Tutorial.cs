@@ -1,7 +1,7 @@
 using static Lunor.Content.GuideScript;
 using static Lunor.Content.TutorialTargets;
-using static Lunor.Game.GuideRequirement;
-using static Lunor.Game.HostPose;
+using static Lunor.Features.GuideRequirement;
+using static Lunor.Features.HostPose;
 
 namespace Lunor.Content;
 

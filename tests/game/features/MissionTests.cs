@@ -1,4 +1,4 @@
-using static Lunor.Game.MissionType;
+using static Lunor.Rules.MissionType;
 
 namespace Lunor.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Lunor.Game.ResourceItemType;
+using static Lunor.Rules.ResourceItemType;
 
 namespace Lunor.Game.Tests;
 

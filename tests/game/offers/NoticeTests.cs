@@ -1,4 +1,4 @@
-using static Lunor.Game.NotificationDefine.Type;
+using static Lunor.Offers.NotificationDefine.Type;
 
 namespace Lunor.Game.Tests;
 

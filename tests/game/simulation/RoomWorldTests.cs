@@ -1,3 +1,5 @@
+using AssetInfo = Lunor.Rules.AssetInfo;
+
 namespace Lunor.Game.Tests;
 
 /// <summary>What the rooms put into the world, and how that follows their state.</summary>

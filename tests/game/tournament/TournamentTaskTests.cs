@@ -1,5 +1,5 @@
-using static Lunor.Game.DungeonTaskType;
-using static Lunor.Game.ResourceItemType;
+using static Lunor.Rules.ResourceItemType;
+using static Lunor.Tournament.DungeonTaskType;
 
 namespace Lunor.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Lunor.Game.ProductIds;
+using static Lunor.Rules.ProductIds;
 
 namespace Lunor.Content;
 

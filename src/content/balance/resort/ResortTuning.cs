@@ -1,4 +1,4 @@
-using static Lunor.Game.RoomType;
+using static Lunor.Rules.RoomType;
 
 namespace Lunor.Content;
 

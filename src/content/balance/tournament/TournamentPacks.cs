@@ -1,4 +1,4 @@
-using static Lunor.Game.RewardItemType;
+using static Lunor.Rules.RewardItemType;
 
 namespace Lunor.Content;
 

@@ -1,5 +1,5 @@
-using static Lunor.Game.DungeonTaskType;
-using static Lunor.Game.RewardItemType;
+using static Lunor.Rules.RewardItemType;
+using static Lunor.Tournament.DungeonTaskType;
 
 namespace Lunor.Content;
 

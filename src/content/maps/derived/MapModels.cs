@@ -110,7 +110,7 @@ public static class MapModels
         return target;
     }
 
-    private static Game.AssetInfo RowOf(Placement placement) =>
+    private static Rules.AssetInfo RowOf(Placement placement) =>
         new()
         {
             ID = placement.ModelId,

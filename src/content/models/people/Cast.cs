@@ -1,5 +1,5 @@
 using static Lunor.Content.Palette;
-using static Lunor.Game.RoomType;
+using static Lunor.Rules.RoomType;
 
 namespace Lunor.Content;
 

@@ -1,0 +1,182 @@
+namespace Lunor.Features;
+
+/// <summary>The tutorial's overlay: the host with her speech box, and a spotlight with a pointing hand.</summary>
+/// <remarks>It moves in real time, because a step may stop the game's clock.</remarks>
+public sealed partial class GuideView : UIWindow
+{
+    private const float SlideSeconds = 0.3f;
+    private const float GlideSeconds = 0.15f;
+    private const float SecondsPerLetter = 0.03f;
+    private const float MessageY = 160;
+    private const float UsualHighlight = 400;
+
+    private RectNode _click = null!;
+    private RectNode _higLightHint = null!;
+    private RectNode _handTransform = null!;
+    private RectNode[] _peoples = [];
+    private RectNode _messageBox = null!;
+    private ShrinkText _messageText = null!;
+    private Node _clickHint = null!;
+    private CustomInputManager _customInput = null!;
+    private ClickImage _clickImage = null!;
+
+    private RectNode? _people;
+    private Sequence? _showDialogAction;
+    private Tween? _textAction;
+    private SoundSource? _showMessageAudioSource;
+    private Action? _dialogueCompleted;
+    private string _talkContent = "";
+    private bool _skip;
+
+    private Vector3 _glideStart;
+    private float _glideTime;
+
+    /// <summary>What the spotlight is on, while it shows.</summary>
+    public Node? Target { get; private set; }
+
+    /// <summary>The middle of the spotlight, while a click on it would be passed on to the target.</summary>
+    public RectNode? Pointing { get; private set; }
+
+    /// <summary>A tap would finish the line or go on from it.</summary>
+    public bool AwaitsTap => _skip && _dialogueCompleted is not null;
+
+    public static GuideView ShowView() =>
+        KelFrameworkEntry.UI.GetWindow<GuideView>() ?? UIModule.ShowWindow<GuideView>(UIModule.PRIORITY_GUIDE)!;
+
+    protected override void OnShow()
+    {
+        _clickImage.AddListener(_OnClick);
+        CloseInteraction();
+    }
+
+    protected override void OnClose() => StopTyping();
+
+    public override void OnReturnKeyEvent() => ExitDialog.ShowView();
+
+    // Following every frame keeps the spotlight on a target that is laid out late, scrolls, or moves with a resize.
+    protected override void OnLateStep()
+    {
+        if (Target is not { IsDestroyed: false })
+            return;
+        _glideTime += Clock.UnscaledDelta;
+        _click.Position = Vector3.Lerp(_glideStart, SpotOf(Target), Math.Min(1, _glideTime / GlideSeconds));
+        if (_glideTime >= GlideSeconds)
+            Place();
+    }
+
+    public void ShowDialog(int people, string emoji, string sound, int dialogue, Action completeCall)
+    {
+        if (_people is not null && _people != _peoples[people])
+            _people.AnchoredPosition = Vector2.Zero;
+        _people = _peoples[people];
+        _skip = false;
+        _dialogueCompleted = completeCall;
+        _talkContent = Loc.Text(dialogue);
+        _messageText.Text = "";
+        _clickHint.Active = false;
+
+        var voice = sound == "" ? null : Assets.LoadAsset<Sound>(sound);
+        RestartSlide()
+            .Append(_messageBox.TweenY(MessageY, SlideSeconds))
+            .Append(_people.TweenX(_people.Width, SlideSeconds))
+            .AppendCallback(() => StartTyping(voice));
+    }
+
+    public void HideDialog()
+    {
+        if (_people is null)
+            return;
+        RestartSlide()
+            .Append(_messageBox.TweenY(-_messageBox.Height, SlideSeconds))
+            .Join(_people.TweenX(0, SlideSeconds))
+            .OnComplete(() => _people = null);
+    }
+
+    /// <summary>Puts the spotlight on a target. With the hand shown, the target takes the player's click.</summary>
+    public void ShowClick(Node target, float rotation, float width, float height, bool showFinger)
+    {
+        Target = target;
+        _glideTime = 0;
+        _click.Position = _glideStart = _click.Active ? _click.Position : SpotOf(target);
+        _click.Active = true;
+        _higLightHint.Size = _requested = new Vector2(OrUsual(width), OrUsual(height));
+        _higLightHint.AnchoredPosition = _handTransform.AnchoredPosition = Vector2.Zero;
+        _handTransform.LocalEuler = new Vector3(0, 0, _rotation = rotation);
+        _handTransform.Active = showFinger;
+        _placedFor = _lastSeen = default;
+        if (!showFinger)
+            return;
+        _customInput.OpenInteraction(target, CustomInputManager.InteractionType.Click);
+        Pointing = _click;
+    }
+
+    public void HideClick()
+    {
+        _click.Active = false;
+        Target = null;
+    }
+
+    /// <summary>Passes no more clicks on.</summary>
+    public void CloseInteraction()
+    {
+        _customInput.CloseInteraction();
+        Pointing = null;
+    }
+
+    private void _OnClick()
+    {
+        if (!_skip)
+            return;
+        if (_textAction is not null)
+        {
+            _OnCompleteDialogue();
+            return;
+        }
+        var completed = _dialogueCompleted;
+        _dialogueCompleted = null;
+        completed?.Invoke();
+    }
+
+    private void StartTyping(Sound? voice)
+    {
+        if (voice is not null)
+            KelFrameworkEntry.Audio.PlaySound(voice, false);
+        _skip = true;
+        _textAction = _messageText
+            .TweenText(_talkContent, Markup.Length(_talkContent) * SecondsPerLetter)
+            .Unscaled()
+            .OnComplete(_OnCompleteDialogue);
+        _showMessageAudioSource = KelFrameworkEntry.Audio.PlaySound(Assets.LoadAsset<Sound>(Sounds.Typing), true);
+    }
+
+    private void _OnCompleteDialogue()
+    {
+        StopTyping();
+        _messageText.Text = _talkContent;
+        _clickHint.Active = true;
+    }
+
+    private void StopTyping()
+    {
+        _textAction?.Kill();
+        _textAction = null;
+        _showMessageAudioSource?.Stop();
+        _showMessageAudioSource = null;
+    }
+
+    private Sequence RestartSlide()
+    {
+        StopTyping();
+        _showDialogAction?.Kill();
+        return _showDialogAction = Tween.Sequence().Unscaled();
+    }
+
+    // Something in the world has been brought to the middle of the screen by the step's camera shot.
+    private Vector3 SpotOf(Node target)
+    {
+        var onScreen = target is RectNode && target.GetInParents<UICanvas>() is not null;
+        return ((RectNode)(onScreen ? target : Node)).WorldPointAt(Anchor.Center);
+    }
+
+    private static float OrUsual(float length) => length < 0.1f ? UsualHighlight : length;
+}

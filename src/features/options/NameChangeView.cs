@@ -1,0 +1,59 @@
+namespace Lunor.Features;
+
+/// <summary>Asks for the resort's name. It stands above the tutorial, and only a name closes it.</summary>
+public sealed partial class NameChangeView : UIWindow
+{
+    private const int _MIN_CHAR_LENGTH = 3;
+    private const int _MAX_CHAR_LENGTH = 16;
+    private const int FirstSuggestionText = 300050;
+    private const int Suggestions = 11;
+
+    private TextField _input = null!;
+    private ButtonObject _confirmBtn = null!;
+
+    public static void ShowView() => UIModule.ShowWindow<NameChangeView>(UIModule.PRIORITY_GUIDE);
+
+    public override void OnAnyOtherClick() { }
+
+    protected override void OnShow()
+    {
+        _confirmBtn.interactable = false;
+        _input.Changed += OnTyped;
+        _input.Submitted += Confirm;
+        _input.Focus();
+    }
+
+    protected override void OnClose()
+    {
+        _input.Changed -= OnTyped;
+        _input.Submitted -= Confirm;
+    }
+
+    protected override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == ConfirmButton)
+            Confirm(_input.Text);
+        else if (buttonName == RandomButton)
+            _input.Text = Loc.Text(RandomUtil.Range(FirstSuggestionText, FirstSuggestionText + Suggestions));
+    }
+
+    private void OnTyped(string text)
+    {
+        _confirmBtn.interactable = text.Length >= _MIN_CHAR_LENGTH;
+
+        // Half a surrogate pair could be neither drawn nor saved.
+        if (text.Length > _MAX_CHAR_LENGTH)
+            _input.Text = text[
+                ..(char.IsLowSurrogate(text[_MAX_CHAR_LENGTH]) ? _MAX_CHAR_LENGTH - 1 : _MAX_CHAR_LENGTH)
+            ];
+    }
+
+    private void Confirm(string name)
+    {
+        if (!_confirmBtn.interactable || string.IsNullOrWhiteSpace(name))
+            return;
+
+        GetService<RoomService>().SetCasinoName(name);
+        Close();
+    }
+}

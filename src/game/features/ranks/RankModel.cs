@@ -1,8 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The saved rank and member count of one map.</summary>
-public sealed class RankModel : DataModelBase
-{
-    public int level = 1;
-    public int numberOfMember;
-}

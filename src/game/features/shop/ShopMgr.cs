@@ -1,4 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The shop has no behaviour of its own: each feature's manager sells its own goods.</summary>
-public sealed class ShopMgr : GameManager;

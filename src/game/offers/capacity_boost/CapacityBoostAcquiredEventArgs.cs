@@ -1,7 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The vault boost was bought.</summary>
-public sealed class CapacityBoostAcquiredEventArgs : EventRecord<CapacityBoostAcquiredEventArgs>
-{
-    public static CapacityBoostAcquiredEventArgs Create() => Spawn();
-}

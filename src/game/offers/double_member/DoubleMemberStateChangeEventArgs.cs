@@ -1,7 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The double-member offer changed state.</summary>
-public sealed class DoubleMemberStateChangeEventArgs : EventRecord<DoubleMemberStateChangeEventArgs>
-{
-    public static DoubleMemberStateChangeEventArgs Create() => Spawn();
-}

@@ -1,4 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>A map's pack in the shop.</summary>
-public sealed class MapPackShopItemView : ShopEntry;

@@ -1,7 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The welcome pack in the shop.</summary>
-public sealed class WelcomePackShopItemView : ShopEntry
-{
-    public static Node Template() => WelcomePackView.Look().ShopCard().With(new WelcomePackShopItemView());
-}

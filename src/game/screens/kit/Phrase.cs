@@ -1,9 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>What a label starts with: a text id, a ready text, or nothing.</summary>
-public readonly record struct Phrase(string? Text)
-{
-    public static implicit operator Phrase(int textId) => new(Loc.Text(textId));
-
-    public static implicit operator Phrase(string text) => new(text);
-}

@@ -1,6 +1,0 @@
-namespace Lunor.Game;
-
-public sealed class MapTemplates : ITemplateSource
-{
-    public void Register(TemplateRegistry templates) => templates.Window<MapView>(MapView.Template);
-}

@@ -1,6 +1,0 @@
-namespace Lunor.Game;
-
-public sealed class StatsTemplates : ITemplateSource
-{
-    public void Register(TemplateRegistry templates) => templates.Window<StatsView>(StatsView.Template);
-}

@@ -1,7 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The templates that the widgets make for themselves.</summary>
-public sealed class WidgetTemplates : ITemplateSource
-{
-    public void Register(TemplateRegistry templates) => templates.Add(TouchEffect._RESOURCE_NAME, TouchEffect.Template);
-}

@@ -1,7 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>Marks a node as standing for a kind of resource.</summary>
-public sealed class ResourceTarget : Component
-{
-    public ResourceItemType ItemType { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Lunor.Game;
-
-/// <summary>The copies of one customer that a draw or a grant gave, and whether they were the first.</summary>
-public record struct GachaNpcResult(int npcId, int count, bool isNew);

@@ -1,0 +1,38 @@
+namespace Lunor.Offers;
+
+public sealed partial class ShopResourcePackItemView
+{
+    public const string UseButtonName = "use_btn";
+
+    public static Node Template(ResourceItemType goods, Tone tone) =>
+        Kit.Part<ShopResourcePackItemView>(item =>
+        {
+            var name = Goods.Name(GetService<GameResourceService>().GetResourceInfo(goods)!.name);
+            item._detail = Kit.Pill(Kit.Outlined(Loc.Text(PackTexts.MinutesEach, ResourcePackMgr.CapsuleMinutes), 26))
+                .Tall(46)
+                .Padded(new Edges(14, 0, 14, 4))
+                .At(Anchor.BottomLeft, 14, 134);
+            item._title = Goods.Amount().Aligned(Anchor.Right);
+            return Goods
+                .Card(tone, name, item._icon = Goods.Picture(), item._title.Wide(250))
+                .Holding(item._detail, item._discount = Goods.Bargain());
+        }).Node;
+
+    private static ButtonObject UseButton() => Goods.AtFoot(Kit.Button(UseButtonName, PackTexts.Use, Tone.Gold));
+
+    private static RectNode HeldCount(ResourceItemType kind)
+    {
+        var number = Kit.Outlined(size: 34);
+        return Kit.Layer(
+            Kit.Tag(Tone.Red, number)
+                .Astride(Anchor.BottomRight, -44, 112)
+                .With(new ResourceItemNonProgressView(kind, number, null))
+        );
+    }
+
+    private static GroupAlpha Gain() =>
+        Kit.Outlined(Loc.Text(PackTexts.MinutesGained, ResourcePackMgr.CapsuleMinutes), 60)
+            .Tinted(Theme.Income)
+            .Astride(Anchor.Center)
+            .Node.Add(new GroupAlpha { Alpha = 0 });
+}

@@ -1,0 +1,36 @@
+namespace Lunor.Rules;
+
+/// <summary>What a reward can hold. The values stand in the reward strings of the tables.</summary>
+public enum RewardItemType
+{
+    Cash = 1,
+    Gem = 100,
+    AdCoupon = 101,
+    Reputation = 102,
+    CashTime = 103,
+    ReputationTime = 104,
+    CustomerMaterial = 105,
+    ConstructCoupons = 106,
+    RandomRareCustomer = 107,
+    RandomEpicCustomer = 108,
+    RareCustomerFragment = 109,
+    EpicCustomerFragment = 110,
+    CommonBoxKey = 111,
+    RareBoxKey = 112,
+    EpicBoxKey = 113,
+    SpecifyRareCustomer = 200,
+    SpecifyEpicCustomer = 201,
+    RoomUnitSkin = 300,
+    DungeonCash = 1001,
+    DungeonGameCoin = 1002,
+    DungeonCustomerMaterial = 1003,
+    DungeonReputation = 1004,
+    DungeonCashByTime = 1005,
+    DungeonReputationByTime = 1006,
+    BuildBlueprint = 1007,
+    DungeonSpecifySkill = 1300,
+    DungeonRandomSkill = 1301,
+    CommonSkinCoupon = 1500,
+    RareSkinCoupon = 1501,
+    GoldChips = 2000,
+}
