@@ -68,11 +68,11 @@ public sealed class ControlTests : CanvasBench
         Assert.False(Device.WantsText || field.Label.RichText);
     }
 
-    private static readonly Dictionary<string, (Action Edit, string Text, bool Refused, string? Copied)> Edits = new()
+    private static readonly Dictionary<string, (Action Edit, string Text, string? Copied)> Edits = new()
     {
-        ["typing into a full field"] = (() => Keys(Key.Home).Type("xy"), "Jolly Jo", true, null),
-        ["select all, then type"] = (() => Keys(Key.SelectAll).Type("Moon"), "Moon", false, null),
-        ["shift and left, then type over"] = (() => Shifted(Key.Left, Key.Left).Type("e"), "Jolly e", false, null),
+        ["typing into a full field"] = (() => Keys(Key.Home).Type("xy"), "Jolly Jo", null),
+        ["select all, then type"] = (() => Keys(Key.SelectAll).Type("Moon"), "Moon", null),
+        ["shift and left, then type over"] = (() => Shifted(Key.Left, Key.Left).Type("e"), "Jolly e", null),
         ["a selection given up by left, then delete"] = (
             () =>
             {
@@ -80,18 +80,16 @@ public sealed class ControlTests : CanvasBench
                 Keys(Key.Left, Key.Delete);
             },
             "JollyJo",
-            false,
             null
         ),
-        ["shift and home, then backspace"] = (() => Shifted(Key.Home, Key.Backspace), "", false, null),
+        ["shift and home, then backspace"] = (() => Shifted(Key.Home, Key.Backspace), "", null),
         ["a paste longer than the selection it replaces"] = (
             () => Shifted(Key.Left, Key.Left).Type("abcdef"),
             "Jolly ab",
-            true,
             null
         ),
-        ["select all, then cut"] = (() => Keys(Key.SelectAll, Key.Cut), "", false, "Jolly Jo"),
-        ["copy without a selection"] = (() => Keys(Key.Copy), "Jolly Jo", false, null),
+        ["select all, then cut"] = (() => Keys(Key.SelectAll, Key.Cut), "", "Jolly Jo"),
+        ["copy without a selection"] = (() => Keys(Key.Copy), "Jolly Jo", null),
     };
 
     public static TheoryData<string> EditCases => [.. Edits.Keys];
@@ -110,8 +108,6 @@ public sealed class ControlTests : CanvasBench
                 Counter = counter,
             }
         );
-        var refused = false;
-        field.Refused += () => refused = true;
         field.Text = "Jolly Jo";
         field.Focus();
         Assert.Equal("8/8", counter.Text);
@@ -119,7 +115,7 @@ public sealed class ControlTests : CanvasBench
         Edits[edit].Edit();
         Step();
 
-        Assert.Equal((Edits[edit].Text, Edits[edit].Refused), (field.Text, refused));
+        Assert.Equal(Edits[edit].Text, field.Text);
         Assert.Equal(Edits[edit].Copied, Device.TakeCopied());
         Assert.Equal($"{field.Text.Length}/8", counter.Text);
     }

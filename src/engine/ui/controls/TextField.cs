@@ -28,9 +28,6 @@ public sealed class TextField : Widget, IPressHandler, IDragHandler
     /// <summary>The caret left, by Enter or otherwise.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Some of what was typed or pasted did not fit in <see cref="MaxLength"/>, and was left out.</summary>
-    public event Action? Refused;
-
     public Label Label { get; set; } = null!;
 
     /// <summary>Shows how much of <see cref="MaxLength"/> is used, if there is one.</summary>
@@ -180,22 +177,16 @@ public sealed class TextField : Widget, IPressHandler, IDragHandler
     private void Insert(string typed)
     {
         var (start, end) = (Selection.Start.Value, Selection.End.Value);
-        var (room, accepted, refused) = (MaxLength - _text.Length + end - start, "", false);
+        var (room, accepted) = (MaxLength - _text.Length + end - start, "");
         foreach (var character in typed.EnumerateRunes())
         {
-            if (Rune.IsControl(character))
-                continue;
             if (accepted.Length + character.Utf16SequenceLength > room)
-            {
-                refused = true;
                 break;
-            }
-            accepted += character;
+            if (!Rune.IsControl(character))
+                accepted += character;
         }
-        if (accepted.Length > 0 || HasSelection)
+        if (accepted.Length > 0)
             Replace(_text[..start] + accepted + _text[end..], start + accepted.Length);
-        if (refused)
-            Refused?.Invoke();
     }
 
     private void Replace(string text, int caretAt)
