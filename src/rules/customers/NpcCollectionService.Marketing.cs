@@ -152,6 +152,12 @@ public sealed partial class NpcCollectionService
         FireEvent(NpcMarketingUpdateEvent.Create());
     }
 
+    public void ResetOriginNpcs()
+    {
+        _npcCollectionModel.orginMarketingNpcs = [];
+        Save();
+    }
+
     /// <summary>
     /// A customer invited while a contest's proposal holds the slots is the player's own choice too, and comes back
     /// with the rest of it: in place of the kept customer of her casino, else in a slot that was empty then or has
@@ -172,12 +178,6 @@ public sealed partial class NpcCollectionService
         }
         if (at >= 0)
             origin[at] = npc.Id;
-    }
-
-    public void ResetOriginNpcs()
-    {
-        _npcCollectionModel.orginMarketingNpcs = [];
-        Save();
     }
 
     private static bool HasCasino(NpcData? npc) => npc is not null && Rooms.IsRoomBuilt(npc.PreferredCasino);
