@@ -25,14 +25,7 @@ public sealed partial class GameRun
     /// <summary>Says yes on the store's card, and waits for the grant.</summary>
     public void ConfirmPurchase() => AnswerCard<StoreCard>(StoreCard.BuyButton, Manager<PurchaseMgr>().IsIdle);
 
-    public void CancelPurchase()
-    {
-        ExpectCancelledPurchases();
-        AnswerCard<StoreCard>(StoreCard.CancelButton, Manager<PurchaseMgr>().IsIdle);
-    }
-
-    /// <summary>The game logs a cancelled purchase as an error.</summary>
-    public void ExpectCancelledPurchases() => ExpectError("Purchase Failed : Cancelled by the player");
+    public void CancelPurchase() => AnswerCard<StoreCard>(StoreCard.CancelButton, Manager<PurchaseMgr>().IsIdle);
 
     /// <summary>Sits through the video that a click has started. A free one has no card, and is over already.</summary>
     public void WatchVideo() => WaitOutCard<VideoCard>(Manager<AdMgr>().IsIdle);

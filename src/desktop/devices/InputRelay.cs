@@ -40,6 +40,8 @@ internal sealed unsafe class InputRelay(GameWindow window)
     /// <summary>The system composes text only while a field has the caret.</summary>
     public void FollowCaret()
     {
+        if (_device.TakeCopied() is { } copied)
+            SDL_SetClipboardText(copied);
         if (_isTyping == _device.WantsText)
             return;
         _isTyping = _device.WantsText;
@@ -74,18 +76,27 @@ internal sealed unsafe class InputRelay(GameWindow window)
             _device.Release();
     }
 
+    // The editing shortcuts mean something only while a field has the caret.
+    private static Key? CommandOf(SDL_Keycode code) =>
+        code switch
+        {
+            SDL_Keycode.SDLK_A => Key.SelectAll,
+            SDL_Keycode.SDLK_C => Key.Copy,
+            SDL_Keycode.SDLK_X => Key.Cut,
+            _ => null,
+        };
+
     private void HandleKey(in SDL_KeyboardEvent stroke)
     {
-        var isPaste =
-            stroke.key == SDL_Keycode.SDLK_V
-            && (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        if (isPaste && stroke.down && _isTyping)
+        var command = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (command && stroke.key == SDL_Keycode.SDLK_V && stroke.down && _isTyping)
             _device.Type(SDL_GetClipboardText() ?? "");
-        if (KeyOf(stroke.key) is not { } key)
+        if (((command && _isTyping ? CommandOf(stroke.key) : null) ?? KeyOf(stroke.key)) is not { } key)
             return;
+        var shift = (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
         if (!stroke.down)
-            _device.KeyUp(key);
+            _device.KeyUp(key, shift);
         else if (!stroke.repeat || _isTyping)
-            _device.KeyDown(key);
+            _device.KeyDown(key, shift);
     }
 }

@@ -13,6 +13,11 @@ public enum Key
     End,
     F1,
     F9,
+
+    // Editing commands, which the host reads from the system's shortcuts.
+    SelectAll,
+    Copy,
+    Cut,
 }
 
 public enum TouchPhase
@@ -61,4 +66,7 @@ public static class Input
     public static bool KeyPressed(Key key) => Device.KeyChange == (key, true);
 
     public static bool KeyReleased(Key key) => Device.KeyChange == (key, false);
+
+    /// <summary>Shift was held with the key that went down or up in this step.</summary>
+    public static bool WithShift => Device.Shift;
 }

@@ -32,6 +32,10 @@ public sealed class InputDevice : IStepSystem
     internal float Wheel { get; private set; }
     internal (Key Key, bool Down)? KeyChange { get; private set; }
     internal string Typed { get; private set; } = "";
+    internal bool Shift { get; private set; }
+
+    /// <summary>Text that the game has copied, for the host to put on the system's clipboard.</summary>
+    private string? _copied;
 
     /// <summary>The mouse is now there, in window pixels from the lower left.</summary>
     public void Move(Vector2 position) => _reports.Enqueue(new Report(Kind.Move) { Vector = position });
@@ -42,9 +46,28 @@ public sealed class InputDevice : IStepSystem
 
     public void Scroll(float notches) => _reports.Enqueue(new Report(Kind.Wheel) { Vector = new Vector2(0, notches) });
 
-    public void KeyDown(Key key) => _reports.Enqueue(new Report(Kind.Key) { Key = key, Down = true });
+    public void KeyDown(Key key, bool shift = false) =>
+        _reports.Enqueue(
+            new Report(Kind.Key)
+            {
+                Key = key,
+                Down = true,
+                Shift = shift,
+            }
+        );
 
-    public void KeyUp(Key key) => _reports.Enqueue(new Report(Kind.Key) { Key = key });
+    public void KeyUp(Key key, bool shift = false) =>
+        _reports.Enqueue(new Report(Kind.Key) { Key = key, Shift = shift });
+
+    /// <summary>What the game has copied since the last call, if anything.</summary>
+    public string? TakeCopied()
+    {
+        var copied = _copied;
+        _copied = null;
+        return copied;
+    }
+
+    internal void Copy(string text) => _copied = text;
 
     /// <summary>Text that was typed or pasted.</summary>
     public void Type(string text) => _reports.Enqueue(new Report(Kind.Text) { Text = text });
@@ -52,7 +75,7 @@ public sealed class InputDevice : IStepSystem
     public void Step()
     {
         var before = Position;
-        (Button, Wheel, KeyChange, Typed) = ((Button.Held, false), 0, null, "");
+        (Button, Wheel, KeyChange, Typed, Shift) = ((Button.Held, false), 0, null, "", false);
         while (!Button.Changed && KeyChange is null && _reports.TryDequeue(out var report))
             Take(report);
         Delta = Position - before;
@@ -77,6 +100,7 @@ public sealed class InputDevice : IStepSystem
                 break;
             case Kind.Key:
                 KeyChange = (report.Key, report.Down);
+                Shift = report.Shift;
                 break;
             case Kind.Text:
                 Typed += report.Text;
@@ -89,6 +113,7 @@ public sealed class InputDevice : IStepSystem
         Vector2 Vector = default,
         bool Down = false,
         Key Key = default,
-        string Text = ""
+        string Text = "",
+        bool Shift = false
     );
 }

@@ -9,7 +9,7 @@ public sealed partial class DailyTaskItemView
                     row._progress = Kit.Value(size: 44).Aligned(Anchor.Right).Wide(200),
                     row._completeNode = Kit.Icon("stage_done", 90).Popping().Node
                 )
-                .Tall(148)
+                .Tall(132)
                 .Padded(new Edges(36, 10, 36, 18))
         ).Node;
 }

@@ -12,10 +12,12 @@ public sealed partial class DailyTaskItemView : Component
     public void RefreshItemView(DailyTaskData taskData)
     {
         Show(taskData.info, taskData.IsComplete);
-        _progress.Text =
+        // Time played reads like any other count, against its target, so that it cannot pass for a time left.
+        var (done, target) =
             taskData.info.behaviour == DailyTaskBehaviour.OnLine
-                ? TimeUtil.CountDownTimeFormat(taskData.CurValue, 2)
-                : $"<color=#FF3E3F>{taskData.CurValue}</color>/{taskData.Target}";
+                ? (TimeUtil.CountDownTimeFormat(taskData.CurValue, 2), TimeUtil.CountDownTimeFormat(taskData.Target, 2))
+                : ($"{taskData.CurValue}", $"{taskData.Target}");
+        _progress.Text = $"<color=#FF3E3F>{done}</color>/{target}";
     }
 
     public void SetComplete(DailyTaskItemInfo itemInfo) => Show(itemInfo, done: true);

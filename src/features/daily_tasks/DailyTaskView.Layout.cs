@@ -8,6 +8,7 @@ public sealed partial class DailyTaskView
     public const int Stages = 4;
 
     private const int AllDoneText = 1_120_020;
+    private const int ClaimHintText = 1_120_021;
     private const float MarkSpacing = 250;
 
     // Indexed by stage number: entry 0 is never shown, and the last is for a day that is all claimed.
@@ -49,6 +50,7 @@ public sealed partial class DailyTaskView
                     view.Ladder(),
                     view.Prize(),
                     view._dailyTaskRoot = Kit.Column().Spaced(14).Aligned(Anchor.Top).Grow(),
+                    view._claimHint = Kit.Caption(size: 34).Tall(44),
                     view._claimBtn = Kit.Button(ClaimButton, Texts.Claim, Tone.Green).Wide(520),
                     view._doneNode = Kit.Row(Kit.Icon("tick", 80), Kit.Heading(AllDoneText, 48)).Tall(130)
                 )
@@ -90,10 +92,12 @@ public sealed partial class DailyTaskView
             )
             .Backed("card_purple");
 
+    // The ladder's marks are the day's chests, the one of the stage at hand in full colour.
     private sealed partial record GroupStatus
     {
-        private const string unClaimStatus = "star_empty";
-        private const string claimStatus = "star";
+        private static readonly Color LaterStage = Color.White.WithAlpha(0.55f);
+        private string unClaimStatus => _displaySprite[stage];
+        private string claimStatus => _displaySprite[stage];
         private const string claimedStatus = "stage_done";
         private const string unClaimProgress = "fill_blue";
         private const string claimedProgress = "fill_green";

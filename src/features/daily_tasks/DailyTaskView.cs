@@ -17,6 +17,7 @@ public sealed partial class DailyTaskView : GameComponent
     private GroupStatus[] _groupStatus = [];
     private ButtonObject _claimBtn = null!;
     private Node _doneNode = null!;
+    private ShrinkText _claimHint = null!;
     private RectNode _dailyTaskRoot = null!;
     private Node _redPoint = null!;
     private Node _progressNode = null!;
@@ -111,6 +112,10 @@ public sealed partial class DailyTaskView : GameComponent
         foreach (var spare in _taskItemList.Skip(tasks.Count + finished.Length))
             spare.Node.Active = false;
         _claimBtn.interactable = _dailyTaskService.CanClaim;
+
+        // The chest is claimed for the whole stage, so a task that is done alone lights nothing.
+        _claimHint.Node.Active = tasks.Count > 0 && !_dailyTaskService.CanClaim;
+        _claimHint.Text = Loc.Text(ClaimHintText, tasks.Count, _dailyTaskService.Stage, Stages);
     }
 
     private void _RefreshRedPoint()
@@ -142,6 +147,7 @@ public sealed partial class DailyTaskView : GameComponent
                 : claimable ? claimStatus
                 : unClaimStatus
             );
+            status.Color = stage > currentStage ? LaterStage : Color.White;
             if (progress is null)
                 return;
             progress.Node.Active = stage <= currentStage;

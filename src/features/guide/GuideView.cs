@@ -10,6 +10,12 @@ public sealed partial class GuideView : UIWindow
     private const float MessageY = 160;
     private const float UsualHighlight = 400;
 
+    /// <summary>
+    /// How long a line stands whole before a click goes on from it: a click that shows a line whole, and the second
+    /// half of a double click with it, must not also take the line away unread.
+    /// </summary>
+    private const double WholeSeconds = 0.4;
+
     private RectNode _click = null!;
     private RectNode _higLightHint = null!;
     private RectNode _handTransform = null!;
@@ -27,6 +33,7 @@ public sealed partial class GuideView : UIWindow
     private Action? _dialogueCompleted;
     private string _talkContent = "";
     private bool _skip;
+    private double _wholeSince = double.NegativeInfinity;
 
     private Vector3 _glideStart;
     private float _glideTime;
@@ -38,7 +45,9 @@ public sealed partial class GuideView : UIWindow
     public RectNode? Pointing { get; private set; }
 
     /// <summary>A tap would finish the line or go on from it.</summary>
-    public bool AwaitsTap => _skip && _dialogueCompleted is not null;
+    public bool AwaitsTap => _skip && _dialogueCompleted is not null && !JustWhole;
+
+    private bool JustWhole => _textAction is null && Clock.UnscaledElapsed - _wholeSince < WholeSeconds;
 
     public static GuideView ShowView() =>
         KelFrameworkEntry.UI.GetWindow<GuideView>() ?? UIModule.ShowWindow<GuideView>(UIModule.PRIORITY_GUIDE)!;
@@ -132,6 +141,8 @@ public sealed partial class GuideView : UIWindow
             _OnCompleteDialogue();
             return;
         }
+        if (JustWhole)
+            return;
         var completed = _dialogueCompleted;
         _dialogueCompleted = null;
         completed?.Invoke();
@@ -154,6 +165,7 @@ public sealed partial class GuideView : UIWindow
         StopTyping();
         _messageText.Text = _talkContent;
         _clickHint.Active = true;
+        _wholeSince = Clock.UnscaledElapsed;
     }
 
     private void StopTyping()

@@ -17,7 +17,7 @@ public sealed partial class NameChangeView
                     Kit.Showcase(Kit.Icon("crown", 200), 230),
                     Kit.Paragraph(PromptText),
                     Kit.Row(
-                        view._input = Kit.TextBox("name_input", PlaceholderText).Grow(),
+                        view._input = Kit.TextBox("name_input", PlaceholderText, _MAX_CHAR_LENGTH).Grow(),
                         Kit.IconButton(RandomButton, "die_red", Tone.Blue, 116)
                     ),
                     view._confirmBtn = Kit.Button(ConfirmButton, Texts.Confirm),

@@ -61,6 +61,7 @@ public sealed partial class NpcCollectionService
         else if (GetData(npcId) is { } npc && ReplaceInSlot(EmptySlot, npcId))
         {
             RoomMarketingNpcs[roomType] = npc;
+            KeepInOrigin(npc);
         }
         ListMarketingNpcs();
         Save();
@@ -155,6 +156,28 @@ public sealed partial class NpcCollectionService
     {
         _npcCollectionModel.orginMarketingNpcs = [];
         Save();
+    }
+
+    /// <summary>
+    /// A customer invited while a contest's proposal holds the slots is the player's own choice too, and comes back
+    /// with the rest of it: in place of the kept customer of her casino, else in a slot that was empty then or has
+    /// been bought since.
+    /// </summary>
+    private void KeepInOrigin(NpcData npc)
+    {
+        var origin = OriginMarketingNpcs;
+        if (origin.Length == 0 || origin.Contains(npc.Id))
+            return;
+        var at = Array.FindIndex(origin, slot => GetData(slot)?.PreferredCasino == npc.PreferredCasino);
+        if (at < 0)
+            at = Array.IndexOf(origin, EmptySlot);
+        for (var i = 0; at < 0 && i < Math.Min(origin.Length, MarketingNpcs.Length); i++)
+        {
+            if (origin[i] == LockedSlot && MarketingNpcs[i] != LockedSlot)
+                at = i;
+        }
+        if (at >= 0)
+            origin[at] = npc.Id;
     }
 
     private static bool HasCasino(NpcData? npc) => npc is not null && Rooms.IsRoomBuilt(npc.PreferredCasino);

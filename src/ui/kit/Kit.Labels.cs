@@ -53,19 +53,29 @@ public static partial class Kit
     /// <summary>A time left, beside a clock.</summary>
     public static RectNode Countdown(ShrinkText time) => Pill(Icon("clock", 56), time);
 
-    /// <summary>One line to type into.</summary>
-    public static TextField TextBox(string name, Phrase placeholder = default)
+    /// <summary>One line to type into. With a limit, a count at its end shows how much of it is used.</summary>
+    public static TextField TextBox(string name, Phrase placeholder = default, int limit = 0)
     {
-        var (label, hint) = (
-            Value().Verbatim().Filling(new Edges(28, 0)),
-            Caption(placeholder, 44).Filling(new Edges(28, 0))
+        var inset = new Edges(28, 0, limit > 0 ? CounterWidth + 28 : 28, 0);
+        var (label, hint) = (Value().Verbatim().Filling(inset), Caption(placeholder, 44).Filling(inset));
+        var box = new RectNode(name).Tall(116).Backed("plate").Holding(hint, label);
+        var field = box.Add(
+            new TextField
+            {
+                Label = label,
+                Placeholder = hint.Node,
+                FullColor = Theme.Warning,
+            }
         );
-        return new RectNode(name)
-            .Tall(116)
-            .Backed("plate")
-            .Holding(hint, label)
-            .Add(new TextField { Label = label, Placeholder = hint.Node });
+        if (limit <= 0)
+            return field;
+        var counter = Caption(size: 30).Named("Count").Aligned(Anchor.Right).Wide(CounterWidth);
+        box.Holding(counter.At(Anchor.Right, -24, 0));
+        (field.MaxLength, field.Counter) = (limit, counter);
+        return field;
     }
+
+    private const float CounterWidth = 80;
 
     private static ShrinkText Lettering(Phrase text, float size, Color color) =>
         Fitted("Text")

@@ -101,7 +101,6 @@ public sealed class Soak(int seed, Action<string> report)
                 SavesInMemory = true,
             }
         );
-        game.ExpectCancelledPurchases();
         var monkey = new Monkey(game, seed);
         var full = saves == Saves.LastResort ? FillUp(game) : null;
         var steps = game.Steps + minutes * 60 * Clock.StepsPerSecond;

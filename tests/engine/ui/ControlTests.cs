@@ -68,6 +68,58 @@ public sealed class ControlTests : CanvasBench
         Assert.False(Device.WantsText || field.Label.RichText);
     }
 
+    private static readonly Dictionary<string, (Action Edit, string Text, string? Copied)> Edits = new()
+    {
+        ["typing into a full field"] = (() => Keys(Key.Home).Type("xy"), "Jolly Jo", null),
+        ["select all, then type"] = (() => Keys(Key.SelectAll).Type("Moon"), "Moon", null),
+        ["shift and left, then type over"] = (() => Shifted(Key.Left, Key.Left).Type("e"), "Jolly e", null),
+        ["a selection given up by left, then delete"] = (
+            () =>
+            {
+                Shifted(Key.Left, Key.Left, Key.Left);
+                Keys(Key.Left, Key.Delete);
+            },
+            "JollyJo",
+            null
+        ),
+        ["shift and home, then backspace"] = (() => Shifted(Key.Home, Key.Backspace), "", null),
+        ["a paste longer than the selection it replaces"] = (
+            () => Shifted(Key.Left, Key.Left).Type("abcdef"),
+            "Jolly ab",
+            null
+        ),
+        ["select all, then cut"] = (() => Keys(Key.SelectAll, Key.Cut), "", "Jolly Jo"),
+        ["copy without a selection"] = (() => Keys(Key.Copy), "Jolly Jo", null),
+    };
+
+    public static TheoryData<string> EditCases => [.. Edits.Keys];
+
+    [Theory]
+    [MemberData(nameof(EditCases))]
+    public void A_full_text_field_takes_no_more_and_a_selection_is_replaced_as_in_any_text_field(string edit)
+    {
+        var node = Box(Root, 600, 100);
+        var counter = Box(node, 100, 50).Add<Label>();
+        var field = node.Add(
+            new TextField
+            {
+                Label = Box(node, 600, 100).Add<Label>(),
+                MaxLength = 8,
+                Counter = counter,
+            }
+        );
+        field.Text = "Jolly Jo";
+        field.Focus();
+        Assert.Equal("8/8", counter.Text);
+
+        Edits[edit].Edit();
+        Step();
+
+        Assert.Equal(Edits[edit].Text, field.Text);
+        Assert.Equal(Edits[edit].Copied, Device.TakeCopied());
+        Assert.Equal($"{field.Text.Length}/8", counter.Text);
+    }
+
     [Fact]
     public void A_slider_and_a_toggle_follow_the_pointer()
     {
@@ -79,6 +131,17 @@ public sealed class ControlTests : CanvasBench
 
         Assert.Equal(6, slider.Value, 0.001f);
         Assert.True(toggle.IsOn);
+    }
+
+    private static InputDevice Keys(params Key[] keys) => Press(keys, shift: false);
+
+    private static InputDevice Shifted(params Key[] keys) => Press(keys, shift: true);
+
+    private static InputDevice Press(Key[] keys, bool shift)
+    {
+        foreach (var key in keys)
+            Device.KeyDown(key, shift);
+        return Device;
     }
 
     private ScrollView List()

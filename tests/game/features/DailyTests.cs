@@ -32,18 +32,46 @@ public sealed class DailyTests
     }
 
     [Fact]
-    public void The_chest_lights_up_when_the_last_task_of_its_stage_is_done_on_an_open_page()
+    public void The_chest_lights_up_when_the_last_task_of_its_stage_is_done_on_an_open_page_and_not_before()
+    {
+        const string Hint = "Finish all 3 tasks to open chest 1 of 4";
+        using var game = GameRun.From(Saves.BareResort);
+        var tasks = game.Service<DailyTaskService>();
+        game.ClosePopUps();
+        game.Click<MainMenuView>(MainMenuView.MissionButton);
+        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(DailyTaskView.ClaimButton);
+        Assert.Equal((false, "gift", "chest_common"), (HasGlow(game), StageMark(game, 1), StageMark(game, 2)));
+
+        var online = Task(game, DailyTaskBehaviour.OnLine);
+        tasks.UpdateTaskProgress(online.TaskId, online.Target);
+        game.Step(2);
+        Assert.Equal((false, false), (HasGlow(game), ClaimButton(game).interactable));
+        Assert.Contains(Hint, game.TextsOf<MissionView>());
+
+        game.FinishDailyTasks();
+        game.Step(2);
+        Assert.Equal((true, true), (HasGlow(game), ClaimButton(game).interactable));
+        Assert.Null(game.Find<MissionView>("DailyPage")!.Subtree().FirstOrDefault(IsShownHint));
+
+        bool IsShownHint(Node node) => node.ActiveInScene && node.Get<Label>()?.Text == Hint;
+    }
+
+    [Fact]
+    public void Time_played_reads_as_a_count_against_its_target()
     {
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
         game.Click<MissionView>("Tab2");
-        game.Click<MissionView>(DailyTaskView.ClaimButton);
-        Assert.Equal((false, "star_empty"), (HasGlow(game), StageMark(game, 1)));
 
-        game.FinishDailyTasks();
+        // Time played is counted in game time, which stands still here.
+        Clock.Scale = 0;
+        var online = Task(game, DailyTaskBehaviour.OnLine);
+        game.Service<DailyTaskService>().UpdateTaskProgress(online.TaskId, 95 - online.CurValue);
         game.Step(2);
-        Assert.Equal((true, "star", "star_empty"), (HasGlow(game), StageMark(game, 1), StageMark(game, 2)));
+
+        Assert.Contains("<color=#FF3E3F>1m 35s</color>/5m", game.TextsOf<MissionView>());
     }
 
     [Fact]
@@ -146,6 +174,9 @@ public sealed class DailyTests
 
     private static DailyTaskData Task(GameRun game, string behaviour) =>
         game.Service<DailyTaskService>().DailyTaskDatas.Single(task => task.info.behaviour == behaviour);
+
+    private static ButtonObject ClaimButton(GameRun game) =>
+        game.Find<MissionView>(DailyTaskView.ClaimButton)!.Get<ButtonObject>()!;
 
     private static bool HasGlow(GameRun game) => game.Find<MissionView>("Glow") is not null;
 

@@ -182,6 +182,30 @@ public sealed class GuideTests
         Assert.InRange(Vector2.Distance(game.PointOf(overlay.Target!), game.PointOf(overlay.Pointing!)), 0, 1);
     }
 
+    public static TheoryData<string> Clicks => ["a click", "a double click"];
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void A_click_while_a_line_types_shows_it_whole_and_only_the_next_click_goes_on(string click)
+    {
+        const int NextLine = AnyLine + 1;
+        using var game = Playing(Unit(UnitId, GuideRequirement.FirstEnterGame, Say(AnyLine), Say(NextLine)));
+        var (overlay, line) = (game.Window<GuideView>(), Loc.Text(AnyLine));
+        game.WaitUntil(() => game.TextsOf<GuideView>().Any(text => text.Length > 0 && line.StartsWith(text)));
+        Assert.DoesNotContain(line, game.TextsOf<GuideView>());
+
+        if (click == "a click")
+            game.ClickAt(game.PointOf(overlay.Node));
+        else
+            game.DoubleClickAt(game.PointOf(overlay.Node));
+
+        Assert.Equal(0, game.Guide.WorkingUnit!.step);
+        Assert.Contains(line, game.TextsOf<GuideView>());
+        game.WaitUntil(() => overlay.AwaitsTap);
+        game.ClickAt(game.PointOf(overlay.Node));
+        game.WaitUntil(() => game.Guide.WorkingUnit!.step == 1);
+    }
+
     private static GameRun Playing(GameGuideInfo unit)
     {
         var game = GameRun.From(Saves.BareResort);

@@ -56,6 +56,31 @@ public sealed class MediaContestTests : IDisposable
         Assert.Equal((MediaStatus.Cooling, rank), (Media.Status, Media.GetMediaMaxMedal(Press)));
     }
 
+    [Fact]
+    public void A_guest_invited_during_a_contest_stays_when_the_guests_from_before_are_brought_back()
+    {
+        var roulette = _game.Customers.RoomMarketingNpcData(RoomType.Roulette)!;
+        _game.Customers.SetMarketingNpc(RoomType.Roulette, 0);
+        int[] ownChoice = [.. _game.Customers.MarketingNpcs];
+        _game.OpenEnrolment();
+        _game.Click<MainMenuView>(MediaContestNoticeView.MediaContestButton);
+        _game.Click<MediaContestView>($"Media{Media.UnlockMedias.ToList().FindIndex(media => media.id == Press)}");
+        _game.Click<MediaContestView>(MediaEnrollView.EnrollButton);
+        _game.Click<NpcRecommendView>(RecommendationView.YesButton);
+        KelFrameworkEntry.UI.CloseWindow<MediaContestView>();
+
+        _game.Advertise(roulette.Id);
+        _game.EndContestPhase();
+        _game.EndContestPhase();
+        _game.Click<MediaContestView>(MediaAwardView.ReceiveButton);
+        _game.Click<ResumeNpcRecommendView>(RecommendationView.YesButton);
+
+        Assert.True(_game.Customers.IsNpcMarketing(roulette.Id));
+        Assert.All(ownChoice.Where(slot => slot > 0), guest => Assert.True(_game.Customers.IsNpcMarketing(guest)));
+        _game.Relaunch();
+        Assert.Equal(roulette.Id, _game.Customers.RoomMarketingNpcData(RoomType.Roulette)?.Id);
+    }
+
     [Theory]
     [InlineData(1, 6000, 1)]
     [InlineData(3, 1500, 1)]

@@ -23,6 +23,26 @@ public sealed class ShopAndOptionTests : IDisposable
     }
 
     [Fact]
+    public void A_full_name_box_takes_no_more_letters_shows_its_limit_and_is_typed_over_once_all_is_selected()
+    {
+        NameChangeView.ShowView();
+        _game.Window<NameChangeView>();
+        _game.Type("Aces and Oysters");
+        var box = _game.Find<NameChangeView>("name_input")!;
+
+        _game.ClickAt(_game.PointOf(box));
+        _game.Type("Lu");
+        Assert.Equal(2, _game.TextsOf<NameChangeView>().Intersect(["Aces and Oysters", "16/16"]).Count());
+
+        _game.Press(Key.SelectAll);
+        _game.Type("Moon Bay");
+        Assert.Contains("8/16", _game.TextsOf<NameChangeView>());
+        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>(NameChangeView.ConfirmButton)!));
+
+        Assert.Equal("Moon Bay", _game.Rooms.CasinoName);
+    }
+
+    [Fact]
     public void The_switches_are_saved_and_the_way_to_the_next_map_is_hidden()
     {
         _game.Click<MainMenuView>(MainMenuView.OptionButton);

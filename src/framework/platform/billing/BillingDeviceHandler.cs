@@ -169,8 +169,14 @@ public abstract class BillingDeviceHandler : BillingCatalogue, IBillingHandler, 
             return;
         }
 
-        Complete(code == Cancelled ? PurchaseResponseCode.Canceled : PurchaseResponseCode.Failed, _purchaseProduct);
-        LogFailure($"Purchase Failed : {answer.Text("message")}, code {code}");
+        var cancelled = code == Cancelled;
+        Complete(cancelled ? PurchaseResponseCode.Canceled : PurchaseResponseCode.Failed, _purchaseProduct);
+        var text = $"Purchase Failed : {answer.Text("message")}, code {code}";
+        // A player who changed their mind is no fault of the game's.
+        if (cancelled)
+            GameLog.Info(text);
+        else
+            LogFailure(text);
     }
 
     private void Settle(BillingOrder order)
