@@ -41,7 +41,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void The_rank_can_be_bought_with_cash_that_arrives_while_the_window_is_open()
+    public void The_rank_is_bought_with_cash_that_arrives_while_the_window_is_open_and_not_with_cash_just_spent()
     {
         using var game = GameRun.From(Saves.BareResort);
         game.SkipMissions();
@@ -51,6 +51,13 @@ public sealed class MissionTests
         game.Window<MissionView>();
 
         game.Give(ResourceItemType.Cash, ResortBalance.Of(1).RankCost(2));
+        game.Step();
+        // Cash spent elsewhere reaches the button a frame later: a click meanwhile buys nothing and offers nothing.
+        game.Wallet.ConsumeResource(ResourceItemType.Cash, 1, default);
+        game.Find<MissionView>(MainMissionView.RankUpButton)!.Get<Button>()!.OnClick(default!);
+        Assert.Equal((1, false), (game.Service<RankService>().Level, game.IsOpen<RefillView>()));
+
+        game.Give(ResourceItemType.Cash, 1);
         game.Click<MissionView>(MainMissionView.RankUpButton);
 
         Assert.Equal(2, game.Service<RankService>().Level);

@@ -175,6 +175,7 @@ public sealed class VipLoungeTests : IDisposable
         _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
         _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
         Assert.Equal(4, _game.Balance(ResourceItemType.Gem));
+        Assert.False(_game.IsOpen<GemLackView>(), "A refresh that the gems do not cover offers no more of them.");
 
         _game.Relaunch(after: TimeSpan.FromDays(1));
 

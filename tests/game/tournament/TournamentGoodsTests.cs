@@ -82,6 +82,9 @@ public sealed class TournamentGoodsTests : IDisposable
         Take(ShopDungeonResourcePackItemView.GemButton);
         Take(ShopDungeonResourcePackItemView.GemButton);
         Assert.Equal((coins + 100, 5), (_game.Balance(DungeonGameCoin), _game.Balance(Gem)));
+        Take(ShopDungeonResourcePackItemView.GemButton);
+        Assert.Equal((coins + 100, 5), (_game.Balance(DungeonGameCoin), _game.Balance(Gem)));
+        Assert.Equal((true, false), (_game.IsOpen<ShopView>(), _game.IsOpen<GemLackView>()));
 
         var packs = _game.Service<DungeonResourcePackService>();
         Assert.False(packs.HasFreeResourcePack());
