@@ -22,10 +22,14 @@ public static class Payout
     /// Takes a price in full or not at all, and shows nothing when it falls short: for a price whose shortage is
     /// answered by its caller, or by nothing.
     /// </summary>
-    public static bool TrySpend(ResourceItemType kind, long price, string source) =>
-        KelFrameworkEntry
+    public static bool TrySpend(ResourceItemType kind, long price, string source)
+    {
+#pragma warning disable RS0030 // The one call that charges the wallet.
+        return KelFrameworkEntry
             .RequireService<GameResourceService>()
             .ConsumeResource(kind, price, ResourceTrackData.From(source));
+#pragma warning restore RS0030
+    }
 
     /// <summary>Takes a price in gems, or offers more of them to a player who has too few.</summary>
     public static bool TryCharge(long gems, string source)
