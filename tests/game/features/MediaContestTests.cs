@@ -181,7 +181,7 @@ public sealed class MediaContestTests : IDisposable
     public void Every_media_can_be_offered_ranked_and_shown()
     {
         Assert.InRange(Media.AllMedias.Count, 1, MediaEnrollView.Slots);
-        Assert.All(
+        NonEmpty.All(
             Media.AllMedias,
             media =>
             {

@@ -164,7 +164,7 @@ public sealed class MissionTests
             Assert.Distinct(
                 missions.Select(mission => (mission.missionType, mission.missionUserData, mission.targetValue))
             );
-            Assert.All(missions, mission => Assert.InRange(mission.targetValue, 1, Limit(mission)));
+            NonEmpty.All(missions, mission => Assert.InRange(mission.targetValue, 1, Limit(mission)));
 
             int RoomLevel(int id) => rooms[id].rankRequire.Count(needed => needed <= rank);
 
@@ -199,8 +199,8 @@ public sealed class MissionTests
             .ToList();
 
         Assert.Equal(Enum.GetValues<MissionType>(), missions.Select(mission => mission.MissionType).Distinct().Order());
-        Assert.All(missions, mission => Assert.Matches(@"^[A-Z][^{}]+$", mission.Description));
-        Assert.All(missions, mission => Kit.Sprite(mission.RewardIcon));
+        NonEmpty.All(missions, mission => Assert.Matches(@"^[A-Z][^{}]+$", mission.Description));
+        NonEmpty.All(missions, mission => Kit.Sprite(mission.RewardIcon));
     }
 
     private static int LevelsForCash(RoomUnitInfo unit, int roomLevel) =>

@@ -25,7 +25,10 @@ public sealed class MachineTests
             var odds = machine.Cells.Select(cell => cell.Probability).ToList();
             Assert.Equal((cells, 1000), (odds.Count, odds.Sum()));
             var hits = Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(cell => cell).ToDictionary();
-            Assert.All(odds.Index(), cell => Assert.Equal(cell.Item, hits[cell.Index] * 1000.0 / Draws, tolerance: 10));
+            NonEmpty.All(
+                odds.Index(),
+                cell => Assert.Equal(cell.Item, hits[cell.Index] * 1000.0 / Draws, tolerance: 10)
+            );
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class TournamentGoodsTests : IDisposable
                 _game.TournamentSkills.UpgradeSkill(skill.Info.id);
         _game.Manager<DungeonGoldTrophyMgr>().Grant();
         _game.Step(2);
-        Assert.All(skills, skill => Assert.True(skill.IsMax && skill.GetCurValue() > 0));
+        NonEmpty.All(skills, skill => Assert.True(skill.IsMax && skill.GetCurValue() > 0));
         Assert.InRange(_game.Service<MachineService>().GetSpinCost(), 1, 3);
     }
 

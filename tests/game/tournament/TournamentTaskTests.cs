@@ -198,7 +198,7 @@ public sealed class TournamentTaskTests
         using var game = Enter(type);
         Assert.Equal(Enumerable.Range(1, Rows.Count), Rows.Select(row => row.taskID));
         Assert.DoesNotContain(Rows, row => row.taskType == foreign);
-        Assert.All(
+        NonEmpty.All(
             Rows,
             row =>
                 Assert.NotNull(
@@ -208,7 +208,7 @@ public sealed class TournamentTaskTests
 
         foreach (var room in game.Rooms.RoomDatas.Values.Where(room => room.RoomInfo.isDungeonRoom))
             Assert.Contains(Rows, row => row.taskType == RoomBuilding && row.taskUserData == $"{room.ID}");
-        Assert.All(
+        NonEmpty.All(
             Rows.Where(row => row.taskUserData != ""),
             row =>
                 Assert.InRange(
