@@ -10,7 +10,7 @@ public sealed class DailyTests
         var tasks = game.Service<DailyTaskService>();
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
-        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(MissionView.DailyTab);
         game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal(1, tasks.Stage);
 
@@ -37,7 +37,7 @@ public sealed class DailyTests
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
-        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(MissionView.DailyTab);
         game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal((false, "star_empty"), (HasGlow(game), StageMark(game, 1)));
 

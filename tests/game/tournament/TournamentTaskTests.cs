@@ -64,7 +64,7 @@ public sealed class TournamentTaskTests
         using var game = Enter(type);
         var spin = game.TournamentTasks[1];
         game.ClickTask(spin);
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         game.WaitUntil(() => spin.Status == DungeonTaskStatus.Completed);
         game.Wait(0.5);
         Assert.Empty(game.TextsOf<DungeonTaskNotificationView>());
@@ -73,7 +73,7 @@ public sealed class TournamentTaskTests
         var banner = (RectNode)Scenes.Find("TaskBanner")!;
         var ribbon = (RectNode)banner.Parent!.Subtree().First(node => node.Name == "Ribbon");
         Assert.True(banner.WorldRect.Intersect(ribbon.WorldRect).IsEmpty);
-        game.Click("TaskBanner");
+        game.Click(DungeonTaskCompleteView.TaskBannerButton);
         game.WaitOutReward();
 
         Assert.DoesNotContain(spin, game.TournamentTasks);

@@ -45,7 +45,7 @@ public sealed class TournamentTests : IDisposable
         Assert.True(_game.Balance(ResourceItemType.DungeonGameCoin) > coins);
 
         _game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
-        _game.Click("Turn_Btn");
+        _game.Click(MachineLayout.TurnButton);
         _game.Wait(8);
         _game.Click(KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineWindow>()!.Node.Find("Frame/CloseBtn")!);
 
@@ -111,7 +111,7 @@ public sealed class TournamentTests : IDisposable
     public void A_campaign_that_ends_under_its_open_dialog_cannot_be_entered()
     {
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         var enter = _game.PointOf(_game.Find<DungeonMainMapDetailView>(DungeonMainMapDetailView.EnterButton)!);
 
         _game.Time.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds((long)Tournament.ExpirationTimestamp));
@@ -127,7 +127,7 @@ public sealed class TournamentTests : IDisposable
         Tournament.EarnScore(Milestones.Scores[0]);
         var (gems, prizes) = (_game.Balance(ResourceItemType.Gem), Tournament.GetTourMilestoneDto(0));
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         _game.OutlastCampaign();
         _game.Escape();
 
@@ -141,7 +141,7 @@ public sealed class TournamentTests : IDisposable
 
         _game.Wait(6);
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         Assert.Equal((true, false), (_game.IsOpen<ToastMessageView>(), _game.IsOpen<DungeonMainMapDetailView>()));
     }
 
@@ -173,7 +173,7 @@ public sealed class TournamentTests : IDisposable
     public void The_gift_pack_brings_trophy_and_pass_for_one_campaign_and_is_sold_once()
     {
         _game.EnterTournament(DungeonType.Dungeon1);
-        _game.Click("GiftNotice");
+        _game.Click(DungeonGiftPackNotice.GiftNoticeButton);
         _game.Click<DungeonGiftPackView>(DungeonGiftPackView.BuyButton);
         _game.ConfirmPurchase();
         Assert.Equal(
