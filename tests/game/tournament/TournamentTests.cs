@@ -2,6 +2,9 @@ namespace Lunor.Game.Tests;
 
 public sealed class TournamentTests : IDisposable
 {
+    /// <summary>The dialog's row of the first milestone.</summary>
+    private const string FirstRow = nameof(DungeonRewardItem) + "0";
+
     private readonly GameRun _game = GameRun.From(Saves.TournamentOpen);
 
     private DungeonService Tournament => _game.Tournament;
@@ -52,19 +55,19 @@ public sealed class TournamentTests : IDisposable
         _game.WaitUntil(() => Tournament.CurMilestone >= 3, atMostSeconds: 1200);
         _game.Click<DungeonMainMenuView>(DungeonMilestoneMenu.DungeonMilestoneMenuButton);
         var gems = _game.Balance(ResourceItemType.Gem);
-        _game.Click<DungeonDetailView>("DungeonRewardItem0/Premium");
+        _game.Click<DungeonDetailView>($"{FirstRow}/{MilestoneRow.PremiumButton}");
         Assert.Equal(gems, _game.Balance(ResourceItemType.Gem));
         _game.Click<DungeonDetailView>(DungeonDetailView.PassButton);
         _game.ConfirmPurchase();
         // The invitation beside a reached reward claims it as the reward itself does.
         _game.Click(
             _game
-                .Find<DungeonDetailView>("DungeonRewardItem0/Free")!
+                .Find<DungeonDetailView>($"{FirstRow}/{MilestoneRow.FreeButton}")!
                 .Subtree()
                 .First(node => node.Name == "Tag" && node.ActiveInScene)
         );
-        foreach (var track in new[] { "Premium", "Free" })
-            _game.Click<DungeonDetailView>($"DungeonRewardItem0/{track}");
+        foreach (var track in new[] { MilestoneRow.PremiumButton, MilestoneRow.FreeButton })
+            _game.Click<DungeonDetailView>($"{FirstRow}/{track}");
         var prizes = Tournament.GetTourMilestoneDto(0);
         Assert.Equal(
             gems + prizes.normalReward.number + prizes.premiumReward.number,
