@@ -11,7 +11,7 @@ public sealed partial class GameRun
             OutlastCampaign();
 
         ClosePopUps();
-        Click("DungeonMenu");
+        Click(DungeonMenuView.DungeonMenuButton);
         Click<DungeonMainMapDetailView>(DungeonMainMapDetailView.EnterButton);
         WaitForMap();
     }

@@ -54,7 +54,7 @@ public sealed class ChestMgr : GameManager
             case ChestOpenMode.RewardVideo:
                 GetManager<AdMgr>().ShowRewardVideo(OnVideoDone, Page);
                 break;
-            case ChestOpenMode.ChestKey when _wallet.ConsumeResource(chest.keyType, 1, ResourceTrackData.From(Page)):
+            case ChestOpenMode.ChestKey when Payout.TrySpend(chest.keyType, 1, Page):
                 Open(chest, mode, cost: 1, isRetry);
                 break;
             case ChestOpenMode.Gem when Payout.TryCharge(chest.consumeGem, Page):

@@ -132,8 +132,7 @@ public sealed partial class MediaEnrollView : GameComponent
         if (_selectMedia is not { } chosen || _mediaService.GetUnlockMedia(chosen.MediaId) is null)
             return;
 
-        var wallet = GetService<GameResourceService>();
-        if (!wallet.ConsumeResource(ResourceItemType.Cash, _mediaService.EnrollCost, ResourceTrackData.None))
+        if (!Payout.TrySpend(ResourceItemType.Cash, _mediaService.EnrollCost, Payout.Unreported))
         {
             ToastMessageView.ShowView(Loc.Text(MediaTexts.CannotPay));
             return;

@@ -104,10 +104,7 @@ public sealed partial class MainMissionView : GameComponent
 
     private void RankUp()
     {
-        if (
-            NextRank is not { } next
-            || !Wallet.ConsumeResource(ResourceItemType.Cash, next.upgradeCost, ResourceTrackData.None)
-        )
+        if (NextRank is not { } next || !Payout.TrySpend(ResourceItemType.Cash, next.upgradeCost, Payout.Unreported))
             return;
         Ranks.LevelUp();
         GameTrackUtil.RankTrack();

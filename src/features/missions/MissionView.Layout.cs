@@ -2,6 +2,9 @@ namespace Lunor.Features;
 
 public sealed partial class MissionView
 {
+    public const string MainTab = "Tab1";
+    public const string DailyTab = "Tab2";
+
     public const float PageWidth = Theme.SheetWidth - 2 * Theme.FrameMargin;
     public const float PageHeight = 1200;
 
@@ -13,8 +16,8 @@ public sealed partial class MissionView
     private RectNode Frame()
     {
         var (mainTab, dailyTab) = (
-            Tab(MainPage, "missions", out var mainText),
-            Tab(DailyPage, "calendar", out var dailyText)
+            Tab(MainTab, MainPage, "missions", out var mainText),
+            Tab(DailyTab, DailyPage, "calendar", out var dailyText)
         );
         _statusButtonController = Kit.Choices(mainTab, dailyTab);
         _mainMissionView = MainMissionView.Page(mainTab.RectNode);
@@ -37,6 +40,6 @@ public sealed partial class MissionView
             .Closable();
     }
 
-    private static StatusButton Tab(int page, string icon, out Label text) =>
-        Kit.Choice($"Tab{page}", page, Kit.Icon(icon, 72), text = Kit.Outlined(size: 42));
+    private static StatusButton Tab(string name, int page, string icon, out Label text) =>
+        Kit.Choice(name, page, Kit.Icon(icon, 72), text = Kit.Outlined(size: 42));
 }

@@ -8,10 +8,7 @@ public sealed class SkinMgr : GameManager
         var rooms = GetService<RoomService>();
         if (rooms.GetRoomUnitSkinInfo(skinId) is not { } skin)
             return;
-        if (
-            !GetService<GameResourceService>()
-                .ConsumeResource(skin.costType, skin.cost, ResourceTrackData.From("skin_redeem"))
-        )
+        if (!Payout.TrySpend(skin.costType, skin.cost, "skin_redeem"))
             return;
 
         rooms.AddRoomUnitSkin(skinId);

@@ -73,8 +73,8 @@ public sealed class VipLoungeMgr : GameManager
 
     public void GemRefresh(int slotIndex)
     {
-        var track = ResourceTrackData.From("refresh_order");
-        if (Wallet.ConsumeResource(ResourceItemType.Gem, VipLoungeDefine.GemRefreshCost, track))
+        // The dispatch window offers no more gems for a refresh that they do not cover.
+        if (Payout.TrySpend(ResourceItemType.Gem, VipLoungeDefine.GemRefreshCost, "refresh_order"))
             ReplaceOrder(slotIndex);
     }
 

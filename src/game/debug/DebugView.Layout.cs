@@ -2,6 +2,7 @@ namespace Lunor.Game;
 
 public sealed partial class DebugView
 {
+    public const string AutoCashToggle = "auto_cash";
     public const string ExportButton = "export_btn";
     public const string GemButton = "gem_btn";
     public const string ImportButton = "import_btn";
@@ -50,7 +51,7 @@ public sealed partial class DebugView
     {
         var tick = Kit.Icon("tick", 44).Hidden();
         return Kit.Row(Kit.Stack(52, 52, tick).Backed("dot_gold"), Kit.Outlined(label, 26))
-            .Named("auto_cash")
+            .Named(AutoCashToggle)
             .Spaced(8)
             .Add(new Toggle { Mark = tick.Node });
     }

@@ -43,7 +43,7 @@ public sealed class ResourcePackMgr : GameManager
             pack.itemType == ResourceItemType.CashTime
                 ? (RewardItemType.Cash, rooms.ExpectRevenue, "cash_cap")
                 : (RewardItemType.Reputation, rooms.ExpectReputation, "rep_cap");
-        if (!GetService<GameResourceService>().ConsumeResource(pack.itemType, 1, ResourceTrackData.From(source)))
+        if (!Payout.TrySpend(pack.itemType, 1, source))
             return false;
 
         Payout.Blast(kind, (long)perMinute * CapsuleMinutes, source);

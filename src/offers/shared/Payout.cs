@@ -1,10 +1,13 @@
 namespace Lunor.Offers;
 
-/// <summary>How offers take gems and hand over their goods.</summary>
+/// <summary>How every price is taken, and how offers hand over their goods.</summary>
 public static class Payout
 {
     /// <summary>The source that goods bought in the store are reported under.</summary>
     public const string Purchase = "purchase";
+
+    /// <summary>The source of a payment that is not reported on its own.</summary>
+    public const string Unreported = "";
 
     /// <summary>Grants one item, whose icons burst from the middle of the screen.</summary>
     public static void Blast(RewardItemType kind, long number, string source, string shopDescription = "") =>
@@ -15,11 +18,23 @@ public static class Payout
                 RewardTrackData.From(source, shopDescription)
             );
 
+    /// <summary>
+    /// Takes a price in full or not at all, and shows nothing when it falls short: for a price whose shortage is
+    /// answered by its caller, or by nothing.
+    /// </summary>
+    public static bool TrySpend(ResourceItemType kind, long price, string source)
+    {
+#pragma warning disable RS0030 // The one call that charges the wallet.
+        return KelFrameworkEntry
+            .RequireService<GameResourceService>()
+            .ConsumeResource(kind, price, ResourceTrackData.From(source));
+#pragma warning restore RS0030
+    }
+
     /// <summary>Takes a price in gems, or offers more of them to a player who has too few.</summary>
     public static bool TryCharge(long gems, string source)
     {
-        var wallet = KelFrameworkEntry.RequireService<GameResourceService>();
-        if (wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source)))
+        if (TrySpend(ResourceItemType.Gem, gems, source))
             return true;
 
         GemLackView.ShowView();
@@ -31,8 +46,7 @@ public static class Payout
     {
         if (kind == ResourceItemType.Gem)
             return TryCharge(price, source);
-        var wallet = KelFrameworkEntry.RequireService<GameResourceService>();
-        if (wallet.ConsumeResource(kind, price, ResourceTrackData.From(source)))
+        if (TrySpend(kind, price, source))
             return true;
 
         if (kind == ResourceItemType.Cash)

@@ -114,11 +114,10 @@ public abstract partial class MachineLayout : UICtrl
 
     private static void Upgrade()
     {
-        var wallet = GetService<GameResourceService>();
         if (
             Machine.IsMaxLevel()
             || Machine.GetCurLevelInfo() is not { } level
-            || !wallet.ConsumeResource(ResourceItemType.DungeonCash, level.cashCost, ResourceTrackData.None)
+            || !Payout.TrySpend(ResourceItemType.DungeonCash, level.cashCost, Payout.Unreported)
         )
             return;
 

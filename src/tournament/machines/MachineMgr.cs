@@ -41,13 +41,7 @@ public abstract class MachineMgr : GameManager
         if (count == 0 || !_play.IsCompleted)
             return;
 
-        if (
-            Wallet.ConsumeResource(
-                ResourceItemType.DungeonGameCoin,
-                count * Machine.GetSpinCost(),
-                ResourceTrackData.From(Tracking.Source)
-            )
-        )
+        if (Payout.TrySpend(ResourceItemType.DungeonGameCoin, count * Machine.GetSpinCost(), Tracking.Source))
             (_play = Play(count)).Forget();
         else
             MessageDialog.Show(

@@ -63,8 +63,7 @@ public sealed class DungeonResourcePackMgr : GameManager
 
     private static void TakeForGems(DungeonResourcePackInfo pack)
     {
-        var wallet = GetService<GameResourceService>();
-        if (wallet.ConsumeResource(ResourceItemType.Gem, pack.consumeGem, ResourceTrackData.From(pack.consumeSource)))
+        if (Payout.TrySpend(ResourceItemType.Gem, pack.consumeGem, pack.consumeSource))
             Take(pack, OpenMode.Gem, "event_coin_gem");
         else
             ShopView.ShowView("gem_lack", ShopProductCategory.Gem);

@@ -3,6 +3,9 @@ namespace Lunor.Tournament;
 /// <summary>A milestone between its two rewards, on a line that is lit as far as the score has come.</summary>
 public abstract class MilestoneRow : GameComponent
 {
+    public const string FreeButton = "Free";
+    public const string PremiumButton = "Premium";
+
     private const float Height = 196;
 
     private static readonly Color Unreached = new(0.5f, 0.5f, 0.5f);
@@ -69,8 +72,8 @@ public abstract class MilestoneRow : GameComponent
                 _lineBefore = Line(Anchor.Top),
                 _lineAfter = Line(Anchor.Bottom),
                 _levelFrame = Kit.Icon(92).Holding(_level = Kit.Outlined(size: 42).Sized(70, 60)),
-                (_rewardNode = DungeonRewardNode.Create("Free", Claims)).Astride(Anchor.Center, -290),
-                (_premiumNode = DungeonRewardNode.Create("Premium", Claims)).Astride(Anchor.Center, 220)
+                (_rewardNode = DungeonRewardNode.Create(FreeButton, Claims)).Astride(Anchor.Center, -290),
+                (_premiumNode = DungeonRewardNode.Create(PremiumButton, Claims)).Astride(Anchor.Center, 220)
             );
 
     private static Image Line(Vector2 edge) => Kit.Stack(22, Height / 2).At(edge).Add(new Image());

@@ -55,7 +55,7 @@ public sealed partial class Player
             return false;
 
         Tap<MainMenuView>(MainMenuView.MissionButton);
-        Tap<MissionView>("Tab2");
+        Tap<MissionView>(MissionView.DailyTab);
         Tap<MissionView>(DailyTaskView.ClaimButton);
         NoteDeed();
         return true;

@@ -21,7 +21,7 @@ public sealed class PacingTests
     {
         var pacer = new StepPacer();
 
-        Assert.All(
+        NonEmpty.All(
             [15.0, 18.3, 16.0, 17.4],
             milliseconds => Assert.Equal(1, pacer.StepsFor(TimeSpan.FromMilliseconds(milliseconds)))
         );

@@ -11,7 +11,7 @@ public sealed class DiceTests
 
         var pairs = rolls.Zip(rolls.Skip(1)).CountBy(pair => pair).Select(count => count.Value).ToList();
         Assert.Equal(36, pairs.Count);
-        Assert.All(pairs, count => Assert.InRange(count, 880, 1120));
+        NonEmpty.All(pairs, count => Assert.InRange(count, 880, 1120));
     }
 
     [Fact]

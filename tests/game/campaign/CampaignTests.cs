@@ -14,8 +14,8 @@ public sealed class CampaignTests
         Assert.InRange(ranks[^1].Sitting, 3, 6);
         Assert.True(campaign.FirstSitting.Rank >= 3);
         Assert.InRange(campaign.FirstSitting.LongestWait.TotalSeconds, 1, 60);
-        Assert.All(ranks, rank => Assert.InRange(rank.LongestWait.TotalMinutes, 0, 5));
-        Assert.All(ranks, rank => Assert.InRange(rank.SeatsTaken, 0.5, 1));
+        NonEmpty.All(ranks, rank => Assert.InRange(rank.LongestWait.TotalMinutes, 0, 5));
+        NonEmpty.All(ranks, rank => Assert.InRange(rank.SeatsTaken, 0.5, 1));
         Assert.Superset(
             new HashSet<string> { "entry", "casinos", "dining", "power" },
             ranks.SelectMany(rank => rank.Bottlenecks).ToHashSet()

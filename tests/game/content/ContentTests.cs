@@ -44,8 +44,8 @@ public sealed class ContentTests : IDisposable
     {
         var rewards = _game.Service<RewardService>();
 
-        Assert.All(Enum.GetValues<RewardItemType>(), kind => Assert.NotNull(rewards.GetRewardItemInfo(kind)));
-        Assert.All(Enum.GetValues<ResourceItemType>(), kind => Assert.NotNull(_game.Wallet.GetResourceInfo(kind)));
+        NonEmpty.All(Enum.GetValues<RewardItemType>(), kind => Assert.NotNull(rewards.GetRewardItemInfo(kind)));
+        NonEmpty.All(Enum.GetValues<ResourceItemType>(), kind => Assert.NotNull(_game.Wallet.GetResourceInfo(kind)));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class ContentTests : IDisposable
             nameof(RewardStandardView),
         ];
 
-        Assert.All(passing.Concat(docksAndBlasts), name => Assert.Equal((false, false), FlagsOf(name)));
+        NonEmpty.All(passing.Concat(docksAndBlasts), name => Assert.Equal((false, false), FlagsOf(name)));
         Assert.Equal((false, true), FlagsOf(nameof(DungeonMainMenuView)));
         Assert.Equal((true, false), FlagsOf(nameof(NameChangeView)));
         Assert.Equal((true, false), FlagsOf(nameof(SelectPlayerCharacterView)));

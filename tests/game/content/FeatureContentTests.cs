@@ -16,14 +16,14 @@ public sealed class FeatureContentTests
         var byDraw = missions.ToLookup(mission => mission.rewardType == MissionInfo.DrawReward);
         var gifts = groups.SelectMany(group => group.rewards).Where(line => line.type == DailyTaskRewardInfo.Resource);
 
-        Assert.All(
+        NonEmpty.All(
             byDraw[true],
             mission => Assert.NotNull(game.Service<GachaService>().GetGachaInfo(mission.rewardParam))
         );
         // A map begins with its vault full.
         game.Service<GameResourceService>().ConsumeResource(ResourceItemType.Cash, 1, ResourceTrackData.None);
         // Other kinds are not paid as what they say: they give no customer, or turn into cash.
-        Assert.All(
+        NonEmpty.All(
             byDraw[false].Select(mission => mission.rewardParam).Concat(gifts.Select(line => line.param)).Distinct(),
             kind =>
             {
@@ -33,7 +33,7 @@ public sealed class FeatureContentTests
             }
         );
 
-        Assert.All(
+        NonEmpty.All(
             game.Customers.AllNpc,
             npc =>
                 Assert.Equal(
@@ -48,7 +48,7 @@ public sealed class FeatureContentTests
             .Lounge.GetDataTable<VipLoungeDataTable>()
             .values.Values.Select(level => level.slotCount)
             .ToList();
-        Assert.All(slots.Zip(slots.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
+        NonEmpty.All(slots.Zip(slots.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
     }
 
     [Fact]
@@ -65,8 +65,8 @@ public sealed class FeatureContentTests
             stages.Values.SelectMany(stage => stage.itemInfos).Select(task => task.behaviour).Distinct().Order()
         );
         Assert.Equal(GameConst.DailyRewardCount, days.Count);
-        Assert.All(draws.Values, draw => Assert.Contains(draw.gachaMachine, GameConst.GachaBoxModel.Keys));
-        Assert.All(
+        NonEmpty.All(draws.Values, draw => Assert.Contains(draw.gachaMachine, GameConst.GachaBoxModel.Keys));
+        NonEmpty.All(
             game.Service<ChestService>().AllChestInfos,
             chest => Assert.Equal(chest.keyType, draws[chest.gacha].costKeyType)
         );

@@ -15,7 +15,7 @@ public sealed class MapContentTests
     {
         var map = ResortMaps.Named(name);
 
-        Assert.All(map.Rooms, room => Assert.Single(map.Floors, room.Plot.Overlaps));
+        NonEmpty.All(map.Rooms, room => Assert.Single(map.Floors, room.Plot.Overlaps));
         Assert.Equal(Rows(name).Rooms.Select(room => room.id).Order(), map.Rooms.Select(room => room.Plan.Id).Order());
     }
 
@@ -30,7 +30,7 @@ public sealed class MapContentTests
         ];
 
         Assert.Equal("SLOTS", SignTexts.Text(SignTexts.Of(RoomType.Slot)));
-        Assert.All(signs, sign => Assert.NotEqual(LocalizationModule.MissingText, SignTexts.Text(sign)));
+        NonEmpty.All(signs, sign => Assert.NotEqual(LocalizationModule.MissingText, SignTexts.Text(sign)));
     }
 
     [Theory, MemberData(nameof(Maps))]
@@ -43,7 +43,7 @@ public sealed class MapContentTests
         Assert.Equal(wanted.Select(anchor => anchor.Key).Order(), anchors.Keys.Order());
 
         floor.TryNearest(anchors["LOBY_Spawn_1"].Position, NavMeshMgr.SnapDistance, out var street);
-        Assert.All(
+        NonEmpty.All(
             wanted,
             anchor =>
             {
@@ -80,12 +80,12 @@ public sealed class MapContentTests
         var placements = MapModels.Placements(ResortMaps.Named(name));
         var (rooms, units) = Rows(name);
 
-        Assert.All(
+        NonEmpty.All(
             rooms,
             room =>
             {
                 Assert.Equal(room.maxLevel + 1, room.mods.Length);
-                Assert.All(
+                NonEmpty.All(
                     [.. room.mods, room.noNpcHub, .. Series(room.prefix, "Waiting", WaitingCapacity(room, units))],
                     id => Build(id)
                 );
@@ -93,26 +93,26 @@ public sealed class MapContentTests
                 Assert.NotNull(Build(room.buildHub).Get<BuildingHintHud>());
                 Assert.NotNull(Build(room.upgradeHub).Get<UpgradeHintHud>());
                 Assert.NotNull(Build(room.buildingHub).Get<BuildingProgressHud>());
-                Assert.All(
+                NonEmpty.All(
                     [room.icon, room.smallIcon, room.previewIcon, room.smallPreviewIcon, room.marketingPreview],
                     HasSprite
                 );
             }
         );
-        Assert.All(
+        Assert.Contains(units, unit => unit.tableCapacity > 0);
+        NonEmpty.All(
             units,
             unit =>
             {
                 HasSprite(unit.icon);
+                // A unit that seats nobody has no table, and so no table's timeline.
                 foreach (var model in (Node[])[Build(unit.mod), Build(unit.extraMod)])
-                    Assert.All(
-                        Enumerable.Range(1, unit.tableCapacity),
-                        table => Assert.NotNull(model.Find($"Timeline_{table}")?.Get<TimelinePlayer>())
-                    );
+                    for (var table = 1; table <= unit.tableCapacity; table++)
+                        Assert.NotNull(model.Find($"Timeline_{table}")?.Get<TimelinePlayer>());
             }
         );
-        Assert.All(GameConst.BossPrefabs, id => Build(id));
-        Assert.All(
+        NonEmpty.All(GameConst.BossPrefabs, id => Build(id));
+        NonEmpty.All(
             Enumerable.Range(1, MediaOutlets.Count),
             outlet => Assert.NotNull(Build($"media_{outlet}").Get<RoomMediaCtrl>())
         );
@@ -128,7 +128,7 @@ public sealed class MapContentTests
     {
         var units = ResortMaps.All[0].Rooms.SelectMany(room => room.Interior.Units).ToList();
 
-        Assert.All(
+        NonEmpty.All(
             UnitSkins.All,
             skin =>
             {
@@ -151,7 +151,7 @@ public sealed class MapContentTests
 
     [Theory, MemberData(nameof(Maps))]
     public void Each_level_of_a_room_has_more_to_look_at_than_the_last(string name) =>
-        Assert.All(
+        NonEmpty.All(
             ResortMaps.Named(name).Rooms,
             room =>
             {

@@ -8,7 +8,7 @@ public sealed class SpriteTests
     [Fact]
     public void Every_drawing_finds_its_paints_and_parts_knows_its_size_and_leaves_a_mark()
     {
-        Assert.All(
+        NonEmpty.All(
             SpriteLibrary.Drawings.Keys,
             name =>
             {
@@ -29,12 +29,12 @@ public sealed class SpriteTests
     {
         var names = SpriteLibrary.Drawings.Keys.Order().ToList();
         var together = names.Select(name => Fresh(name).TextureFor(0.5f)).ToList();
-        Assert.All(together, texture => Assert.True(texture.WaitsForPainting));
+        NonEmpty.All(together, texture => Assert.True(texture.WaitsForPainting));
 
         Texture.PaintSideBySide(together);
 
-        Assert.All(together, texture => Assert.False(texture.WaitsForPainting));
-        Assert.All(
+        NonEmpty.All(together, texture => Assert.False(texture.WaitsForPainting));
+        NonEmpty.All(
             names.Zip(together),
             pair =>
                 Assert.True(
@@ -69,7 +69,7 @@ public sealed class SpriteTests
         _ = textures[^1].Pixels;
 
         Assert.Equal(1, reads);
-        Assert.All(
+        NonEmpty.All(
             densities.Zip(textures),
             pair =>
                 Assert.True(

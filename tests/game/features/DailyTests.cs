@@ -10,7 +10,7 @@ public sealed class DailyTests
         var tasks = game.Service<DailyTaskService>();
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
-        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(MissionView.DailyTab);
         game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal(1, tasks.Stage);
 
@@ -39,7 +39,7 @@ public sealed class DailyTests
         var tasks = game.Service<DailyTaskService>();
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
-        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(MissionView.DailyTab);
         game.Click<MissionView>(DailyTaskView.ClaimButton);
         Assert.Equal((false, "gift", "chest_common"), (HasGlow(game), StageMark(game, 1), StageMark(game, 2)));
 
@@ -63,7 +63,7 @@ public sealed class DailyTests
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
         game.Click<MainMenuView>(MainMenuView.MissionButton);
-        game.Click<MissionView>("Tab2");
+        game.Click<MissionView>(MissionView.DailyTab);
 
         // Time played is counted in game time, which stands still here.
         Clock.Scale = 0;

@@ -37,7 +37,7 @@ public sealed class MediaContestTests : IDisposable
         Assert.False(_game.Find<MediaContestView>(MediaEnrollView.EnrollButton)!.Get<ButtonObject>()!.interactable);
         _game.Click<MediaContestView>($"Media{Media.UnlockMedias.ToList().FindIndex(media => media.id == Press)}");
         var cash = _game.Balance(ResourceItemType.Cash);
-        ClickTwiceInOneFrame(MediaEnrollView.EnrollButton);
+        ClickInOneFrame(MediaEnrollView.EnrollButton, times: 2);
         Assert.Equal((Press, cash - 500), (Media.ActiveMedia!.id, _game.Balance(ResourceItemType.Cash)));
         _game.Click<NpcRecommendView>(RecommendationView.YesButton);
         Assert.NotEqual(ownChoice, _game.Customers.MarketingNpcs);
@@ -76,7 +76,7 @@ public sealed class MediaContestTests : IDisposable
         _game.Click<ResumeNpcRecommendView>(RecommendationView.YesButton);
 
         Assert.True(_game.Customers.IsNpcMarketing(roulette.Id));
-        Assert.All(ownChoice.Where(slot => slot > 0), guest => Assert.True(_game.Customers.IsNpcMarketing(guest)));
+        NonEmpty.All(ownChoice.Where(slot => slot > 0), guest => Assert.True(_game.Customers.IsNpcMarketing(guest)));
         _game.Relaunch();
         Assert.Equal(roulette.Id, _game.Customers.RoomMarketingNpcData(RoomType.Roulette)?.Id);
     }
@@ -98,10 +98,26 @@ public sealed class MediaContestTests : IDisposable
         Assert.Equal(rank == 1 ? 0 : levels[rank - 2] - votes, Media.MissingVotes);
 
         var before = _game.Balance(ResourceItemType.Reputation);
-        ClickTwiceInOneFrame(MediaAwardView.ReceiveButton);
+        ClickInOneFrame(MediaAwardView.ReceiveButton, times: 2);
 
         Assert.Equal(reputation, _game.Balance(ResourceItemType.Reputation) - before);
         Assert.Equal(medals, Media.GetMedalNumber(media: 0, rank: 3, strict: false));
+    }
+
+    [Fact]
+    public void A_fee_that_the_cash_no_longer_covers_is_told_in_a_toast_and_enters_nothing()
+    {
+        _game.OpenEnrolment();
+        _game.Click<MainMenuView>(MediaContestNoticeView.MediaContestButton);
+        _game.Click<MediaContestView>("Media0");
+        var held = Media.EnrollCost - 1;
+        // The page hears of the spending a frame later: until then its button still takes a click.
+        _game.Wallet.ConsumeResource(ResourceItemType.Cash, _game.Balance(ResourceItemType.Cash) - held, default);
+        ClickInOneFrame(MediaEnrollView.EnrollButton, times: 1);
+
+        Assert.Equal((false, held), (Media.ActiveMedia is not null, _game.Balance(ResourceItemType.Cash)));
+        Assert.Contains("You need more cash for the entry fee.", _game.TextsOf<ToastMessageView>());
+        Assert.False(_game.IsOpen<RefillView>());
     }
 
     [Fact]
@@ -190,7 +206,7 @@ public sealed class MediaContestTests : IDisposable
     public void Every_media_can_be_offered_ranked_and_shown()
     {
         Assert.InRange(Media.AllMedias.Count, 1, MediaEnrollView.Slots);
-        Assert.All(
+        NonEmpty.All(
             Media.AllMedias,
             media =>
             {
@@ -203,10 +219,10 @@ public sealed class MediaContestTests : IDisposable
         );
     }
 
-    private void ClickTwiceInOneFrame(string name)
+    private void ClickInOneFrame(string name, int times)
     {
         var button = _game.Find<MediaContestView>(name)!.Get<Button>()!;
-        button.OnClick(default!);
-        button.OnClick(default!);
+        for (var click = 0; click < times; click++)
+            button.OnClick(default!);
     }
 }

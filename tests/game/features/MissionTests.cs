@@ -41,7 +41,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void The_rank_can_be_bought_with_cash_that_arrives_while_the_window_is_open()
+    public void The_rank_is_bought_with_cash_that_arrives_while_the_window_is_open_and_not_with_cash_just_spent()
     {
         using var game = GameRun.From(Saves.BareResort);
         game.SkipMissions();
@@ -51,6 +51,13 @@ public sealed class MissionTests
         game.Window<MissionView>();
 
         game.Give(ResourceItemType.Cash, ResortBalance.Of(1).RankCost(2));
+        game.Step();
+        // Cash spent elsewhere reaches the button a frame later: a click meanwhile buys nothing and offers nothing.
+        game.Wallet.ConsumeResource(ResourceItemType.Cash, 1, default);
+        game.Find<MissionView>(MainMissionView.RankUpButton)!.Get<Button>()!.OnClick(default!);
+        Assert.Equal((1, false), (game.Service<RankService>().Level, game.IsOpen<RefillView>()));
+
+        game.Give(ResourceItemType.Cash, 1);
         game.Click<MissionView>(MainMissionView.RankUpButton);
 
         Assert.Equal(2, game.Service<RankService>().Level);
@@ -157,7 +164,7 @@ public sealed class MissionTests
             Assert.Distinct(
                 missions.Select(mission => (mission.missionType, mission.missionUserData, mission.targetValue))
             );
-            Assert.All(missions, mission => Assert.InRange(mission.targetValue, 1, Limit(mission)));
+            NonEmpty.All(missions, mission => Assert.InRange(mission.targetValue, 1, Limit(mission)));
 
             int RoomLevel(int id) => rooms[id].rankRequire.Count(needed => needed <= rank);
 
@@ -192,8 +199,8 @@ public sealed class MissionTests
             .ToList();
 
         Assert.Equal(Enum.GetValues<MissionType>(), missions.Select(mission => mission.MissionType).Distinct().Order());
-        Assert.All(missions, mission => Assert.Matches(@"^[A-Z][^{}]+$", mission.Description));
-        Assert.All(missions, mission => Kit.Sprite(mission.RewardIcon));
+        NonEmpty.All(missions, mission => Assert.Matches(@"^[A-Z][^{}]+$", mission.Description));
+        NonEmpty.All(missions, mission => Kit.Sprite(mission.RewardIcon));
     }
 
     private static int LevelsForCash(RoomUnitInfo unit, int roomLevel) =>

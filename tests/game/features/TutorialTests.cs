@@ -35,7 +35,7 @@ public sealed class TutorialTests
         foreach (var unit in Tutorial.Units().Where(unit => unit.id >= Tutorial.Shop))
             game.FollowGuideThrough(unit.id);
 
-        Assert.All(Features(game), feature => Assert.True(feature.IsOpen, feature.Name));
+        NonEmpty.All(Features(game), feature => Assert.True(feature.IsOpen, feature.Name));
         Assert.Equal(MediaStatus.Enroll, game.Service<MediaService>().Status);
         Assert.False(game.Manager<MediaMgr>().Pause);
     }
@@ -71,7 +71,7 @@ public sealed class TutorialTests
             game.FollowGuideThrough(unit.id);
         }
 
-        Assert.All(Features(game), feature => Assert.True(feature.IsOpen, feature.Name));
+        NonEmpty.All(Features(game), feature => Assert.True(feature.IsOpen, feature.Name));
         Assert.True(game.Customers.IsNpcMarketing(Tutorial.SecondCustomer));
         Assert.Equal(MediaStatus.Enroll, game.Service<MediaService>().Status);
     }

@@ -64,7 +64,7 @@ public sealed class VipLoungeTests : IDisposable
         var novice = _game.Collect(6);
 
         Assert.True(Lounge.CanDispatchOrder(order, [slots, roulette]));
-        Assert.All<NpcData?[]>(
+        NonEmpty.All<NpcData?[]>(
             [
                 [roulette],
                 [roulette, null],
@@ -175,6 +175,7 @@ public sealed class VipLoungeTests : IDisposable
         _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
         _game.Click<VipLoungeDispatchOrderView>(VipLoungeDispatchOrderView.GemRefreshButton);
         Assert.Equal(4, _game.Balance(ResourceItemType.Gem));
+        Assert.False(_game.IsOpen<GemLackView>(), "A refresh that the gems do not cover offers no more of them.");
 
         _game.Relaunch(after: TimeSpan.FromDays(1));
 
@@ -224,7 +225,7 @@ public sealed class VipLoungeTests : IDisposable
                 .Customers.AllNpc.Select(npc => (int)npc.PreferredCasino)
                 .Except(orders.Select(order => order.roomTypeRequireds[0]))
         );
-        Assert.All(
+        NonEmpty.All(
             orders.SelectMany(order => order.roomTypeRequireds),
             kind => Assert.NotNull(_game.Rooms.GetRoomData((RoomType)kind))
         );

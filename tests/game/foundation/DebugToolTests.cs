@@ -15,7 +15,7 @@ public sealed class DebugToolTests
         game.Press(Key.F1);
         game.Wait(0.6);
         game.Click(DebugView.GemButton);
-        game.Click("auto_cash");
+        game.Click(DebugView.AutoCashToggle);
         game.Wait(0.6);
 
         Assert.Equal((10_000, game.Wallet.GetResourceCapacity(Cash)), (game.Balance(Gem), game.Balance(Cash)));

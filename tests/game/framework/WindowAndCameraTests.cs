@@ -154,7 +154,7 @@ public sealed class WindowAndCameraTests : IDisposable
             drift.Add(Vector3.Distance(middle, GroundAt(Viewport.Size / 2)));
         }
 
-        Assert.All(drift, distance => Assert.InRange(distance, 0, 0.01));
+        NonEmpty.All(drift, distance => Assert.InRange(distance, 0, 0.01));
     }
 
     private static Vector3 GroundAt(Vector2 point)

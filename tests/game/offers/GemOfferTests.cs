@@ -190,7 +190,7 @@ public sealed class GemOfferTests
 
         game.Click<MainMenuView>(MainMenuView.FundButtonName);
         Assert.NotNull(game.Find<FundView>(FundOfferWindow.BuyButton));
-        Assert.All(game.Service<FundService>().FundStatus, status => Assert.Equal(0, status));
+        NonEmpty.All(game.Service<FundService>().FundStatus, status => Assert.Equal(0, status));
     }
 
     private static int Gems(GameRun game) => (int)game.Balance(ResourceItemType.Gem);

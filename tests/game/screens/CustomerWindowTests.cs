@@ -120,7 +120,7 @@ public sealed class CustomerWindowTests : IDisposable
         _game.Click<ReputationLackGemView>(GemTopUpDialog.GemButton);
 
         Assert.Equal(2, pearl.Level);
-        Assert.All([Gem, Reputation, ReputationTime], spent => Assert.Equal(0, _game.Balance(spent)));
+        NonEmpty.All([Gem, Reputation, ReputationTime], spent => Assert.Equal(0, _game.Balance(spent)));
     }
 
     [Fact]

@@ -124,7 +124,7 @@ public sealed class RoomDialogTests : IDisposable
         _game.Step(2);
 
         var buttons = dialog.Node.GetAllInChildren<ButtonObject>(includeInactive: true);
-        Assert.All(
+        NonEmpty.All(
             [RoomView.FinishButtonName, RoomView.GemButton, RoomView.SolveButton],
             name => Assert.True(Assert.Single(buttons, button => button.Node.Name == name).interactable)
         );

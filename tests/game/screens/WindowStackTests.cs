@@ -103,7 +103,7 @@ public sealed class WindowStackTests : IDisposable
         var frame = new[] { UiMotions.FrameName, "Ribbon" }.Select(name =>
             ((RectNode)options.Subtree().First(node => node.Name == name)).WorldRect
         );
-        Assert.All(frame, part => Assert.True(part.Intersect(toast).IsEmpty));
+        NonEmpty.All(frame, part => Assert.True(part.Intersect(toast).IsEmpty));
         Assert.Equal(toast, toast.Intersect(_game.Window<MainMenuView>().RectNode.WorldRect));
     }
 

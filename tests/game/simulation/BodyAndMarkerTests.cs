@@ -86,7 +86,7 @@ public sealed class BodyAndMarkerTests : IDisposable
         var markers = Hud.Node.Children.Where(node => node.Get<Display>() is LevelUpDisplay or EmojiDisplay).ToList();
         Assert.Contains(bubble, markers);
         Assert.Contains(markers, marker => marker.Get<Display>() is LevelUpDisplay);
-        Assert.All(markers, marker => Assert.Equal(GameConst.HidePosition, marker.Position));
+        NonEmpty.All(markers, marker => Assert.Equal(GameConst.HidePosition, marker.Position));
     }
 
     [Fact]

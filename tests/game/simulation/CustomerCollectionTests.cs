@@ -19,7 +19,7 @@ public sealed class CustomerCollectionTests : IDisposable
         _game.JumpToMap(ResortTuning.All.Count());
 
         Assert.Equal(Cast.All.Count(), _game.Customers.AllNpcCount);
-        Assert.All(
+        NonEmpty.All(
             _game.Customers.AllNpc.Select(npc => npc.info),
             row =>
             {

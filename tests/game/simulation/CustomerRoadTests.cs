@@ -125,7 +125,7 @@ public sealed class CustomerRoadTests(ITestOutputHelper output) : IDisposable
                         ? seen
                         : (guest.Node.Position, minute)
             );
-            Assert.All(
+            NonEmpty.All(
                 lastMoved,
                 guest => Assert.True(minute - guest.Value.Since < 4, $"A guest is stranded at {guest.Value.Where}.")
             );

@@ -32,7 +32,7 @@ public sealed class FirstCustomerTests
         }
 
         Assert.True(arrivals.Count(room => room.Value.Count > Entries) >= 3, "Too few rooms were filled.");
-        Assert.All(
+        NonEmpty.All(
             arrivals,
             room =>
             {

@@ -8,16 +8,16 @@ public sealed class ResortBalanceTests
     [Theory, MemberData(nameof(Maps))]
     public void Every_unit_row_has_an_entry_for_each_level_and_every_level_is_worth_buying(int map)
     {
-        Assert.All(
+        NonEmpty.All(
             RoomTables.UnitsOf(ResortBalance.Of(map)),
             unit =>
             {
-                Assert.All(
+                NonEmpty.All(
                     [unit.upgradeCost, unit.upgradeCostType, unit.unlockRoomLevel],
                     steps => Assert.Equal(unit.maxLevel, steps.Length)
                 );
                 Assert.Equal(unit.unlockRoomLevel.Order(), unit.unlockRoomLevel);
-                Assert.All(
+                NonEmpty.All(
                     Benefits(unit),
                     byLevel => Assert.Equal((unit.maxLevel + 1, 0.0), (byLevel.Length, byLevel[0]))
                 );
@@ -68,7 +68,7 @@ public sealed class ResortBalanceTests
         var free = RoomTables.UnitsOf(ResortBalance.Of(map)).Where(unit => unit.autoBuild).ToList();
 
         Assert.Equal(MainLevels.StartingCash[map - 1], free.Sum(unit => unit.storageCapacity.ElementAtOrDefault(1)));
-        Assert.All(free, unit => Assert.Equal(0, unit.powerCost[1]));
+        NonEmpty.All(free, unit => Assert.Equal(0, unit.powerCost[1]));
     }
 
     [Theory, MemberData(nameof(Maps))]
@@ -77,7 +77,7 @@ public sealed class ResortBalanceTests
         var balance = ResortBalance.Of(map);
         var rooms = RoomTables.RoomsOf(balance);
 
-        Assert.All(rooms, room => Assert.Equal(room.rankRequire.Distinct().Order(), room.rankRequire));
+        NonEmpty.All(rooms, room => Assert.Equal(room.rankRequire.Distinct().Order(), room.rankRequire));
         Assert.Equal(
             Enumerable.Range(1, balance.Tuning.Ranks),
             rooms.SelectMany(room => room.rankRequire).Distinct().Order()
@@ -120,7 +120,7 @@ public sealed class ResortBalanceTests
         var generators = RoomTables.UnitsOf(ResortBalance.Of(map)).Where(unit => unit.powerProduce.Sum() > 0).ToList();
 
         Assert.NotEmpty(generators);
-        Assert.All(generators, unit => Assert.Equal(0, unit.powerCost.Sum()));
+        NonEmpty.All(generators, unit => Assert.Equal(0, unit.powerCost.Sum()));
     }
 
     private static IEnumerable<double[]> Benefits(RoomUnitInfo unit) =>

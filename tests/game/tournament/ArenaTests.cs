@@ -19,7 +19,7 @@ public sealed class ArenaTests : IDisposable
             .Select(room => App.Catalogue.Load<Sprite>(HudTemplates.RoomIcon(room.Plan.Type)))
             .ToList();
 
-        Assert.All(icons, Assert.NotNull);
+        NonEmpty.All(icons, Assert.NotNull);
         Assert.Equal(icons.Count, icons.Distinct().Count());
     }
 
@@ -55,7 +55,7 @@ public sealed class ArenaTests : IDisposable
 
         Assert.InRange((_game.Balance(TourCash) - before) / (double)_game.Rooms.ExpectRevenue, 0.89, 1.01);
         Assert.InRange(_game.Rooms.ExpectRevenue / ArenaBalance.Income(1), 0.9, 1);
-        Assert.All(
+        NonEmpty.All(
             Arenas.Of(type).Map.Rooms,
             room =>
             {

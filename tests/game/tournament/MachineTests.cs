@@ -25,7 +25,10 @@ public sealed class MachineTests
             var odds = machine.Cells.Select(cell => cell.Probability).ToList();
             Assert.Equal((cells, 1000), (odds.Count, odds.Sum()));
             var hits = Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(cell => cell).ToDictionary();
-            Assert.All(odds.Index(), cell => Assert.Equal(cell.Item, hits[cell.Index] * 1000.0 / Draws, tolerance: 10));
+            NonEmpty.All(
+                odds.Index(),
+                cell => Assert.Equal(cell.Item, hits[cell.Index] * 1000.0 / Draws, tolerance: 10)
+            );
         }
     }
 
@@ -46,7 +49,7 @@ public sealed class MachineTests
         for (var spin = 0; spin < 4; spin++)
         {
             var (coins, gems) = (game.Balance(ResourceItemType.DungeonGameCoin), game.Balance(ResourceItemType.Gem));
-            game.Click("Turn_Btn");
+            game.Click(MachineLayout.TurnButton);
             game.Window<RewardStandardView>();
 
             var won = game.Balance(ResourceItemType.Gem) - gems;
@@ -75,7 +78,7 @@ public sealed class MachineTests
         using var game = Open(type);
         SetPrizes(_ => Prize, RewardItemType.DungeonCash);
         var (cash, score) = (game.Balance(ResourceItemType.DungeonCash), Score(game));
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         game.Wait(0.5);
         Assert.True(game.Balance(ResourceItemType.DungeonCash) < cash + Prize, "Paid before the machine stopped.");
 
@@ -119,8 +122,8 @@ public sealed class MachineTests
             Scenes.Find(MachineUpgradeView.UpgradeButton)!.Get<ButtonObject>()!
         );
 
-        game.Click("Spin3_Btn");
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.Spin3Button);
+        game.Click(MachineLayout.TurnButton);
         game.Give(ResourceItemType.DungeonCash, 1_000_000);
         game.Step(3);
         Assert.False(upgrade.interactable);
@@ -139,7 +142,7 @@ public sealed class MachineTests
         var (coins, gems) = (game.Balance(ResourceItemType.DungeonGameCoin), game.Balance(ResourceItemType.Gem));
         var spin = Scenes.Find("Turn_Btn")!.Get<ButtonObject>()!;
 
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         while (!spin.interactable)
             game.Step();
         game.Manager<MachineMgr>().Spin(1);
@@ -158,7 +161,7 @@ public sealed class MachineTests
         SetPrizes(_ => 7);
         game.Service<BuffService>().UpdateBuff("test", BuffType.SlotExtraChanceRatio, 100);
         var gems = game.Balance(ResourceItemType.Gem);
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         game.WaitUntil(() => game.Balance(ResourceItemType.Gem) > gems);
 
         Layout().Node.GetInParents<MachineWindow>()!.Close();
@@ -171,7 +174,7 @@ public sealed class MachineTests
     public void The_window_shows_the_odds_outlasts_the_back_key_and_sends_a_short_purse_to_the_shop()
     {
         using var game = Open(DungeonType.Dungeon2);
-        game.Click("DetailBtn");
+        game.Click(MachineLayout.DetailButton);
         var odds = game.Window<DungeonRewardPublicView>().Node.GetAllInChildren<Label>().Select(label => label.Text);
         Assert.Equal(100, odds.Where(text => text.EndsWith('%')).Sum(text => decimal.Parse(text[..^1])));
         game.Escape();
@@ -179,7 +182,7 @@ public sealed class MachineTests
 
         var coins = game.Balance(ResourceItemType.DungeonGameCoin);
         game.Wallet.ConsumeResource(ResourceItemType.DungeonGameCoin, coins - 4, ResourceTrackData.None);
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         Assert.Contains("Not Enough Coins", game.TextsOf<MessageDialog>());
         game.Click<MessageDialog>(MessageDialog.ConfirmButton);
 

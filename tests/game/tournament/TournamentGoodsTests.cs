@@ -22,7 +22,7 @@ public sealed class TournamentGoodsTests : IDisposable
     {
         Grant($"1300,4,{Skills.HighStakes}");
         Assert.True(_game.Find<DungeonMainMenuView>("skill_btn/Face/Badge")!.Active);
-        _game.Click("skill_btn");
+        _game.Click(DungeonSkillMenu.SkillButton);
         _game.Click<DungeonSkillView>(DungeonSkillItemView.UnlockButton);
         _game.Click<DungeonSkillView>(DungeonSkillItemView.UpgradeButton);
         _game.Step(2);
@@ -55,7 +55,7 @@ public sealed class TournamentGoodsTests : IDisposable
                 _game.TournamentSkills.UpgradeSkill(skill.Info.id);
         _game.Manager<DungeonGoldTrophyMgr>().Grant();
         _game.Step(2);
-        Assert.All(skills, skill => Assert.True(skill.IsMax && skill.GetCurValue() > 0));
+        NonEmpty.All(skills, skill => Assert.True(skill.IsMax && skill.GetCurValue() > 0));
         Assert.InRange(_game.Service<MachineService>().GetSpinCost(), 1, 3);
     }
 
@@ -64,7 +64,7 @@ public sealed class TournamentGoodsTests : IDisposable
     {
         var coins = _game.Balance(DungeonGameCoin);
         Assert.False(AdvertisesCoins);
-        _game.Click("shop_btn");
+        _game.Click(Kit.ShopDockButtonName);
         Take(ShopDungeonResourcePackItemView.FreeButton);
         Assert.True(AdvertisesCoins);
 
@@ -82,6 +82,9 @@ public sealed class TournamentGoodsTests : IDisposable
         Take(ShopDungeonResourcePackItemView.GemButton);
         Take(ShopDungeonResourcePackItemView.GemButton);
         Assert.Equal((coins + 100, 5), (_game.Balance(DungeonGameCoin), _game.Balance(Gem)));
+        Take(ShopDungeonResourcePackItemView.GemButton);
+        Assert.Equal((coins + 100, 5), (_game.Balance(DungeonGameCoin), _game.Balance(Gem)));
+        Assert.Equal((true, false), (_game.IsOpen<ShopView>(), _game.IsOpen<GemLackView>()));
 
         var packs = _game.Service<DungeonResourcePackService>();
         Assert.False(packs.HasFreeResourcePack());
@@ -96,12 +99,12 @@ public sealed class TournamentGoodsTests : IDisposable
         _game.Service<DungeonResourcePackService>().BuyResource(1, OpenMode.Free);
         var coins = _game.Balance(DungeonGameCoin);
         _game.Wait(1);
-        _game.Click("CoinNotice");
+        _game.Click(DungeonResourceAdNoticeView.CoinNoticeButton);
         _game.Click<DungeonResourceAdView>(DungeonResourceAdView.VideoButton);
         _game.WatchVideo();
         _game.WaitOutReward();
 
-        _game.Click("shop_btn");
+        _game.Click(Kit.ShopDockButtonName);
         _game.Wait(1);
         _game.Click<ShopView>($"DungeonPack3/ShopButton/{ShopDungeonResourcePackItemView.BuyButton}");
         _game.ConfirmPurchase();
@@ -113,7 +116,7 @@ public sealed class TournamentGoodsTests : IDisposable
     {
         var player = _game.Customers.GetData(Player)!;
         var resort = (_game.Balance(Reputation), _game.Balance(CustomerMaterial));
-        _game.Click("employee_btn");
+        _game.Click(DungeonMainMenuView.EmployeeButton);
         _game.Click<DungeonNpcView>($"NpcItemView{Player}");
         _game.Click<DungeonNpcDetailView>(CustomerPage.ImproveButton);
         _game.Click<ShopView>(UIWindow.CloseButton);

@@ -64,7 +64,7 @@ public sealed class TournamentTaskTests
         using var game = Enter(type);
         var spin = game.TournamentTasks[1];
         game.ClickTask(spin);
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.TurnButton);
         game.WaitUntil(() => spin.Status == DungeonTaskStatus.Completed);
         game.Wait(0.5);
         Assert.Empty(game.TextsOf<DungeonTaskNotificationView>());
@@ -73,7 +73,7 @@ public sealed class TournamentTaskTests
         var banner = (RectNode)Scenes.Find("TaskBanner")!;
         var ribbon = (RectNode)banner.Parent!.Subtree().First(node => node.Name == "Ribbon");
         Assert.True(banner.WorldRect.Intersect(ribbon.WorldRect).IsEmpty);
-        game.Click("TaskBanner");
+        game.Click(DungeonTaskCompleteView.TaskBannerButton);
         game.WaitOutReward();
 
         Assert.DoesNotContain(spin, game.TournamentTasks);
@@ -198,7 +198,7 @@ public sealed class TournamentTaskTests
         using var game = Enter(type);
         Assert.Equal(Enumerable.Range(1, Rows.Count), Rows.Select(row => row.taskID));
         Assert.DoesNotContain(Rows, row => row.taskType == foreign);
-        Assert.All(
+        NonEmpty.All(
             Rows,
             row =>
                 Assert.NotNull(
@@ -208,7 +208,7 @@ public sealed class TournamentTaskTests
 
         foreach (var room in game.Rooms.RoomDatas.Values.Where(room => room.RoomInfo.isDungeonRoom))
             Assert.Contains(Rows, row => row.taskType == RoomBuilding && row.taskUserData == $"{room.ID}");
-        Assert.All(
+        NonEmpty.All(
             Rows.Where(row => row.taskUserData != ""),
             row =>
                 Assert.InRange(

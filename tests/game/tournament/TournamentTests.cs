@@ -2,6 +2,9 @@ namespace Lunor.Game.Tests;
 
 public sealed class TournamentTests : IDisposable
 {
+    /// <summary>The dialog's row of the first milestone.</summary>
+    private const string FirstRow = nameof(DungeonRewardItem) + "0";
+
     private readonly GameRun _game = GameRun.From(Saves.TournamentOpen);
 
     private DungeonService Tournament => _game.Tournament;
@@ -45,26 +48,26 @@ public sealed class TournamentTests : IDisposable
         Assert.True(_game.Balance(ResourceItemType.DungeonGameCoin) > coins);
 
         _game.Click<DungeonMainMenuView>(DungeonMainMenuView.GameButton);
-        _game.Click("Turn_Btn");
+        _game.Click(MachineLayout.TurnButton);
         _game.Wait(8);
         _game.Click(KelFrameworkEntry.UI.CurrentCanvas.GetInChildren<MachineWindow>()!.Node.Find("Frame/CloseBtn")!);
 
         _game.WaitUntil(() => Tournament.CurMilestone >= 3, atMostSeconds: 1200);
         _game.Click<DungeonMainMenuView>(DungeonMilestoneMenu.DungeonMilestoneMenuButton);
         var gems = _game.Balance(ResourceItemType.Gem);
-        _game.Click<DungeonDetailView>("DungeonRewardItem0/Premium");
+        _game.Click<DungeonDetailView>($"{FirstRow}/{MilestoneRow.PremiumButton}");
         Assert.Equal(gems, _game.Balance(ResourceItemType.Gem));
         _game.Click<DungeonDetailView>(DungeonDetailView.PassButton);
         _game.ConfirmPurchase();
         // The invitation beside a reached reward claims it as the reward itself does.
         _game.Click(
             _game
-                .Find<DungeonDetailView>("DungeonRewardItem0/Free")!
+                .Find<DungeonDetailView>($"{FirstRow}/{MilestoneRow.FreeButton}")!
                 .Subtree()
                 .First(node => node.Name == "Tag" && node.ActiveInScene)
         );
-        foreach (var track in new[] { "Premium", "Free" })
-            _game.Click<DungeonDetailView>($"DungeonRewardItem0/{track}");
+        foreach (var track in new[] { MilestoneRow.PremiumButton, MilestoneRow.FreeButton })
+            _game.Click<DungeonDetailView>($"{FirstRow}/{track}");
         var prizes = Tournament.GetTourMilestoneDto(0);
         Assert.Equal(
             gems + prizes.normalReward.number + prizes.premiumReward.number,
@@ -111,7 +114,7 @@ public sealed class TournamentTests : IDisposable
     public void A_campaign_that_ends_under_its_open_dialog_cannot_be_entered()
     {
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         var enter = _game.PointOf(_game.Find<DungeonMainMapDetailView>(DungeonMainMapDetailView.EnterButton)!);
 
         _game.Time.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds((long)Tournament.ExpirationTimestamp));
@@ -127,7 +130,7 @@ public sealed class TournamentTests : IDisposable
         Tournament.EarnScore(Milestones.Scores[0]);
         var (gems, prizes) = (_game.Balance(ResourceItemType.Gem), Tournament.GetTourMilestoneDto(0));
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         _game.OutlastCampaign();
         _game.Escape();
 
@@ -141,7 +144,7 @@ public sealed class TournamentTests : IDisposable
 
         _game.Wait(6);
         _game.ClosePopUps();
-        _game.Click("DungeonMenu");
+        _game.Click(DungeonMenuView.DungeonMenuButton);
         Assert.Equal((true, false), (_game.IsOpen<ToastMessageView>(), _game.IsOpen<DungeonMainMapDetailView>()));
     }
 
@@ -173,7 +176,7 @@ public sealed class TournamentTests : IDisposable
     public void The_gift_pack_brings_trophy_and_pass_for_one_campaign_and_is_sold_once()
     {
         _game.EnterTournament(DungeonType.Dungeon1);
-        _game.Click("GiftNotice");
+        _game.Click(DungeonGiftPackNotice.GiftNoticeButton);
         _game.Click<DungeonGiftPackView>(DungeonGiftPackView.BuyButton);
         _game.ConfirmPurchase();
         Assert.Equal(

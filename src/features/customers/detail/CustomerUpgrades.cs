@@ -31,7 +31,5 @@ public static class CustomerUpgrades
     }
 
     private static bool Pay(ResourceItemType resource, int amount, string source) =>
-        KelFrameworkEntry
-            .RequireService<GameResourceService>()
-            .ConsumeResource(resource, amount, ResourceTrackData.From(source));
+        Payout.TrySpend(resource, amount, source);
 }

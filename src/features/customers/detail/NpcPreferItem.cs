@@ -3,6 +3,8 @@ namespace Lunor.Features;
 /// <summary>The icon of a room that a customer likes. A click on it says which room that is.</summary>
 public sealed class NpcPreferItem(Button hintBtn, Node hintObj) : Component
 {
+    public const string LikeButton = "Like";
+
     public static Image Create(float size, ShrinkText hint)
     {
         var bubble = Kit.Stack(0, 72, hint, Kit.Picture(40, 24, "tooltip_arrow").Astride(Anchor.Bottom, 0, -6))
@@ -12,7 +14,7 @@ public sealed class NpcPreferItem(Button hintBtn, Node hintObj) : Component
             .With(new NpcPreferHintItem(hint.RectNode))
             .Popping()
             .Hidden();
-        var icon = Kit.Icon(size).Named("Like").Holding(bubble);
+        var icon = Kit.Icon(size).Named(LikeButton).Holding(bubble);
         return icon.With(new NpcPreferItem(icon.Node.Add(new Button()), bubble));
     }
 

@@ -28,7 +28,7 @@ public sealed record FragmentSwap(ResourceItemType Fragment, string Icon, int Pr
     /// <summary>Pays the fragments, and reveals the card.</summary>
     public bool TryRedeem(int npcId)
     {
-        if (!Wallet.ConsumeResource(Fragment, Price, ResourceTrackData.From(Source)))
+        if (!Payout.TrySpend(Fragment, Price, Source))
             return false;
         BonusView.ShowView(KelFrameworkEntry.RequireService<NpcCollectionService>().BonusNpc(npcId, 1, Source, ""));
         return true;

@@ -70,13 +70,7 @@ public sealed class ReputationLackView : UIWindow
     {
         var wallet = GetService<GameResourceService>();
         var worth = _reputationTimeNumber * ReputationGap.CapsuleWorth;
-        if (
-            wallet.ConsumeResource(
-                ResourceItemType.ReputationTime,
-                _reputationTimeNumber,
-                ResourceTrackData.From(Source)
-            )
-        )
+        if (Payout.TrySpend(ResourceItemType.ReputationTime, _reputationTimeNumber, Source))
             wallet.EarnResource(ResourceItemType.Reputation, worth, ResourceTrackData.From(Source));
         CustomerUpgrades.TryBuyLevel(_npcData, ResourceItemType.Reputation);
     }

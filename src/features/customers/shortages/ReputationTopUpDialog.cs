@@ -46,9 +46,5 @@ public abstract class ReputationTopUpDialog : GemTopUpDialog
     }
 
     private static void SpendAll(ResourceItemType resource) =>
-        Wallet.ConsumeResource(
-            resource,
-            Wallet.GetResourceNumber(resource),
-            ResourceTrackData.From(CustomerUpgrades.LevelSource)
-        );
+        Payout.TrySpend(resource, Wallet.GetResourceNumber(resource), CustomerUpgrades.LevelSource);
 }

@@ -66,7 +66,7 @@ public sealed class AdMgr : GameManager
         }
 
         if (platform == CouponPlatform)
-            _resourceService.ConsumeResource(ResourceItemType.AdCoupon, 1, ResourceTrackData.From("ad_voucher"));
+            Payout.TrySpend(ResourceItemType.AdCoupon, 1, "ad_voucher");
         Finish(onComplete, rewarded: true);
         GameTrackUtil.TrackRewardVideo(new(RewardVideoEvent.ShowAd, platform, page, "show_ad"));
         GameTrackUtil.TrackRewardVideo(new(RewardVideoEvent.Complete, platform, page, "complete_ad_free"));

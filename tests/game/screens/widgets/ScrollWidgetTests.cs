@@ -76,7 +76,7 @@ public sealed class ScrollWidgetTests : CanvasBench
         var cards = picker.ScrollView.Content.Children;
         var pick = (RectNode)cards[picker.CurrentIndex];
         Assert.Equal(Middle.X, Pointer.ScreenPointOf(pick).X, 0.5f);
-        Assert.All(cards, card => Assert.Equal(card == pick ? picker.ScaleValue : 1, card.LocalScale.X, 0.001f));
+        NonEmpty.All(cards, card => Assert.Equal(card == pick ? picker.ScaleValue : 1, card.LocalScale.X, 0.001f));
     }
 
     private ScrollView Row(int cards, float width)

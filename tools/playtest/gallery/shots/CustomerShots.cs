@@ -55,7 +55,7 @@ public sealed class CustomerShots : IShotSource
         game.Give(ResourceItemType.Reputation, 987_654_321);
         game.ClosePopUps();
         NpcDetailView.ShowView(guest.Id, guest.PreferredCasino, onlyOne: false);
-        game.Click<NpcDetailView>("Like");
+        game.Click<NpcDetailView>(NpcPreferItem.LikeButton);
     }
 
     private static void OpenExchange(GameRun game)

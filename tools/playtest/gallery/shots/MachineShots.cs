@@ -17,7 +17,7 @@ public sealed class MachineShots : IShotSource
             game =>
             {
                 Open(game, DungeonType.Dungeon1);
-                game.Click("DetailBtn");
+                game.Click(MachineLayout.DetailButton);
             },
             Saves.TournamentOpen
         );
@@ -40,8 +40,8 @@ public sealed class MachineShots : IShotSource
     private static void Spin(GameRun game, DungeonType type)
     {
         Open(game, type);
-        game.Click("Spin3_Btn");
-        game.Click("Turn_Btn");
+        game.Click(MachineLayout.Spin3Button);
+        game.Click(MachineLayout.TurnButton);
         game.Window<RewardStandardView>();
     }
 }

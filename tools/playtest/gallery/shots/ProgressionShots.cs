@@ -48,7 +48,7 @@ public sealed class ProgressionShots : IShotSource
         }
         if (tasks.DailyTaskDatas is [_, var second, ..])
             tasks.UpdateTaskProgress(second.TaskId, second.Target);
-        OpenMissions(game, claims: 0).Click<MissionView>("Tab2");
+        OpenMissions(game, claims: 0).Click<MissionView>(MissionView.DailyTab);
     }
 
     private static void OpenMarketing(GameRun game)

@@ -12,17 +12,17 @@ public sealed class TournamentPlayShots : IShotSource
             game.Rooms.UpgradeRoomUnit(Player, Player * 100 + 1);
             game.Rooms.UpgradeRoomUnit(Player, Player * 100 + 1);
         });
-        Game("DungeonTaskCompleteView", game => game.Click("game_btn"));
+        Game("DungeonTaskCompleteView", game => game.Click(DungeonMainMenuView.GameButton));
         Game("DungeonTaskView-later", ClaimSeveral);
         Window<DungeonSkillView>(OpenSkills);
-        Game(ShopView.DungeonName, game => game.Click("shop_btn"));
+        Game(ShopView.DungeonName, game => game.Click(Kit.ShopDockButtonName));
         Window<DungeonResourceAdView>(game =>
         {
             game.Manager<DungeonResourcePackMgr>().BuyResourcePack(DungeonResourcePackDefine.NOTICE_RESOURCE_ID);
             game.WaitOutReward();
-            game.Click("CoinNotice");
+            game.Click(DungeonResourceAdNoticeView.CoinNoticeButton);
         });
-        Window<DungeonNpcView>(game => game.Click("employee_btn"));
+        Window<DungeonNpcView>(game => game.Click(DungeonMainMenuView.EmployeeButton));
         Window<DungeonNpcDetailView>(_ => DungeonNpcDetailView.ShowView(Player, RoomType.Null, onlyOne: false));
         Window<DungeonNpcUpgradeStarView>(_ => DungeonNpcUpgradeStarView.ShowView(Player));
         Window<DungeonNpcCardLackView>(_ => DungeonNpcCardLackView.ShowView(Player));
@@ -69,7 +69,7 @@ public sealed class TournamentPlayShots : IShotSource
             for (var level = 0; level < levels; level++)
                 game.TournamentSkills.UpgradeSkill(skill);
         }
-        game.Click("skill_btn");
+        game.Click(DungeonSkillMenu.SkillButton);
     }
 
     private static void HearTheRules(GameRun game)

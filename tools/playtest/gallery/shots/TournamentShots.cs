@@ -10,7 +10,7 @@ public sealed class TournamentShots : IShotSource
             game =>
             {
                 game.ClosePopUps();
-                game.Click("DungeonMenu");
+                game.Click(DungeonMenuView.DungeonMenuButton);
             },
             Saves.TournamentOpen
         );
