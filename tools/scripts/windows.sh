@@ -8,7 +8,7 @@ source "$root/tools/scripts/packages.sh"
 shots=$(mkdir -p "${1:-.}" && cd "${1:-.}" && pwd)
 
 require_dotnet
-require wine=wine wine64=wine64 "${TEST_NEEDS[@]}"
+require wine=wine "${TEST_NEEDS[@]}"
 echo "Building Lunor for win-x64..."
 dotnet publish "$root/src/desktop" --configuration Release --runtime win-x64 --verbosity quiet
 game=$root/artifacts/publish/Lunor.Desktop/release_win-x64/Lunor.Desktop.exe
@@ -40,7 +40,7 @@ fail() {
 echo "Making a Wine prefix..."
 wineboot --init >/dev/null 2>&1
 wineserver -w
-saves=$WINEPREFIX/drive_c/users/$USER/AppData/Local/Lunor/model
+saves=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Lunor/model
 
 wine "$game" >/dev/null 2>"$scratch/errors" &
 game_id=$!
