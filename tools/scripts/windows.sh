@@ -44,7 +44,13 @@ saves=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Lunor/model
 
 wine "$game" >/dev/null 2>"$scratch/errors" &
 game_id=$!
-window=$(timeout 300 xdotool search --sync --onlyvisible --name '^Lunor$') || fail "no window opened"
+# Wine opens and closes windows of its own meanwhile, and a search that meets one as it goes fails: it is asked again.
+deadline=$((SECONDS + 300))
+until window=$(xdotool search --onlyvisible --name '^Lunor$' 2>/dev/null | head -n 1 | grep .); do
+  ((SECONDS < deadline)) || fail "no window opened"
+  kill -0 "$game_id" 2>/dev/null || fail "the game ended before its window opened"
+  sleep 1
+done
 xdotool windowsize "$window" 540 960 windowmove "$window" 0 0
 sleep 1
 eval "$(xdotool getwindowgeometry --shell "$window")"
