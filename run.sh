@@ -8,7 +8,7 @@ require_dotnet
 require "${PLAY_NEEDS[@]}"
 is_present libasound.so.2 || require "${SOUND_NEEDS[@]}" || echo "Until then Lunor plays in silence." >&2
 
-system=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)
+system=$(this_system)
 echo "Building Lunor for $system (the first time takes a few minutes)..."
 # The live view shows each project as it builds; without a terminal the log names each one that is done.
 dotnet publish "$root/src/desktop" --configuration Release --runtime "$system" -tl:auto --verbosity minimal --nologo

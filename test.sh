@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, runs every test, and clicks the real window. The last line is "N passed, N failed".
+# Checks the formatting, builds, runs every test, and clicks the real window of the game as run.sh builds it, for this
+# machine as it is handed out. The last line is "N passed, N failed".
 set -uo pipefail
 cd "$(dirname "$0")"
 source tools/scripts/packages.sh
@@ -45,5 +46,8 @@ prepare || { failed=1 && finish; }
 check formatting dotnet csharpier check .
 check build dotnet build --configuration Release --verbosity quiet -warnaserror || finish
 run_tests
-check "the real window" on_virtual_display tests/window.sh artifacts/bin/Lunor.Desktop/release/Lunor.Desktop.dll
+system=$(this_system)
+check "the game as it is handed out" \
+  dotnet publish src/desktop --configuration Release --runtime "$system" --verbosity quiet -warnaserror || finish
+check "the real window" on_virtual_display tests/window.sh "artifacts/publish/Lunor.Desktop/release_$system/Lunor.Desktop"
 finish

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the real program on the current display and plays its opening with xdotool.
+# Starts the real program, an executable, on the current display and plays its opening with xdotool.
 set -euo pipefail
 program=$1
 export LUNOR_DATA_DIR SDL_AUDIO_DRIVER=none
@@ -12,7 +12,25 @@ fail() {
   exit 1
 }
 
-refuses() { ! output=$("${@:2}" 2>&1) && grep -qi "$1" <<<"$output" && [ "$(wc -l <<<"$output")" = 1 ]; }
+# The box in which the program tells why it did not start, if one is open.
+fault_box() { xwininfo -root -tree | awk '/"Lunor cannot start"/ { print $1; exit }' | grep .; }
+
+# A start that is turned away tells why in one line and, where there is a display, in a box (yes or no), which is
+# closed here as a player would close it.
+refuses() {
+  local said=$LUNOR_DATA_DIR/said boxed=no box start deadline=$((SECONDS + 60))
+  "${@:3}" >"$said" 2>&1 &
+  start=$!
+  while kill -0 "$start" 2>/dev/null && ((SECONDS < deadline)); do
+    if box=$(fault_box); then
+      boxed=yes
+      xdotool key --window "$box" Return 2>/dev/null
+    fi
+    sleep 0.2
+  done
+  kill "$start" 2>/dev/null && return 1
+  ! wait "$start" && [ "$boxed" = "$2" ] && grep -qi "$1" "$said" && [ "$(wc -l <"$said")" = 1 ]
+}
 
 # Repeats an action until a save exists.
 until_saved() {
@@ -38,7 +56,7 @@ answer() {
   xdotool key Return Escape
 }
 
-dotnet "$program" 2>"$errors" &
+"$program" 2>"$errors" &
 game=$!
 trap 'kill $game 2>/dev/null || true; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
@@ -53,8 +71,8 @@ xdotool windowsize "$window" 540 960 windowmove "$window" 0 0 windowfocus "$wind
 # The tutorial saves only once its first questions have been answered.
 until_saved GameGuideModel_Global.nv answer
 
-refuses "already" dotnet "$program" || fail "a second instance was not turned away in one line"
-refuses "display" env -u DISPLAY -u WAYLAND_DISPLAY LUNOR_DATA_DIR="$LUNOR_DATA_DIR/other" dotnet "$program" ||
+refuses "already" yes "$program" || fail "a second instance was not turned away in one line and a box"
+refuses "display" no env -u DISPLAY -u WAYLAND_DISPLAY LUNOR_DATA_DIR="$LUNOR_DATA_DIR/other" "$program" ||
   fail "a missing display was not reported in one line"
 
 kill -TERM "$game"

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Lunor.Bake;
 
-if (args is not [var settingsFile, var textsFolder, var output])
+if (args is not [var settingsFile, var textsFolder, var output, var iconFile, var bundleIcon])
 {
-    Console.Error.WriteLine("usage: bake <settings.json> <texts folder> <output folder>");
+    Console.Error.WriteLine("usage: bake <settings.json> <texts folder> <output folder> <icon.svg> <bundle icon.icns>");
     return 2;
 }
 
@@ -16,6 +16,7 @@ try
     foreach (var source in TypeUtility.CreateAll<ITableSource>(typeof(ITableSource).Assembly))
         source.Register(tables);
     Oven.Bake(tables, output);
+    BundleIcon.Write(File.ReadAllText(iconFile), bundleIcon);
     return 0;
 }
 catch (Exception fault)

@@ -1,4 +1,5 @@
-# Sourced by run.sh and test.sh: finds the Debian packages that are missing, and installs them.
+# Sourced by run.sh and test.sh: finds the Debian packages that are missing, and installs them, and names this machine's
+# system.
 
 # Each entry is a library or a program, and the package that has it.
 PLAY_NEEDS=(
@@ -7,7 +8,7 @@ PLAY_NEEDS=(
   libfontconfig.so.1=libfontconfig1
 )
 SOUND_NEEDS=(libpulse.so.0=libpulse0)
-TEST_NEEDS=(Xvfb=xvfb xvfb-run=xvfb xauth=xauth xdotool=xdotool xwd=x11-apps)
+TEST_NEEDS=(Xvfb=xvfb xvfb-run=xvfb xauth=xauth xdotool=xdotool xwd=x11-apps xwininfo=x11-utils)
 
 is_present() {
   case $1 in
@@ -47,3 +48,6 @@ require_dotnet() {
   echo "Lunor is built with the .NET 10 SDK; please install it." >&2
   return 1
 }
+
+# The system of this machine as the SDK names it (linux-x64, say): the game is built for it as it is handed out.
+this_system() { dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1; }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Lunor.Content;
 
-/// <summary>The file beside the program that holds the cipher pairs, the links and the debug switch.</summary>
+/// <summary>The file that ships with the program and holds the cipher pairs, the links and the debug switch.</summary>
 public static class SettingsFile
 {
     public const string Name = "settings.json";
@@ -10,7 +10,7 @@ public static class SettingsFile
     /// <summary>Every member as text: a string as it is, anything else as written ("true", "3").</summary>
     public static Dictionary<string, string> Read(string? path = null)
     {
-        path ??= Path.Combine(AppContext.BaseDirectory, Name);
+        path ??= Path.Combine(Host.ShippedFolder, Name);
         try
         {
             var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];

@@ -13,7 +13,23 @@ public sealed record Host
     public required string DataFolder { get; init; }
 
     /// <summary>Where the files that ship with the program lie.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = Path.Combine(ShippedFolder, "content");
+
+    /// <summary>The folder of what ships with the program: beside its code, or the resources of a macOS application.</summary>
+    public static string ShippedFolder { get; } = ShippedFolderOf(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The folder of what ships with the code in this folder. A macOS application keeps its code in Contents/MacOS and
+    /// the rest in Contents/Resources.
+    /// </summary>
+    public static string ShippedFolderOf(string codeFolder)
+    {
+        var code = new DirectoryInfo(codeFolder);
+        var resources = code.Parent is { Name: "Contents" } contents
+            ? Path.Combine(contents.FullName, "Resources")
+            : "";
+        return code.Name == "MacOS" && Directory.Exists(resources) ? resources : codeFolder;
+    }
 
     public GraphicsDevice Graphics { get; init; } = new("none", "none", "none");
 

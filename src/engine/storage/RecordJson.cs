@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -28,12 +29,18 @@ public static class RecordJson
             IncludeFields = true,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, CallHooks } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver
+            {
+                Modifiers = { KeepFields, CallHooks, MakeBareWhilePreparing },
+            },
         };
 
     // A writer is reused on its thread, as saving happens several times a second.
     [ThreadStatic]
     private static Utf8JsonWriter? _writer;
+
+    [ThreadStatic]
+    private static bool _preparing;
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
@@ -65,32 +72,50 @@ public static class RecordJson
     /// Makes the forms of these records, and of every record that they hold, and writes and reads an empty one of each,
     /// so that the first real read finds all of that code compiled. Any thread may, while the game reads on another.
     /// </summary>
+    /// <remarks>
+    /// No constructor of a record runs here: the empty records are bare memory. A record's fields may start from the
+    /// state of the running game (its clock, say), which before a launch is not there, and during one is not this
+    /// thread's to read.
+    /// </remarks>
     public static void Prepare(IEnumerable<Type> records)
     {
         var seen = new HashSet<Type>();
         var waiting = new Queue<Type>(records);
-        while (waiting.TryDequeue(out var type))
+        _preparing = true;
+        try
         {
-            if (!seen.Add(type) || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
-                continue;
-            try
+            while (waiting.TryDequeue(out var type))
             {
-                var form = Options.GetTypeInfo(type);
-                foreach (var member in form.Properties)
-                    waiting.Enqueue(member.PropertyType);
-                if (form.ElementType is { } element)
-                    waiting.Enqueue(element);
-                if (form.KeyType is { } key)
-                    waiting.Enqueue(key);
-                // A record with hooks is left out: an empty one may not be ready for them.
-                if (form.CreateObject is { } create && !type.IsAssignableTo(typeof(IRecordHooks)))
-                    Read(Write(create()), type);
+                if (!seen.Add(type) || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+                    continue;
+                PrepareOne(type, waiting);
             }
-            catch (Exception)
-            {
-                // Preparing is only ahead of time: a type that cannot be prepared is read as it always was, and that
-                // read reports what is wrong with it where the game can answer.
-            }
+        }
+        finally
+        {
+            _preparing = false;
+        }
+    }
+
+    private static void PrepareOne(Type type, Queue<Type> waiting)
+    {
+        try
+        {
+            var form = Options.GetTypeInfo(type);
+            foreach (var member in form.Properties)
+                waiting.Enqueue(member.PropertyType);
+            if (form.ElementType is { } element)
+                waiting.Enqueue(element);
+            if (form.KeyType is { } key)
+                waiting.Enqueue(key);
+            // A record with hooks is left out: an empty one may not be ready for them.
+            if (form.CreateObject is { } create && !type.IsAssignableTo(typeof(IRecordHooks)))
+                Read(Write(create()), type);
+        }
+        catch (Exception)
+        {
+            // Preparing is only ahead of time: a type that cannot be prepared is read as it always was, and that
+            // read reports what is wrong with it where the game can answer.
         }
     }
 
@@ -123,5 +148,14 @@ public static class RecordJson
 
         type.OnSerializing = record => ((IRecordHooks)record).OnBeforeSave();
         type.OnDeserialized = record => ((IRecordHooks)record).OnAfterLoad();
+    }
+
+    /// <summary>While records are prepared, an object record is made without running its constructor.</summary>
+    private static void MakeBareWhilePreparing(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.CreateObject is not { } make)
+            return;
+        var made = type.Type;
+        type.CreateObject = () => _preparing ? RuntimeHelpers.GetUninitializedObject(made) : make();
     }
 }

@@ -17,6 +17,8 @@ public sealed class LocalReader(string group) : IDataReader
         var model = file.Read<T>();
         if (model == null)
         {
+            // Its first save is to come: the folder is there for it, which a new game has yet to make.
+            Directory.CreateDirectory(Folder);
             model = new T();
             model.DefaultInit();
         }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Lunor.Engine.Tests;
 
 public sealed class StorageTests
@@ -13,15 +15,36 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public async Task Records_prepared_on_another_thread_read_and_write_as_before_and_those_that_cannot_be_made_are_passed_by()
+    public async Task Records_prepared_on_another_thread_are_made_by_no_constructor_and_read_and_write_as_before()
     {
         const string Json = """{"id":7,"day":3,"name":"x","map":{"2":5}}""";
+        List<string> thrown = [];
         var preparing = Task.Run(() =>
-            RecordJson.Prepare([typeof(Unmakeable), typeof(Unwritable), typeof(Base), typeof(Derived)])
-        );
+        {
+            var thread = Environment.CurrentManagedThreadId;
+            void Hear(object? sender, FirstChanceExceptionEventArgs e)
+            {
+                if (Environment.CurrentManagedThreadId == thread)
+                    thrown.Add(e.Exception.Message);
+            }
+
+            AppDomain.CurrentDomain.FirstChanceException += Hear;
+            try
+            {
+                RecordJson.Prepare([typeof(Unmakeable), typeof(Unwritable), typeof(Base), typeof(Derived)]);
+            }
+            finally
+            {
+                AppDomain.CurrentDomain.FirstChanceException -= Hear;
+            }
+        });
 
         await preparing.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Empty(thrown);
         Assert.Equal(Json, RecordJson.Write(RecordJson.Read<Derived>(Json)));
+        // Outside preparing, a record is made by its constructor as ever.
+        Assert.Equal("kept", RecordJson.Read<Derived>("{}").name);
+        Assert.Throws<InvalidOperationException>(() => RecordJson.Read<Unmakeable>("{}"));
         Assert.Throws<NotSupportedException>(() => RecordJson.Write(new Unwritable()));
     }
 

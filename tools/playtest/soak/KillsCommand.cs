@@ -11,11 +11,12 @@ public sealed class KillsCommand : IPlaytestCommand
     private const int LongestLifeMs = 12_000;
     private const int WatchMs = 200;
 
-    public string Usage => "kills [--times 100] [--seed 1]";
+    public string Usage => "kills [--times 100] [--seed 1] [--game PROGRAM]";
 
     public int Run(Arguments arguments)
     {
         var (times, random) = (arguments.Option("times", 100), new Random(arguments.Option("seed", 1)));
+        var program = arguments.Text("game");
         var reader = new ForeignReader(SettingsFile.Read());
         using var folder = new ScratchFolder();
         Saves.BusyResort.CopyTo(folder.Path);
@@ -24,7 +25,7 @@ public sealed class KillsCommand : IPlaytestCommand
         var (errors, before, filesRead) = (0, first, 0L);
         for (var kill = 1; kill <= times; kill++)
         {
-            var (complaints, seen) = RunAndKill(reader, folder.Path, random.Next(LongestLifeMs));
+            var (complaints, seen) = RunAndKill(reader, folder.Path, program, random.Next(LongestLifeMs));
             var (saved, warnings) = Inspect(folder.Path);
             var (foreign, faults, files) = ReadForeign(reader, folder.Path);
             filesRead += files;
@@ -102,9 +103,14 @@ public sealed class KillsCommand : IPlaytestCommand
     /// Lets the program run for a time and kills it, watching its saves meanwhile: what it was seen to have saved is
     /// what the kill may not take away.
     /// </summary>
-    private static (string Complaints, Progress Seen) RunAndKill(ForeignReader reader, string folder, int milliseconds)
+    private static (string Complaints, Progress Seen) RunAndKill(
+        ForeignReader reader,
+        string folder,
+        string? program,
+        int milliseconds
+    )
     {
-        using var game = RealProgram.Start(folder);
+        using var game = RealProgram.Start(folder, program);
         var (life, seen, faults) = (Stopwatch.StartNew(), new Progress(0, 0), new List<string>());
         for (var left = milliseconds; left > 0; left = milliseconds - (int)life.ElapsedMilliseconds)
         {
