@@ -1,0 +1,33 @@
+namespace Lunor.Game;
+
+/// <summary>
+/// Tells the player when their progress cannot be saved, and why, and again when it is saved once more; and has a quit
+/// that would lose some of it ask first.
+/// </summary>
+public sealed class SavingNoticeModule : FrameworkModule
+{
+    /// <summary>What the player was told last: that saving fails, or that it works.</summary>
+    private bool _toldFailing;
+
+    /// <summary>A toast that comes while another shows is dropped, and one under a scene's cover is not seen.</summary>
+    private static bool CanTell =>
+        !KelFrameworkEntry.IsChangingScene
+        && !KelFrameworkEntry.UI.IsAnyOpen(static window => window is ToastMessageView);
+
+    protected override void OnCreate() => App.Current.QuitUnsaved = ExitDialog.ShowView;
+
+    protected override void OnStep()
+    {
+        var trouble = Saving.Trouble;
+        var failing = trouble != SavingTrouble.None;
+        if (failing == _toldFailing || !CanTell)
+            return;
+
+        _toldFailing = failing;
+        ToastMessageView.ShowView(
+            failing
+                ? $"{DialogTexts.CannotSave(trouble, "\n")}\n{Loc.Text(DialogTexts.SavingLater)}"
+                : Loc.Text(DialogTexts.SavedAgain)
+        );
+    }
+}
