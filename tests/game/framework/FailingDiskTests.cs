@@ -25,6 +25,7 @@ public sealed class FailingDiskTests
         game.ExpectError("not Exists File");
         var path = FileOf(game, "RoomGlobalModel_Global");
         game.Rooms.SetCasinoName("Kept");
+        game.ReachRank(2);
         var end = Begin(fault, game, files, path);
 
         game.Rooms.SetCasinoName("Waiting");
@@ -39,7 +40,7 @@ public sealed class FailingDiskTests
         Assert.Empty(LeftBehind(game.DataFolder));
         KelFrameworkEntry.ChangeScene("Map1", null);
         game.WaitForMap();
-        Assert.Equal("Held", game.Rooms.CasinoName);
+        Assert.Equal(("Held", 2), (game.Rooms.CasinoName, game.Service<RankService>().Level));
 
         end();
         game.Wait(Saving.RetrySeconds);
