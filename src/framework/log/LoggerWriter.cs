@@ -107,7 +107,8 @@ public sealed class LoggerWriter
         _reportingLoss = false;
     }
 
-    private string Missed() => $"{LogLevel.Log}：{_dropped} messages could not be written to the log.\n";
+    /// <summary>On a line of its own, since the write that failed may have left half an entry.</summary>
+    private string Missed() => $"\n{LogLevel.Log}：Messages that could not be written to the log: {_dropped}.\n";
 
     private static string TraceOf(string stackTrace, LogLevel type)
     {

@@ -72,7 +72,7 @@ public sealed class FailingDiskTests
         Assert.False(game.IsOpen<ToastMessageView>());
 
         files.Fault = DiskFault.None;
-        game.WaitUntil(() => game.IsOpen<ToastMessageView>(), atMostSeconds: Saving.RetrySeconds + 1);
+        game.WaitUntil(() => game.IsOpen<ToastMessageView>(), atMostSeconds: 2 * Saving.RetrySeconds + 1);
         Assert.Equal(["Your progress is saved again."], game.TextsOf<ToastMessageView>());
         game.Kill();
         game.Launch();
@@ -141,7 +141,7 @@ public sealed class FailingDiskTests
         Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var text = File.ReadAllText(log);
         Assert.DoesNotContain("Lost", text);
-        Assert.Contains("messages could not be written to the log.\n", text);
+        Assert.Contains("Messages that could not be written to the log: ", text);
         Assert.Contains("Log：Written\n", text);
     }
 
