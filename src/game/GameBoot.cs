@@ -6,6 +6,7 @@ public static class GameBoot
     public static void Register()
     {
         FrameworkModuleEntry.Include<AchievementModule>();
+        FrameworkModuleEntry.Include<SavingNoticeModule>();
         LocalPlatform.Provide();
     }
 }

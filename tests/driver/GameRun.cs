@@ -160,6 +160,7 @@ public sealed partial class GameRun : IDisposable
             Seed = _options.Seed,
             DataFolder = DataFolder,
             Settings = settings,
+            Files = _options.Files,
         };
         _app = LunorGame.Boot(
             host,
@@ -232,4 +233,7 @@ public sealed record RunOptions
 
     /// <summary>Settings that differ from the shipped ones.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>The file system under the data folder.</summary>
+    public FileLayer Files { get; init; } = FileLayer.Disk;
 }

@@ -41,6 +41,9 @@ public sealed class App : IDisposable
     /// <summary>The game has asked to end; the host should stop stepping and call <see cref="Close"/>.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Asked in place of ending when what the game keeps cannot be written; it ends by <see cref="QuitAnyway"/>.</summary>
+    public Action? QuitUnsaved { get; set; }
+
     /// <summary>While paused no step runs. Components hear of each change, so pauses and resumes come in pairs.</summary>
     public bool Paused
     {
@@ -52,6 +55,8 @@ public sealed class App : IDisposable
 
             _paused = value;
             State<Lifecycle>().Pause(value);
+            if (value)
+                Saving.Flush();
         }
     }
 
@@ -64,7 +69,17 @@ public sealed class App : IDisposable
     public static T State<T>()
         where T : class, new() => Slot<T>.Value ?? Current.Create<T>();
 
-    public static void Quit() => Current.QuitRequested = true;
+    /// <summary>Asks to end. What waits to be written is tried first, and if some of it still cannot be, the game is asked.</summary>
+    public static void Quit()
+    {
+        if (!Saving.Flush() && Current.QuitUnsaved is { } ask)
+            ask();
+        else
+            QuitAnyway();
+    }
+
+    /// <summary>Ends though some of what the game keeps is not written.</summary>
+    public static void QuitAnyway() => Current.QuitRequested = true;
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -95,6 +110,8 @@ public sealed class App : IDisposable
     {
         State<Lifecycle>().Quit();
         Scenes.DestroyAll();
+        Preferences.Flush();
+        Saving.Flush();
         Dispose();
         AtomicFile.Settle();
     }

@@ -12,6 +12,9 @@ public sealed record Host
     /// <summary>Where saves, preferences and the log are written.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The file system under the data folder.</summary>
+    public FileLayer Files { get; init; } = FileLayer.Disk;
+
     /// <summary>Where the files that ship with the program lie.</summary>
     public string ContentFolder { get; init; } = Path.Combine(ShippedFolder, "content");
 

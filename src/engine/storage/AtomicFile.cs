@@ -2,7 +2,8 @@ namespace Lunor.Engine;
 
 /// <summary>Replaces a file so that a crash at any moment leaves a whole version under its name.</summary>
 /// <param name="backupPath">Where the version before is kept, if anywhere.</param>
-public sealed class AtomicFile(string path, string? backupPath = null)
+/// <param name="files">The file system; by default the launch's, or the disk's outside a launch.</param>
+public sealed class AtomicFile(string path, string? backupPath = null, FileLayer? files = null)
 {
     /// <summary>Ends the name of a version that has dropped out and waits to be removed. Nothing reads it.</summary>
     public const string RetiredSuffix = ".old";
@@ -10,27 +11,55 @@ public sealed class AtomicFile(string path, string? backupPath = null)
     private readonly string _draft = path + ".tmp";
     private readonly string _retired = path + RetiredSuffix;
 
+    public string FilePath => path;
+
+    private FileLayer Files => files ?? Saving.Files;
+
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>
         new AtomicFile(path, backupPath).Write(bytes);
 
+    /// <summary>Replaces the file. When that fails, the file is as it was, and the draft is removed if it can be.</summary>
     public void Write(ReadOnlySpan<byte> bytes)
     {
-        File.WriteAllBytes(_draft, bytes);
-        if (!File.Exists(path))
-            File.Move(_draft, path, overwrite: true);
-        else if (!TryReplaceAndRetire())
-            Replace();
+        var files = Files;
+        try
+        {
+            files.Write(_draft, bytes);
+            if (!files.FileExists(path))
+                files.Move(_draft, path);
+            else if (!TryReplaceAndRetire(files))
+                Replace(files);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves an empty draft behind; its name can still be freed.
+            RemoveDraft(files);
+            throw;
+        }
     }
 
     /// <summary>Waits until every version that has dropped out is removed, so that an orderly end leaves none.</summary>
     public static void Settle() => Sweeper.Settle();
 
-    private void Replace()
+    private void Replace(FileLayer files)
     {
         if (backupPath is not null)
-            File.Replace(_draft, path, backupPath);
+            files.Replace(_draft, path, backupPath);
         else
-            File.Move(_draft, path, overwrite: true);
+            files.Move(_draft, path);
+    }
+
+    private void RemoveDraft(FileLayer files)
+    {
+        try
+        {
+            if (files.FileExists(_draft))
+                files.Delete(_draft);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The next write of the file fills the same draft, and takes it along.
+        }
     }
 
     /// <summary>
@@ -39,40 +68,40 @@ public sealed class AtomicFile(string path, string? backupPath = null)
     /// of the file and its backup go through the same states as when it is deleted at once.
     /// </summary>
     /// <returns>False when nothing has changed yet, and the file is to be replaced as usual.</returns>
-    private bool TryReplaceAndRetire()
+    private bool TryReplaceAndRetire(FileLayer files)
     {
         try
         {
             if (backupPath is null)
-                File.Replace(_draft, path, _retired);
+                files.Replace(_draft, path, _retired);
             else
             {
-                if (File.Exists(backupPath))
-                    File.Move(backupPath, _retired, overwrite: true);
-                File.Replace(_draft, path, backupPath);
+                if (files.FileExists(backupPath))
+                    files.Move(backupPath, _retired);
+                files.Replace(_draft, path, backupPath);
             }
         }
-        catch (IOException) when (File.Exists(_draft))
+        catch (IOException) when (files.FileExists(_draft))
         {
             // The retired name was busy, as it can be on Windows while the version before it is being removed.
             return false;
         }
-        Sweeper.Remove(_retired);
+        Sweeper.Remove(files, _retired);
         return true;
     }
 
     /// <summary>Removes retired versions, one after another, off the thread that saves.</summary>
     private static class Sweeper
     {
-        private static readonly Queue<string> Files = [];
+        private static readonly Queue<(FileLayer Layer, string File)> Files = [];
         private static Thread? _thread;
         private static bool _busy;
 
-        public static void Remove(string file)
+        public static void Remove(FileLayer layer, string file)
         {
             lock (Files)
             {
-                Files.Enqueue(file);
+                Files.Enqueue((layer, file));
                 Monitor.PulseAll(Files);
                 if (_thread is not null)
                     return;
@@ -94,19 +123,19 @@ public sealed class AtomicFile(string path, string? backupPath = null)
         {
             while (true)
             {
-                string file;
+                (FileLayer Layer, string File) retired;
                 lock (Files)
                 {
                     _busy = false;
                     Monitor.PulseAll(Files);
                     while (Files.Count == 0)
                         Monitor.Wait(Files);
-                    file = Files.Dequeue();
+                    retired = Files.Dequeue();
                     _busy = true;
                 }
                 try
                 {
-                    File.Delete(file);
+                    retired.Layer.Delete(retired.File);
                 }
                 catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
                 {

@@ -37,9 +37,14 @@ public static class Preferences
     private sealed class Store : IStepSystem, IDisposable
     {
         private readonly string _path = Path.Combine(App.Host.DataFolder, FileName);
+        private readonly AtomicFile _file;
         private bool _changed;
 
-        public Store() => Values = Read();
+        public Store()
+        {
+            _file = new(_path);
+            Values = Read();
+        }
 
         public Dictionary<string, string> Values { get; }
 
@@ -57,27 +62,19 @@ public static class Preferences
                 return;
 
             _changed = false;
-            try
-            {
-                Directory.CreateDirectory(App.Host.DataFolder);
-                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Values));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The preferences could not be written: {exception.Message}");
-            }
+            Saving.Write(_file, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
 
         public void Dispose() => Step();
 
         private Dictionary<string, string> Read()
         {
-            if (!File.Exists(_path))
+            if (!Saving.Exists(_path))
                 return [];
 
             try
             {
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_path)) ?? [];
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(Saving.Read(_path)) ?? [];
             }
             catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
             {

@@ -45,7 +45,10 @@ public static class KelFrameworkEntry
     /// <summary>Starts the framework and takes up the scene that is already open. Called once a launch.</summary>
     public static void StartGame(string sceneName) => Start(sceneName).Forget();
 
-    /// <summary>Moves to another scene. Ignored while a change is under way.</summary>
+    /// <summary>
+    /// Moves to another scene. Ignored while a change is under way, and while the data folder is gone: the next scene
+    /// would read its saves from a folder that is not there, start without them and write that over them.
+    /// </summary>
     public static void ChangeScene(string sceneName, string? transitionName, SceneUserData? userData = null) =>
         Change(sceneName, transitionName, userData, freshStart: false).Forget();
 
@@ -107,6 +110,11 @@ public static class KelFrameworkEntry
         var state = State;
         if (state.ChangingScene)
             return;
+        if (!Saving.Files.FolderExists(App.Host.DataFolder))
+        {
+            GameLog.Warning("{0} waits until the data folder is back.", sceneName);
+            return;
+        }
 
         state.ChangingScene = true;
         try

@@ -17,13 +17,29 @@ public sealed class LocalReader(string group) : IDataReader
         var model = file.Read<T>();
         if (model == null)
         {
-            // Its first save is to come: the folder is there for it, which a new game has yet to make.
-            Directory.CreateDirectory(Folder);
+            MakeFolderForFirstSave();
             model = new T();
             model.DefaultInit();
         }
         _bases[typeof(T)] = (model, file);
         return model;
+    }
+
+    /// <summary>
+    /// Makes the folder that a new game's first save goes into, so that the save need not fail first. Only inside a
+    /// data folder that is there: one that has gone is not made anew in its place. A folder that cannot be made is
+    /// left to the save, which waits until it can be written.
+    /// </summary>
+    private static void MakeFolderForFirstSave()
+    {
+        var files = App.Host.Files;
+        if (!files.FolderExists(App.Host.DataFolder) || files.FolderExists(Folder))
+            return;
+        try
+        {
+            files.CreateFolder(Folder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
     }
 
     public bool SaveData(DataModelBase dataModel)

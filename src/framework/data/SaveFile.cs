@@ -23,7 +23,6 @@ public sealed class SaveFile(string path)
     /// <summary>The text of the model as last written, the first <see cref="_writtenLength"/> bytes; none at first.</summary>
     private byte[] _written = [];
     private int _writtenLength = -1;
-    private bool _isFailing;
 
     /// <summary>What follows the model's class in the file name.</summary>
     public string Group => Path.GetFileNameWithoutExtension(path).Split('_', 2)[^1];
@@ -33,18 +32,25 @@ public sealed class SaveFile(string path)
     public static IEnumerable<SaveFile> AllIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension).Select(file => new SaveFile(file)) : [];
 
-    /// <summary>The saved model, else the version before one that is damaged or that the disk will not read, else nothing.</summary>
+    /// <summary>
+    /// The saved model, or the one that waits to be written; else the version before one that is damaged, that the
+    /// disk will not read or whose name a folder has taken; else nothing.
+    /// </summary>
     public T? Read<T>()
         where T : class
     {
-        if (!File.Exists(path))
+        var setAside = false;
+        if (Saving.Exists(path))
+        {
+            if (ReadOrSetAside<T>(path, out setAside) is { } current)
+                return current;
+        }
+        else if (!Saving.Files.FolderExists(path))
             return null;
-        if (ReadOrSetAside<T>(path, out var setAside) is { } current)
-            return current;
 
         // The version before has taken its place, or is read where it lies if the file would not move.
         var before = setAside ? path : _previous;
-        var previous = File.Exists(before) ? ReadOrSetAside<T>(before, out _) : null;
+        var previous = Saving.Exists(before) ? ReadOrSetAside<T>(before, out _) : null;
         GameLog.Warning("{0} starts from {1}.", Name, previous != null ? "the version before" : "its defaults");
         return previous;
     }
@@ -69,6 +75,7 @@ public sealed class SaveFile(string path)
     public void Delete()
     {
         _writtenLength = -1;
+        Saving.Forget(path);
         if (!File.Exists(path))
             return;
         File.Delete(path + AtomicFile.RetiredSuffix);
@@ -82,19 +89,9 @@ public sealed class SaveFile(string path)
         if (_writtenLength >= 0 && json.SequenceEqual(_written.AsSpan(0, _writtenLength)))
             return;
 
-        try
-        {
-            Replace(json);
-            Remember(json);
-            _isFailing = false;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            // A full disk fails every save, and the log lies on the same disk: once is enough.
-            if (!_isFailing)
-                GameLog.Error("{0} could not be saved: {1}", Name, fault.Message);
-            _isFailing = true;
-        }
+        // What cannot be written now is held and written later, so it counts as written here.
+        Replace(json);
+        Remember(json);
     }
 
     /// <summary>The file: the UTF-8 mark, then the enciphered text.</summary>
@@ -112,16 +109,7 @@ public sealed class SaveFile(string path)
             FrameworkConst.ENCRYPT_IV,
             file[preamble.Length..]
         );
-        file = file[..(preamble.Length + text)];
-        try
-        {
-            _store.Write(file);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _store.Write(file);
-        }
+        Saving.Write(_store, file[..(preamble.Length + text)]);
     }
 
     private void Remember(ReadOnlySpan<byte> json)
@@ -139,7 +127,11 @@ public sealed class SaveFile(string path)
         setAside = false;
         try
         {
-            var json = CryptUtil.Decrypt(File.ReadAllText(file), FrameworkConst.ENCRYPT_KEY, FrameworkConst.ENCRYPT_IV);
+            var json = CryptUtil.Decrypt(
+                TextOf(Saving.Read(file)),
+                FrameworkConst.ENCRYPT_KEY,
+                FrameworkConst.ENCRYPT_IV
+            );
             return RecordJson.Read<T>(json);
         }
         catch (Exception fault) when (IsUnreadable(fault))
@@ -155,6 +147,12 @@ public sealed class SaveFile(string path)
             return null;
         }
     }
+
+    /// <summary>The file's text, with or without the UTF-8 mark.</summary>
+    private static string TextOf(byte[] bytes) =>
+        Encoding.UTF8.GetString(
+            bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes
+        );
 
     private static bool IsUnreadable(Exception fault) =>
         fault

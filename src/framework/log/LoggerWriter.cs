@@ -7,7 +7,15 @@ public sealed class LoggerWriter
 {
     private const int BytesInAMegabyte = 1 << 20;
 
+    /// <summary>How long the log waits, once it could not be written, before it tries again.</summary>
+    private const int PauseSteps = Saving.RetrySeconds * Clock.StepsPerSecond;
+
     private bool _reportingLoss;
+
+    /// <summary>The log could not be written; until this step, messages are counted and dropped.</summary>
+    private long? _pausedUntil;
+
+    private int _dropped;
 
     public static LoggerWriter instance => App.State<LoggerWriter>();
 
@@ -26,7 +34,7 @@ public sealed class LoggerWriter
         try
         {
             Directory.CreateDirectory(App.Host.DataFolder);
-            File.WriteAllText(logPath, "");
+            Saving.Files.Write(logPath, []);
             GameLog.Info("Create file = {0}", logPath);
             Log.Received += OnLogCallBack;
             OutputSystemInfo();
@@ -50,21 +58,57 @@ public sealed class LoggerWriter
         );
     }
 
-    /// <summary>Appends one entry, which is on disk when this returns.</summary>
+    /// <summary>
+    /// Appends one entry, which is on disk when this returns. Once the file cannot be written, the log says so once and
+    /// stops; every few seconds, at its next message, it tries again, and when that lands it goes on where it was.
+    /// </summary>
     public void OnLogCallBack(string condition, string stackTrace, LogLevel type)
     {
-        if (File.Exists(logPath))
+        if (_reportingLoss)
+            return;
+        if (_pausedUntil is { } until && Clock.StepCount < until)
         {
-            File.AppendAllText(logPath, $"{type}：{condition}\n{TraceOf(stackTrace, type)}");
+            _dropped++;
+            return;
         }
-        else if (!_reportingLoss)
+
+        var files = Saving.Files;
+        try
         {
-            // The report is itself a message, and comes straight back here.
-            _reportingLoss = true;
-            GameLog.Error("not Exists File = {0} ！", logPath);
-            _reportingLoss = false;
+            if (!files.FileExists(logPath))
+            {
+                Stop(() => GameLog.Error("not Exists File = {0} ！", logPath));
+                return;
+            }
+            var entry = $"{type}：{condition}\n{TraceOf(stackTrace, type)}";
+            files.Append(logPath, _pausedUntil is null ? entry : $"{Missed()}{entry}");
+            (_pausedUntil, _dropped) = (null, 0);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Stop(() =>
+                Console.Error.WriteLine($"The log cannot be written, and stops until it can be: {fault.Message}")
+            );
         }
     }
+
+    /// <summary>Pauses the log, and reports why at the first failure only.</summary>
+    private void Stop(Action report)
+    {
+        var first = _pausedUntil is null;
+        _pausedUntil = Clock.StepCount + PauseSteps;
+        _dropped++;
+        if (!first)
+            return;
+
+        // The report may itself be a message, which comes straight back here.
+        _reportingLoss = true;
+        report();
+        _reportingLoss = false;
+    }
+
+    /// <summary>On a line of its own, since the write that failed may have left half an entry.</summary>
+    private string Missed() => $"\n{LogLevel.Log}：Messages that could not be written to the log: {_dropped}.\n";
 
     private static string TraceOf(string stackTrace, LogLevel type)
     {

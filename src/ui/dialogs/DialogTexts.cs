@@ -27,4 +27,28 @@ public static class DialogTexts
     public const int Loading = 1_010_122;
     public const int ToTournament = 1_010_123;
     public const int WorthNow = 1_010_124;
+    public const int SavingDiskFull = 1_010_125;
+    public const int SavingCannotWrite = 1_010_126;
+    public const int SavingFolderGone = 1_010_127;
+    public const int SavingLater = 1_010_128;
+    public const int SavedAgain = 1_010_129;
+    public const int UnsavedTitle = 1_010_130;
+    public const int UnsavedMessage = 1_010_131;
+    public const int KeepPlaying = 1_010_132;
+    public const int QuitAnyway = 1_010_133;
+    public const int CannotSaveLead = 1_010_134;
+
+    /// <summary>That the game cannot save, and what keeps it from saving, in the player's words.</summary>
+    /// <param name="between">What stands between the two.</param>
+    public static string CannotSave(SavingTrouble trouble, string between) =>
+        Loc.Text(CannotSaveLead)
+        + between
+        + Loc.Text(
+            trouble switch
+            {
+                SavingTrouble.DiskFull => SavingDiskFull,
+                SavingTrouble.FolderGone => SavingFolderGone,
+                _ => SavingCannotWrite,
+            }
+        );
 }

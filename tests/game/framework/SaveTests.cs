@@ -192,20 +192,23 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void When_a_write_fails_the_game_goes_on_and_the_file_stays_whole()
+    public void When_a_write_fails_the_game_goes_on_the_file_stays_whole_and_the_quit_writes_it()
     {
         using var game = GameRun.From(Saves.BareResort);
-        var obstacle = Directory.CreateDirectory(FileOf(game, "RoomGlobalModel_Global") + ".tmp");
+        var path = FileOf(game, "RoomGlobalModel_Global");
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
         game.ExpectError("RoomGlobalModel");
 
         game.Rooms.SetCasinoName("Unsaved");
         game.Wait(1);
         Assert.Contains(game.Logged, line => line.Contains("RoomGlobalModel"));
         Assert.Equal("Unsaved", game.Rooms.CasinoName);
+        File.Copy(path, path + ".copy");
+        Assert.Equal("Lucky Palms", new SaveFile(path + ".copy").Read<RoomGlobalModel>()?.casinoName);
 
         obstacle.Delete();
         game.Relaunch();
-        Assert.Equal("Lucky Palms", game.Rooms.CasinoName);
+        Assert.Equal("Unsaved", game.Rooms.CasinoName);
     }
 
     [Fact]

@@ -4,13 +4,23 @@ public sealed partial class Gallery
 {
     /// <summary>Shows the running game, some seconds after it was staged.</summary>
     /// <param name="saves">Where it starts; by default a busy first map.</param>
-    public void Game(string name, Action<GameRun> stage, Saves? saves = null, double seconds = 1) =>
+    /// <param name="files">The disk that it saves to; by default the machine's.</param>
+    public void Game(
+        string name,
+        Action<GameRun> stage,
+        Saves? saves = null,
+        double seconds = 1,
+        FileLayer? files = null
+    ) =>
         _shots.Add(
             new Shot(
                 name,
                 photographer =>
                 {
-                    using var game = GameRun.From(saves ?? Saves.BusyResort, new() { Window = photographer.Size });
+                    using var game = GameRun.From(
+                        saves ?? Saves.BusyResort,
+                        new() { Window = photographer.Size, Files = files ?? FileLayer.Disk }
+                    );
                     stage(game);
                     game.Wait(seconds);
                     photographer.Shoot();

@@ -16,8 +16,8 @@ public sealed class LocalLedger
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<LocalLedger>(File.ReadAllText(FilePath), Format) ?? new()
+            return Saving.Exists(FilePath)
+                ? JsonSerializer.Deserialize<LocalLedger>(Saving.Read(FilePath), Format) ?? new()
                 : new();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
@@ -53,17 +53,5 @@ public sealed class LocalLedger
 
     private static string Token(string productId, int serial) => $"{productId}#{serial}";
 
-    private void Save()
-    {
-        try
-        {
-            Directory.CreateDirectory(App.Host.DataFolder);
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(this, Format));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The purchase still has to be answered; it just would not survive a crash.
-            GameLog.Error("The store's orders could not be written : {0}", exception.Message);
-        }
-    }
+    private void Save() => Saving.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(this, Format));
 }

@@ -6,16 +6,16 @@ public sealed partial class ExitDialog
     public const string ConfirmButton = "confirm_btn";
 
     public static Node Template() =>
-        Kit.Window<ExitDialog>(_ =>
+        Kit.Window<ExitDialog>(view =>
             [
                 Kit.Blocker(),
                 Kit.Frame(
-                    Kit.Title(DialogTexts.ExitTitle),
+                    view._title = Kit.Title(DialogTexts.ExitTitle),
                     Kit.Showcase(Kit.Icon("door", 220), 260),
-                    Kit.Paragraph(DialogTexts.ExitMessage),
+                    view._message = Kit.Paragraph(DialogTexts.ExitMessage),
                     Kit.Row(
-                        Kit.Button(ConfirmButton, DialogTexts.Quit, Tone.Red),
-                        Kit.Button(CancelButton, DialogTexts.Stay)
+                        Kit.Button(ConfirmButton, Tone.Red, view._quit = Kit.Outlined(DialogTexts.Quit, 50)),
+                        Kit.Button(CancelButton, Tone.Green, view._stay = Kit.Outlined(DialogTexts.Stay, 50))
                     )
                 ),
             ]

@@ -6,7 +6,7 @@ public sealed partial class ToastMessageView : UIWindow
     private const float StartAlpha = 0.4f;
     private const float Rise = 300;
     private const float FadeSeconds = 0.3f;
-    private const float StaySeconds = 1.7f;
+    private const float UsualStaySeconds = 1.7f;
 
     /// <summary>Between the toast and a dialog's frame, or the window's edge.</summary>
     private const float Clearance = 40;
@@ -14,12 +14,16 @@ public sealed partial class ToastMessageView : UIWindow
     private ShrinkText _toastText = null!;
     private GroupAlpha _canvasGroup = null!;
 
-    public static void ShowView(string message) =>
-        UIModule.ShowDialog<ToastMessageView>(ToastMessageData.Create(data => data.message = message));
+    /// <param name="staySeconds">How long it stays in full view.</param>
+    public static void ShowView(string message, float staySeconds = UsualStaySeconds) =>
+        UIModule.ShowDialog<ToastMessageView>(
+            ToastMessageData.Create(data => (data.message, data.staySeconds) = (message, staySeconds))
+        );
 
     protected override void OnShow()
     {
-        _toastText.Text = GetUserData<ToastMessageData>()!.message;
+        var data = GetUserData<ToastMessageData>()!;
+        _toastText.Text = data.message;
         _canvasGroup.Alpha = StartAlpha;
         RebuildLayout();
         var end = RestingY();
@@ -28,7 +32,7 @@ public sealed partial class ToastMessageView : UIWindow
             .Sequence()
             .Append(RectNode.TweenY(end, FadeSeconds).Eased(Ease.Linear))
             .Join(_canvasGroup.TweenAlpha(1, FadeSeconds).Eased(Ease.InQuint))
-            .AppendInterval(StaySeconds)
+            .AppendInterval(data.staySeconds)
             .Append(_canvasGroup.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear))
             .OnComplete(Close);
     }
@@ -72,4 +76,5 @@ public sealed partial class ToastMessageView : UIWindow
 public sealed class ToastMessageData : UIArgs<ToastMessageData>
 {
     public string message = "";
+    public float staySeconds;
 }

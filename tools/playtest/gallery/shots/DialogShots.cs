@@ -50,6 +50,7 @@ public sealed class DialogShots : IShotSource
         gallery.Window<ToastMessageView>(_ =>
             ToastMessageView.ShowView("The store could not be reached. Please try again in a moment.")
         );
+        AddSavingFaults(gallery);
         gallery.Window<SweepLightView>(_ => SweepLightView.Show("Default", "Rare"), seconds: 2.8);
         gallery.Window<SwitchSkinDialog>(game =>
         {
@@ -60,6 +61,31 @@ public sealed class DialogShots : IShotSource
                 game.Rooms.GetRoomData(skin.roomId)!.GetUnitData(skin.unitId[0])!
             );
         });
+    }
+
+    /// <summary>What the player is told while the disk is full, and asked when they quit meanwhile.</summary>
+    private static void AddSavingFaults(Gallery gallery)
+    {
+        var (toast, quit) = (new FailingFiles(), new FailingFiles());
+        gallery.Game("Saving-disk-full", game => FillDisk(game, toast), files: toast);
+        gallery.Game(
+            "ExitDialog-unsaved",
+            game =>
+            {
+                FillDisk(game, quit);
+                game.WaitUntil(() => game.IsOpen<ToastMessageView>());
+                game.WaitUntil(() => !game.IsOpen<ToastMessageView>());
+                App.Quit();
+            },
+            files: quit
+        );
+
+        static void FillDisk(GameRun game, FailingFiles files)
+        {
+            game.ExpectError("could not be saved");
+            files.Fault = DiskFault.Full;
+            game.Rooms.SetCasinoName("Full House");
+        }
     }
 
     /// <summary>Only the front dialog reads, and banners wait for the map.</summary>
