@@ -32,7 +32,7 @@ public sealed class GameResourceMgr : GameManager
         };
         if (category == ShopProductCategory.None)
             return;
-        ShopView.ShowView(source, category);
+        Answer<IFeatureWindows>.Get.OpenShop(source, category);
     }
 
     private void _OnRefresh(GameResourceRefreshEventArgs refresh)

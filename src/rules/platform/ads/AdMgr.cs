@@ -7,7 +7,6 @@ public sealed class AdMgr : GameManager
     private const string CouponPlatform = "ad_coupon";
 
     private readonly List<Action> _onCompleteListeners = [];
-    private NoAdService _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _isIdle = true;
 
@@ -16,7 +15,7 @@ public sealed class AdMgr : GameManager
     {
         get
         {
-            if (_noAdService.IsNoAd)
+            if (Answer<IOfferRules>.Get.IsNoAd)
                 return NoAdsPlatform;
             return _resourceService.IsEnough(ResourceItemType.AdCoupon, 1) ? CouponPlatform : null;
         }
@@ -26,7 +25,6 @@ public sealed class AdMgr : GameManager
     public override Task Load()
     {
         _resourceService = GetService<GameResourceService>();
-        _noAdService = GetService<NoAdService>();
         return Task.CompletedTask;
     }
 

@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Game;
 
 /// <summary>Keeps a daily reminder scheduled while the game is away, and answers the back key and new touches.</summary>
 public sealed class ApplicationMgr : GameManager

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The phase of the media contest.</summary>
 public enum MediaStatus

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>One of the media that hold contests.</summary>
 public sealed class MediaInfo

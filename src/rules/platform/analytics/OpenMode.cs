@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The ways to pay for opening a chest.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Lunor.Game;
+namespace Lunor.Rules;
 
 /// <summary>The moment of the very first launch.</summary>
 public static class FirstLogin

@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Game;
 
 /// <summary>The device's local notifications.</summary>
 public static class Notification

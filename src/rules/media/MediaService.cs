@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The video offer that doubles the resort's pace during a vote. It is not saved.</summary>
 public sealed class MediaContestSpeedUpData

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The media contest has news for the player.</summary>
 public sealed class MediaContestNoticeEventArgs : EventRecord<MediaContestNoticeEventArgs>

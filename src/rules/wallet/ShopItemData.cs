@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The pages of the shop.</summary>
 public enum ShopProductCategory

@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Features;
 
 /// <summary>Settles what the resort earned while the game was closed or in the background.</summary>
 public sealed class OfflineMgr : AbsenceMgr<OfflineService, OfflineModel>

@@ -1,4 +1,4 @@
-namespace Lunor.Tournament;
+namespace Lunor.Rules;
 
 /// <summary>Which tournament: the map of the slot machine, or the map of the luck wheel.</summary>
 public enum DungeonType

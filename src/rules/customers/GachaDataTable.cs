@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>How a draw picks its customers.</summary>
 public enum GachaType
