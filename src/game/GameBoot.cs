@@ -28,7 +28,13 @@ public static class GameBoot
         LocalPlatform.Provide();
         Answer<IPresentation>.Give(new Presentation());
         Answer<IFeatureWindows>.Give(new FeatureWindows());
+        Answer<IRoomWindows>.Give(new RoomWindows());
+        Answer<IShortage>.Give(new Shortage());
+        Answer<IOfferPlaces>.Give(new OfferPlaces());
         Answer<IOfferRules>.Give(new OfferRules());
         Answer<ITournamentRules>.Give(new TournamentRules());
+        Answer<ITournamentHead>.Give(new TournamentHead());
+        Answer<ITournamentParts>.Give(new TournamentParts());
+        Answer<IOutsideLinks>.Give(new OutsideLinks());
     }
 }

@@ -26,6 +26,16 @@ public interface IFeatureWindows
     void OpenShop(string source, ShopProductCategory category);
 }
 
+/// <summary>What a price that cannot be paid offers the player. The features answer.</summary>
+public interface IShortage
+{
+    /// <summary>Offers more gems.</summary>
+    void Gems();
+
+    /// <summary>Offers to fill the vault with cash.</summary>
+    void Cash();
+}
+
 /// <summary>What the rules ask of the offers.</summary>
 public interface IOfferRules
 {

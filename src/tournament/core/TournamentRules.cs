@@ -30,3 +30,25 @@ public sealed class TournamentRules : ITournamentRules
         ];
     }
 }
+
+/// <summary>Where the tournament's menu ends at the top.</summary>
+public sealed class TournamentHead : ITournamentHead
+{
+    public float Bottom => DungeonMainMenuView.HeadBottom;
+}
+
+/// <summary>Answers what the features ask of the tournament.</summary>
+public sealed class TournamentParts : ITournamentParts
+{
+    public bool IsOpen => KelFrameworkEntry.RequireService<DungeonService>().Status != DungeonStatus.Locked;
+
+    public bool HasEntered =>
+        KelFrameworkEntry.RequireService<DungeonService>() is { StartCount: > 0, Status: DungeonStatus.InProgress };
+
+    public void Open() => KelFrameworkEntry.RequireService<DungeonService>().ActiveService();
+
+    public void ShowPlayer(int npcId, RoomType roomType, bool onlyOne) =>
+        DungeonNpcDetailView.ShowView(npcId, roomType, onlyOne);
+
+    public INodeHolder ResourceTab() => ShopDungeonResourcePackTabView.Create();
+}

@@ -16,7 +16,7 @@ public sealed partial class ToastView
     /// </summary>
     private static float FirstBannerY =>
         KelFrameworkEntry.Scene.GetCurSceneInfo()?.type == SceneType.Dungeon
-            ? DungeonMainMenuView.HeadBottom + Gap + BannerHeight / 2
+            ? Answer<ITournamentHead>.Get.Bottom + Gap + BannerHeight / 2
             : Theme.TopBarHeight + 110;
 
     /// <summary>A banner starts folded flat.</summary>
@@ -28,4 +28,10 @@ public sealed partial class ToastView
             .Spaced(8)
             .Padded(new Edges(18, 0, 26, 6))
             .Shaped(banner => banner.LocalScale = new Vector3(1, 0, 1));
+}
+
+/// <summary>Where the head of a tournament map's menu ends, which the banners pass below. The tournament answers.</summary>
+public interface ITournamentHead
+{
+    float Bottom { get; }
 }

@@ -1,4 +1,4 @@
-namespace Lunor.Ui;
+namespace Lunor.Game;
 
 /// <summary>The launch screen. Its bar cannot fill before the consent flow is through, so the screen waits for it.</summary>
 public sealed partial class LaunchLoadingView : Component, ITransitionRender

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>One star of a customer: an empty socket, and the star that fills it.</summary>
 public sealed class NpcStarContent : Component

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>A cell of the page that sums up a draw or a bonus. It is unseen until it is played.</summary>
 public sealed class GachaResultItemView : GachaItemView

@@ -1,4 +1,4 @@
-namespace Lunor.Offers;
+namespace Lunor.Rules;
 
 /// <summary>The no-ads privilege was bought.</summary>
 public sealed class NoAdEventArgs : EventRecord<NoAdEventArgs>

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>An entry of the shop, which draws and sells its own offer. It is made as wide as the shop's page.</summary>
 public interface IShopItemView

@@ -1,4 +1,4 @@
-namespace Lunor.Ui;
+namespace Lunor.Offers;
 
 /// <summary>Offers a pack of gems to a player who has too few.</summary>
 public sealed partial class GemLackView : UIWindow
@@ -23,7 +23,7 @@ public sealed partial class GemLackView : UIWindow
         switch (buttonName)
         {
             case ToShopButton:
-                ShopView.ShowView("res_gem", ShopProductCategory.Gem);
+                Answer<IFeatureWindows>.Get.OpenShop("res_gem", ShopProductCategory.Gem);
                 Close();
                 break;
             case CloseButton:

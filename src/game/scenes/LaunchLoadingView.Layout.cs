@@ -1,4 +1,4 @@
-namespace Lunor.Ui;
+namespace Lunor.Game;
 
 public sealed partial class LaunchLoadingView
 {

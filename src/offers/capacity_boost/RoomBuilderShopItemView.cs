@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Offers;
 
 /// <summary>Marks the shop's second builder as bought.</summary>
 public sealed class RoomBuilderShopItemView(ShopButton shopButton) : GameComponent

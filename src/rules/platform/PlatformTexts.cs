@@ -1,4 +1,4 @@
-namespace Lunor.Game;
+namespace Lunor.Rules;
 
 /// <summary>The ids of the texts of consent, rating and the local services.</summary>
 public static class PlatformTexts

@@ -1,4 +1,4 @@
-namespace Lunor.Ui;
+namespace Lunor.Offers;
 
 public sealed partial class GemLackView
 {

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>The large card on which a draw or a bonus reveals one customer or resource.</summary>
 public sealed partial class GachaAnimItemView : GachaItemView

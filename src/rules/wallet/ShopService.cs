@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>What is for sale in this scene. The shop knows no goods: features register their own entries.</summary>
 public sealed class ShopService : GameService

@@ -1,4 +1,4 @@
-namespace Lunor.Ui;
+namespace Lunor.Offers;
 
 /// <summary>The labels of the pack that is offered whenever gems run short: its gems, and its first-time bonus.</summary>
 public sealed class PromotedGemPack

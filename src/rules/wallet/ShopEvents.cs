@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>An entry joined the shop.</summary>
 public sealed class ShopItemAddedEventArgs : EventRecord<ShopItemAddedEventArgs>

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>Scrolls a vertical list to one of its children, by name. It sits on the scroll view or on the list.</summary>
 public sealed class Positioner : Widget

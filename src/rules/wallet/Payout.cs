@@ -1,6 +1,6 @@
-namespace Lunor.Offers;
+namespace Lunor.Rules;
 
-/// <summary>How offers take gems and hand over their goods.</summary>
+/// <summary>How prices are taken and goods handed over.</summary>
 public static class Payout
 {
     /// <summary>The source that goods bought in the store are reported under.</summary>
@@ -22,7 +22,7 @@ public static class Payout
         if (wallet.ConsumeResource(ResourceItemType.Gem, gems, ResourceTrackData.From(source)))
             return true;
 
-        GemLackView.ShowView();
+        Answer<IShortage>.Get.Gems();
         return false;
     }
 
@@ -36,7 +36,7 @@ public static class Payout
             return true;
 
         if (kind == ResourceItemType.Cash)
-            RefillView.ShowView();
+            Answer<IShortage>.Get.Cash();
         return false;
     }
 }

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>What the reveal card and the result cell share: a customer on its rarity's ground, or a resource, and a count.</summary>
 public abstract class GachaItemView : GameComponent

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Ui;
 
 /// <summary>Reports the way through a window that sells: seeing it, clicking a product, leaving it.</summary>
 public sealed class PurchaseRoadTracker : Component

@@ -1,4 +1,4 @@
-namespace Lunor.Features;
+namespace Lunor.Rules;
 
 /// <summary>The offline dialog closed.</summary>
 public sealed class CloseOfflineViewEventArgs : EventRecord<CloseOfflineViewEventArgs>
