@@ -6,20 +6,18 @@ namespace Lunor.Game;
 public static class GameBoot
 {
     /// <summary>
-    /// The game's layers, from the rules up: whatever finds the game's parts by what they implement looks here.
+    /// The game's layers, from the rules up: whatever finds the game's parts by what they implement looks here. Each
+    /// is named by a class that will not leave it.
     /// </summary>
     public static readonly IReadOnlyList<Assembly> Assemblies =
     [
-        .. new[]
-        {
-            typeof(GameConst).Assembly,
-            typeof(Kit).Assembly,
-            typeof(RoomMgr).Assembly,
-            typeof(Payout).Assembly,
-            typeof(ShopView).Assembly,
-            typeof(DungeonService).Assembly,
-            typeof(GameBoot).Assembly,
-        }.Distinct(),
+        typeof(GameConst).Assembly,
+        typeof(DialogTemplates).Assembly,
+        typeof(HudTemplates).Assembly,
+        typeof(OfferTemplates).Assembly,
+        typeof(ShopTemplates).Assembly,
+        typeof(TournamentTemplates).Assembly,
+        typeof(GameBoot).Assembly,
     ];
 
     public static void Register()
