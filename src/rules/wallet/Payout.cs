@@ -1,6 +1,6 @@
 namespace Lunor.Rules;
 
-/// <summary>How prices are taken and goods handed over.</summary>
+/// <summary>How offers take gems and hand over their goods.</summary>
 public static class Payout
 {
     /// <summary>The source that goods bought in the store are reported under.</summary>
