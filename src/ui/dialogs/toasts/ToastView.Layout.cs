@@ -29,9 +29,3 @@ public sealed partial class ToastView
             .Padded(new Edges(18, 0, 26, 6))
             .Shaped(banner => banner.LocalScale = new Vector3(1, 0, 1));
 }
-
-/// <summary>Where the head of a tournament map's menu ends, which the banners pass below. The tournament answers.</summary>
-public interface ITournamentHead
-{
-    float Bottom { get; }
-}

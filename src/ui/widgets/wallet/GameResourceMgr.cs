@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Ui;
 
 /// <summary>Keeps the counters on screen in step with the wallet.</summary>
 public sealed class GameResourceMgr : GameManager

@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Ui;
 
 /// <summary>A widget that shows one balance of the wallet.</summary>
 public abstract class ResourceDisplay : Component

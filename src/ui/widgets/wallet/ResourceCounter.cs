@@ -1,4 +1,4 @@
-namespace Lunor.Rules;
+namespace Lunor.Ui;
 
 /// <summary>A counter with a number that pulses as rewards land on it, and perhaps a button to the shop.</summary>
 public abstract class ResourceCounter(ResourceItemType itemType, Label numberText, Button? gotoButton) : ResourceDisplay
