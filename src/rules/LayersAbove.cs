@@ -36,11 +36,17 @@ public interface IShortage
     void Cash();
 }
 
+/// <summary>Whether the player has bought the end of adverts.</summary>
+public interface INoAds
+{
+    bool IsNoAd { get; }
+}
+
 /// <summary>What the rules ask of the offers.</summary>
 public interface IOfferRules
 {
-    /// <summary>Whether the player has bought the end of adverts.</summary>
-    bool IsNoAd { get; }
+    /// <summary>The scene's no-ads service.</summary>
+    INoAds NoAds { get; }
 
     /// <summary>A new resort opened: the growth fund pays what it owes.</summary>
     void CollectFundGems();

@@ -7,6 +7,7 @@ public sealed class AdMgr : GameManager
     private const string CouponPlatform = "ad_coupon";
 
     private readonly List<Action> _onCompleteListeners = [];
+    private INoAds _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _isIdle = true;
 
@@ -15,7 +16,7 @@ public sealed class AdMgr : GameManager
     {
         get
         {
-            if (Answer<IOfferRules>.Get.IsNoAd)
+            if (_noAdService.IsNoAd)
                 return NoAdsPlatform;
             return _resourceService.IsEnough(ResourceItemType.AdCoupon, 1) ? CouponPlatform : null;
         }
@@ -25,6 +26,7 @@ public sealed class AdMgr : GameManager
     public override Task Load()
     {
         _resourceService = GetService<GameResourceService>();
+        _noAdService = Answer<IOfferRules>.Get.NoAds;
         return Task.CompletedTask;
     }
 

@@ -6,6 +6,7 @@ public sealed class VideoButton : Widget, IVideoButton
     private const int _TICK_RATE = 180;
 
     private AdMgr _adMgr = null!;
+    private INoAds _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _disable;
     private int _tick;
@@ -45,6 +46,7 @@ public sealed class VideoButton : Widget, IVideoButton
     protected override void OnCreate()
     {
         _adMgr = KelFrameworkEntry.GetManager<AdMgr>();
+        _noAdService = Answer<IOfferRules>.Get.NoAds;
         _resourceService = KelFrameworkEntry.RequireService<GameResourceService>();
         Button.AddListener(OnClick);
         this.Listen<NoAdEventArgs>(_RefreshState);
@@ -106,7 +108,7 @@ public sealed class VideoButton : Widget, IVideoButton
     private void ShowPayment()
     {
         var coupons = _resourceService.GetResourceNumber(ResourceItemType.AdCoupon);
-        var free = Answer<IOfferRules>.Get.IsNoAd;
+        var free = _noAdService.IsNoAd;
         if (coupons > 0)
             Coupons.Text = $"{UnitConversion.ConvertToUnitString(coupons)}/1";
         CouponNode.Active = coupons > 0 && !free;
