@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lunor.Content;
 
 /// <summary>The game cannot start. The message is meant for the player.</summary>
@@ -12,6 +14,10 @@ public static class LunorGame
     public static readonly ScreenShape Screen = new(new Vector2(1080, 1920), 9 / 19.5f, 16 / 9f);
 
     private static int _warmingUp;
+
+    /// <summary>The framework, the game's layers and its content: where its parts are found by what they implement.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+    [typeof(KelFrameworkEntry).Assembly, .. GameBoot.Assemblies, typeof(LunorGame).Assembly];
 
     /// <summary>Opens the launch scene, which starts the framework. The caller steps the app from there.</summary>
     /// <param name="beforeLaunch">Runs when the app exists and nothing is loaded: the time to listen to the log.</param>
@@ -67,7 +73,7 @@ public static class LunorGame
     /// </summary>
     public static void PrepareRecords() =>
         RecordJson.Prepare(
-            new[] { typeof(DataModelBase).Assembly, typeof(GameBoot).Assembly }
+            Assemblies
                 .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type.IsAssignableTo(typeof(DataModelBase)) || type.IsAssignableTo(typeof(IDataTable)))
                 .Append(typeof(DataTableConfig))
@@ -82,13 +88,7 @@ public static class LunorGame
     {
         if (Interlocked.Exchange(ref _warmingUp, 1) == 1)
             return;
-        var assemblies = new[]
-        {
-            typeof(Node).Assembly,
-            typeof(KelFrameworkEntry).Assembly,
-            typeof(GameBoot).Assembly,
-            typeof(LunorGame).Assembly,
-        };
+        Assembly[] assemblies = [typeof(Node).Assembly, .. Assemblies];
         new Thread(() => CodeWarmUp.Prepare(assemblies)) { IsBackground = true, Name = "Code" }.Start();
     }
 
@@ -96,13 +96,6 @@ public static class LunorGame
 
     private static class Sources<T>
     {
-        public static readonly T[] All =
-        [
-            .. TypeUtility.CreateAll<T>(
-                typeof(ITemplateSource).Assembly,
-                typeof(GameBoot).Assembly,
-                typeof(LunorGame).Assembly
-            ),
-        ];
+        public static readonly T[] All = [.. TypeUtility.CreateAll<T>([.. Assemblies])];
     }
 }

@@ -6,6 +6,7 @@ public sealed class OfferTemplates : ITemplateSource
     public void Register(TemplateRegistry templates)
     {
         templates.Window<AdBoostView>(AdBoostView.Template);
+        templates.Window<GemLackView>(GemLackView.Template);
         templates.Window<AdRewardExtraCashView>(AdRewardExtraCashView.Template);
         templates.Window<DoubleMemberView>(DoubleMemberView.Template);
         Promotion<AdPackView>(PromotionLooks.AdPack);

@@ -1,7 +1,7 @@
 namespace Lunor.Rules;
 
 /// <summary>The simulation runs on main and tournament maps alike, and asks here what sets them apart.</summary>
-internal static class CurrentMap
+public static class CurrentMap
 {
     /// <summary>The media whose contest is collecting votes here, if any.</summary>
     public static MediaInfo? MediaInVote =>

@@ -57,7 +57,7 @@ public sealed partial class GuideMgr
                 GetService<GameResourceService>().GetResourceNumber(ResourceItemType.CashTime) > 0,
             [GuideRequirement.CasinoRevenueExceed] = _ => GetManager<RoomMgr>().IsChipLow,
             [GuideRequirement.FirstVip] = _ => FirstVip is not null,
-            [GuideRequirement.TournamentOpen] = _ => GetService<DungeonService>().Status != DungeonStatus.Locked,
+            [GuideRequirement.TournamentOpen] = _ => Answer<ITournamentParts>.Get.IsOpen,
             [GuideRequirement.EnteredLevel] = _ => false,
             [GuideRequirement.OpenExChangeSkin] = _ => false,
         };
@@ -70,8 +70,7 @@ public sealed partial class GuideMgr
             [GuideSkip.RoomCheck] = id => Rooms.GetRoomLevel(Number(id)) > 0,
             [GuideSkip.RankCheck] = _ => Rank > 1,
             [GuideSkip.CasinoAwardUnlocked] = _ => Media.Status != MediaStatus.None,
-            [GuideSkip.HasEnteredLevel] = _ =>
-                GetService<DungeonService>() is { StartCount: > 0, Status: DungeonStatus.InProgress },
+            [GuideSkip.HasEnteredLevel] = _ => Answer<ITournamentParts>.Get.HasEntered,
         };
 
     private Dictionary<string, _StepFunc> StepFunctions() =>
@@ -131,7 +130,7 @@ public sealed partial class GuideMgr
     private static void OpenTournament()
     {
         Rooms.ActiveSkin();
-        GetService<DungeonService>().ActiveService();
+        Answer<ITournamentParts>.Get.Open();
     }
 
     private static void OpenDoubleMember() =>

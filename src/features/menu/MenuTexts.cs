@@ -11,5 +11,5 @@ public static class MenuTexts
     public const int Skins = 1_060_006;
     public const int Daily = 1_060_007;
     public const int Fund = 1_060_008;
-    public const int Boost = 1_060_009;
+    public const int Boost = OfferTexts.Boost;
 }

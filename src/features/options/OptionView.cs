@@ -30,10 +30,10 @@ public sealed partial class OptionView : UIWindow
                 GetManager<PurchaseMgr>().Restore();
                 break;
             case TermsOfServiceButton:
-                OutsideLink.Terms.Open();
+                Answer<IOutsideLinks>.Get.OpenTerms();
                 break;
             case PrivacyButton:
-                PrivacyView.Show();
+                Answer<IOutsideLinks>.Get.OpenPrivacy();
                 break;
             case LanguageButton:
                 SkipToNextMap();

@@ -68,7 +68,7 @@ public sealed partial class RoomUpgradeView : RoomView
                 NpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
                 break;
             case TourFirstGuestButton or TourGuestEmptyButton when _firstNpcId > 0:
-                DungeonNpcDetailView.ShowView(_firstNpcId, Room.RoomType, false);
+                Answer<ITournamentParts>.Get.ShowPlayer(_firstNpcId, Room.RoomType, false);
                 break;
             case GuestEmptyButton:
                 Close();

@@ -30,7 +30,7 @@ public sealed partial class ShopView
         );
         root.GetAllInChildren<ShopNavigationToggle>(includeInactive: true)
             .Single(tab => tab.Category == ShopProductCategory.Resource)
-            .Holding(ShopDungeonResourcePackTabView.Create());
+            .Holding(Answer<ITournamentParts>.Get.ResourceTab());
         return root;
     }
 

@@ -11,13 +11,7 @@ public abstract class DungeonMapScene : BaseScene
             StartAfresh(tournament);
         _temp?.Destroy();
 
-        KelFrameworkEntry.AddService<NoAdService>();
-        KelFrameworkEntry.AddService<PlayerPreferencesService>();
-        KelFrameworkEntry.AddService<GameResourceService>();
-        KelFrameworkEntry.AddService<RewardService>();
-        KelFrameworkEntry.AddService<NotificationSliderService>();
-        KelFrameworkEntry.AddService<BuffService>();
-        KelFrameworkEntry.AddService<PurchaseService>();
+        MapBasics.AddServices();
         KelFrameworkEntry.AddService<DungeonExpService>();
         KelFrameworkEntry.AddService<GameGuideService>();
         KelFrameworkEntry.AddService<MainLevelService>();
@@ -40,16 +34,7 @@ public abstract class DungeonMapScene : BaseScene
 
     public override void AddManager()
     {
-        KelFrameworkEntry.AddManager<ApplicationMgr>();
-        KelFrameworkEntry.AddManager<PurchaseMgr>();
-        KelFrameworkEntry.AddManager<NoAdMgr>();
-        KelFrameworkEntry.AddManager<AdMgr>();
-        KelFrameworkEntry.AddManager<GameResourceMgr>();
-        KelFrameworkEntry.AddManager<RewardMgr>();
-        KelFrameworkEntry.AddManager<ToastMgr>();
-        KelFrameworkEntry.AddManager<AutoPopDialogMgr>();
-        KelFrameworkEntry.AddManager<NonModalAutoPopDialogMgr>();
-        KelFrameworkEntry.AddManager<HUDMgr>();
+        MapBasics.AddManagers();
         KelFrameworkEntry.AddManager<GuideMgr>();
         KelFrameworkEntry.AddManager<MainLevelMgr>();
         KelFrameworkEntry.AddManager<NpcMgr>();

@@ -10,13 +10,7 @@ public sealed class MainMapScene : BaseScene
 
     public override void AddService()
     {
-        KelFrameworkEntry.AddService<NoAdService>();
-        KelFrameworkEntry.AddService<PlayerPreferencesService>();
-        KelFrameworkEntry.AddService<GameResourceService>();
-        KelFrameworkEntry.AddService<RewardService>();
-        KelFrameworkEntry.AddService<NotificationSliderService>();
-        KelFrameworkEntry.AddService<BuffService>();
-        KelFrameworkEntry.AddService<PurchaseService>();
+        MapBasics.AddServices();
         KelFrameworkEntry.AddService<MainLevelService>();
         KelFrameworkEntry.AddService<RankService>();
         KelFrameworkEntry.AddService<RoomService>();
@@ -57,16 +51,7 @@ public sealed class MainMapScene : BaseScene
     {
         PrivacyProcessor.GetInstance();
 
-        KelFrameworkEntry.AddManager<ApplicationMgr>();
-        KelFrameworkEntry.AddManager<PurchaseMgr>();
-        KelFrameworkEntry.AddManager<AdMgr>();
-        KelFrameworkEntry.AddManager<NoAdMgr>();
-        KelFrameworkEntry.AddManager<GameResourceMgr>();
-        KelFrameworkEntry.AddManager<RewardMgr>();
-        KelFrameworkEntry.AddManager<ToastMgr>();
-        KelFrameworkEntry.AddManager<AutoPopDialogMgr>();
-        KelFrameworkEntry.AddManager<NonModalAutoPopDialogMgr>();
-        KelFrameworkEntry.AddManager<HUDMgr>();
+        MapBasics.AddManagers();
         KelFrameworkEntry.AddManager<MainLevelMgr>();
         KelFrameworkEntry.AddManager<NavMeshMgr>();
         KelFrameworkEntry.AddManager<NpcMgr>();

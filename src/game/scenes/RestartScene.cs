@@ -3,7 +3,7 @@ namespace Lunor.Game;
 /// <summary>A relay after a long pause, from which the current resort is launched afresh.</summary>
 public sealed class RestartScene : BaseScene
 {
-    public const string Name = "Restart";
+    public const string Name = GameConst.RestartScene;
 
     public override void AddService() => KelFrameworkEntry.AddService<MainLevelService>();
 

@@ -16,7 +16,7 @@ public sealed class AdBoostButton : GameComponent
         {
             view._inValidNode = Kit.TileFace(
                 Kit.Icon("boost").Playing(UiMotions.Wiggle),
-                Kit.Outlined(MenuTexts.Boost, 29),
+                Kit.Outlined(OfferTexts.Boost, 29),
                 Tone.Blue
             );
             view._validNode = Boosted(view._timeText = Kit.Price(size: 29)).Hidden();

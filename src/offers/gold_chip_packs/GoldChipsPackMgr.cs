@@ -17,7 +17,7 @@ public sealed class GoldChipsPackMgr : GameManager
 
     public override void Run()
     {
-        if (!GetService<VipLoungeService>().HasData)
+        if (!Answer<IOfferPlaces>.Get.HasLounge)
             return;
 
         GetService<ShopService>().AddShopItem(ShopPrefab, ShopProductCategory.Resource, ShopPriority);

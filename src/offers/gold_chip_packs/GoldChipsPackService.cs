@@ -10,6 +10,5 @@ public sealed class GoldChipsPackService : GameService
     public override void Init() => _goldChipsPackDataTable = GetDataTable<GoldChipsPackDataTable>();
 
     /// <summary>What a pack holds at the lounge's present level.</summary>
-    public long ChipsOf(GoldChipsPackInfo pack) =>
-        (long)pack.rate * GetService<VipLoungeService>().CurrLvlInfo!.goldChipsCapacity;
+    public long ChipsOf(GoldChipsPackInfo pack) => (long)pack.rate * Answer<IOfferPlaces>.Get.LoungeChipsCapacity;
 }

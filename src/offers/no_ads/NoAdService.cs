@@ -10,7 +10,7 @@ public sealed class NoAdModel : DataModelBase
 }
 
 /// <summary>The privilege of having every video's reward without the video.</summary>
-public sealed class NoAdService : GameService
+public sealed class NoAdService : GameService, INoAds
 {
     private NoAdModel _noAdModel = null!;
 

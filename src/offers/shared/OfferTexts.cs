@@ -7,6 +7,9 @@ public static class OfferTexts
     public const int NoAds = 1_160_001;
     public const int NoAdsHint = 1_160_002;
     public const int NoAdsPitch = 1_160_003;
+
+    /// <summary>The boost's button in the menu.</summary>
+    public const int Boost = 1_060_009;
     public const int BoostPitch = 1_160_021;
     public const int BoostVideo = 1_160_022;
     public const int EndlessBoost = 1_160_023;

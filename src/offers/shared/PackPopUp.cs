@@ -23,7 +23,7 @@ public abstract class PackPopUp : UIWindow
 
         _bg.Active = false;
         _packButtons.ForEach(button => button.Node.Active = false);
-        var shop = KelFrameworkEntry.UI.GetWindow<MainMenuView>()?.ShopRectTransform ?? _frame;
+        var shop = Answer<IOfferPlaces>.Get.MenuShop ?? _frame;
         _motion?.Kill(complete: true);
         _motion = Tween
             .Sequence()

@@ -39,6 +39,9 @@ public static partial class GameConst
     public const int EntryCount = 5;
     public const float FloatThrehold = 1e-05f;
 
+    /// <summary>The scene that relays a relaunch after a long pause.</summary>
+    public const string RestartScene = "Restart";
+
     public const string WorldCamera = "WorldCamera";
     public const string UICamera = "UICamera";
 

@@ -15,7 +15,7 @@ public sealed class MainLevelMgr : GameManager
             return;
 
         levels.SetLevel(next.id);
-        GetService<FundService>().CollectAvailableGems();
+        Answer<IOfferRules>.Get.CollectFundGems();
         GameTrackUtil.SwitchMapTrack(KelFrameworkEntry.CurrentScene, next.sceneName);
         KelFrameworkEntry.ChangeScene(next.sceneName, GameConst.TRANSITION_PREFAB["ChangeMap"], null);
     }

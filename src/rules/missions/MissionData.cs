@@ -83,7 +83,7 @@ public sealed class MissionData
             return;
         Complete = true;
         if (runtime)
-            KelFrameworkEntry.GetManager<ToastMgr>().PushToastMessage(ToastMgr.ToastType.MissionComplete);
+            Answer<IPresentation>.Get.MissionComplete();
         KelFrameworkEntry.FireEvent(this, MissionAchievedEventArgs.Create(missionId, runtime));
     }
 

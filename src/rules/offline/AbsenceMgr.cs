@@ -70,6 +70,6 @@ public abstract class AbsenceMgr<TService, TModel> : GameManager
 
         _timerHandler?.Kill();
         _timerHandler = null;
-        KelFrameworkEntry.ChangeScene(RestartScene.Name, "", null);
+        KelFrameworkEntry.ChangeScene(GameConst.RestartScene, "", null);
     }
 }

@@ -62,8 +62,7 @@ public struct RewardItemData
     public readonly long GetRealNumber() =>
         itemType switch
         {
-            RewardItemType.DungeonReputationByTime => Minutes
-                * KelFrameworkEntry.RequireService<DungeonExpService>().GetRevenuePerMin(),
+            RewardItemType.DungeonReputationByTime => Minutes * Answer<ITournamentRules>.Get.ReputationPerMinute,
             RewardItemType.DungeonCashByTime => Minutes * KelFrameworkEntry.RequireService<RoomService>().ExpectRevenue,
             _ => number,
         };
@@ -109,11 +108,10 @@ public struct RewardItemData
                 skin.skinDesc,
                 skin.skinGachaIcon
             ),
-            RewardItemType.DungeonSpecifySkill
-                when KelFrameworkEntry.GetService<DungeonSkillService>()?.GetSkillData(userData1) is { } skill => (
+            RewardItemType.DungeonSpecifySkill when Answer<ITournamentRules>.Get.SkillIcon(userData1) is { } icon => (
                 name,
                 desc,
-                skill.Info.costIcon
+                icon
             ),
             _ => null,
         };

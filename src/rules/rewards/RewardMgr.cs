@@ -11,7 +11,7 @@ public sealed class RewardMgr : GameManager
     /// <summary>Rewards often come in bursts; the vault says it is full once for each.</summary>
     private const double VaultNoticeSeconds = 5;
 
-    private readonly Dictionary<RewardItemType, List<RewardPointer>> _rewardItems = [];
+    private readonly Dictionary<RewardItemType, List<IRewardPointer>> _rewardItems = [];
     private readonly Dictionary<RewardItemType, GiveFunc> _giveFunc = [];
     private readonly List<RewardItemViewData> _rewards = [];
     private readonly List<RewardItemViewData> _showRewards = [];
@@ -33,8 +33,8 @@ public sealed class RewardMgr : GameManager
         // Customers come from draws; a reward that names one only shows its picture.
         _giveFunc[RewardItemType.SpecifyRareCustomer] = _giveFunc[RewardItemType.SpecifyEpicCustomer] = (_, _) => [];
         _giveFunc[RewardItemType.RoomUnitSkin] = GiveSkin;
-        _giveFunc[RewardItemType.DungeonSpecifySkill] = GiveNamedSkill;
-        _giveFunc[RewardItemType.DungeonRandomSkill] = GiveRandomSkills;
+        _giveFunc[RewardItemType.DungeonSpecifySkill] = (item, _) => Answer<ITournamentRules>.Get.GiveNamedSkill(item);
+        _giveFunc[RewardItemType.DungeonRandomSkill] = (item, _) => Answer<ITournamentRules>.Get.GiveRandomSkills(item);
         return Task.CompletedTask;
     }
 
@@ -51,21 +51,21 @@ public sealed class RewardMgr : GameManager
         if (rewardData.effectType == RewardEffectType.Standard)
             ShowStandard();
         else if (_rewards is [var only])
-            RewardBlastView.Show(rewardData.spawnPosition, only, BlastIcons);
+            Answer<IPresentation>.Get.ShowBlast(rewardData.spawnPosition, only, BlastIcons);
     }
 
-    public void AddRewardPointer(RewardPointer pointer)
+    public void AddRewardPointer(IRewardPointer pointer)
     {
         if (!_rewardItems.TryGetValue(pointer.ItemType, out var pointers))
             _rewardItems[pointer.ItemType] = pointers = [];
         pointers.Add(pointer);
     }
 
-    public void RemoveRewardPointer(RewardPointer pointer) =>
+    public void RemoveRewardPointer(IRewardPointer pointer) =>
         _rewardItems.GetValueOrDefault(pointer.ItemType)?.Remove(pointer);
 
     /// <summary>Where icons of a kind fly to: the counter in the front-most window.</summary>
-    public RewardPointer? GetRewardPointer(RewardItemType itemType) =>
+    public IRewardPointer? GetRewardPointer(RewardItemType itemType) =>
         _rewardItems.GetValueOrDefault(itemType)?.MaxBy(pointer => pointer.RenderOrder);
 
     private void ShowStandard()
@@ -75,7 +75,7 @@ public sealed class RewardMgr : GameManager
             return;
 
         _waitShowing = true;
-        RewardStandardView.Show(_showRewards);
+        Answer<IPresentation>.Get.ShowRewards(_showRewards);
         _waitShowing = false;
         _showRewards.Clear();
     }
@@ -108,31 +108,12 @@ public sealed class RewardMgr : GameManager
             return;
 
         _vaultToldAt = Clock.UnscaledElapsed;
-        ToastMessageView.ShowView(Loc.Text(VaultFullText, UnitConversion.ConvertToUnitString(lost)));
+        Answer<IPresentation>.Get.Toast(Loc.Text(VaultFullText, UnitConversion.ConvertToUnitString(lost)));
     }
 
     private static RewardItemViewData[] GiveSkin(RewardItemData item, RewardTrackData track)
     {
         GetService<RoomService>().AddRoomUnitSkin(item.userData1);
         return [new(item.itemType, item.smallIcon, item.number)];
-    }
-
-    private static RewardItemViewData[] GiveNamedSkill(RewardItemData item, RewardTrackData track)
-    {
-        var skills = GetService<DungeonSkillService>();
-        if (skills.GetSkillData(item.userData1) is null)
-            return [];
-        skills.AddTourSkillCostCount(item.userData1, (int)item.number);
-        return [new(item.itemType, item.smallIcon, item.number)];
-    }
-
-    private static RewardItemViewData[] GiveRandomSkills(RewardItemData item, RewardTrackData track)
-    {
-        var skills = GetService<DungeonSkillService>();
-        var drawn = skills.RandomSkillCostCount((int)item.number) ?? [];
-        return
-        [
-            .. drawn.Select(id => new RewardItemViewData(item.itemType, skills.GetSkillData(id)!.Info.costIcon, 1)),
-        ];
     }
 }

@@ -49,19 +49,6 @@ public sealed class CustomerEndServeEvent : EventRecord<CustomerEndServeEvent>
     }
 }
 
-/// <summary>A customer registered as a member.</summary>
-public sealed class CustomerMembershipEvent : EventRecord<CustomerMembershipEvent>
-{
-    public Npc Customer { get; private set; } = null!;
-
-    public static CustomerMembershipEvent Create(Npc customer)
-    {
-        var record = Spawn();
-        record.Customer = customer;
-        return record;
-    }
-}
-
 /// <summary>The casino was renamed.</summary>
 public sealed class NameChangeEvent : EventRecord<NameChangeEvent>
 {

@@ -18,7 +18,6 @@ public sealed class DialogTemplates : ITemplateSource
     {
         templates.Window<MessageDialog>(MessageDialog.Template);
         templates.Window<ExitDialog>(ExitDialog.Template);
-        templates.Window<GemLackView>(GemLackView.Template);
         templates.Window<SwitchSkinDialog>(SwitchSkinDialog.Template);
         templates.Window<BonusView>(BonusView.Template);
         templates.Window<ProcessingView>(ProcessingView.Template, showAudio: "", closeAudio: "");
@@ -33,7 +32,6 @@ public sealed class DialogTemplates : ITemplateSource
         foreach (var (type, icon, text, tone) in Banners)
             templates.Add(ToastMgr.TemplateOf(type), () => ToastView.Banner(icon, text, tone));
 
-        templates.Add(GameConst.TRANSITION_PREFAB["Launch"], LaunchLoadingView.Template);
         templates.Add(GameConst.TRANSITION_PREFAB["ChangeMap"], ChangeMapLoadingView.Template);
         templates.Add(GameConst.TRANSITION_PREFAB["ChangeDungeonMap"], ChangeDungeonMapLoadingView.Template);
         templates.Add(CashByTimeBubbleView.Address, () => ByTimeBubbleView.Template<CashByTimeBubbleView>("tour_cash"));

@@ -66,9 +66,9 @@ public sealed partial class RoomMgr : GameManager
         if (_roomService.GetRoomData(roomId) is not { } room)
             return;
         if (room.IsBuilt)
-            RoomUpgradeView.ShowView(room, unitId);
+            Answer<IRoomWindows>.Get.OpenUpgrade(room, unitId);
         else
-            RoomBuildingView.ShowView(room);
+            Answer<IRoomWindows>.Get.OpenBuilding(room);
     }
 
     public void MoveCameraToRoom(int roomId)

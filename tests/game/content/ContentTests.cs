@@ -13,7 +13,7 @@ public sealed class ContentTests : IDisposable
     private static readonly Type[] Code =
     [
         .. typeof(UIWindow).Assembly.GetTypes(),
-        .. typeof(GameConst).Assembly.GetTypes(),
+        .. GameBoot.Assemblies.SelectMany(assembly => assembly.GetTypes()),
     ];
 
     private readonly GameRun _game = GameRun.From(Saves.BusyResort);
@@ -178,7 +178,7 @@ public sealed class ContentTests : IDisposable
         || App.Catalogue.Has<TextAsset>(address);
 
     private static bool IsOurs(Type type) =>
-        type.Assembly == typeof(UIWindow).Assembly || type.Assembly == typeof(GameConst).Assembly;
+        type.Assembly == typeof(UIWindow).Assembly || GameBoot.Assemblies.Contains(type.Assembly);
 
     private static IEnumerable<string> UnsetWidgets(Component component)
     {

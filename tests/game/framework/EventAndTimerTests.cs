@@ -35,7 +35,8 @@ public sealed class EventAndTimerTests
     public void Every_record_class_has_an_id_of_its_own()
     {
         using var game = GameRun.AtLaunch(Saves.BareResort);
-        var classes = new[] { typeof(BaseEventArgs).Assembly, typeof(GameConst).Assembly }
+        var classes = GameBoot
+            .Assemblies.Prepend(typeof(BaseEventArgs).Assembly)
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BaseEventArgs)));
 

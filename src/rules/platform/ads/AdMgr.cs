@@ -7,7 +7,7 @@ public sealed class AdMgr : GameManager
     private const string CouponPlatform = "ad_coupon";
 
     private readonly List<Action> _onCompleteListeners = [];
-    private NoAdService _noAdService = null!;
+    private INoAds _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _isIdle = true;
 
@@ -26,7 +26,7 @@ public sealed class AdMgr : GameManager
     public override Task Load()
     {
         _resourceService = GetService<GameResourceService>();
-        _noAdService = GetService<NoAdService>();
+        _noAdService = Answer<IOfferRules>.Get.NoAds;
         return Task.CompletedTask;
     }
 

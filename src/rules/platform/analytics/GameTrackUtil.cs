@@ -57,8 +57,8 @@ public static partial class GameTrackUtil
         Set("last_totalunitlevel", Number(TotalUnitLevel));
         Set("last_rank", Number(Rank));
         Set("last_npc", Number(KelFrameworkEntry.RequireService<NpcCollectionService>().NpcCollectCount));
-        if (KelFrameworkEntry.RequireService<DungeonService>().GetCurDungeonTypeInfo() is { } tournament)
-            Set("last_eventmap", tournament.sceneName);
+        if (Answer<ITournamentRules>.Get.RunningScene is { } tournament)
+            Set("last_eventmap", tournament);
     }
 
     /// <summary>Starts reporting each distinct error once for this installation.</summary>

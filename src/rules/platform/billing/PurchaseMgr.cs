@@ -65,7 +65,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
         _isIdle = false;
         if (!_onRewards.ContainsKey(product))
             GameLog.Warning("The reward configuration for this item was not found. {0}", product);
-        ProcessingView.ShowView();
+        Answer<IPresentation>.Get.ShowProcessing();
         KelFrameworkEntry.Billing.Purchase(product, userData);
     }
 
@@ -74,7 +74,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     {
         if (!_ready)
             return;
-        ProcessingView.ShowView();
+        Answer<IPresentation>.Get.ShowProcessing();
         KelFrameworkEntry.Billing.Restore();
     }
 
@@ -104,7 +104,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
             );
         }
 
-        ProcessingView.CloseView();
+        Answer<IPresentation>.Get.CloseProcessing();
         _isIdle = true;
     }
 
@@ -122,7 +122,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
 
     public void OnRestoreComplete(RestoreResponseCode code, List<BillingProduct>? products, List<string>? userData)
     {
-        ProcessingView.CloseView();
+        Answer<IPresentation>.Get.CloseProcessing();
         if (code != RestoreResponseCode.Success)
         {
             Toast(TextOf(code));
@@ -179,7 +179,7 @@ public sealed class PurchaseMgr : GameManager, IBillingListener
     }
 
     private static void Toast(int textId, params object[] values) =>
-        ToastMessageView.ShowView(Loc.Text(textId, values));
+        Answer<IPresentation>.Get.Toast(Loc.Text(textId, values));
 
     private static int TextOf(PurchaseResponseCode code) =>
         code switch

@@ -47,7 +47,7 @@ public sealed partial class RewardBlastView : UIWindow
             burst.Insert(i * IconInterval, Throw(item, spawnPosition, pointer));
     }
 
-    private Sequence Throw(RewardItemViewData item, Vector3 from, RewardPointer? pointer)
+    private Sequence Throw(RewardItemViewData item, Vector3 from, IRewardPointer? pointer)
     {
         var image = Icon(Assets.LoadAsset<Sprite>(item.icon));
         var icon = Node.AddChild(image.Node);

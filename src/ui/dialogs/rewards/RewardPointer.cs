@@ -1,7 +1,9 @@
 namespace Lunor.Ui;
 
 /// <summary>Where the icons of one kind of reward fly to. Its counter holds its number and counts up as they land.</summary>
-public sealed class RewardPointer(RewardItemType itemType, ResourceDisplay? resourceItemView = null) : GameComponent
+public sealed class RewardPointer(RewardItemType itemType, ResourceDisplay? resourceItemView = null)
+    : GameComponent,
+        IRewardPointer
 {
     private RewardMgr? _rewardMgr;
     private int _animationCount;

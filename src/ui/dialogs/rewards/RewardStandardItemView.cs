@@ -6,7 +6,7 @@ public sealed class RewardStandardItemView : PoppingReward
     private const float FlightSeconds = 0.45f;
 
     private Sequence? _showActon;
-    private RewardPointer? _rewardPointer;
+    private IRewardPointer? _rewardPointer;
 
     public void Show(RewardItemViewData viewData, AssetBlock assetBlock)
     {

@@ -16,7 +16,7 @@ public sealed partial class ToastView
     /// </summary>
     private static float FirstBannerY =>
         KelFrameworkEntry.Scene.GetCurSceneInfo()?.type == SceneType.Dungeon
-            ? DungeonMainMenuView.HeadBottom + Gap + BannerHeight / 2
+            ? Answer<ITournamentHead>.Get.Bottom + Gap + BannerHeight / 2
             : Theme.TopBarHeight + 110;
 
     /// <summary>A banner starts folded flat.</summary>

@@ -6,7 +6,7 @@ public sealed class VideoButton : Widget, IVideoButton
     private const int _TICK_RATE = 180;
 
     private AdMgr _adMgr = null!;
-    private NoAdService _noAdService = null!;
+    private INoAds _noAdService = null!;
     private GameResourceService _resourceService = null!;
     private bool _disable;
     private int _tick;
@@ -46,7 +46,7 @@ public sealed class VideoButton : Widget, IVideoButton
     protected override void OnCreate()
     {
         _adMgr = KelFrameworkEntry.GetManager<AdMgr>();
-        _noAdService = KelFrameworkEntry.RequireService<NoAdService>();
+        _noAdService = Answer<IOfferRules>.Get.NoAds;
         _resourceService = KelFrameworkEntry.RequireService<GameResourceService>();
         Button.AddListener(OnClick);
         this.Listen<NoAdEventArgs>(_RefreshState);

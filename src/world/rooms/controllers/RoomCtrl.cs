@@ -262,7 +262,7 @@ public class RoomCtrl : Component
 
         RoomMgr.PlayTriggerSound();
         if (RoomData.RoomType == RoomType.Boss)
-            NpcMarketingView.ShowView(RoomType.Null);
+            Answer<IRoomWindows>.Get.OpenMarketing();
         else
             RoomMgr.OpenRoomView(RoomData.ID, unitId: 0);
     }

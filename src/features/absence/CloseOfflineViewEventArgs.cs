@@ -1,7 +1,0 @@
-namespace Lunor.Features;
-
-/// <summary>The offline dialog closed.</summary>
-public sealed class CloseOfflineViewEventArgs : EventRecord<CloseOfflineViewEventArgs>
-{
-    public static CloseOfflineViewEventArgs Create() => Spawn();
-}
