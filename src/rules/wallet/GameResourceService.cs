@@ -58,8 +58,8 @@ public sealed class GameResourceService : GameService
         Track(trackData, ResourceTrackData.ResourceTrackType.Earn, resourceType, resourceNumber);
     }
 
-    /// <summary>Pays in full or not at all.</summary>
-    public bool ConsumeResource(ResourceItemType resourceType, long resourceNumber, ResourceTrackData trackData)
+    /// <summary>Pays in full or not at all. A price is taken through <see cref="Payout"/>, which alone calls this.</summary>
+    internal bool ConsumeResource(ResourceItemType resourceType, long resourceNumber, ResourceTrackData trackData)
     {
         if (resourceNumber <= 0)
             return resourceNumber == 0;
