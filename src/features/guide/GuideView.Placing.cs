@@ -49,6 +49,7 @@ public sealed partial class GuideView
         var light = Lit(Badges(target).Aggregate(Rect.Around(spot, _requested), Taking), core, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
+        Restand();
 
         if (!_handTransform.Active)
             return;
@@ -150,27 +151,10 @@ public sealed partial class GuideView
             ? []
             : [.. Inks(beside).Where(ink => !ink.Intersect(target).IsEmpty && !Inside(ink, target))];
 
-    private IEnumerable<Rect> Inks(Node root) =>
-        root.GetAllInChildren<Label>()
-            .Where(label => label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f)
-            .Select(Ink)
-            .Where(ink => !ink.IsEmpty);
+    private IEnumerable<Rect> Inks(Node root) => Letters.Shown(root).Select(InView).Where(ink => !ink.IsEmpty);
 
-    /// <summary>The part of a label's rectangle that its text takes, as the label aligns it.</summary>
-    private Rect Ink(Label label)
-    {
-        var rect = label.RectNode.Rect;
-        var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
-        var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
-        var min = rect.Min + (rect.Size - size) * label.Align;
-        var matrix = label.Node.WorldMatrix;
-        var (a, b) = (
-            Vector3.Transform(new Vector3(min, 0), matrix),
-            Vector3.Transform(new Vector3(min + size, 0), matrix)
-        );
-        var (from, to) = (ToView(a), ToView(b));
-        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    /// <summary>The part of a label's rectangle that its text takes, as the label aligns it, in the overlay's space.</summary>
+    private Rect InView(Label label) => Letters.Of(label) is { IsEmpty: false } ink ? ToView(ink) : default;
 
     private Rect ViewRect => RectNode.Rect;
 
