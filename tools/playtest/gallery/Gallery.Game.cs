@@ -13,7 +13,10 @@ public sealed partial class Gallery
                     using var game = GameRun.From(saves ?? Saves.BusyResort, new() { Window = photographer.Size });
                     stage(game);
                     game.Wait(seconds);
+                    var crowded = Crowding.Find();
                     photographer.Shoot();
+                    if (crowded is not [])
+                        throw new InvalidOperationException(string.Join("\n", crowded));
                 }
             )
         );

@@ -9,7 +9,11 @@ public sealed class TutorialShots : IShotSource
     {
         gallery.Window<GuideView>(_ => { }, Saves.None, SettleSeconds);
         foreach (var unit in Tutorial.Units())
-        foreach (var (index, step) in unit.procedure.Index().Where(each => each.Item.hintTarget != "" || each.Item.dialogueText > 0))
+        foreach (
+            var (index, step) in unit
+                .procedure.Index()
+                .Where(each => each.Item.hintTarget != "" || each.Item.dialogueText > 0)
+        )
         {
             gallery.Game(
                 $"Tutorial-{unit.id:00}-{index:00}",
