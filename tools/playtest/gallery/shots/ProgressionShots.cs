@@ -25,6 +25,7 @@ public sealed class ProgressionShots : IShotSource
         gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));
         gallery.Window<RankView>(game => game.Click<MainMenuView>(MainMenuView.RankButton));
         gallery.Window<RankRewardView>(_ => RankRewardView.Show(2, 3), seconds: 4.5);
+        gallery.Game("RankRewardView-rank-2", _ => RankRewardView.Show(1, 2), seconds: 4.5);
         gallery.Window<NpcMarketingView>(OpenMarketing);
         gallery.Window<DailyRewardView>(OpenThirdDay);
     }
