@@ -15,8 +15,14 @@ public sealed partial class GuideView
     private const float ButtonWeight = 40;
     private const float OtherWeight = 1;
 
-    /// <summary>Leaving the host out costs as much as covering a small word of the window in front.</summary>
-    private const float HostLeftOut = PanelWeight * 120 * 40;
+    /// <summary>Leaving the host out costs as much as covering a line of words of the window in front.</summary>
+    private const float HostLeftOut = PanelWeight * 200 * 100;
+
+    /// <summary>
+    /// A spotlight in the world is drawn generously round what the camera brought to the middle: only its middle part
+    /// is the thing itself.
+    /// </summary>
+    private const float WorldCore = 0.6f;
 
     /// <summary>The same stand as the line before wins unless another is this much better: she does not hop about.</summary>
     private const float Steadiness = PanelWeight * 40 * 40;
@@ -148,10 +154,11 @@ public sealed partial class GuideView
         if (Target is { IsDestroyed: false } target && _click.Active)
         {
             var onScreen = target is RectNode rect && target.GetInParents<UICanvas>() is not null;
-            var lit = onScreen
-                ? Grown(ToView(((RectNode)target).WorldRect), WordRoom)
-                : Rect.Around(ToView(SpotOf(target)), _requested);
-            keep.Add((lit, TargetWeight));
+            keep.Add(
+                onScreen
+                    ? (Grown(ToView(((RectNode)target).WorldRect), WordRoom), TargetWeight)
+                    : (Rect.Around(ToView(SpotOf(target)), _requested * WorldCore), PanelWeight)
+            );
         }
         // The window that she speaks of is the frontmost dialog; toasts, the docks and the world lie behind it.
         var panel = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
@@ -160,7 +167,8 @@ public sealed partial class GuideView
         foreach (var window in KelFrameworkEntry.UI.OpenWindows.Where(Reads))
         foreach (var label in Letters.Shown(window.Node))
         {
-            var weight = window == panel ? PanelWeight : OtherWeight;
+            // A title on its ribbon names the window, and stays known when the box stands over it.
+            var weight = window == panel && label.Node.Name != "Title" ? PanelWeight : OtherWeight;
             if (label.Node.GetInParents<Button>() is not null)
                 weight *= ButtonWeight / PanelWeight;
             keep.Add((InView(label), weight));

@@ -140,7 +140,11 @@ public sealed class TutorialTests
         game.Wait(1.2);
         var speaking = overlay.Speaking().ToList();
         Assert.NotEmpty(speaking);
-        var lit = overlay.Target is null ? [] : new[] { ("the spotlight", Part(overlay, "Highlight")) };
+        // A spotlight in the world is wider than what it lights; on the interface it is the target itself.
+        var lit =
+            overlay.Target is RectNode target && target.GetInParents<UICanvas>() is not null
+                ? new[] { ("the spotlit target", target.WorldRect) }
+                : [];
         var dialog = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true, IsCovered: false, RemoveDirty: false } and not GuideView
         );
