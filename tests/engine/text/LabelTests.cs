@@ -24,6 +24,29 @@ public sealed class LabelTests : CanvasBench
     }
 
     [Fact]
+    public void A_last_word_is_not_left_alone_under_a_line_that_can_spare_one()
+    {
+        float WidthOf(string text) =>
+            Box(Root, 5000, 100).Add(new Label { Text = text, BestFit = false }).PreferredWidth;
+        var width = WidthOf("one two three") + 5;
+        var label = Box(Root, width, 500)
+            .Add(
+                new Label
+                {
+                    Text = "one two three four",
+                    Wrap = true,
+                    BestFit = false,
+                    Align = Anchor.TopRight,
+                }
+            );
+
+        // Right-aligned, the first line starts as far in as it is short of the width.
+        var firstLine = width - (label.CaretX(0) - label.RectNode.Rect.Min.X);
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(WidthOf("one two"), firstLine, 0.01f);
+    }
+
+    [Fact]
     public void Best_fit_shrinks_a_word_rather_than_splitting_it_and_stops_at_the_least_size()
     {
         var label = Box(Root, 200, 200).Add(new Label { Text = "Championship", Wrap = true });
