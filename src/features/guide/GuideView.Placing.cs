@@ -78,7 +78,21 @@ public sealed partial class GuideView
         }
         var screen = Grown(ViewRect, -EdgeRoom);
         var kept = light.Intersect(screen);
-        return kept.IsEmpty ? light : kept;
+        return kept.IsEmpty ? light
+            : core is { } target ? Balanced(light, kept, Grown(target, WordRoom))
+            : kept;
+    }
+
+    /// <summary>
+    /// A light that the window's edge cuts on one side is cut as much on the other, so that it does not stand lopsided
+    /// round a target in a corner; but it keeps the target, with room round it.
+    /// </summary>
+    private static Rect Balanced(Rect light, Rect kept, Rect target)
+    {
+        var (lost, gained) = (kept.Min - light.Min, light.Max - kept.Max);
+        var min = Vector2.Min(target.Min, kept.Min + gained);
+        var max = Vector2.Max(target.Max, kept.Max - lost);
+        return new Rect(Vector2.Max(min, kept.Min), Vector2.Min(max, kept.Max));
     }
 
     /// <summary>Leaves a cut word out on the side where it lies, or takes it in where the target is in the way.</summary>
