@@ -9,7 +9,8 @@ internal sealed class TextBlock
     /// <summary>Keeps a text that was measured to fit from breaking over a rounding error.</summary>
     public const float Slack = 0.05f;
 
-    // Scripts from here up put no spaces between words, so a line may break anywhere in them.
+    // Scripts from here up put no spaces between words, so a line may break anywhere in them; but an inline sprite
+    // keeps to the word that it stands in.
     private const int FirstIdeograph = 0x2E80;
 
     private Font _font = Font.Black;
@@ -106,7 +107,10 @@ internal sealed class TextBlock
                 lastChance = (i, i + 1);
             else if (
                 i > start
-                && (codePoint >= FirstIdeograph || Symbols[i - 1].CodePoint == '-' && char.IsLetter((char)codePoint))
+                && (
+                    codePoint >= FirstIdeograph && Symbols[i].Sprite is null
+                    || Symbols[i - 1].CodePoint == '-' && char.IsLetter((char)codePoint)
+                )
             )
                 lastChance = (i, i);
 

@@ -23,27 +23,35 @@ public sealed class LabelTests : CanvasBench
         Assert.Equal(lines * 40 * Font.LineHeight, label.PreferredHeight, 0.01f);
     }
 
-    [Fact]
-    public void A_last_word_is_not_left_alone_under_a_line_that_can_spare_one()
+    [Theory]
+    [InlineData("one two three four", "one two three", "one two")]
+    [InlineData("x3,800 (+5<sprite=0>)", "x3,800 (+5", "x3,800")]
+    public void A_line_breaks_neither_before_a_lone_last_word_nor_before_a_sprite_in_a_word(
+        string text,
+        string fits,
+        string firstLine
+    )
     {
-        float WidthOf(string text) =>
-            Box(Root, 5000, 100).Add(new Label { Text = text, BestFit = false }).PreferredWidth;
-        var width = WidthOf("one two three") + 5;
-        var label = Box(Root, width, 500)
-            .Add(
-                new Label
-                {
-                    Text = "one two three four",
-                    Wrap = true,
-                    BestFit = false,
-                    Align = Anchor.TopRight,
-                }
-            );
+        var coin = Sprite.Painted("coin", new Vector2(10), _ => { });
+        Label Text(float width, string words, bool wrap = false) =>
+            Box(Root, width, 500)
+                .Add(
+                    new Label
+                    {
+                        Text = words,
+                        Wrap = wrap,
+                        BestFit = false,
+                        Align = Anchor.TopRight,
+                        InlineSprites = [coin],
+                    }
+                );
+        var width = Text(5000, fits).PreferredWidth + 5;
+        var label = Text(width, text, wrap: true);
 
         // Right-aligned, the first line starts as far in as it is short of the width.
-        var firstLine = width - (label.CaretX(0) - label.RectNode.Rect.Min.X);
+        var first = width - (label.CaretX(0) - label.RectNode.Rect.Min.X);
         Assert.Equal(2, label.LineCount);
-        Assert.Equal(WidthOf("one two"), firstLine, 0.01f);
+        Assert.Equal(Text(5000, firstLine).PreferredWidth, first, 0.01f);
     }
 
     [Fact]
