@@ -109,7 +109,7 @@ public sealed class Tutorial : ITableSource
                     Close(nameof(RoomUpgradeView)),
                     Say(Line(FirstGuest, 3)).Seeing(Room(RoomType.Reception).Shot!),
                     Await(GuideForward.CasinoRevenue).Seeing(Room(RoomType.Slot).Shot!),
-                    Say(Line(FirstGuest, 4), Cheer).First(GuideFeature.Chip),
+                    Say(Line(FirstGuest, 4), Cheer).First(GuideFeature.Chip).Showing(Menu.Chips),
                     Click(Menu.Chips),
                     Pause(AdmireMs),
                     Say(Line(FirstGuest, 5), Cheer),

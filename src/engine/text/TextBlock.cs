@@ -9,7 +9,8 @@ internal sealed class TextBlock
     /// <summary>Keeps a text that was measured to fit from breaking over a rounding error.</summary>
     public const float Slack = 0.05f;
 
-    // Scripts from here up put no spaces between words, so a line may break anywhere in them.
+    // Scripts from here up put no spaces between words, so a line may break anywhere in them; but an inline sprite
+    // keeps to the word that it stands in.
     private const int FirstIdeograph = 0x2E80;
 
     private Font _font = Font.Black;
@@ -27,13 +28,25 @@ internal sealed class TextBlock
     public void Break(Font font, float size, float scale, float lineSpacing, float width)
     {
         (_font, _size, _scale) = (font, size, scale);
+        Lay(lineSpacing, width, shortened: null);
+        if (Widowed() is { } shortened)
+            Lay(lineSpacing, width, shortened);
+    }
+
+    /// <param name="shortened">A line that is to end before its last word, as where it starts and where it ends.</param>
+    private void Lay(float lineSpacing, float width, (int Start, int End)? shortened)
+    {
+        var (size, scale) = (_size, _scale);
         Lines.Clear();
         SplitsWord = false;
 
         var (widest, top, bottom) = (0f, 0f, 0f);
         for (var start = 0; start < Symbols.Count; )
         {
-            var (end, next) = FindBreak(start, width + Slack);
+            var (end, next) =
+                shortened is { } early && early.Start == start
+                    ? (early.End, early.End + 1)
+                    : FindBreak(start, width + Slack);
             var (length, tallest) = (0f, start == end ? size * scale : 0);
             for (var i = start; i < end; i++)
                 (length, tallest) = (length + AdvanceOf(Symbols[i]), Math.Max(tallest, SizeOf(Symbols[i])));
@@ -44,6 +57,33 @@ internal sealed class TextBlock
             (widest, start) = (Math.Max(widest, length), next);
         }
         Extent = new Vector2(widest, bottom);
+    }
+
+    /// <summary>
+    /// A text that would end on one word alone, under a line of three words or more, takes the last word of that line
+    /// down with it when the two fit on the last line: the eye reads a lone last word as a line cut off.
+    /// </summary>
+    private (int Start, int End)? Widowed()
+    {
+        if (Lines is not [.., var above, var last] || above.End >= Symbols.Count || Symbols[above.End].CodePoint != ' ')
+            return null;
+        if (Spaces(last.Start, last.End) > 0 || Spaces(above.Start, above.End) < 2)
+            return null;
+        var cut = above.End - 1;
+        while (Symbols[cut].CodePoint != ' ')
+            cut--;
+        var length = 0f;
+        for (var i = cut + 1; i < last.End; i++)
+            length += AdvanceOf(Symbols[i]);
+        return length <= Extent.X + Slack ? (above.Start, cut) : null;
+    }
+
+    private int Spaces(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += Symbols[i].CodePoint == ' ' ? 1 : 0;
+        return count;
     }
 
     public float SizeOf(Symbol symbol) => (symbol.Size > 0 ? symbol.Size : _size) * _scale;
@@ -67,7 +107,10 @@ internal sealed class TextBlock
                 lastChance = (i, i + 1);
             else if (
                 i > start
-                && (codePoint >= FirstIdeograph || Symbols[i - 1].CodePoint == '-' && char.IsLetter((char)codePoint))
+                && (
+                    codePoint >= FirstIdeograph && Symbols[i].Sprite is null
+                    || Symbols[i - 1].CodePoint == '-' && char.IsLetter((char)codePoint)
+                )
             )
                 lastChance = (i, i);
 

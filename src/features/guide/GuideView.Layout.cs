@@ -69,9 +69,7 @@ public sealed partial class GuideView
         _peoples = [.. Enum.GetValues<HostPose>().Map(Host)];
 
         // The host waits to the left of this stage, which hides her however wide the window is.
-        var stage = Kit.Stack(BoxWidth, HostSize.Y, _peoples)
-            .With(new ClipMask())
-            .At(Anchor.Top, 0, HostSize.Y - TagRoom - 30);
+        var stage = Kit.Stack(BoxWidth, HostSize.Y, _peoples).With(new ClipMask()).At(Anchor.Top, 0, HostRise);
         var paper = Kit.Layer(
                 _messageText = Kit.Outlined(size: 46)
                     .Wrapping()

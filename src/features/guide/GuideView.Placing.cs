@@ -49,6 +49,7 @@ public sealed partial class GuideView
         var light = Lit(Badges(target).Aggregate(Rect.Around(spot, _requested), Taking), core, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
+        Restand();
 
         if (!_handTransform.Active)
             return;
@@ -77,7 +78,21 @@ public sealed partial class GuideView
         }
         var screen = Grown(ViewRect, -EdgeRoom);
         var kept = light.Intersect(screen);
-        return kept.IsEmpty ? light : kept;
+        return kept.IsEmpty ? light
+            : core is { } target ? Balanced(light, kept, Grown(target, WordRoom))
+            : kept;
+    }
+
+    /// <summary>
+    /// A light that the window's edge cuts on one side is cut as much on the other, so that it does not stand lopsided
+    /// round a target in a corner; but it keeps the target, with room round it.
+    /// </summary>
+    private static Rect Balanced(Rect light, Rect kept, Rect target)
+    {
+        var (lost, gained) = (kept.Min - light.Min, light.Max - kept.Max);
+        var min = Vector2.Min(target.Min, kept.Min + gained);
+        var max = Vector2.Max(target.Max, kept.Max - lost);
+        return new Rect(Vector2.Max(min, kept.Min), Vector2.Min(max, kept.Max));
     }
 
     /// <summary>Leaves a cut word out on the side where it lies, or takes it in where the target is in the way.</summary>
@@ -150,27 +165,10 @@ public sealed partial class GuideView
             ? []
             : [.. Inks(beside).Where(ink => !ink.Intersect(target).IsEmpty && !Inside(ink, target))];
 
-    private IEnumerable<Rect> Inks(Node root) =>
-        root.GetAllInChildren<Label>()
-            .Where(label => label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f)
-            .Select(Ink)
-            .Where(ink => !ink.IsEmpty);
+    private IEnumerable<Rect> Inks(Node root) => Letters.Shown(root).Select(InView).Where(ink => !ink.IsEmpty);
 
-    /// <summary>The part of a label's rectangle that its text takes, as the label aligns it.</summary>
-    private Rect Ink(Label label)
-    {
-        var rect = label.RectNode.Rect;
-        var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
-        var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
-        var min = rect.Min + (rect.Size - size) * label.Align;
-        var matrix = label.Node.WorldMatrix;
-        var (a, b) = (
-            Vector3.Transform(new Vector3(min, 0), matrix),
-            Vector3.Transform(new Vector3(min + size, 0), matrix)
-        );
-        var (from, to) = (ToView(a), ToView(b));
-        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    /// <summary>The part of a label's rectangle that its text takes, as the label aligns it, in the overlay's space.</summary>
+    private Rect InView(Label label) => Letters.Of(label) is { IsEmpty: false } ink ? ToView(ink) : default;
 
     private Rect ViewRect => RectNode.Rect;
 

@@ -65,6 +65,7 @@ public sealed partial class GuideView : UIWindow
     // Following every frame keeps the spotlight on a target that is laid out late, scrolls, or moves with a resize.
     protected override void OnLateStep()
     {
+        KeepStand();
         if (Target is not { IsDestroyed: false })
             return;
         _glideTime += Clock.UnscaledDelta;
@@ -86,7 +87,8 @@ public sealed partial class GuideView : UIWindow
 
         var voice = sound == "" ? null : Assets.LoadAsset<Sound>(sound);
         RestartSlide()
-            .Append(_messageBox.TweenY(MessageY, SlideSeconds))
+            .AppendCallback(TakeStand)
+            .Append(SlideBox(toward: 1))
             .Append(_people.TweenX(_people.Width, SlideSeconds))
             .AppendCallback(() => StartTyping(voice));
     }
@@ -96,7 +98,7 @@ public sealed partial class GuideView : UIWindow
         if (_people is null)
             return;
         RestartSlide()
-            .Append(_messageBox.TweenY(-_messageBox.Height, SlideSeconds))
+            .Append(SlideBox(toward: 0))
             .Join(_people.TweenX(0, SlideSeconds))
             .OnComplete(() => _people = null);
     }

@@ -30,8 +30,12 @@ public sealed partial class MissionItemView
         Kit.Stack(
                 190,
                 160,
-                _rewardIcon = Kit.Icon(112).At(Anchor.Top, 0, -6),
-                _rewardDesc = Kit.Outlined(size: 34).Sized(178, 46).At(Anchor.Bottom, 0, 10)
+                _rewardIcon = Kit.Icon(IconSize).At(Anchor.Top, 0, -6),
+                _rewardDesc = Kit.Outlined(size: 34)
+                    .Wrapping()
+                    .Aligned(Anchor.Bottom)
+                    .Sized(178, 84)
+                    .At(Anchor.Bottom, 0, 10)
             )
             .Backed("card_blue")
             .Shaped(_ => _rewardDesc.InlineSprites = [Kit.Sprite("gem_bank")]);

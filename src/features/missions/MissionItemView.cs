@@ -10,6 +10,8 @@ public sealed partial class MissionItemView : Widget
 
     /// <summary>The label's one inline sprite.</summary>
     private const string GemBankIcon = "<sprite=0>";
+    private const float IconSize = 112;
+    private const float BankedIconSize = 78;
 
     private Image _rewardIcon = null!;
     private ShrinkText _rewardDesc = null!;
@@ -86,6 +88,8 @@ public sealed partial class MissionItemView : Widget
         // The gems in brackets go to the gem bank, whose piggy stands beside them.
         var banked = $"{UnitConversion.ConvertToUnitString(mission.GainGem)}{GemBankIcon}";
         _rewardDesc.Text = FeedsGemBank ? $"{reward} (+{banked})" : reward;
+        // The banked gems take a line of their own under the reward, and the picture makes room for it.
+        _rewardIcon.RectNode.Size = new Vector2(FeedsGemBank ? BankedIconSize : IconSize);
         RefreshMissionProgress();
     }
 

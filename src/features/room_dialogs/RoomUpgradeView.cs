@@ -137,7 +137,8 @@ public sealed partial class RoomUpgradeView : RoomView
         _unitProgressTxt.Text = text;
 
         _upgradeObj.Active = 1 - ratio < GameConst.FloatThrehold && !Room.IsMaxLevel();
-        _roomDescTxt.Node.Active = !_upgradeObj.Active;
+        // The next level's plate stands where the level and its bar were: what it covers is not drawn under it.
+        _roomDescTxt.Node.Parent!.Active = !_upgradeObj.Active;
         _nextLevelTxt.Text = Loc.Text(Texts.Level, Room.Level + 1);
         if (!_upgradeObj.Active)
             _requireObj.Active = false;

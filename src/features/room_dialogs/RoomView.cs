@@ -126,6 +126,10 @@ public abstract partial class RoomView : UIWindow
         _requireTarget = obstacle?.Target ?? 0;
         _requireTxt.Text = obstacle?.Text ?? "";
         _requireObj.Active = _solveBtn.Node.Active = obstacle is not null;
+        // A rank is reached through the missions, which the button opens: it says so, as there is nothing to show.
+        _solveBtn.Node.GetInChildren<Label>()!.Text = Loc.Text(
+            obstacle?.Target == RankTarget ? MissionTexts.Missions : SolveText
+        );
         _buildBtn.Node.Active = obstacle is null;
         if (obstacle is not null)
             return;

@@ -13,6 +13,13 @@ public sealed partial class StatsView
     private const int IncomeText = 1_090_309;
     private const int TotalText = 1_090_310;
 
+    /// <summary>What the colours of the stages mean, for each mix that can show: all blue, gold, red, or both.</summary>
+    private static readonly int[,] FlowHints =
+    {
+        { 1_090_311, 1_090_313 },
+        { 1_090_312, FlowHintText },
+    };
+
     private const int MostMedals = 4;
 
     public static Node Template() => Kit.Window<StatsView>(view => [Kit.Blocker(), view.Page()]);
@@ -22,7 +29,7 @@ public sealed partial class StatsView
                 Kit.Title(TitleText),
                 Standing(),
                 Flows(),
-                Kit.Caption(FlowHintText, 30),
+                _flowHint = Kit.Caption(FlowHintText, 30),
                 Kit.Heading(IncomeText),
                 Kit.EvenRow(
                         Income("chip", GamesText, casinoIncome = Kit.Value(size: 42)),

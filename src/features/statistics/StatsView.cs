@@ -25,6 +25,7 @@ public sealed partial class StatsView : UIWindow
 
     /// <summary>Traffic, reception, casinos and consume rooms, in the order that a guest passes them.</summary>
     private (Image Ground, ShrinkText Rate)[] _flows = null!;
+    private ShrinkText _flowHint = null!;
 
     private static RoomService Rooms => GetService<RoomService>();
 
@@ -80,20 +81,30 @@ public sealed partial class StatsView : UIWindow
             Rooms.GetTotalEfficient(Rooms.RoomTypeInfo.casinoRoomTypes),
             Rooms.GetTotalEfficient(Rooms.RoomTypeInfo.consumeRoomTypes),
         ];
+        var (gold, red) = (0, 0);
         // A plain loop, because a query over these pairs is compiled at the window's first opening.
         for (var i = 0; i < Math.Min(_flows.Length, rates.Length); i++)
         {
             var ((ground, text), rate) = (_flows[i], rates[i]);
             text.Text = rate.ToString(RateFormat);
+            var share = rate / rates.Max();
             ground.Sprite = Kit.Sprite(
-                (rate / rates.Max()) switch
+                share switch
                 {
                     > AmpleShare => "card_blue",
                     > TightShare => "card_gold",
                     _ => "card_red",
                 }
             );
+            (gold, red) = share switch
+            {
+                > AmpleShare => (gold, red),
+                > TightShare => (1, red),
+                _ => (gold, 1),
+            };
         }
+        // The line names only the colours that show.
+        _flowHint.Text = Loc.Text(FlowHints[gold, red]);
     }
 
     /// <summary>Lists the built rooms of some kinds, and gives their income.</summary>

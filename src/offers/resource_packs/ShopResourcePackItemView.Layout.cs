@@ -23,9 +23,10 @@ public sealed partial class ShopResourcePackItemView
     private static RectNode HeldCount(ResourceItemType kind)
     {
         var number = Kit.Outlined(size: 34);
+        // On the corner of the button, clear of the amount over it.
         return Kit.Layer(
             Kit.Tag(Tone.Red, number)
-                .Astride(Anchor.BottomRight, -44, 112)
+                .Astride(Anchor.BottomRight, -34, 92)
                 .With(new ResourceItemNonProgressView(kind, number, null))
         );
     }

@@ -23,6 +23,37 @@ public sealed class LabelTests : CanvasBench
         Assert.Equal(lines * 40 * Font.LineHeight, label.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("one two three four", "one two three", "one two")]
+    [InlineData("x3,800 (+5<sprite=0>)", "x3,800 (+5", "x3,800")]
+    public void A_line_breaks_neither_before_a_lone_last_word_nor_before_a_sprite_in_a_word(
+        string text,
+        string fits,
+        string firstLine
+    )
+    {
+        var coin = Sprite.Painted("coin", new Vector2(10), _ => { });
+        Label Text(float width, string words, bool wrap = false) =>
+            Box(Root, width, 500)
+                .Add(
+                    new Label
+                    {
+                        Text = words,
+                        Wrap = wrap,
+                        BestFit = false,
+                        Align = Anchor.TopRight,
+                        InlineSprites = [coin],
+                    }
+                );
+        var width = Text(5000, fits).PreferredWidth + 5;
+        var label = Text(width, text, wrap: true);
+
+        // Right-aligned, the first line starts as far in as it is short of the width.
+        var first = width - (label.CaretX(0) - label.RectNode.Rect.Min.X);
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(Text(5000, firstLine).PreferredWidth, first, 0.01f);
+    }
+
     [Fact]
     public void Best_fit_shrinks_a_word_rather_than_splitting_it_and_stops_at_the_least_size()
     {

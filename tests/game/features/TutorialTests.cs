@@ -107,6 +107,59 @@ public sealed class TutorialTests
         Assert.InRange(seen.Count, 10, 100);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_host_and_her_box_leave_the_spotlight_and_the_buttons_of_the_dialog_in_view(int width, int height)
+    {
+        using var game = GameRun.From(Saves.None, new() { Window = (width, height) });
+        HashSet<(int, int)> seen = [];
+        bool Check()
+        {
+            if (
+                game.Guide.WorkingUnit is { } unit
+                && KelFrameworkEntry.UI.GetWindow<GuideView>() is { AwaitsTap: true } overlay
+                && seen.Add((unit.guideInfo.id, unit.step))
+            )
+                CheckSpeaking(game, overlay, $"step {unit.step} of unit {unit.guideInfo.id}");
+            return false;
+        }
+
+        game.FollowGuideUntil(() => Check() || game.Guide.IsGuide(Tutorial.Customers));
+        game.Build(RoomType.Blackjack);
+        game.FollowGuideUntil(() => Check() || game.Guide.IsGuide(Tutorial.SecondGuest));
+        game.ReachRank(6);
+        foreach (var later in Tutorial.Units().Where(unit => unit.id >= Tutorial.Shop))
+            game.FollowGuideUntil(() => Check() || game.Guide.IsGuide(later.id));
+        Assert.InRange(seen.Count, 20, 100);
+    }
+
+    private static void CheckSpeaking(GameRun game, GuideView overlay, string where)
+    {
+        // The box slides in, and steps aside once a target that pops in stands still.
+        game.Wait(1.2);
+        var speaking = overlay.Speaking().ToList();
+        Assert.NotEmpty(speaking);
+        // A spotlight in the world is wider than what it lights; on the interface it is the target itself.
+        var lit =
+            overlay.Target is RectNode target && target.GetInParents<UICanvas>() is not null
+                ? new[] { ("the spotlit target", target.WorldRect) }
+                : [];
+        var dialog = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
+            window is { IsModal: true, IsCovered: false, RemoveDirty: false } and not GuideView
+        );
+        var buttons = dialog is null
+            ? []
+            : Words(overlay)
+                .Where(word => word.Item3.IsWithin(dialog.Node) && word.Item3.GetInParents<Button>() is not null)
+                .Select(word => ($"\"{word.Item1}\"", word.Item2));
+        foreach (var (what, area) in lit.Concat(buttons))
+            Assert.True(
+                speaking.TrueForAll(part => part.Intersect(area).IsEmpty),
+                $"The host covers {what} at {where}."
+            );
+    }
+
     private static void CheckSpotlight(GameRun game, GuideView overlay, string where)
     {
         // A window that pops in moves its target for a moment.
@@ -144,25 +197,9 @@ public sealed class TutorialTests
     private static IEnumerable<(string, Rect, Node)> Words(GuideView overlay) =>
         KelFrameworkEntry
             .UI.OpenWindows.Where(window => window != overlay && !window.IsCovered)
-            .SelectMany(window => window.Node.GetAllInChildren<Label>())
-            .Where(label => label.Text != "" && label.Alpha > 0.1f && GameRun.Shows(label.Node))
-            .Select(label => (label.Text, Ink(label), label.Node));
-
-    private static Rect Ink(Label label)
-    {
-        var rect = label.RectNode.Rect;
-        var size = Vector2.Min(
-            rect.Size,
-            new Vector2(label.PreferredWidth, label.PreferredHeight) * label.FittedFontSize / label.FontSize
-        );
-        var min = rect.Min + (rect.Size - size) * label.Align;
-        var (a, b) = (label.Node.WorldMatrix, min + size);
-        var (from, to) = (
-            Vector3.Transform(new Vector3(min, 0), a).AsVector2(),
-            Vector3.Transform(new Vector3(b, 0), a).AsVector2()
-        );
-        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+            .SelectMany(window => Letters.Shown(window.Node))
+            .Select(label => (label.Text, Letters.Of(label), label.Node))
+            .Where(word => !word.Item2.IsEmpty);
 
     private static bool IsAt(GameRun game, int unit, int step) =>
         game.Guide.WorkingUnit is { } working && working.guideInfo.id == unit && working.step >= step;

@@ -28,6 +28,25 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(_game.Service<PurchaseService>().IsPurchased(Product));
     }
 
+    [Fact]
+    public void The_word_of_a_cancelled_purchase_rests_clear_of_the_dialog_that_offered_it()
+    {
+        _game.ClosePopUps();
+        CustomerFragmentLackView.ShowView(rare: 1, 1);
+        _game.Wait(1);
+        Store.Purchase(Product);
+        _game.CancelPurchase();
+        _game.Wait(0.5);
+
+        var toast = _game.Window<ToastMessageView>().RectNode.WorldRect;
+        var dialog = _game.Window<CustomerFragmentLackView>().Node.Subtree().OfType<RectNode>();
+        Assert.DoesNotContain(
+            dialog,
+            part =>
+                part is { Name: UiMotions.FrameName or UiMotions.SheetName } && !part.WorldRect.Intersect(toast).IsEmpty
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

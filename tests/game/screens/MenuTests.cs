@@ -170,6 +170,21 @@ public sealed class MenuTests
         }
     }
 
+    [Fact]
+    public void The_statistics_name_only_the_colours_that_their_stages_show()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        StatsView.ShowView();
+        game.Step(2);
+
+        var view = game.Window<StatsView>().Node;
+        var cards = view.GetAllInChildren<Image>().Select(image => image.Sprite?.Name).ToList();
+        var hint = view.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("Guests a minute")).Text;
+        Assert.Equal(cards.Contains("card_gold"), hint.Contains("Gold"));
+        Assert.Equal(cards.Contains("card_red"), hint.Contains("Red") || hint.Contains("red"));
+    }
+
     private static GameResourceService EmptyWallet(GameRun game)
     {
         var wallet = game.Service<GameResourceService>();

@@ -23,7 +23,10 @@ public sealed partial class Gallery
                     );
                     stage(game);
                     game.Wait(seconds);
+                    var crowded = Crowding.Find();
                     photographer.Shoot();
+                    if (crowded is not [])
+                        throw new InvalidOperationException(string.Join("\n", crowded));
                 }
             )
         );

@@ -24,13 +24,23 @@ public sealed partial class ToastMessageView : UIWindow
     {
         var data = GetUserData<ToastMessageData>()!;
         _toastText.Text = data.message;
-        _canvasGroup.Alpha = StartAlpha;
+        _canvasGroup.Alpha = 0;
         RebuildLayout();
-        var end = RestingY();
-        RectNode.Y = end - Rise;
+        // Where it rests is found once the step that raised it is over: the caller may be closing a window meanwhile,
+        // such as the spinner of a purchase that failed.
+        var end = 0f;
         Tween
             .Sequence()
-            .Append(RectNode.TweenY(end, FadeSeconds).Eased(Ease.Linear))
+            .Append(
+                Tween
+                    .Over(
+                        FadeSeconds,
+                        t => RectNode.Y = float.Lerp(end - Rise, end, t),
+                        () => (end, _canvasGroup.Alpha) = (RestingY(), StartAlpha)
+                    )
+                    .Eased(Ease.Linear)
+                    .On(RectNode)
+            )
             .Join(_canvasGroup.TweenAlpha(1, FadeSeconds).Eased(Ease.InQuint))
             .AppendInterval(data.staySeconds)
             .Append(_canvasGroup.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear))
@@ -51,8 +61,9 @@ public sealed partial class ToastMessageView : UIWindow
 
         Rect? FrontFrame()
         {
+            // The dialog in front may still count as covered while the card that answered it closes.
             var dialog = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
-                window != this && window is { Hides: not Cover.Nothing, IsCovered: false, RemoveDirty: false }
+                window != this && window is { Hides: not Cover.Nothing, RemoveDirty: false }
             );
             var parts = dialog?.Node.Subtree().OfType<RectNode>().Where(IsFramePart).ToList();
             if (parts is null or [])

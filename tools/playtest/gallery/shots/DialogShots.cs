@@ -117,6 +117,18 @@ public sealed class DialogShots : IShotSource
             }
         );
         gallery.Game(
+            "Stack-toast-over-shortage",
+            game =>
+            {
+                game.ClosePopUps();
+                CustomerFragmentLackView.ShowView(rare: 1, 1);
+                game.Wait(1);
+                game.Manager<PurchaseMgr>().Purchase(ProductIds.Gems500);
+                game.CancelPurchase();
+            },
+            seconds: 0.6
+        );
+        gallery.Game(
             "Stack-toast-over-options",
             game =>
             {

@@ -14,6 +14,15 @@ public sealed class MediaShots : IShotSource
             }
         );
         gallery.Game(
+            "MediaContestView-Fans",
+            game =>
+            {
+                Enter(game);
+                game.Click<NpcRecommendView>(RecommendationView.YesButton);
+            },
+            seconds: 0.6
+        );
+        gallery.Game(
             "MediaContestView-Vote",
             game =>
             {

@@ -13,6 +13,15 @@ public sealed class PlatformShots : IShotSource
         gallery.Window<DeleteConfirmView>(_ => DeleteConfirmView.Show());
         gallery.Window<RatingPromptView>(_ => RatingPromptView.ShowView(null));
         gallery.Game("card-video", game => game.Manager<AdMgr>().ShowRewardVideo(null, "gallery"));
+        gallery.Game(
+            "card-video-over-shop",
+            game =>
+            {
+                ShopView.ShowView("shop_button", ShopProductCategory.Resource);
+                game.Wait(1);
+                game.Manager<AdMgr>().ShowRewardVideo(null, "gallery");
+            }
+        );
         gallery.Game("card-store", game => game.Manager<PurchaseMgr>().Purchase(ProductIds.BuffBuilder));
         gallery.Game(
             "debug-panel",

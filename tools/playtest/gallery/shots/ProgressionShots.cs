@@ -25,6 +25,16 @@ public sealed class ProgressionShots : IShotSource
         gallery.Game("MissionView-daily-done", game => OpenDailyTasks(game, DailyTaskView.Stages));
         gallery.Window<RankView>(game => game.Click<MainMenuView>(MainMenuView.RankButton));
         gallery.Window<RankRewardView>(_ => RankRewardView.Show(2, 3), seconds: 4.5);
+        gallery.Game(
+            "RankRewardView-rank-2",
+            game =>
+            {
+                game.Give(ResourceItemType.Cash, 10_000_000);
+                OpenMissions(game, claims: int.MaxValue).Click<MissionView>(MainMissionView.RankUpButton);
+            },
+            Saves.AfterOpening,
+            seconds: 6
+        );
         gallery.Window<NpcMarketingView>(OpenMarketing);
         gallery.Window<DailyRewardView>(OpenThirdDay);
     }

@@ -1,6 +1,6 @@
 namespace Lunor.Playtest;
 
-/// <summary>The tutorial: its first line, and every step at which it points at something.</summary>
+/// <summary>The tutorial: its first line, and every step at which the host speaks or points at something.</summary>
 public sealed class TutorialShots : IShotSource
 {
     private const double SettleSeconds = 4;
@@ -9,7 +9,11 @@ public sealed class TutorialShots : IShotSource
     {
         gallery.Window<GuideView>(_ => { }, Saves.None, SettleSeconds);
         foreach (var unit in Tutorial.Units())
-        foreach (var (index, step) in unit.procedure.Index().Where(each => each.Item.hintTarget != ""))
+        foreach (
+            var (index, step) in unit
+                .procedure.Index()
+                .Where(each => each.Item.hintTarget != "" || each.Item.dialogueText > 0)
+        )
         {
             gallery.Game(
                 $"Tutorial-{unit.id:00}-{index:00}",

@@ -1,0 +1,186 @@
+namespace Lunor.Features;
+
+// Where the host and her speech box stand: clear of the spotlight and of the words of the window that she speaks of.
+public sealed partial class GuideView
+{
+    /// <summary>How far the host stands up over the top of her box.</summary>
+    private static float HostRise => HostSize.Y - TagRoom - 30;
+
+    // What covering one unit of area costs. The spotlit target is never to be covered, the words of the window in front
+    // as little as may be, and whatever lies behind that window matters least.
+    private const float TargetWeight = 100;
+    private const float PanelWeight = 10;
+
+    /// <summary>For the words on a button of that window: what she asks the player to press.</summary>
+    private const float ButtonWeight = 40;
+    private const float OtherWeight = 1;
+
+    /// <summary>Leaving the host out costs as much as covering a line of words of the window in front.</summary>
+    private const float HostLeftOut = PanelWeight * 200 * 100;
+
+    /// <summary>
+    /// A spotlight in the world is drawn generously round what the camera brought to the middle: only its middle part
+    /// is the thing itself.
+    /// </summary>
+    private const float WorldCore = 0.6f;
+
+    /// <summary>The same stand as the line before wins unless another is this much better: she does not hop about.</summary>
+    private const float Steadiness = PanelWeight * 40 * 40;
+
+    /// <summary>Where the box stands, and whether the host stands over it.</summary>
+    /// <param name="X">The box's middle from the window's middle.</param>
+    /// <param name="Top">Against the window's top, rather than over the docks at its bottom.</param>
+    private readonly record struct Stand(float X, bool Top, bool WithHost);
+
+    private Stand _stand = new(0, false, true);
+    private Vector2 _stoodIn;
+
+    /// <summary>The areas that the host and her box take on the screen, in world space, while a line shows.</summary>
+    public IEnumerable<Rect> Speaking()
+    {
+        if (_people is null)
+            yield break;
+        var (box, host) = Areas(_stand);
+        yield return ToWorld(box);
+        if (_stand.WithHost)
+            yield return ToWorld(host);
+    }
+
+    /// <summary>Chooses where the box stands for the coming line, and puts it off screen on that side.</summary>
+    private void TakeStand()
+    {
+        _stand = BestStand();
+        _stoodIn = ViewRect.Size;
+        _messageBox.AnchoredPosition = new Vector2(_stand.X, OffY(_stand));
+        foreach (var host in _peoples)
+            host.Active = _stand.WithHost;
+    }
+
+    /// <summary>A target found late, such as a button that pops in, may stand where the box is: the box moves off it.</summary>
+    private void Restand()
+    {
+        if (_people is null || BestStand() is var stand && stand == _stand)
+            return;
+        _stand = stand;
+        foreach (var host in _peoples)
+            host.Active = stand.WithHost;
+        // While the box slides in it heads for the new stand by itself.
+        if (_showDialogAction is not { IsActive: true })
+            _messageBox.TweenAnchoredPosition(new Vector2(stand.X, OnY(stand)), SlideSeconds).Unscaled();
+    }
+
+    /// <summary>A resize may leave the box over what she speaks of, or out of the window.</summary>
+    private void KeepStand()
+    {
+        if (_people is null || _showDialogAction is { IsActive: true } || _stoodIn == ViewRect.Size)
+            return;
+        TakeStand();
+        _messageBox.AnchoredPosition = new Vector2(_stand.X, OnY(_stand));
+    }
+
+    /// <summary>Slides the box between its place off screen and its stand, which may change while it slides.</summary>
+    private Tween SlideBox(float toward)
+    {
+        var from = 0f;
+        return Tween
+            .Over(
+                SlideSeconds,
+                t =>
+                    _messageBox.AnchoredPosition = new Vector2(
+                        _stand.X,
+                        toward == 1 ? float.Lerp(OffY(_stand), OnY(_stand), t) : float.Lerp(from, OffY(_stand), t)
+                    ),
+                () => from = _messageBox.Y
+            )
+            .On(_messageBox);
+    }
+
+    private float OnY(Stand stand) =>
+        stand.Top ? ViewRect.Height - EdgeRoom - BoxHeight - (stand.WithHost ? HostRise : 0) : MessageY;
+
+    private float OffY(Stand stand) => stand.Top ? ViewRect.Height + HostRise : -_messageBox.Height;
+
+    private Stand BestStand()
+    {
+        var view = ViewRect;
+        var side = Math.Max(0, view.Width / 2 - EdgeRoom - BoxWidth / 2);
+        var keep = Kept();
+        var (best, lowest) = (_stand, float.MaxValue);
+        foreach (var x in new[] { 0, -side, side }.Distinct())
+        foreach (var top in new[] { false, true })
+        foreach (var withHost in new[] { true, false })
+        {
+            var stand = new Stand(x, top, withHost);
+            var cost = Cost(stand, keep) - (stand == _stand ? Steadiness : 0);
+            if (cost < lowest)
+                (best, lowest) = (stand, cost);
+        }
+        return best;
+    }
+
+    private float Cost(Stand stand, List<(Rect Area, float Weight)> keep)
+    {
+        var (box, host) = Areas(stand);
+        var cost = stand.WithHost ? 0 : HostLeftOut;
+        // A box that the window cannot hold whole is no place to stand.
+        if (box.Min.Y < ViewRect.Min.Y || (stand.WithHost ? host : box).Max.Y > ViewRect.Max.Y)
+            cost += float.MaxValue / 4;
+        foreach (var (area, weight) in keep)
+        {
+            cost += weight * Area(area.Intersect(box));
+            if (stand.WithHost)
+                cost += weight * Area(area.Intersect(host));
+        }
+        return cost;
+    }
+
+    /// <summary>The box and the host's picture for a stand, in the overlay's space.</summary>
+    private (Rect Box, Rect Host) Areas(Stand stand)
+    {
+        var view = ViewRect;
+        var bottom = new Vector2(view.Center.X + stand.X, view.Min.Y + OnY(stand));
+        var box = new Rect(bottom - new Vector2(BoxWidth / 2, 0), bottom + new Vector2(BoxWidth / 2, BoxHeight));
+        var host = new Rect(
+            new Vector2(box.Min.X, box.Max.Y),
+            new Vector2(box.Min.X + HostSize.X, box.Max.Y + HostRise)
+        );
+        return (box, host);
+    }
+
+    /// <summary>What the box should leave in view: the spotlit target, and the words of the windows behind.</summary>
+    private List<(Rect, float)> Kept()
+    {
+        List<(Rect, float)> keep = [];
+        if (Target is { IsDestroyed: false } target && _click.Active)
+        {
+            var onScreen = target is RectNode rect && target.GetInParents<UICanvas>() is not null;
+            keep.Add(
+                onScreen
+                    ? (Grown(ToView(((RectNode)target).WorldRect), WordRoom), TargetWeight)
+                    : (Rect.Around(ToView(SpotOf(target)), _requested * WorldCore), PanelWeight)
+            );
+        }
+        // The window that she speaks of is the frontmost dialog; toasts, the docks and the world lie behind it.
+        var panel = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
+            window is { IsModal: true } && Reads(window)
+        );
+        foreach (var window in KelFrameworkEntry.UI.OpenWindows.Where(Reads))
+        foreach (var label in Letters.Shown(window.Node))
+        {
+            // A title on its ribbon names the window, and stays known when the box stands over it.
+            var weight = window == panel && label.Node.Name != "Title" ? PanelWeight : OtherWeight;
+            if (label.Node.GetInParents<Button>() is not null)
+                weight *= ButtonWeight / PanelWeight;
+            keep.Add((InView(label), weight));
+        }
+        return keep;
+    }
+
+    private bool Reads(UIWindow window) => window != this && window is { IsCovered: false, RemoveDirty: false };
+
+    private Rect ToWorld(Rect view)
+    {
+        var (a, b) = (Node.ToWorld(new Vector3(view.Min, 0)), Node.ToWorld(new Vector3(view.Max, 0)));
+        return new Rect(Vector2.Min(a.AsVector2(), b.AsVector2()), Vector2.Max(a.AsVector2(), b.AsVector2()));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Lunor.Ui;
+
+/// <summary>Where the letters of a label stand on the screen: what the host, the spotlight and the layout mind.</summary>
+public static class Letters
+{
+    /// <summary>A label that shows text now: active, with words, and not faded out.</summary>
+    public static bool Shows(Label label)
+    {
+        if (label is not { Enabled: true, Text: not "" } || label.Alpha <= 0.1f || !label.Node.ActiveInScene)
+            return false;
+        var alpha = 1f;
+        for (var at = label.Node; at is not null; at = at.Parent)
+        {
+            foreach (var component in at.Components)
+            {
+                if (component is GroupAlpha { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return alpha > 0.5f;
+    }
+
+    /// <summary>The labels of a part of the interface that show text now.</summary>
+    public static IEnumerable<Label> Shown(Node root) => root.GetAllInChildren<Label>().Where(Shows);
+
+    /// <summary>
+    /// The box that a label's text takes as the label aligns it, in world space, less what the masks round it cut away
+    /// (the rows of a list scrolled out of view). Empty when nothing of it shows.
+    /// </summary>
+    public static Rect Of(Label label)
+    {
+        var rect = label.RectNode.Rect;
+        var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
+        var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
+        var min = rect.Min + (rect.Size - size) * label.Align;
+        var matrix = label.Node.WorldMatrix;
+        var (a, b) = (
+            Vector3.Transform(new Vector3(min, 0), matrix).AsVector2(),
+            Vector3.Transform(new Vector3(min + size, 0), matrix).AsVector2()
+        );
+        var ink = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        for (var at = label.Node.Parent; at is not null && !ink.IsEmpty; at = at.Parent)
+        {
+            if (at is RectNode mask && mask.Get<ClipMask>() is { Enabled: true })
+                ink = ink.Intersect(mask.WorldRect);
+        }
+        return ink;
+    }
+}
