@@ -18,7 +18,7 @@ public sealed partial class MainMenuView
     /// <summary>Where the columns of notices begin, below the resource bar and the resort's name.</summary>
     private const float ColumnsTop = -316;
 
-    /// <summary>Where the left column waits, off the screen.</summary>
+    /// <summary>Where the left column waits, off the screen; the right one waits as far out on its side.</summary>
     private const float ColumnAway = -260;
 
     /// <summary>Where the buttons above the dock stand.</summary>
@@ -42,7 +42,7 @@ public sealed partial class MainMenuView
                     )
                     .Spaced(14)
                     .At(Anchor.TopLeft, Margin, ColumnsTop),
-                Kit.Column(
+                view._rightColumn = Kit.Column(
                         Kit.Notices("CampaignNotices").With(new CampaignSliderView()),
                         Kit.Notices("AdNotices").With(new AdNotificationSliderView())
                     )

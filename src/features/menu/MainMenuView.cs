@@ -28,7 +28,9 @@ public sealed partial class MainMenuView : UIWindow
     private Node _skinNode = null!;
     private Node _mapNode = null!;
     private RectNode _leftColumn = null!;
+    private RectNode _rightColumn = null!;
     private Tween? _columnSlide;
+    private Tween? _rightColumnSlide;
     private int _tick;
 
     private static RoomMgr RoomMgr => GetManager<RoomMgr>();
@@ -47,8 +49,8 @@ public sealed partial class MainMenuView : UIWindow
         this.Listen<ActiveServiceEventArgs>(RefreshFeatures);
         this.Listen<RankUpgradeEventArgs>(RefreshRank);
         this.Listen<NameChangeEvent>(RefreshName);
-        this.Listen<RoomViewShowEventArgs>(() => SlideColumn(ColumnAway));
-        this.Listen<RoomViewCloseEventArgs>(() => SlideColumn(Margin));
+        this.Listen<RoomViewShowEventArgs>(() => SlideColumns(away: true));
+        this.Listen<RoomViewCloseEventArgs>(() => SlideColumns(away: false));
     }
 
     protected override void OnStep()
@@ -164,10 +166,15 @@ public sealed partial class MainMenuView : UIWindow
         _levelName.Text = name;
     }
 
-    /// <summary>A room's dialog shows its guest where the left column stands, so the column steps aside for it.</summary>
-    private void SlideColumn(float x)
+    /// <summary>
+    /// A room's dialog shows its guest where the left column stands, and the camera lifts the room, with its markers,
+    /// into the view above the dialog, where the right column would cover its edge: both columns step aside for it.
+    /// </summary>
+    private void SlideColumns(bool away)
     {
         _columnSlide?.Kill();
-        _columnSlide = _leftColumn.TweenX(x, seconds: 0.2f);
+        _columnSlide = _leftColumn.TweenX(away ? ColumnAway : Margin, seconds: 0.2f);
+        _rightColumnSlide?.Kill();
+        _rightColumnSlide = _rightColumn.TweenX(away ? -ColumnAway : -Margin, seconds: 0.2f);
     }
 }

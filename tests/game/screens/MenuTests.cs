@@ -68,6 +68,30 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Both_columns_of_notices_step_off_the_window_while_a_room_dialog_shows_the_room_and_come_back()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        string[] columns = ["PromotionNotices", "CampaignNotices"];
+        bool[] OnScreen() =>
+            [
+                .. columns.Select(name =>
+                    new Rect(Vector2.Zero, Viewport.Size).Contains(game.PointOf(game.Find<MainMenuView>(name)!))
+                ),
+            ];
+        Assert.Equal([true, true], OnScreen());
+
+        game.ClickRoom(RoomType.Bar);
+        game.Window<RoomUpgradeView>();
+        game.Wait(0.5);
+        Assert.Equal([false, false], OnScreen());
+
+        game.Window<RoomUpgradeView>().Close();
+        game.Wait(0.5);
+        Assert.Equal([true, true], OnScreen());
+    }
+
+    [Fact]
     public void The_hand_points_a_poor_player_at_a_full_pot_twice_and_never_again()
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -15,6 +15,7 @@ public sealed class RoomDialogShots : IShotSource
             },
             Saves.BareResort
         );
+        gallery.Game("RoomUpgradeView-Bar", game => game.ClickRoom(RoomType.Bar));
         gallery.Game("RoomUpgradeView-locked", game => game.ClickRoom(RoomType.Blackjack));
         gallery.Game(
             "RoomUpgradeView-working",
