@@ -66,8 +66,11 @@ public sealed partial class RectNode
     private IMeasurable? Measured => Group ?? (FitWidth || FitHeight ? Get<IMeasurable>() : null);
 
     /// <summary>The outermost node whose arrangement depends on this one.</summary>
+    /// <remarks>A view that fits its scrolled content follows that content's length.</remarks>
     private RectNode LayoutRoot =>
-        !IgnoreLayout && Parent is RectNode { Group: not null } parent ? parent.LayoutRoot : this;
+        !IgnoreLayout && Parent is RectNode parent && (parent.Group is not null || parent.Measured is ScrollView)
+            ? parent.LayoutRoot
+            : this;
 
     /// <summary>Lays out now what would be laid out at the step's end, so that sizes and positions can be read.</summary>
     public void RebuildLayout()

@@ -65,12 +65,21 @@ public static partial class Kit
         return title is null ? frame : frame.Holding(Ribbon(title).Astride(Anchor.Top, 0, -8));
     }
 
-    /// <summary>A frame that takes the screen's height below the resource bar, for a body with a list in it.</summary>
+    /// <summary>
+    /// A frame below the resource bar, for a body with a list in it. It is as tall as what it holds, up to the screen's
+    /// height, past which its list scrolls.
+    /// </summary>
     public static RectNode Page(INodeHolder title, params INodeHolder[] body)
     {
-        var page = Frame(title, body).Aligned(Anchor.Top).Filling(new Edges(0, Theme.TopBarHeight + 70, 0, 16));
-        (page.AnchorMin, page.AnchorMax) = (Anchor.Bottom, Anchor.Top);
-        return page.Wide(Theme.SheetWidth);
+        var page = Frame(title, body).Aligned(Anchor.Top).Wide(Theme.SheetWidth);
+        page.RectNode.Pin(Anchor.Top, 0, -PageRoom.Margin.Top).IgnoreLayout = true;
+        // A list that takes the height left asks for its whole length, so that a short one leaves no bare sheet.
+        foreach (var part in body)
+        {
+            if (part.Node is RectNode { Flex: > 0 } list && list.Get<ScrollView>() is not null)
+                list.FitHeight = true;
+        }
+        return page.With(new PageRoom());
     }
 
     /// <summary>A frame that slides up from the bottom edge.</summary>

@@ -54,6 +54,34 @@ public sealed class LayoutTests : CanvasBench
     }
 
     [Fact]
+    public void A_fitting_scroll_view_is_as_long_as_its_list_up_to_its_column_s_limit()
+    {
+        var column = Box(Root, 300, 0);
+        column.Add(new ColumnLayout { Spacing = 10, StretchChildren = true });
+        column.FitHeight = true;
+        column.MaxSize = new Vector2(float.PositiveInfinity, 400);
+        var header = Box(column, 1, 60);
+        var view = Box(column, 1, 1);
+        var list = view.AddChild(new RectNode("List") { FitHeight = true });
+        list.Add(new ColumnLayout());
+        view.Add(new ScrollView { Content = list });
+        (view.Flex, view.FitHeight) = (1, true);
+        Box(list, 300, 100);
+
+        Step();
+        Assert.Equal((170, 100), (column.Height, view.Height));
+
+        // A row added to the list alone reaches the column, and past the limit the view scrolls.
+        Box(list, 300, 100);
+        Step();
+        Assert.Equal((270, 200), (column.Height, view.Height));
+        Box(list, 300, 200);
+        Step();
+        Assert.Equal((400, 330, 400), (column.Height, view.Height, list.Height));
+        Assert.Equal(60, header.Height);
+    }
+
+    [Fact]
     public void Nodes_stretched_deep_inside_a_placed_item_follow_it_whether_shown_or_hidden()
     {
         var column = Box(Root, 300, 0);

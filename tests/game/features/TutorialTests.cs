@@ -3,6 +3,9 @@ namespace Lunor.Game.Tests;
 /// <summary>The shipped tutorial, played by clicking where it points.</summary>
 public sealed class TutorialTests
 {
+    /// <summary>In world units, of which the screen is 7.2 high: about a fiftieth of a pixel.</summary>
+    private const float Hair = 1e-4f;
+
     /// <summary>Every step of the opening, as (unit, step).</summary>
     private static IEnumerable<(int Unit, int Step)> OpeningSteps =>
         Tutorial
@@ -184,7 +187,9 @@ public sealed class TutorialTests
             // target that reaches over its edge is lit whole.
             var on = ink.Intersect(target.WorldRect);
             var badge = !on.IsEmpty && on != ink && label.IsWithin(target.Parent!);
-            var cut = (on.IsEmpty || badge) && !ink.Intersect(light).IsEmpty && ink.Intersect(light) != ink;
+            // Edges that meet to within the rounding of a float, far below a pixel, neither cut nor overlap.
+            var inked = Rect.Around(ink.Center, ink.Size - new Vector2(Hair));
+            var cut = (on.IsEmpty || badge) && !inked.Intersect(light).IsEmpty && inked.Intersect(light) != inked;
             Assert.False(cut, $"The spotlight of {where} cuts \"{text}\".");
             Assert.True(ink.Intersect(hand).IsEmpty, $"The hand of {where} covers \"{text}\".");
         }

@@ -4,7 +4,7 @@ namespace Lunor.Engine;
 /// Lets a larger child be dragged, flung and wheeled about inside its parent, which clips it. It springs back from
 /// beyond the ends. Content that is smaller than the view rests where its own pivot says.
 /// </summary>
-public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHandler
+public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHandler, IMeasurable
 {
     private const float UnitsPerNotch = 160;
     private const float SpeedKeptAfterASecond = 0.1f;
@@ -31,6 +31,9 @@ public sealed class ScrollView : Widget, IPressHandler, IDragHandler, IWheelHand
     /// <summary>Units a second.</summary>
     public Vector2 Velocity { get; set; }
     public bool IsDragging { get; private set; }
+
+    /// <summary>A view that fits its content asks for the content's whole length.</summary>
+    public float Measure(int axis) => Content.WantedLength(axis);
 
     /// <summary>The rectangle that the content is seen through.</summary>
     public RectNode View => (RectNode)Content.Parent!;
