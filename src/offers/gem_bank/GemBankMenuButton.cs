@@ -5,7 +5,8 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
 {
     public const string GemBankButton = "gemBank_btn";
 
-    private const float ToastRise = 120;
+    // The toast comes out beside the tile, over the map: straight up it would stand on the label of the notice above.
+    private const float ToastShift = 150;
 
     private ShrinkText _gemText = null!;
     private RectNode _toast = null!;
@@ -62,7 +63,7 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
         _toast.LocalPosition = Vector3.Zero;
         _seq = Tween
             .Sequence()
-            .Append(_toast.TweenY(ToastRise, 0.5f))
+            .Append(_toast.TweenX(ToastShift, 0.5f))
             .AppendInterval(0.5f)
             .AppendCallback(() => _toast.LocalPosition = Vector3.Zero)
             .AppendCallback(_Refresh);
