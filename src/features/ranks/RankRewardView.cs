@@ -72,15 +72,18 @@ public sealed partial class RankRewardView : UIWindow
 
     private void AppendReward(Sequence show, RankReward reward)
     {
+        var item = _itemPrefab.Instantiate(_parents[reward.category]).Get<RankRewardItemView>()!;
+        item.RefreshItem(reward, Assets);
         var section = _nodes[reward.category];
+        // A heading grows with the first of its rewards, so that it never stands over an empty row.
+        var popsAt = show.Duration;
         if (!section.Active)
         {
             section.Active = true;
             show.Append(section.TweenScale(1, Pop));
         }
-        var item = _itemPrefab.Instantiate(_parents[reward.category]).Get<RankRewardItemView>()!;
-        item.RefreshItem(reward, Assets);
-        show.AppendCallback(() => item.PlayShowAnimation(Assets.LoadAsset<Sound>(_showItem))).AppendInterval(Pop);
+        show.InsertCallback(popsAt, () => item.PlayShowAnimation(Assets.LoadAsset<Sound>(_showItem)))
+            .AppendInterval(Pop);
     }
 
     private void ShowBadge(RankInfo rank) => _rankIcon.Sprite = Assets.LoadAsset<Sprite>(rank.levelIcon);

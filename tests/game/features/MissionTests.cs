@@ -89,6 +89,38 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_heading_of_the_rank_up_never_shows_without_a_reward_under_it()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        string[] headings = ["New rooms", "Upgrades", "New guests"];
+        HashSet<string> seen = [];
+        game.ClosePopUps();
+        for (var rank = 2; rank <= ResortBalance.Of(1).Tuning.Ranks; rank++)
+        {
+            RankRewardView.Show(rank - 1, rank);
+            for (var step = 0; step < 6 * Clock.StepsPerSecond; step++)
+            {
+                foreach (var heading in Letters.Shown(game.Window<RankRewardView>().Node))
+                {
+                    if (!headings.Contains(heading.Text) || PixelsHigh(heading) < 1)
+                        continue;
+                    var rewards = Letters.Shown(heading.Node.Parent!).Where(label => label != heading);
+                    Assert.True(
+                        rewards.Any(label => !Letters.Of(label).IsEmpty),
+                        $"\"{heading.Text}\" shows alone {step} steps into the rank-up to {rank}"
+                    );
+                    seen.Add(heading.Text);
+                }
+                game.Step();
+            }
+            game.Click<RankRewardView>(RankRewardView.ContinueButton);
+            game.WaitUntil(() => !game.IsOpen<RankRewardView>(), 2, "the rank-up closes");
+        }
+        // Every kind of reward had its heading on some rank.
+        Assert.Equal(headings.Length, seen.Count);
+    }
+
+    [Fact]
     public void Earnings_are_counted_across_a_relaunch_and_a_huge_one_does_not_wrap()
     {
         using var game = GameRun.From(Saves.BareResort);
@@ -208,6 +240,12 @@ public sealed class MissionTests
             .unlockRoomLevel.Zip(unit.upgradeCostType)
             .TakeWhile(step => step.First <= roomLevel && step.Second == (int)ResourceItemType.Cash)
             .Count();
+
+    private static float PixelsHigh(Label label)
+    {
+        var (ink, canvas) = (Letters.Of(label), label.Node.GetInParents<Canvas>()!);
+        return MathF.Abs(canvas.WorldToScreen(new(ink.Max, 0)).Y - canvas.WorldToScreen(new(ink.Min, 0)).Y);
+    }
 
     private static IEnumerable<int> Ids(GameRun game) =>
         game.Missions.ActiveMissions.Select(mission => mission.MissionId);

@@ -195,6 +195,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_rank_ladder_is_as_tall_as_its_ranks_until_it_must_scroll()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        foreach (var (rank, scrolls) in new[] { (1, false), (2, false), (5, true) })
+        {
+            game.ReachRank(rank);
+            RankView.ShowView();
+            game.Step(2);
+            var ladder = game.Window<RankView>().Node.GetInChildren<ScrollView>()!;
+            var seen = ladder.View.Height;
+            var rows = ladder.Content.Children.OfType<RectNode>().Where(row => row.Active).Sum(row => row.Height);
+            if (scrolls)
+                Assert.InRange(seen, rows / 2, rows - 1);
+            else
+                Assert.Equal(rows, seen, 0.5f);
+            KelFrameworkEntry.UI.CloseWindow(game.Window<RankView>());
+            game.WaitUntil(() => !game.IsOpen<RankView>(), 2, "the ladder closes");
+        }
+    }
+
+    [Fact]
     public void The_statistics_name_only_the_colours_that_their_stages_show()
     {
         using var game = GameRun.From(Saves.BusyResort);
