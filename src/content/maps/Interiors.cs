@@ -205,8 +205,8 @@ public static class Interiors
         }
             .Unit((0, -2.9), BackOfHouse.Generator, new(Yellow, Silver, Red))
             .Unit((-3.8, 0.4, 90), BackOfHouse.BatteryBank, new(Green, Silver, Red))
-            .Unit((2.7, 2.6), BackOfHouse.SolarPanels, new(Navy, Silver, Red))
-            .Unit((3.5, -3.1), BackOfHouse.WindTurbine, new(Blue, Silver, Red))
+            .Unit((2.2, 2.5), BackOfHouse.SolarPanels, new(Navy, Silver, Red))
+            .Unit((2.9, -3.1), BackOfHouse.WindTurbine, new(Blue, Silver, Red))
             .Unit((-0.6, 0.7), BackOfHouse.SparkCoil, new(Navy, Silver, Red))
             .With(BackOfHouse.Switchboard, (-4.4, -3.1, 90))
             .With(StaffRole.Engineer, (2, -0.9, 20))

@@ -75,7 +75,7 @@ public sealed class Tutorial : ITableSource
                 Say(Line(Arrival, 1), Welcome).Seeing(Room(RoomType.Entry).Shot!),
                 Say(Line(Arrival, 2), Welcome),
                 Await(GuideForward.CompleteSetName).First(GuideFunction.ShowNameChangeView),
-                Say(Line(Arrival, 3), Cheer),
+                Say(Line(Arrival, 3), Cheer).Seeing(NameSign),
                 Await(GuideForward.CompleteSetPlayer).First(GuideFunction.ShowSetPlayerView)
             )
             .Forced();

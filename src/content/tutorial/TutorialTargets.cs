@@ -10,6 +10,10 @@ public static class TutorialTargets
             Shot = GuideScript.Shot(MapCamera.Over(ResortMaps.All[0][room].Pose.Position), MapCamera.RoomSize),
         };
 
+    /// <summary>The first map's sign, which carries the resort's name, brought to the middle of the screen.</summary>
+    public static CameraInfo NameSign =>
+        GuideScript.Shot(MapCamera.Over(ResortMaps.All[0].NameSign!.Value.Position), MapCamera.RoomSize);
+
     public static class Menu
     {
         public static readonly GuideTarget Chips = Button(ChipContent.ChipButton, 320, 320);

@@ -34,7 +34,11 @@ public sealed partial class NameChangeView : UIWindow
         if (buttonName == ConfirmButton)
             Confirm(_input.Text);
         else if (buttonName == RandomButton)
+        {
+            // The press on the die took the box's focus; give it back, so that the suggestion can be typed on.
             _input.Text = Loc.Text(RandomUtil.Range(FirstSuggestionText, FirstSuggestionText + Suggestions));
+            _input.Focus();
+        }
     }
 
     private void OnTyped(string text)

@@ -43,6 +43,20 @@ public sealed class ShopAndOptionTests : IDisposable
     }
 
     [Fact]
+    public void The_die_leaves_its_name_in_the_box_ready_to_be_typed_over()
+    {
+        NameChangeView.ShowView();
+        _game.Window<NameChangeView>();
+        _game.Click<NameChangeView>(NameChangeView.RandomButton);
+
+        _game.Press(Key.SelectAll);
+        _game.Type("Moon Bay");
+        _game.Press(Key.Enter);
+
+        Assert.Equal("Moon Bay", _game.Rooms.CasinoName);
+    }
+
+    [Fact]
     public void The_switches_are_saved_and_the_way_to_the_next_map_is_hidden()
     {
         _game.Click<MainMenuView>(MainMenuView.OptionButton);
