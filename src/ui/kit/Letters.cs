@@ -31,7 +31,9 @@ public static class Letters
     {
         var rect = label.RectNode.Rect;
         var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
-        var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
+        // Text that does not fit even at its least size sticks out of the rectangle, and is drawn so.
+        var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * scale;
+        size = label.Overflows ? size with { X = label.Wrap ? rect.Width : size.X } : Vector2.Min(rect.Size, size);
         var min = rect.Min + (rect.Size - size) * label.Align;
         var matrix = label.Node.WorldMatrix;
         var (a, b) = (
