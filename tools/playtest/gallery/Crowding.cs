@@ -71,11 +71,16 @@ public static class Crowding
         if (over is [])
             return null;
 
+        var text = (Label)label.Graphic;
         var (hidden, by) = (0, new Dictionary<Drawn, int>());
         for (var x = 0; x < Across; x++)
         for (var y = 0; y < Down; y++)
         {
-            var point = label.Box.PointAt(new Vector2((x + 0.5f) / Across, (y + 0.5f) / Down));
+            // Points of the letters themselves, which a turned label's upright box does not follow.
+            var local = Letters.Local(text).PointAt(new Vector2((x + 0.5f) / Across, (y + 0.5f) / Down));
+            var point = Vector3.Transform(new Vector3(local, 0), text.Node.WorldMatrix).AsVector2();
+            if (!label.Box.Contains(point))
+                continue;
             if (over.Find(picture => Coverage(picture, point) >= Opaque) is not { } cover)
                 continue;
             hidden++;
