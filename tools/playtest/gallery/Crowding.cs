@@ -184,14 +184,23 @@ public static class Crowding
         foreach (var component in node.Components)
         {
             if (component is Label label && Letters.Shows(label) && Letters.Of(label) is { IsEmpty: false } ink)
-                drawn.Add(new Drawn(window, label, drawn.Count, ink, alpha, CalloutOf(window, node)));
+                drawn.Add(new Drawn(window, label, drawn.Count, ink, alpha, CalloutOf(window, node, picture: false)));
             else if (
                 component is Image { Enabled: true, Sprite: not null, Additive: false } image
                 && image.Alpha * alpha >= Opaque
                 && node is RectNode picture
                 && (clip?.Intersect(picture.WorldRect) ?? picture.WorldRect) is { IsEmpty: false } box
             )
-                drawn.Add(new Drawn(window, image, drawn.Count, box, image.Alpha * alpha, CalloutOf(window, node)));
+                drawn.Add(
+                    new Drawn(
+                        window,
+                        image,
+                        drawn.Count,
+                        box,
+                        image.Alpha * alpha,
+                        CalloutOf(window, node, picture: true)
+                    )
+                );
         }
         foreach (var child in node.Children)
         {
@@ -201,12 +210,13 @@ public static class Crowding
     }
 
     /// <summary>
-    /// A tip, a bubble or a pointing hand that unfolds over the window on purpose, hiding the words under it; the host
-    /// is one too, who weighs for herself what she may stand over.
+    /// A tip, a bubble or a pointing hand that unfolds over the window on purpose, hiding the words under it. The host's
+    /// pictures (her box, her light) are one too, since she weighs for herself what she may stand over; her words are
+    /// still held to those of the windows.
     /// </summary>
-    private static Node? CalloutOf(UIWindow window, Node node)
+    private static Node? CalloutOf(UIWindow window, Node node, bool picture)
     {
-        if (window is GuideView)
+        if (picture && window is GuideView)
             return window.Node;
         for (var at = node; at is not null; at = at.Parent)
         {
