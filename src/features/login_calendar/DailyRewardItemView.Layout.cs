@@ -20,8 +20,9 @@ public sealed partial class DailyRewardItemView
                 day._mask = Kit.Ground("card_grey").Tinted(Theme.Night.WithAlpha(0.38f)).Node,
                 day._titleText = Kit.Outlined(size: 38).Sized(240, 52).At(Anchor.Top, 0, -12),
                 day._iconLock = Kit.Icon("lock", 62).At(Anchor.TopRight, -8, -8).Node,
-                day._iconCheck = Kit.Icon("stage_done", 130)
-                    .Astride(Anchor.Center, 0, 14)
+                // The stamp covers the prize's icon and leaves its amount to be read.
+                day._iconCheck = Kit.Icon("stage_done", 120)
+                    .Astride(Anchor.Center, 0, 24)
                     .With(day._checkAnim = new Animator(Stamp))
                     .Hidden()
                     .Node,

@@ -61,10 +61,11 @@ public sealed partial class ResourceBarView
     private static RectNode Cash(ButtonObject plus)
     {
         var (number, fill) = (Kit.Outlined(size: 48), Kit.Fill());
-        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
+        // It hangs below the pill, clear of the amount's letters and above the counters of the next row.
+        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 24))
             .Named("VaultFull")
-            .Tall(42)
-            .Astride(Anchor.Bottom, 0, -4)
+            .Tall(34)
+            .Astride(Anchor.Bottom, 0, -10)
             .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
         meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);

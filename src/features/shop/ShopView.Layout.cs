@@ -5,6 +5,9 @@ public sealed partial class ShopView
     /// <summary>The names of the sections are texts in the order of <see cref="ShopProductCategory"/>.</summary>
     private const int SectionTexts = 1_090_000;
 
+    /// <summary>How far a tab's tag stands out above the tab, less the room between the list and the tabs.</summary>
+    private const float TagRoom = 20;
+
     private static readonly (ShopProductCategory Category, string Icon)[] Sections =
     [
         (ShopProductCategory.Discount, "gift"),
@@ -60,7 +63,8 @@ public sealed partial class ShopView
             var (category, icon) = Sections[i];
             toggles[i] = ShopNavigationToggle.Create(category, icon, SectionTexts + (int)category);
         }
-        var tabs = Kit.Row(toggles);
+        // A tab's tag stands out above it: the row keeps that room, so that the list is not drawn under the tag.
+        var tabs = Kit.Row(toggles).Padded(new Edges(0, TagRoom, 0, 0));
         _shopNavigationBar = tabs.Spaced(8).Add<ShopNavigationBar>();
         return Kit.Page(Kit.Title(Texts.Shop), Kit.Row(counters).Spaced(40), list, tabs)
             .Spaced(16)

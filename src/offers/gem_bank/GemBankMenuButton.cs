@@ -18,7 +18,7 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
     public static Node Template() =>
         Kit.Part<GemBankMenuButton>(notice =>
         {
-            // At rest the toast hides behind the tile.
+            // At rest the toast hides behind the tile, with no words.
             notice._toast = Kit.Stack(0, 0, notice._toastText = Kit.Outlined(size: 48).Tinted(Theme.Income).UpTo(120));
             notice._glow = Kit.Layer(Kit.Icon("halo_gold", 270).Playing(UiMotions.Spin(12)));
             notice._menu = Kit.Tile(
@@ -65,7 +65,7 @@ public sealed class GemBankMenuButton : GameComponent, INotificationSlider
             .Sequence()
             .Append(_toast.TweenX(ToastShift, 0.5f))
             .AppendInterval(0.5f)
-            .AppendCallback(() => _toast.LocalPosition = Vector3.Zero)
+            .AppendCallback(() => (_toast.LocalPosition, _toastText.Text) = (Vector3.Zero, ""))
             .AppendCallback(_Refresh);
     }
 }

@@ -10,12 +10,11 @@ public sealed partial class ShopResourcePackItemView
             var name = Goods.Name(GetService<GameResourceService>().GetResourceInfo(goods)!.name);
             item._detail = Kit.Pill(Kit.Outlined(Loc.Text(PackTexts.MinutesEach, ResourcePackMgr.CapsuleMinutes), 26))
                 .Tall(46)
-                .Padded(new Edges(14, 0, 14, 4))
-                .At(Anchor.BottomLeft, 14, 134);
+                .Padded(new Edges(14, 0, 14, 4));
             item._title = Goods.Amount().Aligned(Anchor.Right);
-            return Goods
-                .Card(tone, name, item._icon = Goods.Picture(), item._title.Wide(250))
-                .Holding(item._detail, item._discount = Goods.Bargain());
+            // The amount takes what the pill leaves of the row, and shrinks there rather than run under it.
+            var foot = Kit.Row(item._detail, item._title.Grow()).Spaced(8).Wide(Goods.Room);
+            return Goods.Card(tone, name, item._icon = Goods.Picture(), foot).Holding(item._discount = Goods.Bargain());
         }).Node;
 
     private static ButtonObject UseButton() => Goods.AtFoot(Kit.Button(UseButtonName, PackTexts.Use, Tone.Gold));

@@ -9,6 +9,9 @@ public static class Goods
     private const float Width = 302;
     private const float Height = 450;
 
+    /// <summary>The width inside a card's border.</summary>
+    public const float Room = Width - 36;
+
     public static RectNode Shelf(params INodeHolder[] cards) => Kit.Grid(3, Width, Height, cards).Named("Shelf");
 
     public static RectNode Card(Tone tone, ShrinkText name, INodeHolder picture, INodeHolder amount) =>
@@ -17,7 +20,7 @@ public static class Goods
                 Height,
                 Kit.Icon("rays", 290).Tinted(Color.White.WithAlpha(0.45f)).Astride(Anchor.Top, 0, -176),
                 picture.Astride(Anchor.Top, 0, -176),
-                name.Sized(Width - 36, 56).At(Anchor.Top, 0, -16),
+                name.Sized(Room, 56).At(Anchor.Top, 0, -16),
                 amount.Astride(Anchor.Bottom, 0, 158)
             )
             .Named("Card")
@@ -27,7 +30,7 @@ public static class Goods
 
     public static Image Picture() => Kit.Icon(214);
 
-    public static ShrinkText Amount(Phrase text = default) => Kit.Price(text, 52).Sized(Width - 36, 70);
+    public static ShrinkText Amount(Phrase text = default) => Kit.Price(text, 52).Sized(Room, 70);
 
     /// <summary>The tag of a card that gives more for the money.</summary>
     public static RectNode Bargain() =>
@@ -35,7 +38,7 @@ public static class Goods
 
     /// <summary>Fits a button into the foot of a card.</summary>
     public static T AtFoot<T>(T button)
-        where T : INodeHolder => button.Sized(Width - 36, 104).At(Anchor.Bottom, 0, 20);
+        where T : INodeHolder => button.Sized(Room, 104).At(Anchor.Bottom, 0, 20);
 
     /// <summary>Gives a card the store's button for a product or, with no product, a price in gems.</summary>
     public static Node AddBuyButton(Node card, string productId, int gems, Action buyForGems)

@@ -23,20 +23,29 @@ public static class Letters
     /// <summary>The labels of a part of the interface that show text now.</summary>
     public static IEnumerable<Label> Shown(Node root) => root.GetAllInChildren<Label>().Where(Shows);
 
+    /// <summary>The box that a label's text takes as the label aligns it, in the label's own space.</summary>
+    public static Rect Local(Label label)
+    {
+        var rect = label.RectNode.Rect;
+        var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
+        // Text that does not fit even at its least size sticks out of the rectangle, and is drawn so.
+        var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * scale;
+        size = label.Overflows ? size with { X = label.Wrap ? rect.Width : size.X } : Vector2.Min(rect.Size, size);
+        var min = rect.Min + (rect.Size - size) * label.Align;
+        return new Rect(min, min + size);
+    }
+
     /// <summary>
     /// The box that a label's text takes as the label aligns it, in world space, less what the masks round it cut away
     /// (the rows of a list scrolled out of view). Empty when nothing of it shows.
     /// </summary>
     public static Rect Of(Label label)
     {
-        var rect = label.RectNode.Rect;
-        var scale = label.FontSize > 0 ? label.FittedFontSize / label.FontSize : 1;
-        var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
-        var min = rect.Min + (rect.Size - size) * label.Align;
+        var local = Local(label);
         var matrix = label.Node.WorldMatrix;
         var (a, b) = (
-            Vector3.Transform(new Vector3(min, 0), matrix).AsVector2(),
-            Vector3.Transform(new Vector3(min + size, 0), matrix).AsVector2()
+            Vector3.Transform(new Vector3(local.Min, 0), matrix).AsVector2(),
+            Vector3.Transform(new Vector3(local.Max, 0), matrix).AsVector2()
         );
         var ink = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
         for (var at = label.Node.Parent; at is not null && !ink.IsEmpty; at = at.Parent)

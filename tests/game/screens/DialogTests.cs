@@ -41,6 +41,30 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Banners_that_come_and_go_together_never_stand_over_one_another()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.Wait(5);
+        foreach (var type in Enum.GetValues<ToastMgr.ToastType>())
+            game.Manager<ToastMgr>().PushToastMessage(type);
+
+        // Seven banners, three at a time: each that expires makes room for the next, and the others move.
+        for (var step = 0; step < 14 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            var inks = game.Window<ToastView>()
+                .Node.GetAllInChildren<Label>()
+                .Where(Letters.Shows)
+                .Select(Letters.Of)
+                .Where(ink => !ink.IsEmpty)
+                .ToList();
+            for (var i = 0; i < inks.Count; i++)
+            for (var j = i + 1; j < inks.Count; j++)
+                Assert.True(inks[i].Intersect(inks[j]).IsEmpty, $"two banners' words meet at step {step}");
+        }
+    }
+
+    [Fact]
     public void A_second_question_replaces_the_first_and_only_the_confirm_button_answers_it_once()
     {
         using var game = GameRun.From(Saves.BareResort);

@@ -63,7 +63,8 @@ public sealed class ToastMgr : GameManager
             _toasts.RemoveAt(0);
         }
 
-        if (_toasts.Count < MostOnScreen && _messageInfos.TryDequeue(out var type))
+        // The next waits for the one that closed to fold away, so that the banners it pushes down do not cover it.
+        if (_toasts.Count < MostOnScreen && !_toastView.IsFolding && _messageInfos.TryDequeue(out var type))
         {
             _toasts.Add(new Toast(_DEFAULT_DURATION));
             _toastView.ShowToast(TemplateOf(type), SoundOf(type));

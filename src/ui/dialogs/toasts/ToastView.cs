@@ -10,7 +10,11 @@ public sealed partial class ToastView : UIWindow
     private readonly List<RectNode> _toasts = [];
     private readonly List<Tween?> _actions = [];
     private RectNode _root = null!;
+    private int _folding;
     private GroupAlpha _fade = null!;
+
+    /// <summary>A banner that closed is still folding away in its place, where the others would move over it.</summary>
+    public bool IsFolding => _folding > 0;
 
     public static ToastView? ShowView() => UIModule.ShowNotice<ToastView>();
 
@@ -45,7 +49,14 @@ public sealed partial class ToastView : UIWindow
 
         var banner = _toasts[index];
         _actions[index]?.Kill(complete: true);
-        banner.TweenScaleY(0, MoveSeconds).OnComplete(banner.Destroy);
+        _folding++;
+        banner
+            .TweenScaleY(0, MoveSeconds)
+            .OnComplete(() =>
+            {
+                _folding--;
+                banner.Destroy();
+            });
         _actions.RemoveAt(index);
         _toasts.RemoveAt(index);
     }

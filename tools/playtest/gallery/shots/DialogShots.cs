@@ -37,6 +37,16 @@ public sealed class DialogShots : IShotSource
         gallery.Window<ToastView>(game =>
             Array.ForEach(Enum.GetValues<ToastMgr.ToastType>(), game.Manager<ToastMgr>().PushToastMessage)
         );
+        // The moment the first banner expires, with more waiting: it folds away before the next pushes the rest down.
+        gallery.Game(
+            "ToastView-turnover",
+            game =>
+            {
+                Array.ForEach(Enum.GetValues<ToastMgr.ToastType>(), game.Manager<ToastMgr>().PushToastMessage);
+                game.Wait(4);
+            },
+            seconds: 0.2
+        );
     }
 
     private static void AddDialogs(Gallery gallery)

@@ -82,6 +82,19 @@ public sealed class PackShots : IShotSource
             },
             seconds: 3.5
         );
+        gallery.Game(
+            "ShopView-Capsules-large",
+            game =>
+            {
+                // Amounts of three and four digits, beside the pill of the minutes that each capsule holds.
+                var packs = KelFrameworkEntry.DataTable.GetDataTable<ResourcePackDataTable>()!.values;
+                foreach (var (index, pack) in packs.Index())
+                    pack.number = index % 2 == 0 ? 200 : 1_200;
+                game.Give(ResourceItemType.CashTime, 200);
+                ShopView.ShowView("shop_button", ShopProductCategory.Resource);
+            },
+            seconds: 3.5
+        );
     }
 
     /// <summary>Waits for the shop's list to settle, then brings one entry to the middle of it.</summary>
