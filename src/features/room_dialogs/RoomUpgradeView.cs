@@ -41,14 +41,12 @@ public sealed partial class RoomUpgradeView : RoomView
             _guestHintAnimator.SetTrigger("task");
 
         Subscribe();
-        FireEvent(RoomViewShowEventArgs.Create());
     }
 
     protected override void OnClose()
     {
         base.OnClose();
         Highlight(false);
-        FireEvent(RoomViewCloseEventArgs.Create());
     }
 
     protected override void OnButtonClickEvent(string buttonName)

@@ -67,11 +67,17 @@ public sealed class MenuTests
         Assert.Equal((false, false), (game.IsOpen<RoomUpgradeView>(), game.IsOpen<RoomBuildingView>()));
     }
 
-    [Fact]
-    public void Both_columns_of_notices_step_off_the_window_while_a_room_dialog_shows_the_room_and_come_back()
+    [Theory]
+    [InlineData(RoomType.Bar, false)]
+    [InlineData(RoomType.Slot, true)]
+    public void Both_columns_of_notices_step_off_the_window_while_a_room_dialog_shows_the_room_and_come_back(
+        RoomType room,
+        bool toBuild
+    )
     {
-        using var game = GameRun.From(Saves.BusyResort);
+        using var game = GameRun.From(toBuild ? Saves.BareResort : Saves.BusyResort);
         game.ClosePopUps();
+        Assert.Equal(toBuild, !game.Room(room).IsBuilt);
         string[] columns = ["PromotionNotices", "CampaignNotices"];
         bool[] OnScreen() =>
             [
@@ -81,12 +87,12 @@ public sealed class MenuTests
             ];
         Assert.Equal([true, true], OnScreen());
 
-        game.ClickRoom(RoomType.Bar);
-        game.Window<RoomUpgradeView>();
+        game.ClickRoom(room);
+        UIWindow dialog = toBuild ? game.Window<RoomBuildingView>() : game.Window<RoomUpgradeView>();
         game.Wait(0.5);
         Assert.Equal([false, false], OnScreen());
 
-        game.Window<RoomUpgradeView>().Close();
+        dialog.Close();
         game.Wait(0.5);
         Assert.Equal([true, true], OnScreen());
     }
