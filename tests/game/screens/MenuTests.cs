@@ -45,6 +45,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_full_vault_s_tag_hangs_clear_below_the_cash_and_above_the_counters_under_it()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Give(ResourceItemType.Cash, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
+        game.Wait(0.5);
+        var tag = ((RectNode)game.Find<ResourceBarView>("VaultFull")!).WorldRect;
+
+        NonEmpty.All(
+            new[] { "Cash", "Reputation", "Builders" },
+            counter =>
+                Assert.True(
+                    ((RectNode)game.Find<ResourceBarView>(counter)!).WorldRect.Intersect(tag).IsEmpty,
+                    $"The tag lies across the {counter} counter."
+                )
+        );
+    }
+
+    [Fact]
     public void A_click_on_a_counter_at_the_top_never_lands_on_the_room_behind_it()
     {
         using var game = GameRun.From(Saves.BusyResort);
