@@ -26,10 +26,6 @@ public sealed partial class RoomUpgradeView : RoomView
     protected override void OnShow()
     {
         base.OnShow();
-        _unitRequireObj.AnchoredPosition = _requireObj.AnchoredPosition =
-            Room.RoomInfo.isDungeonRoom ? new(-500, 800)
-            : HasGuests ? new(-360, 700)
-            : new(-540, 700);
         _InitGuestView();
         _UpdateRoomInfoView();
         _InitStatView();
