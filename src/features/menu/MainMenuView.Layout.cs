@@ -34,27 +34,30 @@ public sealed partial class MainMenuView
             [
                 Kit.TopShade(),
                 RankCorner(view),
-                Kit.IconButton(OptionButton, "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
+                Kit.IconButton(OptionButton, "gear", size: 100).At(Anchor.TopRight, -Margin, -22).With(new Docked()),
                 view._leftColumn = Kit.Column(
                         DailyButton(view),
                         FundButton(view),
                         Kit.Notices("PromotionNotices").With(new PromotionNotificationSliderView())
                     )
                     .Spaced(14)
-                    .At(Anchor.TopLeft, Margin, ColumnsTop),
+                    .At(Anchor.TopLeft, Margin, ColumnsTop)
+                    .With(new Docked()),
                 view._rightColumn = Kit.Column(
                         Kit.Notices("CampaignNotices").With(new CampaignSliderView()),
                         Kit.Notices("AdNotices").With(new AdNotificationSliderView())
                     )
                     .Spaced(14)
-                    .At(Anchor.TopRight, -Margin, ColumnsTop),
+                    .At(Anchor.TopRight, -Margin, ColumnsTop)
+                    .With(new Docked()),
                 Kit.Row(
                         boost,
                         view._mapNode = Kit.Tile(MapButton, "map", MenuTexts.Map, Tone.Teal).Node,
                         view._skinNode = Kit.Tile(SkinButton, "skin", MenuTexts.Skins, Tone.Purple).Node
                     )
                     .Spaced(14)
-                    .At(Anchor.BottomLeft, Margin, DockTop + 20),
+                    .At(Anchor.BottomLeft, Margin, DockTop + 20)
+                    .With(new Docked()),
                 Dock(view, shop),
                 ChipPot(view),
             ];
@@ -69,7 +72,8 @@ public sealed partial class MainMenuView
             .Aligned(Anchor.Left)
             .Shaped(column => column.Get<ColumnLayout>()!.StretchChildren = false)
             .Spaced(12)
-            .At(Anchor.TopLeft, 10, -12);
+            .At(Anchor.TopLeft, 10, -12)
+            .With(new Docked());
 
     private static RectNode Dock(MainMenuView view, ButtonObject shop)
     {
@@ -125,6 +129,7 @@ public sealed partial class MainMenuView
         return view._chipNode = view
             ._chipContent.Holding(view._hintHand)
             .Astride(Anchor.BottomRight, -158, DockTop + 160)
+            .With(new Docked())
             .Node;
     }
 }

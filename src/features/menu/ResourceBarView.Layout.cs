@@ -50,7 +50,8 @@ public sealed partial class ResourceBarView
                             .Spaced(12)
                             .At(Anchor.TopLeft, Left, SecondRow)
                     )
-                    .At(Anchor.Top),
+                    .At(Anchor.Top)
+                    .With(new Docked()),
                 view.DefaultTarget = Stockroom(),
             ];
         });
