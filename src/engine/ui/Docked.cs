@@ -2,10 +2,17 @@ namespace Lunor.Engine;
 
 /// <summary>
 /// Marks a part of the menus that stands against an edge of the window over the world: a column of buttons, the
-/// counters, the dock. The world's markers keep out from under what these cover.
+/// counters, the dock. The world's markers keep out from under what these cover, and a part fades out while a
+/// dialog's frame or close button (<see cref="OverDocks"/>) stands over it, so that it does not peek out round them.
 /// </summary>
 public sealed class Docked : Component
 {
+    private const float FadeSeconds = 0.15f;
+
+    private GroupAlpha _group = null!;
+    private Tween? _fade;
+    private bool _faded;
+
     /// <summary>Whether a part that is shown covers some of an area of the window, in pixels from the lower left.</summary>
     public static bool Covers(Rect area)
     {
@@ -17,14 +24,36 @@ public sealed class Docked : Component
         return false;
     }
 
+    protected override void OnCreate() => _group = Node.GetOrAdd<GroupAlpha>();
+
     protected override void OnActivate() => App.State<Parts>().Shown.Add(this);
 
-    protected override void OnDeactivate() => App.State<Parts>().Shown.Remove(this);
+    protected override void OnDeactivate()
+    {
+        App.State<Parts>().Shown.Remove(this);
+        _fade?.Kill();
+        (_fade, _faded, _group.Alpha) = (null, false, 1);
+    }
+
+    protected override void OnLateStep()
+    {
+        var mine = ScreenRect();
+        var under = false;
+        foreach (var cover in App.State<Parts>().Over)
+            under |= !mine.IsEmpty && !cover.ScreenRect().Intersect(mine).IsEmpty;
+        if (under == _faded)
+            return;
+        _faded = under;
+        _fade?.Kill();
+        _fade = _group.TweenAlpha(under ? 0 : 1, FadeSeconds);
+    }
 
     /// <summary>The upright box round the part, in window pixels; empty while it is on no canvas or has no size.</summary>
-    private Rect ScreenRect()
+    private Rect ScreenRect() => ScreenRectOf(Node);
+
+    internal static Rect ScreenRectOf(Node node)
     {
-        if (Node is not RectNode rect || rect.GetInParents<Canvas>() is not { } canvas)
+        if (node is not RectNode rect || rect.GetInParents<Canvas>() is not { } canvas)
             return default;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (
@@ -38,8 +67,19 @@ public sealed class Docked : Component
         return new Rect(min, max);
     }
 
-    private sealed class Parts
+    internal sealed class Parts
     {
         public readonly List<Docked> Shown = [];
+        public readonly List<OverDocks> Over = [];
     }
+}
+
+/// <summary>Marks a dialog's frame or close button, which the parts of the menus under it fade out for.</summary>
+public sealed class OverDocks : Component
+{
+    internal Rect ScreenRect() => Docked.ScreenRectOf(Node);
+
+    protected override void OnActivate() => App.State<Docked.Parts>().Over.Add(this);
+
+    protected override void OnDeactivate() => App.State<Docked.Parts>().Over.Remove(this);
 }

@@ -40,6 +40,23 @@ public sealed class DockTests
         );
     }
 
+    [Fact]
+    public void A_column_that_a_dialog_s_close_button_stands_over_fades_out_while_the_dialog_is_open()
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ClosePopUps();
+        var column = game.Find<MainMenuView>("CampaignNotices")!;
+        Assert.True(GameRun.Shows(column));
+
+        game.Click<MainMenuView>(MainMenuView.OptionButton);
+        game.Wait(0.5);
+        Assert.False(GameRun.Shows(column));
+
+        game.Window<OptionView>().Close();
+        game.Wait(0.5);
+        Assert.True(GameRun.Shows(column));
+    }
+
     /// <summary>Moves the map's camera so that a point in the world is seen at a point of the window.</summary>
     private static void Bring(Node node, Vector2 point)
     {
