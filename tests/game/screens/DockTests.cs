@@ -57,6 +57,86 @@ public sealed class DockTests
         Assert.True(GameRun.Shows(column));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Every_room_s_markers_can_be_dragged_clear_of_the_menus_even_from_the_widest_view(int width, int height)
+    {
+        using var game = GameRun.From(Saves.BusyResort, new RunOptions { Window = (width, height) });
+        game.ClosePopUps();
+        var middle = Viewport.Size * new Vector2(0.5f, 0.55f);
+        for (var notch = 0; notch < 20; notch++)
+            game.TurnWheel(middle, -1);
+        // Each room shows at most these at a time: a pin or the countdown over its middle, and a sign over its door.
+        Func<RoomInfo, string>[] markers = [info => info.buildHub, info => info.buildingHub, info => info.noNpcHub];
+        var placed = (
+            from kind in Enum.GetValues<RoomType>()
+            let room = game.Resort.GetRoom(kind)
+            where room is not null && kind is not RoomType.Boss
+            from marker in markers
+            select (Kind: kind, Marker: Place(game, room, marker(room.RoomData.RoomInfo)))
+        ).ToList();
+
+        NonEmpty.All(
+            placed,
+            shown =>
+            {
+                shown.Marker.Active = true;
+                for (var attempt = 0; attempt < 30 && Vector2.Distance(Foot(shown.Marker), middle) > 4; attempt++)
+                {
+                    var before = Foot(shown.Marker);
+                    var reach = Vector2.Clamp(middle - before, -Viewport.Size / 5, Viewport.Size / 5);
+                    // Held still before it is let go, so that the map does not glide on past the spot.
+                    game.Drag(middle, middle + reach, hold: 60);
+                    if (Vector2.Distance(before, Foot(shown.Marker)) < 1)
+                        break;
+                }
+                game.Wait(0.5);
+                var seen = ScreenBox(shown.Marker);
+                shown.Marker.Active = false;
+                Assert.True(
+                    !seen.IsEmpty && !Docked.Covers(seen),
+                    $"{shown.Kind}'s marker at {seen} stays under the menus"
+                );
+            }
+        );
+    }
+
+    /// <summary>Stands a room's marker where the room stands it, under a holder of its own.</summary>
+    private static Node Place(GameRun game, RoomCtrl room, string marker)
+    {
+        var holder = room.Node.AddChild(new Node("Shown"));
+        var loading = game.Resort.LoadModTask(marker, holder);
+        game.WaitUntil(() => loading.IsCompleted, what: marker);
+        holder.Active = false;
+        return holder;
+    }
+
+    /// <summary>Where the marker stands, which does not change as it shrinks away.</summary>
+    private static Vector2 Foot(Node marker) =>
+        KelFrameworkEntry
+            .Scene.WorldCamera!.WorldToScreen(marker.GetInChildren<HiddenUnderDocks>()!.Node.Position)
+            .AsVector2();
+
+    /// <summary>The upright box round the pictures of a marker, which face the camera, in window pixels.</summary>
+    private static Rect ScreenBox(Node marker)
+    {
+        var camera = KelFrameworkEntry.Scene.WorldCamera!;
+        var pixelsPerUnit = Viewport.Size.Y / (2 * camera.OrthographicSize);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var sprite in marker.GetAllInChildren<SpriteRenderer>())
+        {
+            var world = sprite.Node.WorldMatrix;
+            var size = sprite.Size * new Vector2(world.X.AsVector3().Length(), world.Y.AsVector3().Length());
+            var origin = camera.WorldToScreen(world.Translation).AsVector2();
+            (min, max) = (
+                Vector2.Min(min, origin - size * sprite.Pivot * pixelsPerUnit),
+                Vector2.Max(max, origin + size * (Vector2.One - sprite.Pivot) * pixelsPerUnit)
+            );
+        }
+        return new Rect(min, max);
+    }
+
     /// <summary>Moves the map's camera so that a point in the world is seen at a point of the window.</summary>
     private static void Bring(Node node, Vector2 point)
     {
