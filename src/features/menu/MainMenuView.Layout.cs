@@ -16,7 +16,7 @@ public sealed partial class MainMenuView
     private const float Margin = 18;
 
     /// <summary>Where the columns of notices begin, below the resource bar and the resort's name.</summary>
-    private const float ColumnsTop = -316;
+    private const float ColumnsTop = -328;
 
     /// <summary>Where the left column waits, off the screen; the right one waits as far out on its side.</summary>
     private const float ColumnAway = -260;
@@ -72,7 +72,8 @@ public sealed partial class MainMenuView
             .Aligned(Anchor.Left)
             .Shaped(column => column.Get<ColumnLayout>()!.StretchChildren = false)
             .Spaced(12)
-            .At(Anchor.TopLeft, 10, -12)
+            // Low enough that a long name under the badge passes below the counters' second row.
+            .At(Anchor.TopLeft, 10, -26)
             .With(new Docked());
 
     private static RectNode Dock(MainMenuView view, ButtonObject shop)

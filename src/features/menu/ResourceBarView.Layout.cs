@@ -16,7 +16,7 @@ public sealed partial class ResourceBarView
     private const float FirstRow = -34;
     private const float CounterHeight = 76;
     private const float TagHeight = 42;
-    private const float SecondRow = FirstRow - CounterHeight - TagHeight - 6;
+    private const float SecondRow = FirstRow - CounterHeight - TagHeight - 4;
 
     public static Node Template() =>
         Kit.Overlay<ResourceBarView>(view =>
@@ -71,7 +71,7 @@ public sealed partial class ResourceBarView
         var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
             .Named("VaultFull")
             .Tall(TagHeight)
-            .Astride(Anchor.Bottom, 0, -3 - TagHeight / 2)
+            .Astride(Anchor.Bottom, 0, -2 - TagHeight / 2)
             .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
         meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);

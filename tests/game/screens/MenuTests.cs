@@ -45,20 +45,32 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_full_vault_s_tag_hangs_clear_below_the_cash_and_above_the_counters_under_it()
+    public void The_full_vault_s_tag_and_a_long_name_stand_clear_of_the_counters()
     {
         using var game = GameRun.From(Saves.BareResort);
         game.ClosePopUps();
         game.Give(ResourceItemType.Cash, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
+        game.Rooms.SetCasinoName("Wwwwwwwwwwwwwwww");
         game.Wait(0.5);
-        var tag = ((RectNode)game.Find<ResourceBarView>("VaultFull")!).WorldRect;
+        Rect Of(RectNode node) => node.WorldRect;
+        (string What, Rect Where)[] marks =
+        [
+            ("the full vault's tag", Of((RectNode)game.Find<ResourceBarView>("VaultFull")!)),
+            ("the name", Of((RectNode)game.Find<MainMenuView>("Rank")!.Subtree().First(node => node.Name == "Pill"))),
+        ];
+        var counters = new[] { "Cash", "Reputation", "Builders" }
+            .SelectMany(name => new[] { name, $"{name}/Icon" })
+            .Select(path => (path, Of((RectNode)game.Find<ResourceBarView>(path)!)))
+            .ToList();
 
         NonEmpty.All(
-            new[] { "Cash", "Reputation", "Builders" },
-            counter =>
+            from mark in marks
+            from counter in counters
+            select (mark, counter),
+            pair =>
                 Assert.True(
-                    ((RectNode)game.Find<ResourceBarView>(counter)!).WorldRect.Intersect(tag).IsEmpty,
-                    $"The tag lies across the {counter} counter."
+                    pair.counter.Item2.Intersect(pair.mark.Where).IsEmpty,
+                    $"{pair.mark.What} lies across {pair.counter.path}."
                 )
         );
     }
