@@ -150,7 +150,8 @@ public sealed partial class GameRun
         Step(StepsAfterClick + 2);
     }
 
-    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    /// <summary>Presses, moves over some steps, and lets go at once, or after holding still for some steps.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12, int hold = 0)
     {
         Device.Move(from);
         Step();
@@ -160,7 +161,7 @@ public sealed partial class GameRun
             Step();
             Device.Move(Vector2.Lerp(from, to, (float)step / steps));
         }
-        Step();
+        Step(1 + hold);
         Device.Release();
         Step(StepsAfterClick);
     }

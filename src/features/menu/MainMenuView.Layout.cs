@@ -16,7 +16,7 @@ public sealed partial class MainMenuView
     private const float Margin = 18;
 
     /// <summary>Where the columns of notices begin, below the resource bar and the resort's name.</summary>
-    private const float ColumnsTop = -316;
+    private const float ColumnsTop = -328;
 
     /// <summary>Where the left column waits, off the screen; the right one waits as far out on its side.</summary>
     private const float ColumnAway = -260;
@@ -34,27 +34,30 @@ public sealed partial class MainMenuView
             [
                 Kit.TopShade(),
                 RankCorner(view),
-                Kit.IconButton(OptionButton, "gear", size: 100).At(Anchor.TopRight, -Margin, -22),
+                Kit.IconButton(OptionButton, "gear", size: 100).At(Anchor.TopRight, -Margin, -22).With(new Docked()),
                 view._leftColumn = Kit.Column(
                         DailyButton(view),
                         FundButton(view),
                         Kit.Notices("PromotionNotices").With(new PromotionNotificationSliderView())
                     )
                     .Spaced(14)
-                    .At(Anchor.TopLeft, Margin, ColumnsTop),
+                    .At(Anchor.TopLeft, Margin, ColumnsTop)
+                    .With(new Docked()),
                 view._rightColumn = Kit.Column(
                         Kit.Notices("CampaignNotices").With(new CampaignSliderView()),
                         Kit.Notices("AdNotices").With(new AdNotificationSliderView())
                     )
                     .Spaced(14)
-                    .At(Anchor.TopRight, -Margin, ColumnsTop),
+                    .At(Anchor.TopRight, -Margin, ColumnsTop)
+                    .With(new Docked()),
                 Kit.Row(
                         boost,
                         view._mapNode = Kit.Tile(MapButton, "map", MenuTexts.Map, Tone.Teal).Node,
                         view._skinNode = Kit.Tile(SkinButton, "skin", MenuTexts.Skins, Tone.Purple).Node
                     )
                     .Spaced(14)
-                    .At(Anchor.BottomLeft, Margin, DockTop + 20),
+                    .At(Anchor.BottomLeft, Margin, DockTop + 20)
+                    .With(new Docked()),
                 Dock(view, shop),
                 ChipPot(view),
             ];
@@ -69,7 +72,9 @@ public sealed partial class MainMenuView
             .Aligned(Anchor.Left)
             .Shaped(column => column.Get<ColumnLayout>()!.StretchChildren = false)
             .Spaced(12)
-            .At(Anchor.TopLeft, 10, -12);
+            // Low enough that a long name under the badge passes below the counters' second row.
+            .At(Anchor.TopLeft, 10, -26)
+            .With(new Docked());
 
     private static RectNode Dock(MainMenuView view, ButtonObject shop)
     {
@@ -125,6 +130,7 @@ public sealed partial class MainMenuView
         return view._chipNode = view
             ._chipContent.Holding(view._hintHand)
             .Astride(Anchor.BottomRight, -158, DockTop + 160)
+            .With(new Docked())
             .Node;
     }
 }

@@ -12,6 +12,12 @@ public sealed partial class ResourceBarView
 
     private const int VaultFullText = 1_020_502;
 
+    /// <summary>The rows of counters; between them the cash counter's "full" tag hangs clear of both.</summary>
+    private const float FirstRow = -34;
+    private const float CounterHeight = 76;
+    private const float TagHeight = 42;
+    private const float SecondRow = FirstRow - CounterHeight - TagHeight - 4;
+
     public static Node Template() =>
         Kit.Overlay<ResourceBarView>(view =>
         {
@@ -33,7 +39,7 @@ public sealed partial class ResourceBarView
                                 Counter(ResourceItemType.Gem, "gem", 300, plus[1]).Receiving(RewardItemType.Gem)
                             )
                             .Spaced(14)
-                            .At(Anchor.TopLeft, Left, -34),
+                            .At(Anchor.TopLeft, Left, FirstRow),
                         Kit.Row(
                                 Counter(ResourceItemType.Reputation, "reputation", 330, plus[2])
                                     .Receiving(RewardItemType.Reputation)
@@ -42,9 +48,10 @@ public sealed partial class ResourceBarView
                                 Kit.Meter(Kit.Icon("power"), view._powerText = Kit.Outlined(), 230)
                             )
                             .Spaced(12)
-                            .At(Anchor.TopLeft, Left, -134)
+                            .At(Anchor.TopLeft, Left, SecondRow)
                     )
-                    .At(Anchor.Top),
+                    .At(Anchor.Top)
+                    .With(new Docked()),
                 view.DefaultTarget = Stockroom(),
             ];
         });
@@ -61,11 +68,10 @@ public sealed partial class ResourceBarView
     private static RectNode Cash(ButtonObject plus)
     {
         var (number, fill) = (Kit.Outlined(size: 48), Kit.Fill());
-        // It hangs below the pill, clear of the amount's letters and above the counters of the next row.
-        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 24))
+        var full = Kit.Tag(Tone.Red, Kit.Outlined(VaultFullText, 26))
             .Named("VaultFull")
-            .Tall(34)
-            .Astride(Anchor.Bottom, 0, -10)
+            .Tall(TagHeight)
+            .Astride(Anchor.Bottom, 0, -2 - TagHeight / 2)
             .Hidden();
         var meter = Kit.Meter(Kit.Icon("cash"), number, 430, plus).Named("Cash");
         meter.Holding(fill.Filling(new Edges(40, 8, 10, 11)), Capsule("cashTime_btn", RewardItemType.CashTime), full);

@@ -10,19 +10,19 @@ public sealed partial class RoomBuildingView
 
     private RectNode Sheet() =>
         RoomSheet(
-                Kit.Stack(
-                        948,
-                        450,
-                        Kit.Icon("rays", 390).Tinted(Color.White.WithAlpha(0.45f)),
-                        _previewImg = Kit.Picture(900, 440)
-                    )
-                    .Backed("card_blue"),
-                _roomDescTxt = Kit.Paragraph(size: 36).Tall(96),
-                WorkBar(
-                    _buildTimeObj = Kit.Outlined(BuildTimeText, 34).Node,
-                    _timeLeftObj = Kit.Outlined(Texts.TimeLeft, 34).Node
-                ),
-                WorkButtons(720, BuildButton, Texts.Build)
-            )
-            .Holding(Kit.Stack(0, 0, RequirementNotice()).At(Anchor.Top, 0, NoticeLift));
+            Kit.Stack(
+                    948,
+                    450,
+                    Kit.Icon("rays", 390).Tinted(Color.White.WithAlpha(0.45f)),
+                    _previewImg = Kit.Picture(900, 440)
+                )
+                .Backed("card_blue"),
+            _roomDescTxt = Kit.Paragraph(size: 36).Tall(96),
+            RequirementNotice(),
+            WorkBar(
+                _buildTimeObj = Kit.Outlined(BuildTimeText, 34).Node,
+                _timeLeftObj = Kit.Outlined(Texts.TimeLeft, 34).Node
+            ),
+            WorkButtons(720, BuildButton, Texts.Build)
+        );
 }

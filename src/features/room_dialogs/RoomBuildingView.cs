@@ -19,7 +19,6 @@ public sealed partial class RoomBuildingView : RoomView
 
         var info = Room.RoomInfo;
         _previewImg.Sprite = Assets.LoadAsset<Sprite>(info.previewIcon);
-        _requireObj.AnchoredPosition = new(0, info.isDungeonRoom ? 105 : 10);
         MapCamera.SwitchShots(CameraPriority, info.cameraPos, info.cameraSize, CameraSeconds);
         _UpdateView();
     }

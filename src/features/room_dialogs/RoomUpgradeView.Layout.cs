@@ -29,17 +29,15 @@ public sealed partial class RoomUpgradeView
 
     private RectNode Sheet() =>
         RoomSheet(
+                // What stands in the way of the next level, or of the chosen unit, is said over what it holds back.
+                RequirementNotice(),
                 Kit.Stack(BodyWidth, 156, LevelBlock(), _upgradeObj = NextLevelBlock()),
                 _statContent = Kit.EvenRow().Spaced(12).Tall(146),
                 _unitListScrollRect = Kit.Scroll(_unitListContent = Kit.Row().Spaced(16).Padded(12)).Tall(204),
+                _unitRequireObj = Notice(_unitRequireTxt = Kit.Outlined(size: 36)),
                 UnitPanel()
             )
-            .Holding(
-                Guests(),
-                // The notices are placed from the corner of a design-sized screen: (-540, 700) is over the ribbon.
-                Kit.Stack(0, 0, RequirementNotice(), _unitRequireObj = Notice(_unitRequireTxt = Kit.Outlined(size: 36)))
-                    .At(Anchor.Top, 540, NoticeLift - 700)
-            );
+            .Holding(Guests());
 
     private RectNode LevelBlock()
     {

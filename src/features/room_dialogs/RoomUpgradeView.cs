@@ -26,10 +26,6 @@ public sealed partial class RoomUpgradeView : RoomView
     protected override void OnShow()
     {
         base.OnShow();
-        _unitRequireObj.AnchoredPosition = _requireObj.AnchoredPosition =
-            Room.RoomInfo.isDungeonRoom ? new(-500, 800)
-            : HasGuests ? new(-360, 700)
-            : new(-540, 700);
         _InitGuestView();
         _UpdateRoomInfoView();
         _InitStatView();
@@ -41,14 +37,12 @@ public sealed partial class RoomUpgradeView : RoomView
             _guestHintAnimator.SetTrigger("task");
 
         Subscribe();
-        FireEvent(RoomViewShowEventArgs.Create());
     }
 
     protected override void OnClose()
     {
         base.OnClose();
         Highlight(false);
-        FireEvent(RoomViewCloseEventArgs.Create());
     }
 
     protected override void OnButtonClickEvent(string buttonName)

@@ -10,9 +10,6 @@ public abstract partial class RoomView
 
     protected const int SolveText = 1_070_001;
 
-    /// <summary>From a sheet's top edge to the middle of the notice that floats over its ribbon.</summary>
-    protected const float NoticeLift = 165;
-
     private const float ActionHeight = 140;
 
     /// <summary>A sheet under the room's name, which leaves the room itself in view.</summary>

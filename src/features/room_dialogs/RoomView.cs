@@ -70,12 +70,15 @@ public abstract partial class RoomView : UIWindow
             )
                 OnWalletChanged();
         });
+        // The menus make way for every room's dialog, the building one as much as the upgrade.
+        FireEvent(RoomViewShowEventArgs.Create());
     }
 
     protected override void OnClose()
     {
         _CancelTimer();
         MapCamera.SwitchSize(CameraPriority, _originSize, CameraSeconds);
+        FireEvent(RoomViewCloseEventArgs.Create());
     }
 
     protected override void OnButtonClickEvent(string buttonName)

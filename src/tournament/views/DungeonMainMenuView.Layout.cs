@@ -25,15 +25,18 @@ public sealed partial class DungeonMainMenuView
                     Kit.Column(view.Title(), DungeonMilestoneMenu.Create())
                         .Wide(640)
                         .Spaced(HeadSpacing)
-                        .At(Anchor.Top, 0, -HeadTop),
+                        .At(Anchor.Top, 0, -HeadTop)
+                        .With(new Docked()),
                     Kit.Notices("PromotionNotices")
                         .With(new PromotionNotificationSliderView())
-                        .At(Anchor.TopLeft, Margin, ColumnsTop),
+                        .At(Anchor.TopLeft, Margin, ColumnsTop)
+                        .With(new Docked()),
                     Kit.Notices("AdNotices")
                         .With(new AdNotificationSliderView())
                         .At(Anchor.TopRight, -Margin, ColumnsTop)
+                        .With(new Docked())
                 ),
-                view._dungeonTaskView = DungeonTaskView.Create().At(Anchor.Bottom, 0, 276),
+                view._dungeonTaskView = DungeonTaskView.Create().At(Anchor.Bottom, 0, 276).With(new Docked()),
                 Dock(),
             ]
         );
@@ -55,7 +58,8 @@ public sealed partial class DungeonMainMenuView
                 Kit.Counter(ResourceItemType.Gem, "gem", 300, sold: true).Receiving(RewardItemType.Gem)
             )
             .Spaced(12)
-            .At(Anchor.Top, 0, -34);
+            .At(Anchor.Top, 0, -34)
+            .With(new Docked());
 
     private static RectNode Dock()
     {

@@ -23,8 +23,9 @@ public static partial class Kit
                     {
                         bar.StretchHorizontalBottom(-70, -70, -70, 236, adjustPivot: true);
                         bar.Get<Image>()!.HitTarget = true;
-                    }),
-                Row(buttons).Named("Buttons").Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 14)
+                    })
+                    .With(new Docked()),
+                Row(buttons).Named("Buttons").Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 14).With(new Docked())
             )
             .Named("Dock");
 

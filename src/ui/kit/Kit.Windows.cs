@@ -62,7 +62,7 @@ public static partial class Kit
             .Spaced(26)
             .Padded(new Edges(Theme.FrameMargin, top, Theme.FrameMargin, Theme.FrameMargin))
             .Shaped(node => node.Get<Image>()!.HitTarget = true);
-        return title is null ? frame : frame.Holding(Ribbon(title).Astride(Anchor.Top, 0, -8));
+        return title is null ? frame : frame.Holding(Ribbon(title).Astride(Anchor.Top, 0, -8).With(new OverDocks()));
     }
 
     /// <summary>
@@ -96,5 +96,5 @@ public static partial class Kit
 
     /// <summary>Puts the close button on a frame's corner.</summary>
     public static RectNode Closable(this RectNode frame, string name = UIWindow.CloseButton) =>
-        frame.Holding(CloseButton(name).Astride(Anchor.TopRight, -58, -24));
+        frame.Holding(CloseButton(name).Astride(Anchor.TopRight, -58, -24).With(new OverDocks()));
 }

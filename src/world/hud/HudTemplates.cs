@@ -196,7 +196,7 @@ public sealed class HudTemplates : ITemplateSource
         };
         outline.SetFloat(Material.LineWidth, 0);
         picture.SharedMaterials = [picture.SharedMaterial, outline];
-        return Marker(name, behaviour(picture), pin);
+        return RoomMarker(name, behaviour(picture), pin);
     }
 
     private static Node BuildBar()
@@ -205,7 +205,7 @@ public sealed class HudTemplates : ITemplateSource
         var bar = Gauge(site, "hud_bar", new Vector2(4, 1), RoomOrder);
         var countdown = Caption(site, fontSize: 44, Color.White, Ink);
         Picture(Bobbing(site), "builder", new Vector2(1.5f), new Vector2(0.5f, -0.3f), RoomOrder + 2);
-        return Marker("BuildProgress", new BuildingProgressHud(bar, countdown), site);
+        return RoomMarker("BuildProgress", new BuildingProgressHud(bar, countdown), site);
     }
 
     // It hangs below the hints, which stand on the same point.
@@ -213,7 +213,7 @@ public sealed class HudTemplates : ITemplateSource
     {
         var sign = Popping("NoCustomer");
         Picture(sign, "hint_no_customer", new Vector2(1.7f), new Vector2(0.5f, 1.3f), RoomOrder);
-        return Marker("NoCustomer", behaviour: null, sign);
+        return RoomMarker("NoCustomer", behaviour: null, sign);
     }
 
     private static Node Shadow()
@@ -222,6 +222,14 @@ public sealed class HudTemplates : ITemplateSource
         shadow.Add(SpriteRenderer.BlobShadow());
         shadow.Add<PuppetShadow>();
         return shadow;
+    }
+
+    /// <summary>A marker that stands over a room for as long as the room is in that state.</summary>
+    private static Node RoomMarker(string name, Component? behaviour, Node visual)
+    {
+        var marker = Marker(name, behaviour, visual);
+        marker.Add(new HiddenUnderDocks());
+        return marker;
     }
 
     private static Node Marker(string name, Component? behaviour, Node? visual = null)

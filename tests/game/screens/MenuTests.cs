@@ -45,6 +45,37 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_full_vault_s_tag_and_a_long_name_stand_clear_of_the_counters()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        game.Give(ResourceItemType.Cash, game.Wallet.GetResourceCapacity(ResourceItemType.Cash));
+        game.Rooms.SetCasinoName("Wwwwwwwwwwwwwwww");
+        game.Wait(0.5);
+        Rect Of(RectNode node) => node.WorldRect;
+        (string What, Rect Where)[] marks =
+        [
+            ("the full vault's tag", Of((RectNode)game.Find<ResourceBarView>("VaultFull")!)),
+            ("the name", Of((RectNode)game.Find<MainMenuView>("Rank")!.Subtree().First(node => node.Name == "Pill"))),
+        ];
+        var counters = new[] { "Cash", "Reputation", "Builders" }
+            .SelectMany(name => new[] { name, $"{name}/Icon" })
+            .Select(path => (path, Of((RectNode)game.Find<ResourceBarView>(path)!)))
+            .ToList();
+
+        NonEmpty.All(
+            from mark in marks
+            from counter in counters
+            select (mark, counter),
+            pair =>
+                Assert.True(
+                    pair.counter.Item2.Intersect(pair.mark.Where).IsEmpty,
+                    $"{pair.mark.What} lies across {pair.counter.path}."
+                )
+        );
+    }
+
+    [Fact]
     public void A_click_on_a_counter_at_the_top_never_lands_on_the_room_behind_it()
     {
         using var game = GameRun.From(Saves.BusyResort);
@@ -67,11 +98,17 @@ public sealed class MenuTests
         Assert.Equal((false, false), (game.IsOpen<RoomUpgradeView>(), game.IsOpen<RoomBuildingView>()));
     }
 
-    [Fact]
-    public void Both_columns_of_notices_step_off_the_window_while_a_room_dialog_shows_the_room_and_come_back()
+    [Theory]
+    [InlineData(RoomType.Bar, false)]
+    [InlineData(RoomType.Slot, true)]
+    public void Both_columns_of_notices_step_off_the_window_while_a_room_dialog_shows_the_room_and_come_back(
+        RoomType room,
+        bool toBuild
+    )
     {
-        using var game = GameRun.From(Saves.BusyResort);
+        using var game = GameRun.From(toBuild ? Saves.BareResort : Saves.BusyResort);
         game.ClosePopUps();
+        Assert.Equal(toBuild, !game.Room(room).IsBuilt);
         string[] columns = ["PromotionNotices", "CampaignNotices"];
         bool[] OnScreen() =>
             [
@@ -81,12 +118,12 @@ public sealed class MenuTests
             ];
         Assert.Equal([true, true], OnScreen());
 
-        game.ClickRoom(RoomType.Bar);
-        game.Window<RoomUpgradeView>();
+        game.ClickRoom(room);
+        UIWindow dialog = toBuild ? game.Window<RoomBuildingView>() : game.Window<RoomUpgradeView>();
         game.Wait(0.5);
         Assert.Equal([false, false], OnScreen());
 
-        game.Window<RoomUpgradeView>().Close();
+        dialog.Close();
         game.Wait(0.5);
         Assert.Equal([true, true], OnScreen());
     }
