@@ -91,6 +91,60 @@ public sealed class TutorialTests
         Assert.Equal([Tutorial.FirstCustomer, Tutorial.SecondCustomer, -1], game.Customers.MarketingNpcs[..3]);
     }
 
+    /// <summary>The lessons whose last line asks for a press, with what is to be pressed.</summary>
+    public static TheoryData<int, string> AskingLessons =>
+        new()
+        {
+            { Tutorial.Missions, TutorialTargets.MissionPage.FirstGo.Path },
+            { Tutorial.Members, TutorialTargets.Room(RoomType.Membership).Path },
+            { Tutorial.Shop, TutorialTargets.ShopPage.FreeChest.Path },
+            { Tutorial.FirstContest, TutorialTargets.Contest.FirstMedia.Path },
+        };
+
+    [Theory]
+    [MemberData(nameof(AskingLessons))]
+    public void A_line_that_asks_for_a_press_leaves_the_hand_on_it_until_it_is_pressed(int lesson, string press)
+    {
+        using var game = GameRun.From(lesson == Tutorial.Missions ? Saves.None : Saves.AfterOpening);
+        if (lesson == Tutorial.Members)
+        {
+            game.Build(RoomType.Blackjack);
+            game.FollowGuide();
+            game.WaitUntil(() => game.Guide.IsGuide(lesson), atMostSeconds: 1800);
+        }
+        else if (lesson != Tutorial.Missions)
+            game.ReachRank(lesson == Tutorial.Shop ? 2 : 3);
+        bool Asking() =>
+            game.Guide.WorkingUnit is { } unit
+            && unit.guideInfo.id == lesson
+            && unit.guideInfo.procedure[unit.step] is { dialogueText: > 0 } line
+            && line.hintTarget == press;
+        game.FollowGuideUntil(() => Asking() && game.Window<GuideView>().AwaitsTap);
+
+        // Clicked through as fast as the line allows: the first click shows it whole, the next takes it away. Later
+        // clicks away from the target change nothing.
+        var overlay = game.Window<GuideView>();
+        var aside = game.PointOf(overlay.Node) * new Vector2(0.2f, 1.8f);
+        while (Asking())
+        {
+            game.ClickAt(aside);
+            game.Wait(0.5);
+        }
+        game.Wait(5);
+        game.ClickAt(aside);
+        game.Wait(1);
+
+        var target = Scenes.Find(press);
+        Assert.NotNull(target);
+        Assert.True(game.IsOpen<GuideView>(), "The lesson ends with its line.");
+        Assert.Same(target, overlay.Target);
+        Assert.NotNull(overlay.Pointing);
+        Assert.True(overlay.Node.Subtree().First(node => node.Name == "hand").ActiveInScene);
+
+        game.ClickAt(game.PointOf(overlay.Pointing));
+        game.FollowGuideThrough(lesson);
+    }
+
     [Fact]
     public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
     {
