@@ -247,6 +247,41 @@ public sealed class TutorialTests
             Assert.False(cut, $"The spotlight of {where} cuts \"{text}\".");
             Assert.True(ink.Intersect(hand).IsEmpty, $"The hand of {where} covers \"{text}\".");
         }
+
+        // What is drawn on the target shows whole inside the rim, but for the face that it is drawn on.
+        var unit = light.Width / ((RectNode)overlay.Node.Subtree().First(node => node.Name == "Highlight")).Size.X;
+        var face = Rect.Around(target.WorldRect.Center, target.WorldRect.Size - new Vector2(unit));
+        var marks = Letters
+            .Pictures(target)
+            .Where(picture => face.Intersect(picture) != face)
+            .Concat(Letters.Shown(target).Select(Letters.Of));
+        // Against the window's edge the light cannot reach round what the target shows.
+        var reach = Rect.Around(screen.Center, screen.Size - new Vector2(2 * 30 * unit));
+        foreach (var mark in marks.Where(mark => reach.Intersect(mark) == mark))
+            Assert.True(
+                ClearOfRim(light, unit, mark),
+                $"The rim of the spotlight of {where} cuts a picture at {mark}."
+            );
+    }
+
+    /// <summary>
+    /// The rim is drawn 16 units wide inside the light's edge, and rounds each corner about a point 52 units in from
+    /// both of its edges, 36 units away.
+    /// </summary>
+    private static bool ClearOfRim(Rect light, float unit, Rect mark)
+    {
+        var inner = Rect.Around(light.Center, light.Size - new Vector2(2 * 16 * unit));
+        if (inner.Intersect(mark) != mark)
+            return false;
+        foreach (var corner in new Vector2[] { new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) })
+        {
+            var centre = light.Center + corner * (light.Size / 2 - new Vector2(52 * unit));
+            var far = new Vector2(corner.X < 0 ? mark.Min.X : mark.Max.X, corner.Y < 0 ? mark.Min.Y : mark.Max.Y);
+            var beyond = (far - centre) * corner;
+            if (beyond is { X: > 0, Y: > 0 } && beyond.Length() > 36 * unit)
+                return false;
+        }
+        return true;
     }
 
     private static Rect Part(GuideView overlay, string name) =>
