@@ -210,7 +210,24 @@ public sealed class TutorialTests
             : Words(overlay)
                 .Where(word => word.Item3.IsWithin(dialog.Node) && word.Item3.GetInParents<Button>() is not null)
                 .Select(word => ($"\"{word.Item1}\"", word.Item2));
-        foreach (var (what, area) in lit.Concat(buttons))
+        // With no dialog in front there is room for all of these: a room lit in the world to the edge of its light, a
+        // notice that has just come up, and the resort's rank badge and name, unless what she speaks of lies low and
+        // sends her to the top.
+        List<(string, Rect)> map = [];
+        if (dialog is null)
+        {
+            if (overlay.Target is { } shown && shown.GetInParents<UICanvas>() is null)
+                map.Add(("the lit room", Part(overlay, "Highlight")));
+            map.AddRange(
+                Words(overlay)
+                    .Where(word => word.Item3.GetInParents<ToastView>() is not null)
+                    .Select(word => ($"the notice \"{word.Item1}\"", word.Item2))
+            );
+            var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
+            if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
+                map.Add(("the rank badge and name", standing.WorldRect));
+        }
+        foreach (var (what, area) in lit.Concat(buttons).Concat(map))
             Assert.True(
                 speaking.TrueForAll(part => part.Intersect(area).IsEmpty),
                 $"The host covers {what} at {where}."
