@@ -55,7 +55,7 @@ public static class Letters
     }
 
     /// <summary>The fades above a node leave it more than half seen.</summary>
-    private static bool Seen(Node node)
+    public static bool Seen(Node node)
     {
         var alpha = 1f;
         for (var at = node; at is not null; at = at.Parent)
