@@ -67,7 +67,11 @@ public sealed partial class GameRun
         else if (overlay is null && KelFrameworkEntry.UI.HasModal())
         {
             Wait(GuidePatience);
-            Escape();
+            // A chest that the last step opened is received by its buttons; the back key passes it by.
+            if (FrontDialog() is GachaView gacha)
+                Dismiss(gacha);
+            else
+                Escape();
         }
         else
             Step();

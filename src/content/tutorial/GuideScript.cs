@@ -48,6 +48,17 @@ public static class GuideScript
     public static GuideStep Open(string window, GuideTarget target) =>
         Await(GuideForward.ShowUI, window).Showing(target);
 
+    /// <summary>
+    /// A line that asks the player to press something, lit while she speaks. Once the line is tapped away the hand
+    /// points at it, and stays until it is pressed: a player who clicked through is still shown what to do.
+    /// </summary>
+    /// <param name="opens">The window that the press opens, which the hand waits for; none for a plain press.</param>
+    public static GuideStep[] Ask(int text, GuideTarget press, string? opens = null, HostPose pose = HostPose.Explain)
+    {
+        var hand = press with { Shot = null };
+        return [Say(text, pose).Showing(press), opens is null ? Click(hand) : Open(opens, hand)];
+    }
+
     public static GuideStep Close(string window) =>
         Await(GuideForward.CloseUI, window)
             .Showing(new GuideTarget($"{window}//{UIWindow.CloseButton}", 170, 170, GuideTarget.FromLeft));

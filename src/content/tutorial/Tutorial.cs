@@ -50,11 +50,19 @@ public sealed class Tutorial : ITableSource
             Unit(
                 SmallBets,
                 CasinoRevenueExceed,
-                Say(Line(SmallBets, 1)),
-                Say(Line(SmallBets, 2)),
-                Glance(Menu.Customers)
+                [Say(Line(SmallBets, 1)), .. Ask(Line(SmallBets, 2), Menu.Customers, nameof(NpcCollectionView))]
             ),
-            Unit(Shop, RankCheck, 2, Say(Line(Shop, 1), Cheer), Open(nameof(ShopView), Menu.Shop), Say(Line(Shop, 2)))
+            Unit(
+                    Shop,
+                    RankCheck,
+                    2,
+                    [
+                        Say(Line(Shop, 1), Cheer),
+                        Open(nameof(ShopView), Menu.Shop),
+                        .. Ask(Line(Shop, 2), ShopPage.FreeChest, nameof(ChestPreviewView)),
+                        Click(ShopPage.OpenFree),
+                    ]
+                )
                 .Unlocking(GuideFeature.Shop),
             Unit(Calendar, GuideEnd, Shop, Say(Line(Calendar, 1), Welcome).Showing(Menu.Calendar))
                 .Unlocking(GuideFeature.Calendar),
@@ -123,11 +131,13 @@ public sealed class Tutorial : ITableSource
                 Missions,
                 GuideEnd,
                 FirstGuest,
-                Say(Line(Missions, 1)),
-                Open(nameof(MissionView), Menu.Missions),
-                Click(MissionPage.FirstClaim),
-                Pause(AdmireMs),
-                Say(Line(Missions, 2))
+                [
+                    Say(Line(Missions, 1)),
+                    Open(nameof(MissionView), Menu.Missions),
+                    Click(MissionPage.FirstClaim),
+                    Pause(AdmireMs),
+                    .. Ask(Line(Missions, 2), MissionPage.FirstGo),
+                ]
             )
             .Forced()
             .Unlocking(GuideFeature.Missions);
@@ -159,8 +169,12 @@ public sealed class Tutorial : ITableSource
         Unit(
                 Members,
                 FirstVip,
-                Say(Line(Members, 1), Cheer).First(GuideFunction.FocusNpc, CloseUpSize).Then(GuideFunction.UnFocusNpc),
-                Say(Line(Members, 2)).Showing(Room(RoomType.Membership))
+                [
+                    Say(Line(Members, 1), Cheer)
+                        .First(GuideFunction.FocusNpc, CloseUpSize)
+                        .Then(GuideFunction.UnFocusNpc),
+                    .. Ask(Line(Members, 2), Room(RoomType.Membership), nameof(RoomBuildingView)),
+                ]
             )
             .Unless(GuideSkip.RoomCheck, (int)RoomType.Membership);
 
@@ -169,9 +183,12 @@ public sealed class Tutorial : ITableSource
                 FirstContest,
                 GuideEnd,
                 Media,
-                Say(Line(FirstContest, 1)).First(GuideFunction.UnlockCasinoAward),
-                Open(nameof(MediaContestView), Menu.ContestNotice),
-                Say(Line(FirstContest, 2)).Then(GuideFunction.MediaContestResume)
+                [
+                    Say(Line(FirstContest, 1)).First(GuideFunction.UnlockCasinoAward),
+                    Open(nameof(MediaContestView), Menu.ContestNotice),
+                    .. Ask(Line(FirstContest, 2), Contest.FirstMedia),
+                    Click(Contest.Enter).Then(GuideFunction.MediaContestResume),
+                ]
             )
             .Forced()
             .Unless(GuideSkip.CasinoAwardUnlocked);

@@ -9,6 +9,17 @@ public sealed partial class GuideView
     /// <summary>Between a target and the rim of its spotlight, and between the rim and the words it leaves out.</summary>
     private const float WordRoom = 8;
 
+    /// <summary>How far inside the light's edge its rim is drawn, and so hides what lies there.</summary>
+    private const float RimWidth = 16;
+
+    /// <summary>The rim rounds each corner of the light by this much, about a point this far in from both edges.</summary>
+    private const float RimRound = 36;
+
+    private const float RimCorner = 52;
+
+    /// <summary>How far a mark that beckons may swell beyond its box.</summary>
+    private const float Swell = 4;
+
     /// <summary>What the hand covers, round the middle of its motion, before it is turned.</summary>
     private static readonly Vector2 HandMiddle = new(58, -92);
 
@@ -33,20 +44,27 @@ public sealed partial class GuideView
             Target is RectNode rect && Target.GetInParents<UICanvas>() is not null
                 ? Grown(ToView(rect.WorldRect), WordRoom)
                 : (Rect?)null;
-        // A target that is still moving, such as a window that pops in, is lit as the step asks until it stands still.
-        // One that only beckons, swelling a little, stands still enough.
-        var anchor = core ?? Rect.Around(spot, Vector2.Zero);
+        // A target that is still moving, such as a window that pops in, is lit as the step asks until it stands still;
+        // so is one whose marks still change, such as a badge that pops in late. One that only beckons, swelling a
+        // little, stands still enough.
+        var target = core is { } lit ? Grown(lit, -WordRoom) : default;
+        var marks = core is null ? [] : Marks(target);
+        var anchor = core is { } inner ? marks.Aggregate(inner, Bounds) : Rect.Around(spot, Vector2.Zero);
         var (moved, placed) = (!Near(anchor, _lastSeen), Near(anchor, _placedFor));
         _lastSeen = anchor;
         if (moved || placed)
             return;
         _placedFor = anchor;
 
-        // The words on the target, or under it, are the target's business; the spotlight minds those around it.
+        // The words and pictures on the target, or under it, are lit whole with it; the spotlight steers round the
+        // words around it.
         var words = core is null ? [] : Words();
-        var target = core is { } lit ? Grown(lit, -WordRoom) : default;
         var around = core is null ? words : words.FindAll(word => word.Intersect(target).IsEmpty);
-        var light = Lit(Badges(target).Aggregate(Rect.Around(spot, _requested), Taking), core, around);
+        var whole = core is { } own
+            ? Cleared(marks.Aggregate(own, (light, mark) => Taking(light, mark, RimWidth)), marks)
+            : core;
+        var asked = Rect.Around(spot, _requested);
+        var light = Lit(whole is { } all ? Bounds(asked, all) : asked, whole, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
         Restand();
@@ -79,7 +97,7 @@ public sealed partial class GuideView
         var screen = Grown(ViewRect, -EdgeRoom);
         var kept = light.Intersect(screen);
         return kept.IsEmpty ? light
-            : core is { } target ? Balanced(light, kept, Grown(target, WordRoom))
+            : core is { } target ? Balanced(light, kept, target)
             : kept;
     }
 
@@ -108,7 +126,35 @@ public sealed partial class GuideView
         else if (word.Max.X < core.Min.X)
             min.X = Math.Min(core.Min.X, word.Max.X + WordRoom);
         else
-            return Taking(light, word);
+            return Taking(light, word, RimWidth);
+        return new Rect(min, max);
+    }
+
+    /// <summary>The light grown out at its corners until their rounding leaves the marks in them whole.</summary>
+    private static Rect Cleared(Rect light, List<Rect> marks)
+    {
+        var (min, max) = (light.Min, light.Max);
+        foreach (var mark in marks)
+        {
+            foreach (var (right, top) in new[] { (false, false), (false, true), (true, false), (true, true) })
+            {
+                // How far the mark reaches into the corner, past the middle of its rounding, along each edge.
+                var a = RimCorner - (right ? max.X - mark.Max.X : mark.Min.X - min.X);
+                var b = RimCorner - (top ? max.Y - mark.Max.Y : mark.Min.Y - min.Y);
+                if (a <= 0 || b <= 0 || a * a + b * b <= RimRound * RimRound)
+                    continue;
+                // Both edges move out alike, as little as takes the mark out of the rounding.
+                var grow = (a + b - MathF.Sqrt(2 * RimRound * RimRound - (a - b) * (a - b))) / 2;
+                if (right)
+                    max.X += grow;
+                else
+                    min.X -= grow;
+                if (top)
+                    max.Y += grow;
+                else
+                    min.Y -= grow;
+            }
+        }
         return new Rect(min, max);
     }
 
@@ -157,13 +203,26 @@ public sealed partial class GuideView
     }
 
     /// <summary>
-    /// The words that stand beside the target, such as a badge on its corner, and reach out over its edge: they belong
-    /// to the target and are lit whole with it.
+    /// The words and pictures on the target, and those that stand beside it, such as a badge on its corner, and reach
+    /// out over its edge: they belong to the target and are lit whole with it.
     /// </summary>
-    private List<Rect> Badges(Rect target) =>
-        Target?.Parent is not { } beside || target.IsEmpty
-            ? []
-            : [.. Inks(beside).Where(ink => !ink.Intersect(target).IsEmpty && !Inside(ink, target))];
+    private List<Rect> Marks(Rect target)
+    {
+        if (Target is not { Parent: { } beside } || target.IsEmpty)
+            return [];
+        // A picture that holds the whole target is its face, and one beside it as large as the target is what it stands
+        // on, or a neighbour.
+        var face = Grown(target, -1);
+        var pictures = Letters.Pictures(Target).Select(ToView).Where(picture => !Inside(face, picture));
+        var badges = Letters
+            .Pictures(beside)
+            .Select(ToView)
+            .Where(picture => Area(picture) < Area(target))
+            .Concat(Inks(beside))
+            .Where(mark => !mark.Intersect(target).IsEmpty && !Inside(mark, target));
+        // A badge that beckons swells a little beyond the box that it has now.
+        return [.. Inks(Target).Concat(pictures).Concat(badges).Select(mark => Grown(mark, Swell))];
+    }
 
     private IEnumerable<Rect> Inks(Node root) => Letters.Shown(root).Select(InView).Where(ink => !ink.IsEmpty);
 
@@ -191,12 +250,11 @@ public sealed partial class GuideView
             : new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
     }
 
-    /// <summary>The light grown to take a word in whole, with room round it.</summary>
-    private static Rect Taking(Rect light, Rect word) =>
-        new(
-            Vector2.Min(light.Min, word.Min - new Vector2(WordRoom)),
-            Vector2.Max(light.Max, word.Max + new Vector2(WordRoom))
-        );
+    /// <summary>The light grown to take a word or a picture in whole, with room round it.</summary>
+    private static Rect Taking(Rect light, Rect mark, float room = WordRoom) =>
+        new(Vector2.Min(light.Min, mark.Min - new Vector2(room)), Vector2.Max(light.Max, mark.Max + new Vector2(room)));
+
+    private static Rect Bounds(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static bool Inside(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X

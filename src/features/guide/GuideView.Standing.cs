@@ -13,16 +13,14 @@ public sealed partial class GuideView
 
     /// <summary>For the words on a button of that window: what she asks the player to press.</summary>
     private const float ButtonWeight = 40;
+
+    /// <summary>For the resort's rank badge and name in the top corner, which she covers before the lit room.</summary>
+    private const float StandingWeight = 4;
+
     private const float OtherWeight = 1;
 
     /// <summary>Leaving the host out costs as much as covering a line of words of the window in front.</summary>
     private const float HostLeftOut = PanelWeight * 200 * 100;
-
-    /// <summary>
-    /// A spotlight in the world is drawn generously round what the camera brought to the middle: only its middle part
-    /// is the thing itself.
-    /// </summary>
-    private const float WorldCore = 0.6f;
 
     /// <summary>The same stand as the line before wins unless another is this much better: she does not hop about.</summary>
     private const float Steadiness = PanelWeight * 40 * 40;
@@ -147,28 +145,45 @@ public sealed partial class GuideView
         return (box, host);
     }
 
-    /// <summary>What the box should leave in view: the spotlit target, and the words of the windows behind.</summary>
+    /// <summary>
+    /// What the box should leave in view: the spotlit target, the words of the windows behind, and the resort's
+    /// standing in the top corner.
+    /// </summary>
     private List<(Rect, float)> Kept()
     {
         List<(Rect, float)> keep = [];
         if (Target is { IsDestroyed: false } target && _click.Active)
         {
             var onScreen = target is RectNode rect && target.GetInParents<UICanvas>() is not null;
+            // A room lit in the world fills its light, with the tags over it, to the light's edge.
             keep.Add(
                 onScreen
                     ? (Grown(ToView(((RectNode)target).WorldRect), WordRoom), TargetWeight)
-                    : (Rect.Around(ToView(SpotOf(target)), _requested * WorldCore), PanelWeight)
+                    : (Rect.Around(ToView(SpotOf(target)), _requested), PanelWeight)
             );
         }
-        // The window that she speaks of is the frontmost dialog; toasts, the docks and the world lie behind it.
+        // The window that she speaks of is the frontmost dialog; toasts, the docks and the world lie behind it. With no
+        // dialog in front she speaks of the resort, whose rank badge and name she leaves in view, and a notice that
+        // has just come up is read before it goes.
         var panel = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true } && Reads(window)
         );
+        if (
+            panel is null
+            && KelFrameworkEntry.UI.GetWindow<MainMenuView>() is { } menu
+            && Reads(menu)
+            && menu.Node.Subtree().FirstOrDefault(node => node.Name == MainMenuView.Standing)
+                is RectNode { ActiveInScene: true } standing
+        )
+            keep.Add((ToView(standing.WorldRect), StandingWeight));
         foreach (var window in KelFrameworkEntry.UI.OpenWindows.Where(Reads))
         foreach (var label in Letters.Shown(window.Node))
         {
             // A title on its ribbon names the window, and stays known when the box stands over it.
-            var weight = window == panel && label.Node.Name != "Title" ? PanelWeight : OtherWeight;
+            var weight =
+                (window == panel && label.Node.Name != "Title") || (panel is null && window is ToastView)
+                    ? PanelWeight
+                    : OtherWeight;
             if (label.Node.GetInParents<Button>() is not null)
                 weight *= ButtonWeight / PanelWeight;
             keep.Add((InView(label), weight));

@@ -10,6 +10,9 @@ public sealed partial class MainMenuView
     public const string MissionButton = "mission_btn";
     public const string OptionButton = "option_btn";
     public const string RankButton = "rank_btn";
+
+    /// <summary>The resort's standing in the top corner: its rank badge, and its name under it.</summary>
+    public const string Standing = "Rank";
     public const string SkinButton = "skin_btn";
     public const string StatsButton = "stats_btn";
 
@@ -68,7 +71,7 @@ public sealed partial class MainMenuView
                 Kit.Tappable(RankButton, 190, 206, view._levelIcon = Kit.Icon(190)),
                 view._levelNode = Kit.Row(Kit.Pill(view._levelName = Kit.Price(size: 34).Verbatim().UpTo(400)))
             )
-            .Named("Rank")
+            .Named(Standing)
             .Aligned(Anchor.Left)
             .Shaped(column => column.Get<ColumnLayout>()!.StretchChildren = false)
             .Spaced(12)

@@ -25,6 +25,12 @@ public sealed partial class RoomUpgradeView
     private RoomUnitData? _curUnitData;
     private int _unitRequireTarget;
 
+    /// <summary>The size of the window for which the unit was last framed.</summary>
+    private Vector2 _framedIn;
+
+    /// <summary>How far from its middle a marker over a room reaches across the view, in world units, with a margin.</summary>
+    private const float MarkerReach = 1.8f;
+
     public void SelectUnit(int unitId)
     {
         if (Room.GetUnitData(unitId) is not { } unit || unit == _curUnitData)
@@ -33,9 +39,41 @@ public sealed partial class RoomUpgradeView
         Highlight(false);
         _curUnitData = unit;
         Highlight(true);
-        MapCamera.SwitchShots(CameraPriority, unit.UnitInfo.cameraPos, unit.UnitInfo.cameraSize, CameraSeconds);
+        Frame(unit);
         _UpdateStatView();
         _UpdateUnitInfoView();
+    }
+
+    /// <summary>
+    /// Shows the unit above the dialog, moved sideways as far as it takes to bring the room's markers inside the window,
+    /// so long as the unit stays in the middle half of the view: a narrow window shows less of the room than it is wide.
+    /// </summary>
+    private void Frame(RoomUnitData unit)
+    {
+        var (position, size) = (unit.UnitInfo.cameraPos, unit.UnitInfo.cameraSize);
+        _framedIn = Viewport.Size;
+        var right = Vector3.Transform(Vector3.UnitX, KelFrameworkEntry.Scene.WorldCamera!.Node.Rotation);
+        var reach = size * Viewport.Aspect - MarkerReach;
+        var across = (GetManager<RoomMgr>().GetRoom(Room.ID)?.ShownMarkers ?? [])
+            .Select(marker => Vector3.Dot(marker - position, right))
+            .ToList();
+        if (across.Count > 0 && reach > 0)
+        {
+            // The moves that keep every marker inside, from the least to the most; markers wider apart than the view
+            // are met halfway.
+            var (least, most) = (across.Max() - reach, across.Min() + reach);
+            var move = least > most ? (least + most) / 2 : Math.Clamp(0, least, most);
+            var unitReach = size * Viewport.Aspect / 2;
+            position += right * Math.Clamp(move, -unitReach, unitReach);
+        }
+        MapCamera.SwitchShots(CameraPriority, position, size, CameraSeconds);
+    }
+
+    // A resize shows another width of the world.
+    protected override void OnUpdate()
+    {
+        if (_curUnitData is { } unit && Viewport.Size != _framedIn)
+            Frame(unit);
     }
 
     private void Highlight(bool selected)

@@ -4,21 +4,23 @@ namespace Lunor.Ui;
 public static class Letters
 {
     /// <summary>A label that shows text now: active, with words, and not faded out.</summary>
-    public static bool Shows(Label label)
-    {
-        if (label is not { Enabled: true, Text: not "" } || label.Alpha <= 0.1f || !label.Node.ActiveInScene)
-            return false;
-        var alpha = 1f;
-        for (var at = label.Node; at is not null; at = at.Parent)
-        {
-            foreach (var component in at.Components)
-            {
-                if (component is GroupAlpha { Enabled: true } group)
-                    alpha *= group.Alpha;
-            }
-        }
-        return alpha > 0.5f;
-    }
+    public static bool Shows(Label label) =>
+        label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f && label.Node.ActiveInScene && Seen(label.Node);
+
+    /// <summary>
+    /// The boxes of the pictures of a part of the interface that show now, in world space, less what the masks round
+    /// them cut away.
+    /// </summary>
+    public static IEnumerable<Rect> Pictures(Node root) =>
+        root.GetAllInChildren<Image>()
+            .Where(image =>
+                image is { Enabled: true, Sprite: not null }
+                && image.Alpha > 0.1f
+                && image.Node.ActiveInScene
+                && Seen(image.Node)
+            )
+            .Select(image => Unmasked(image.Node, image.RectNode.WorldRect))
+            .Where(box => !box.IsEmpty);
 
     /// <summary>The labels of a part of the interface that show text now.</summary>
     public static IEnumerable<Label> Shown(Node root) => root.GetAllInChildren<Label>().Where(Shows);
@@ -47,12 +49,32 @@ public static class Letters
             Vector3.Transform(new Vector3(local.Min, 0), matrix).AsVector2(),
             Vector3.Transform(new Vector3(local.Max, 0), matrix).AsVector2()
         );
-        var ink = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-        for (var at = label.Node.Parent; at is not null && !ink.IsEmpty; at = at.Parent)
+        return Unmasked(label.Node, new Rect(Vector2.Min(a, b), Vector2.Max(a, b)));
+    }
+
+    /// <summary>What the masks above a node leave of a box of it.</summary>
+    private static Rect Unmasked(Node node, Rect box)
+    {
+        for (var at = node.Parent; at is not null && !box.IsEmpty; at = at.Parent)
         {
             if (at is RectNode mask && mask.Get<ClipMask>() is { Enabled: true })
-                ink = ink.Intersect(mask.WorldRect);
+                box = box.Intersect(mask.WorldRect);
         }
-        return ink;
+        return box;
+    }
+
+    /// <summary>The fades above a node leave it more than half seen.</summary>
+    public static bool Seen(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            foreach (var component in at.Components)
+            {
+                if (component is GroupAlpha { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return alpha > 0.5f;
     }
 }

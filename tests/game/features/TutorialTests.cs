@@ -91,6 +91,60 @@ public sealed class TutorialTests
         Assert.Equal([Tutorial.FirstCustomer, Tutorial.SecondCustomer, -1], game.Customers.MarketingNpcs[..3]);
     }
 
+    /// <summary>The lessons whose last line asks for a press, with what is to be pressed.</summary>
+    public static TheoryData<int, string> AskingLessons =>
+        new()
+        {
+            { Tutorial.Missions, TutorialTargets.MissionPage.FirstGo.Path },
+            { Tutorial.Members, TutorialTargets.Room(RoomType.Membership).Path },
+            { Tutorial.Shop, TutorialTargets.ShopPage.FreeChest.Path },
+            { Tutorial.FirstContest, TutorialTargets.Contest.FirstMedia.Path },
+        };
+
+    [Theory]
+    [MemberData(nameof(AskingLessons))]
+    public void A_line_that_asks_for_a_press_leaves_the_hand_on_it_until_it_is_pressed(int lesson, string press)
+    {
+        using var game = GameRun.From(lesson == Tutorial.Missions ? Saves.None : Saves.AfterOpening);
+        if (lesson == Tutorial.Members)
+        {
+            game.Build(RoomType.Blackjack);
+            game.FollowGuide();
+            game.WaitUntil(() => game.Guide.IsGuide(lesson), atMostSeconds: 1800);
+        }
+        else if (lesson != Tutorial.Missions)
+            game.ReachRank(lesson == Tutorial.Shop ? 2 : 3);
+        bool Asking() =>
+            game.Guide.WorkingUnit is { } unit
+            && unit.guideInfo.id == lesson
+            && unit.guideInfo.procedure[unit.step] is { dialogueText: > 0 } line
+            && line.hintTarget == press;
+        game.FollowGuideUntil(() => Asking() && game.Window<GuideView>().AwaitsTap);
+
+        // Clicked through as fast as the line allows: the first click shows it whole, the next takes it away. Later
+        // clicks away from the target change nothing.
+        var overlay = game.Window<GuideView>();
+        var aside = game.PointOf(overlay.Node) * new Vector2(0.2f, 1.8f);
+        while (Asking())
+        {
+            game.ClickAt(aside);
+            game.Wait(0.5);
+        }
+        game.Wait(5);
+        game.ClickAt(aside);
+        game.Wait(1);
+
+        var target = Scenes.Find(press);
+        Assert.NotNull(target);
+        Assert.True(game.IsOpen<GuideView>(), "The lesson ends with its line.");
+        Assert.Same(target, overlay.Target);
+        Assert.NotNull(overlay.Pointing);
+        Assert.True(overlay.Node.Subtree().First(node => node.Name == "hand").ActiveInScene);
+
+        game.ClickAt(game.PointOf(overlay.Pointing));
+        game.FollowGuideThrough(lesson);
+    }
+
     [Fact]
     public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
     {
@@ -156,7 +210,24 @@ public sealed class TutorialTests
             : Words(overlay)
                 .Where(word => word.Item3.IsWithin(dialog.Node) && word.Item3.GetInParents<Button>() is not null)
                 .Select(word => ($"\"{word.Item1}\"", word.Item2));
-        foreach (var (what, area) in lit.Concat(buttons))
+        // With no dialog in front there is room for all of these: a room lit in the world to the edge of its light, a
+        // notice that has just come up, and the resort's rank badge and name, unless what she speaks of lies low and
+        // sends her to the top.
+        List<(string, Rect)> map = [];
+        if (dialog is null)
+        {
+            if (overlay.Target is { } shown && shown.GetInParents<UICanvas>() is null)
+                map.Add(("the lit room", Part(overlay, "Highlight")));
+            map.AddRange(
+                Words(overlay)
+                    .Where(word => word.Item3.GetInParents<ToastView>() is not null)
+                    .Select(word => ($"the notice \"{word.Item1}\"", word.Item2))
+            );
+            var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
+            if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
+                map.Add(("the rank badge and name", standing.WorldRect));
+        }
+        foreach (var (what, area) in lit.Concat(buttons).Concat(map))
             Assert.True(
                 speaking.TrueForAll(part => part.Intersect(area).IsEmpty),
                 $"The host covers {what} at {where}."
@@ -193,6 +264,41 @@ public sealed class TutorialTests
             Assert.False(cut, $"The spotlight of {where} cuts \"{text}\".");
             Assert.True(ink.Intersect(hand).IsEmpty, $"The hand of {where} covers \"{text}\".");
         }
+
+        // What is drawn on the target shows whole inside the rim, but for the face that it is drawn on.
+        var unit = light.Width / ((RectNode)overlay.Node.Subtree().First(node => node.Name == "Highlight")).Size.X;
+        var face = Rect.Around(target.WorldRect.Center, target.WorldRect.Size - new Vector2(unit));
+        var marks = Letters
+            .Pictures(target)
+            .Where(picture => face.Intersect(picture) != face)
+            .Concat(Letters.Shown(target).Select(Letters.Of));
+        // Against the window's edge the light cannot reach round what the target shows.
+        var reach = Rect.Around(screen.Center, screen.Size - new Vector2(2 * 30 * unit));
+        foreach (var mark in marks.Where(mark => reach.Intersect(mark) == mark))
+            Assert.True(
+                ClearOfRim(light, unit, mark),
+                $"The rim of the spotlight of {where} cuts a picture at {mark}."
+            );
+    }
+
+    /// <summary>
+    /// The rim is drawn 16 units wide inside the light's edge, and rounds each corner about a point 52 units in from
+    /// both of its edges, 36 units away.
+    /// </summary>
+    private static bool ClearOfRim(Rect light, float unit, Rect mark)
+    {
+        var inner = Rect.Around(light.Center, light.Size - new Vector2(2 * 16 * unit));
+        if (inner.Intersect(mark) != mark)
+            return false;
+        foreach (var corner in new Vector2[] { new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) })
+        {
+            var centre = light.Center + corner * (light.Size / 2 - new Vector2(52 * unit));
+            var far = new Vector2(corner.X < 0 ? mark.Min.X : mark.Max.X, corner.Y < 0 ? mark.Min.Y : mark.Max.Y);
+            var beyond = (far - centre) * corner;
+            if (beyond is { X: > 0, Y: > 0 } && beyond.Length() > 36 * unit)
+                return false;
+        }
+        return true;
     }
 
     private static Rect Part(GuideView overlay, string name) =>

@@ -128,6 +128,50 @@ public sealed class MenuTests
         Assert.Equal([true, true], OnScreen());
     }
 
+    /// <summary>A window's size, and the size that it is given while the Bar's dialog is open; none for no resize.</summary>
+    public static TheoryData<int, int, int, int> Windows =>
+        new()
+        {
+            { 720, 1280, 0, 0 },
+            { 540, 960, 0, 0 },
+            { 1280, 720, 0, 0 },
+            { 1280, 720, 540, 960 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_room_dialog_leaves_the_room_s_sign_for_guests_inside_the_window(
+        int width,
+        int height,
+        int resizedWidth,
+        int resizedHeight
+    )
+    {
+        using var game = GameRun.From(Saves.AfterTutorial, new() { Window = (width, height) });
+        game.ReachRank(3);
+        game.Build(RoomType.Bar);
+        game.ClickRoom(RoomType.Bar);
+        game.Window<RoomUpgradeView>();
+        if (resizedWidth > 0)
+            game.Resize(resizedWidth, resizedHeight);
+        game.Wait(2);
+
+        // The sign stands at the Bar's door, at the far side of the room from its first unit.
+        var sign = Scenes.Nodes().Single(node => node.Name.EndsWith("_npc_hud") && node.Children.Count > 0);
+        var camera = KelFrameworkEntry.Scene.WorldCamera!;
+        var right = Vector3.Transform(Vector3.UnitX, camera.Node.Rotation);
+        var (middle, edge) = (
+            camera.WorldToScreen(sign.Children[0].Position).AsVector2(),
+            camera.WorldToScreen(sign.Children[0].Position + right * 1.35f).AsVector2()
+        );
+        var half = Vector2.Distance(middle, edge);
+        var window = new Rect(Vector2.Zero, Viewport.Size);
+        Assert.True(
+            window.Contains(middle - new Vector2(half)) && window.Contains(middle + new Vector2(half)),
+            $"The sign at {middle}, {half:0} pixels across, leaves the window of {Viewport.Size}."
+        );
+    }
+
     [Fact]
     public void The_hand_points_a_poor_player_at_a_full_pot_twice_and_never_again()
     {

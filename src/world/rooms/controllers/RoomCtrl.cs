@@ -30,6 +30,13 @@ public class RoomCtrl : Component
 
     protected RoomInfo Info => RoomData.RoomInfo;
 
+    /// <summary>Where the markers over the room stand that show now: its hints, its progress and its sign for guests.</summary>
+    public IEnumerable<Vector3> ShownMarkers =>
+        new[] { _buildHudRoot, _upgradeHudRoot, _progressHudRoot, _npcHudRoot }
+            .SelectMany(holder => holder.Children)
+            .Where(marker => marker.ActiveInScene)
+            .Select(marker => marker.Position);
+
     public async Task Init(RoomMgr roomMgr, RoomData roomData)
     {
         (RoomMgr, RoomData) = (roomMgr, roomData);

@@ -16,6 +16,17 @@ public sealed class RoomDialogShots : IShotSource
             Saves.BareResort
         );
         gallery.Game("RoomUpgradeView-Bar", game => game.ClickRoom(RoomType.Bar));
+        gallery.Game(
+            "RoomUpgradeView-Bar-without-guests",
+            game =>
+            {
+                game.ReachRank(3);
+                game.Build(RoomType.Bar);
+                game.ClickRoom(RoomType.Bar);
+            },
+            Saves.AfterTutorial,
+            seconds: 2
+        );
         gallery.Game("RoomUpgradeView-locked", game => game.ClickRoom(RoomType.Blackjack));
         gallery.Game(
             "RoomUpgradeView-working",
