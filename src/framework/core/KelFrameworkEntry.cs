@@ -34,6 +34,10 @@ public static class KelFrameworkEntry
 
     public static bool IsChangingScene => State.ChangingScene;
 
+    /// <summary>The camera that looks at the world, while a scene that has one is on; none without the scenes.</summary>
+    public static Camera? WorldCamera =>
+        State.Modules.TryGetValue(typeof(SceneModule), out var scenes) ? ((SceneModule)scenes).WorldCamera : null;
+
     /// <summary>Whether this launch has started the framework; before that only the catalogue can be asked.</summary>
     public static bool IsStarted => App.IsRunning && State.Modules.Count > 0;
 

@@ -26,7 +26,7 @@ public sealed class HiddenUnderDocks : Component
 
     protected override void OnLateStep()
     {
-        if (KelFrameworkEntry.Scene.WorldCamera is not { } camera || _pictures is [])
+        if (KelFrameworkEntry.WorldCamera is not { } camera || _pictures is [])
             return;
         var pixelsPerUnit = Viewport.Size.Y / (2 * camera.OrthographicSize);
         var foot = camera.WorldToScreen(Node.Position).AsVector2();
