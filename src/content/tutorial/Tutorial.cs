@@ -52,17 +52,8 @@ public sealed class Tutorial : ITableSource
                 CasinoRevenueExceed,
                 [Say(Line(SmallBets, 1)), .. Ask(Line(SmallBets, 2), Menu.Customers, nameof(NpcCollectionView))]
             ),
-            Unit(
-                    Shop,
-                    RankCheck,
-                    2,
-                    [
-                        Say(Line(Shop, 1), Cheer),
-                        Open(nameof(ShopView), Menu.Shop),
-                        .. Ask(Line(Shop, 2), ShopPage.FreeChest, nameof(ChestPreviewView)),
-                        Click(ShopPage.OpenFree),
-                    ]
-                )
+            // No hand on the free chest: its free draw may already be spent when the shop opens to the player.
+            Unit(Shop, RankCheck, 2, Say(Line(Shop, 1), Cheer), Open(nameof(ShopView), Menu.Shop), Say(Line(Shop, 2)))
                 .Unlocking(GuideFeature.Shop),
             Unit(Calendar, GuideEnd, Shop, Say(Line(Calendar, 1), Welcome).Showing(Menu.Calendar))
                 .Unlocking(GuideFeature.Calendar),

@@ -100,23 +100,6 @@ public static class TutorialTargets
         );
     }
 
-    public static class ShopPage
-    {
-        /// <summary>The common chest's button in the shop, while it opens for free.</summary>
-        public static readonly GuideTarget FreeChest = new(
-            $"{nameof(ShopView)}//Chest{Chests.Common}//{ChestButtonStateView.FreeButton}",
-            300,
-            190
-        );
-
-        public static readonly GuideTarget OpenFree = new(
-            $"{nameof(ChestPreviewView)}//{ChestButtonStateView.FreeButton}",
-            300,
-            190,
-            GuideTarget.FromAbove
-        );
-    }
-
     public static class Contest
     {
         public static readonly GuideTarget FirstMedia = new($"{nameof(MediaContestView)}//Media0", 320, 430);

@@ -97,7 +97,6 @@ public sealed class TutorialTests
         {
             { Tutorial.Missions, TutorialTargets.MissionPage.FirstGo.Path },
             { Tutorial.Members, TutorialTargets.Room(RoomType.Membership).Path },
-            { Tutorial.Shop, TutorialTargets.ShopPage.FreeChest.Path },
             { Tutorial.FirstContest, TutorialTargets.Contest.FirstMedia.Path },
         };
 
@@ -113,7 +112,11 @@ public sealed class TutorialTests
             game.WaitUntil(() => game.Guide.IsGuide(lesson), atMostSeconds: 1800);
         }
         else if (lesson != Tutorial.Missions)
-            game.ReachRank(lesson == Tutorial.Shop ? 2 : 3);
+        {
+            // A second follower of the press opens its contests, and with them the contest's lesson.
+            game.Collect(Tutorial.SecondCustomer);
+            game.ReachRank(3);
+        }
         bool Asking() =>
             game.Guide.WorkingUnit is { } unit
             && unit.guideInfo.id == lesson
