@@ -178,7 +178,7 @@ public sealed class TutorialTests
                 && KelFrameworkEntry.UI.GetWindow<GuideView>() is { AwaitsTap: true } overlay
                 && seen.Add((unit.guideInfo.id, unit.step))
             )
-                CheckSpeaking(game, overlay, $"step {unit.step} of unit {unit.guideInfo.id}");
+                CheckSpeaking(game, overlay, unit, $"step {unit.step} of unit {unit.guideInfo.id}");
             return false;
         }
 
@@ -191,7 +191,7 @@ public sealed class TutorialTests
         Assert.InRange(seen.Count, 20, 100);
     }
 
-    private static void CheckSpeaking(GameRun game, GuideView overlay, string where)
+    private static void CheckSpeaking(GameRun game, GuideView overlay, GameGuideService.GuideUnit unit, string where)
     {
         // The box slides in, and steps aside once a target that pops in stands still.
         game.Wait(1.2);
@@ -205,6 +205,16 @@ public sealed class TutorialTests
         var dialog = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true, IsCovered: false, RemoveDirty: false } and not GuideView
         );
+        // A line that lights nothing speaks of what the next step lights, such as a button that it announces; on a
+        // dialog too short for both, the dialog's words win over it.
+        if (
+            lit is []
+            && GuideMgr.SpokenOf(unit.guideInfo, unit.step) is not "" and var path
+            && Scenes.Find(path) is RectNode { ActiveInScene: true } ahead
+            && ahead.GetInParents<UICanvas>() is not null
+            && (dialog is null || !ahead.IsWithin(dialog.Node))
+        )
+            lit = [("what the line speaks of", ahead.WorldRect)];
         var buttons = dialog is null
             ? []
             : Words(overlay)
