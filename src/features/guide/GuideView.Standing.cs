@@ -218,6 +218,14 @@ public sealed partial class GuideView
             }
             keep.Add((InView(label), weight));
         }
+        // A notice is read with its icon, on its banner whole.
+        if (panel is null)
+            foreach (var toast in KelFrameworkEntry.UI.OpenWindows.OfType<ToastView>().Where(Reads))
+            foreach (var banner in toast.Node.Subtree().OfType<RectNode>())
+            {
+                if (banner is { Name: ToastView.BannerName, ActiveInScene: true })
+                    keep.Add((ToView(banner.WorldRect), PanelWeight));
+            }
         return keep;
     }
 

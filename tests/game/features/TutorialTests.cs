@@ -233,6 +233,14 @@ public sealed class TutorialTests
                     .Where(word => word.Item3.GetInParents<ToastView>() is not null)
                     .Select(word => ($"the notice \"{word.Item1}\"", word.Item2))
             );
+            // A notice is its banner whole, with its icon.
+            map.AddRange(
+                KelFrameworkEntry
+                    .UI.OpenWindows.OfType<ToastView>()
+                    .SelectMany(toast => toast.Node.Subtree())
+                    .Where(node => node is RectNode { Name: ToastView.BannerName, ActiveInScene: true })
+                    .Select(node => ("a notice's banner", ((RectNode)node).WorldRect))
+            );
             var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
             if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
                 map.Add(("the rank badge and name", standing.WorldRect));
