@@ -241,6 +241,24 @@ public sealed class TutorialTests
                     .Where(node => node is RectNode { Name: ToastView.BannerName, ActiveInScene: true })
                     .Select(node => ("a notice's banner", ((RectNode)node).WorldRect))
             );
+            // The buttons on the docks show whole, their pictures as well as their names; edges that meet to within the
+            // rounding of a float do not overlap.
+            string[] docked =
+            [
+                Kit.ShopDockButtonName,
+                MainMenuView.EmployeeButton,
+                MainMenuView.MissionButton,
+                MainMenuView.MediaButton,
+                MainMenuView.StatsButton,
+            ];
+            foreach (var name in docked)
+                if (game.Find<MainMenuView>(name) is RectNode { ActiveInScene: true } button)
+                    map.Add(
+                        (
+                            $"the dock's button {name}",
+                            Rect.Around(button.WorldRect.Center, button.WorldRect.Size - new Vector2(Hair))
+                        )
+                    );
             var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
             if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
                 map.Add(("the rank badge and name", standing.WorldRect));
