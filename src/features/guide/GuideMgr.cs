@@ -134,7 +134,14 @@ public sealed partial class GuideMgr : GameManager
             return;
 
         if (step.dialogueText > 0)
-            _guideView!.ShowDialog(step.spine, step.emoji, step.sound, step.dialogueText, _CompleteStep);
+            _guideView!.ShowDialog(
+                step.spine,
+                step.emoji,
+                step.sound,
+                step.dialogueText,
+                _CompleteStep,
+                SpokenOf(unit.guideInfo, unit.step)
+            );
         else
             _guideView!.HideDialog();
         if (_completeStep)
@@ -152,6 +159,15 @@ public sealed partial class GuideMgr : GameManager
     }
 
     private void _CompleteStep() => _completeStep = true;
+
+    /// <summary>
+    /// The path of what a line speaks of: what it lights, or, when it lights nothing, what the step after it lights, as
+    /// a line that announces a button before the hand comes to it.
+    /// </summary>
+    public static string SpokenOf(GameGuideInfo unit, int step) =>
+        unit.procedure[step].hintTarget is not "" and var own ? own
+        : step + 1 < unit.procedure.Length ? unit.procedure[step + 1].hintTarget
+        : "";
 
     private void RunFunction(string name, string parameter)
     {

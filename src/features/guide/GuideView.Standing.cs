@@ -28,10 +28,18 @@ public sealed partial class GuideView
     /// <summary>Where the box stands, and whether the host stands over it.</summary>
     /// <param name="X">The box's middle from the window's middle.</param>
     /// <param name="Top">Against the window's top, rather than over the docks at its bottom.</param>
-    private readonly record struct Stand(float X, bool Top, bool WithHost);
+    /// <param name="Lift">How far a box at the bottom stands up, to clear what reaches just above the docks.</param>
+    private readonly record struct Stand(float X, bool Top, bool WithHost, float Lift = 0);
 
     private Stand _stand = new(0, false, true);
     private Vector2 _stoodIn;
+    private RectNode? _ahead;
+    private Rect _aheadAt;
+    private Rect _aheadPlaced;
+    private double _aheadSought = double.NegativeInfinity;
+
+    /// <summary>How often she looks again for what a line speaks of while it is not on the screen yet.</summary>
+    private const double SeekSeconds = 0.2;
 
     /// <summary>The areas that the host and her box take on the screen, in world space, while a line shows.</summary>
     public IEnumerable<Rect> Speaking()
@@ -94,7 +102,7 @@ public sealed partial class GuideView
     }
 
     private float OnY(Stand stand) =>
-        stand.Top ? ViewRect.Height - EdgeRoom - BoxHeight - (stand.WithHost ? HostRise : 0) : MessageY;
+        stand.Top ? ViewRect.Height - EdgeRoom - BoxHeight - (stand.WithHost ? HostRise : 0) : MessageY + stand.Lift;
 
     private float OffY(Stand stand) => stand.Top ? ViewRect.Height + HostRise : -_messageBox.Height;
 
@@ -104,11 +112,16 @@ public sealed partial class GuideView
         var side = Math.Max(0, view.Width / 2 - EdgeRoom - BoxWidth / 2);
         var keep = Kept();
         var (best, lowest) = (_stand, float.MaxValue);
+        // What lies at the bottom, such as the buttons on the docks, may reach a little way up past the box, which stands
+        // up to clear it.
+        var lifts = keep.Select(each => each.Area.Max.Y - view.Min.Y - MessageY)
+            .Where(lift => lift is > 0 and < BoxHeight / 2)
+            .Prepend(0);
         foreach (var x in new[] { 0, -side, side }.Distinct())
-        foreach (var top in new[] { false, true })
+        foreach (var (top, lift) in lifts.Distinct().Select(lift => (false, lift)).Append((true, 0f)))
         foreach (var withHost in new[] { true, false })
         {
-            var stand = new Stand(x, top, withHost);
+            var stand = new Stand(x, top, withHost, lift);
             var cost = Cost(stand, keep) - (stand == _stand ? Steadiness : 0);
             if (cost < lowest)
                 (best, lowest) = (stand, cost);
@@ -149,7 +162,7 @@ public sealed partial class GuideView
     /// What the box should leave in view: the spotlit target, the words of the windows behind, and the resort's
     /// standing in the top corner.
     /// </summary>
-    private List<(Rect, float)> Kept()
+    private List<(Rect Area, float Weight)> Kept()
     {
         List<(Rect, float)> keep = [];
         if (Target is { IsDestroyed: false } target && _click.Active)
@@ -168,6 +181,16 @@ public sealed partial class GuideView
         var panel = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true } && Reads(window)
         );
+        // A line that lights nothing yet speaks of what the next step lights, such as a button that it announces. On
+        // the dialog in front it weighs as the dialog's words do: where the window is too short for both, what the
+        // window says wins over what is to be pressed once she has gone.
+        if (!_click.Active && Ahead() is { } ahead)
+            keep.Add(
+                (
+                    Grown(ToView(ahead.WorldRect), WordRoom),
+                    panel is not null && ahead.IsWithin(panel.Node) ? PanelWeight : TargetWeight
+                )
+            );
         if (
             panel is null
             && KelFrameworkEntry.UI.GetWindow<MainMenuView>() is { } menu
@@ -176,6 +199,7 @@ public sealed partial class GuideView
                 is RectNode { ActiveInScene: true } standing
         )
             keep.Add((ToView(standing.WorldRect), StandingWeight));
+        HashSet<Button> pressed = [];
         foreach (var window in KelFrameworkEntry.UI.OpenWindows.Where(Reads))
         foreach (var label in Letters.Shown(window.Node))
         {
@@ -184,11 +208,61 @@ public sealed partial class GuideView
                 (window == panel && label.Node.Name != "Title") || (panel is null && window is ToastView)
                     ? PanelWeight
                     : OtherWeight;
-            if (label.Node.GetInParents<Button>() is not null)
+            if (label.Node.GetInParents<Button>() is { } button)
+            {
                 weight *= ButtonWeight / PanelWeight;
+                // A button shows what it does in its picture as well as in its words, such as a dock's icon over its
+                // name.
+                if (button.Node is RectNode face && pressed.Add(button))
+                    keep.Add((ToView(face.WorldRect), weight));
+            }
             keep.Add((InView(label), weight));
         }
+        // A notice is read with its icon, on its banner whole.
+        if (panel is null)
+            foreach (var toast in KelFrameworkEntry.UI.OpenWindows.OfType<ToastView>().Where(Reads))
+            foreach (var banner in toast.Node.Subtree().OfType<RectNode>())
+            {
+                if (banner is { Name: ToastView.BannerName, ActiveInScene: true })
+                    keep.Add((ToView(banner.WorldRect), PanelWeight));
+            }
         return keep;
+    }
+
+    /// <summary>What the line speaks of, once it is on the screen.</summary>
+    private RectNode? Ahead()
+    {
+        if (
+            _ahead is not { IsDestroyed: false, ActiveInScene: true }
+            && _about != ""
+            && Clock.UnscaledElapsed - _aheadSought >= SeekSeconds
+        )
+        {
+            _aheadSought = Clock.UnscaledElapsed;
+            // Something in the world is brought into view by the step's own camera shot, not kept clear beforehand.
+            _ahead = Scenes.Find(_about) is RectNode node && node.GetInParents<UICanvas>() is not null ? node : null;
+            if (_ahead is null && Scenes.Find(_about) is not null)
+                _about = "";
+        }
+        return _ahead is { IsDestroyed: false, ActiveInScene: true } ? _ahead : null;
+    }
+
+    /// <summary>
+    /// What the line speaks of may come up while it shows, such as a button that pops in as the feature opens: the box
+    /// moves off it once it stands still.
+    /// </summary>
+    private void KeepAhead()
+    {
+        if (_people is null || _click.Active || _about == "")
+            return;
+        var at = Ahead() is { } ahead ? ToView(ahead.WorldRect) : default;
+        var still = Near(at, _aheadAt);
+        _aheadAt = at;
+        if (still && at != _aheadPlaced)
+        {
+            _aheadPlaced = at;
+            Restand();
+        }
     }
 
     private bool Reads(UIWindow window) => window != this && window is { IsCovered: false, RemoveDirty: false };

@@ -32,6 +32,7 @@ public sealed partial class GuideView : UIWindow
     private SoundSource? _showMessageAudioSource;
     private Action? _dialogueCompleted;
     private string _talkContent = "";
+    private string _about = "";
     private bool _skip;
     private double _wholeSince = double.NegativeInfinity;
 
@@ -66,6 +67,7 @@ public sealed partial class GuideView : UIWindow
     protected override void OnLateStep()
     {
         KeepStand();
+        KeepAhead();
         if (Target is not { IsDestroyed: false })
             return;
         _glideTime += Clock.UnscaledDelta;
@@ -74,8 +76,16 @@ public sealed partial class GuideView : UIWindow
             Place();
     }
 
-    public void ShowDialog(int people, string emoji, string sound, int dialogue, Action completeCall)
+    /// <param name="about">The path of what the line speaks of, which she leaves in view even before it is lit.</param>
+    public void ShowDialog(int people, string emoji, string sound, int dialogue, Action completeCall, string about = "")
     {
+        (_about, _ahead, _aheadAt, _aheadPlaced, _aheadSought) = (
+            about,
+            null,
+            default,
+            default,
+            double.NegativeInfinity
+        );
         if (_people is not null && _people != _peoples[people])
             _people.AnchoredPosition = Vector2.Zero;
         _people = _peoples[people];

@@ -181,7 +181,7 @@ public sealed class TutorialTests
                 && KelFrameworkEntry.UI.GetWindow<GuideView>() is { AwaitsTap: true } overlay
                 && seen.Add((unit.guideInfo.id, unit.step))
             )
-                CheckSpeaking(game, overlay, $"step {unit.step} of unit {unit.guideInfo.id}");
+                CheckSpeaking(game, overlay, unit, $"step {unit.step} of unit {unit.guideInfo.id}");
             return false;
         }
 
@@ -194,7 +194,7 @@ public sealed class TutorialTests
         Assert.InRange(seen.Count, 20, 100);
     }
 
-    private static void CheckSpeaking(GameRun game, GuideView overlay, string where)
+    private static void CheckSpeaking(GameRun game, GuideView overlay, GameGuideService.GuideUnit unit, string where)
     {
         // The box slides in, and steps aside once a target that pops in stands still.
         game.Wait(1.2);
@@ -208,6 +208,16 @@ public sealed class TutorialTests
         var dialog = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true, IsCovered: false, RemoveDirty: false } and not GuideView
         );
+        // A line that lights nothing speaks of what the next step lights, such as a button that it announces; on a
+        // dialog too short for both, the dialog's words win over it.
+        if (
+            lit is []
+            && GuideMgr.SpokenOf(unit.guideInfo, unit.step) is not "" and var path
+            && Scenes.Find(path) is RectNode { ActiveInScene: true } ahead
+            && ahead.GetInParents<UICanvas>() is not null
+            && (dialog is null || !ahead.IsWithin(dialog.Node))
+        )
+            lit = [("what the line speaks of", ahead.WorldRect)];
         var buttons = dialog is null
             ? []
             : Words(overlay)
@@ -226,6 +236,32 @@ public sealed class TutorialTests
                     .Where(word => word.Item3.GetInParents<ToastView>() is not null)
                     .Select(word => ($"the notice \"{word.Item1}\"", word.Item2))
             );
+            // A notice is its banner whole, with its icon.
+            map.AddRange(
+                KelFrameworkEntry
+                    .UI.OpenWindows.OfType<ToastView>()
+                    .SelectMany(toast => toast.Node.Subtree())
+                    .Where(node => node is RectNode { Name: ToastView.BannerName, ActiveInScene: true })
+                    .Select(node => ("a notice's banner", ((RectNode)node).WorldRect))
+            );
+            // The buttons on the docks show whole, their pictures as well as their names; edges that meet to within the
+            // rounding of a float do not overlap.
+            string[] docked =
+            [
+                Kit.ShopDockButtonName,
+                MainMenuView.EmployeeButton,
+                MainMenuView.MissionButton,
+                MainMenuView.MediaButton,
+                MainMenuView.StatsButton,
+            ];
+            foreach (var name in docked)
+                if (game.Find<MainMenuView>(name) is RectNode { ActiveInScene: true } button)
+                    map.Add(
+                        (
+                            $"the dock's button {name}",
+                            Rect.Around(button.WorldRect.Center, button.WorldRect.Size - new Vector2(Hair))
+                        )
+                    );
             var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
             if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
                 map.Add(("the rank badge and name", standing.WorldRect));

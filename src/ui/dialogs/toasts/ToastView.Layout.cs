@@ -5,6 +5,9 @@ public sealed partial class ToastView
     private const float BannerHeight = 94;
     private const float Gap = 16;
 
+    /// <summary>The name of each banner, which holds a notice's icon and words.</summary>
+    public const string BannerName = "Banner";
+
     public static Node Template() =>
         Kit.Overlay<ToastView>(view =>
             [view._root = Kit.Stack(0, 0).At(Anchor.Top).With(view._fade = new GroupAlpha())]
@@ -22,7 +25,7 @@ public sealed partial class ToastView
     /// <summary>A banner starts folded flat.</summary>
     public static Node Banner(string icon, int text, Tone tone) =>
         Kit.Row(Kit.Icon(icon, 76), Kit.Outlined(text, 38).Grow())
-            .Named("Banner")
+            .Named(BannerName)
             .Backed(Kit.Toned("card", tone))
             .Sized(680, BannerHeight)
             .Spaced(8)
