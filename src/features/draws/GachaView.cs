@@ -51,7 +51,7 @@ public sealed partial class GachaView : CardReveal
                 _boxRoot.TweenY(OpenBoxHeight, SinkSeconds).Eased(Ease.OutCubic);
                 StartReveal();
                 break;
-            case AgainButtonName:
+            case AgainButtonName when ResultsTakeTaps:
                 Close();
                 GetManager<ChestMgr>().DrawChest(_chestId, isRetry: true);
                 break;

@@ -121,5 +121,7 @@ public sealed class ChestTests : IDisposable
     {
         _game.Click<GachaView>(CardReveal.MaskButton);
         _game.Click<GachaView>(CardReveal.SkipButton);
+        // The results take taps once they have stood a moment.
+        _game.Wait(0.8);
     }
 }

@@ -185,7 +185,7 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void A_bonus_ignores_early_taps_and_the_back_key_and_ends_on_its_results()
+    public void A_bonus_ignores_early_taps_and_the_back_key_and_ends_on_its_results_which_stand_a_moment()
     {
         using var game = GameRun.From(Saves.BareResort);
         BonusView.ShowView([new ResourceItemBonusResult(ResourceItemType.Gem, 7), new(ResourceItemType.AdCoupon, 8)]);
@@ -200,6 +200,11 @@ public sealed class DialogTests
         Assert.Contains("x8", game.TextsOf<BonusView>());
         Assert.DoesNotContain("x7", game.TextsOf<BonusView>());
 
+        // A tap meant to go on from the last card lands on the results as they come, and must not close them unseen.
+        game.WaitUntil(() => game.TextsOf<BonusView>().Contains("x7"), 5);
+        game.Click<BonusView>(CardReveal.ReceiveButton);
+        Assert.True(game.IsOpen<BonusView>());
+        game.Wait(0.8);
         game.Click<BonusView>(CardReveal.ReceiveButton);
         Assert.False(game.IsOpen<BonusView>());
     }

@@ -21,11 +21,18 @@ public abstract partial class CardReveal : UIWindow
     private List<ResourceItemBonusResult> _resources = [];
     private int _resultIdx;
     private bool _isAnimShowing;
+    private double _resultsSince = double.PositiveInfinity;
     private GachaAnimItemView? _gachaAnimItem;
     private Routine? _routine;
 
     /// <summary>Items not yet revealed.</summary>
     private int Count => _npcs.Count + _resources.Count - _resultIdx;
+
+    /// <summary>
+    /// The page of it all takes taps only once it has stood as long as a card does before it can be tapped: a tap meant
+    /// to go on from the last card must not land on a button of the page that replaced it.
+    /// </summary>
+    protected bool ResultsTakeTaps => Clock.UnscaledElapsed - _resultsSince >= UntappableSeconds;
 
     public override void OnReturnKeyEvent() { }
 
@@ -34,6 +41,7 @@ public abstract partial class CardReveal : UIWindow
     protected void Deal(IEnumerable<GachaNpcResult> npcs, IEnumerable<ResourceItemBonusResult> resources)
     {
         (_npcs, _resources) = ([.. npcs], [.. resources]);
+        _resultsSince = double.PositiveInfinity;
         _countTxt.Text = $"{Count}";
         _skipBtn.Active = _resultObj.Active = false;
         _npcs.ForEach(npc => AddCell().Init(Assets, npc));
@@ -54,7 +62,7 @@ public abstract partial class CardReveal : UIWindow
             case SkipButton:
                 Play(ShowResults());
                 break;
-            case ReceiveButton:
+            case ReceiveButton when ResultsTakeTaps:
                 Close();
                 break;
         }
@@ -87,6 +95,7 @@ public abstract partial class CardReveal : UIWindow
     {
         _isAnimShowing = _revealPage.Active = false;
         _resultObj.Active = true;
+        _resultsSince = Clock.UnscaledElapsed;
         foreach (var cell in _resultItemViews)
         {
             yield return Wait.Seconds(CellSeconds);
