@@ -52,8 +52,15 @@ public sealed class Tutorial : ITableSource
                 CasinoRevenueExceed,
                 [Say(Line(SmallBets, 1)), .. Ask(Line(SmallBets, 2), Menu.Customers, nameof(NpcCollectionView))]
             ),
-            // No hand on the free chest: its free draw may already be spent when the shop opens to the player.
-            Unit(Shop, RankCheck, 2, Say(Line(Shop, 1), Cheer), Open(nameof(ShopView), Menu.Shop), Say(Line(Shop, 2)))
+            // The chest is lit but not pointed at: its free draw may already be spent when the shop opens to the player.
+            Unit(
+                    Shop,
+                    RankCheck,
+                    2,
+                    Say(Line(Shop, 1), Cheer),
+                    Open(nameof(ShopView), Menu.Shop),
+                    Say(Line(Shop, 2)).Showing(ShopPage.CommonChest)
+                )
                 .Unlocking(GuideFeature.Shop),
             Unit(Calendar, GuideEnd, Shop, Say(Line(Calendar, 1), Welcome).Showing(Menu.Calendar))
                 .Unlocking(GuideFeature.Calendar),

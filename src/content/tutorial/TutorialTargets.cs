@@ -100,6 +100,12 @@ public static class TutorialTargets
         );
     }
 
+    public static class ShopPage
+    {
+        /// <summary>The common chest's card in the shop, whether its free draw is there or spent.</summary>
+        public static readonly GuideTarget CommonChest = new($"{nameof(ShopView)}//Chest{Chests.Common}", 330, 480);
+    }
+
     public static class Contest
     {
         public static readonly GuideTarget FirstMedia = new($"{nameof(MediaContestView)}//Media0", 320, 430);
