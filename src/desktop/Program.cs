@@ -73,6 +73,8 @@ internal static class Program
                 window.FitViewport();
             }
         );
+        if (sound.Missing is { Length: > 0 } silence)
+            Log.Info(silence);
         new MainLoop(app, time, window, sound).Run();
         app.Close();
     }
