@@ -65,6 +65,7 @@ internal static class Program
             host with
             {
                 Graphics = window.Renderer.Device,
+                Window = window,
             },
             assets,
             beforeLaunch: () =>

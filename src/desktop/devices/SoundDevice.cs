@@ -75,7 +75,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             )(&KeepBack);
     }
 
-    /// <summary>The library's handler takes a format and its values; the values are never read, so none are named.</summary>
+    /// <summary>The handler is given a format and its values, which are never read and so not named.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void KeepBack(byte* file, int line, byte* function, int error, byte* format) { }
 }
