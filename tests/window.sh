@@ -2,7 +2,7 @@
 # Starts the real program, an executable, on the current display and plays its opening with xdotool.
 set -euo pipefail
 program=$1
-export LUNOR_DATA_DIR SDL_AUDIO_DRIVER=none
+export LUNOR_DATA_DIR
 LUNOR_DATA_DIR=$(mktemp -d)
 errors=$LUNOR_DATA_DIR/errors
 
@@ -56,7 +56,8 @@ answer() {
   xdotool key Return Escape
 }
 
-"$program" 2>"$errors" &
+# The game picks its sound device as it would for a player, and says nothing on standard error where it finds none.
+env -u SDL_AUDIO_DRIVER "$program" 2>"$errors" &
 game=$!
 trap 'kill $game 2>/dev/null || true; wait; rm -rf "$LUNOR_DATA_DIR"' EXIT
 
@@ -77,4 +78,11 @@ refuses "display" no env -u DISPLAY -u WAYLAND_DISPLAY LUNOR_DATA_DIR="$LUNOR_DA
 
 kill -TERM "$game"
 wait "$game" || fail "the game did not end cleanly"
-[ ! -s "$errors" ] || fail "errors were logged"
+[ ! -s "$errors" ] || fail "the game wrote to standard error"
+# A machine without a sound card, as a virtual display's often is, has the missing device logged once.
+silences=$(cat "$LUNOR_DATA_DIR"/Lunor*.txt | grep -c "No sound device") || true
+if grep -q '^ *[0-9]' /proc/asound/cards 2>/dev/null; then
+  ((silences <= 1)) || fail "the missing sound device was logged $silences times"
+else
+  ((silences == 1)) || fail "the missing sound device was logged $silences times, not once"
+fi

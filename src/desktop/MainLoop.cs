@@ -38,6 +38,11 @@ internal sealed unsafe class MainLoop(App app, WakefulTime time, GameWindow wind
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
+                window.Moved();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.Moved();
+                _input.Handle(report);
                 break;
             default:
                 _input.Handle(report);

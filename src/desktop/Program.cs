@@ -65,6 +65,7 @@ internal static class Program
             host with
             {
                 Graphics = window.Renderer.Device,
+                Window = window,
             },
             assets,
             beforeLaunch: () =>
@@ -73,6 +74,8 @@ internal static class Program
                 window.FitViewport();
             }
         );
+        if (sound.Missing is { Length: > 0 } silence)
+            Log.Info(silence);
         new MainLoop(app, time, window, sound).Run();
         app.Close();
     }

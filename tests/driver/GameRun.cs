@@ -161,6 +161,7 @@ public sealed partial class GameRun : IDisposable
             DataFolder = DataFolder,
             Settings = settings,
             Files = _options.Files,
+            Window = _options.Desktop,
         };
         _app = LunorGame.Boot(
             host,
@@ -227,6 +228,9 @@ public sealed record RunOptions
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public (int Width, int Height) Window { get; init; } = (540, 960);
+
+    /// <summary>The window on its desktop, for a run that follows where the game puts it; none by default.</summary>
+    public IDesktopWindow? Desktop { get; init; }
 
     /// <summary>Keeps the data folder in memory, for runs whose saves are too many to wait for a disk.</summary>
     public bool SavesInMemory { get; init; }

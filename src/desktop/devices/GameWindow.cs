@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Lunor.Desktop;
 
 /// <summary>The native window, with its OpenGL context and the renderer that draws into it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDesktopWindow, IDisposable
 {
     private const string Title = "Lunor";
     private const float ShareOfMonitor = 0.9f;
@@ -16,6 +16,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A player's window until its first frame.</summary>
     private bool _unshown;
+
+    /// <summary>Where it stands when it is neither maximised nor minimised, which is where it comes back.</summary>
+    private DesktopArea _normal;
+
+    /// <summary>It was put back where it was left before the system had framed it, which left the frame out.</summary>
+    private bool _placedUnframed;
 
     /// <param name="hidden">For tools that only want the renderer.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -55,7 +61,37 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon(icon!.Result);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         _unshown = true;
+        _normal = Area;
     }
+
+    public IReadOnlyList<DesktopArea> Displays
+    {
+        get
+        {
+            // The frame that the system draws round the window is known only once it is shown; until then it is none.
+            int top = 0,
+                left = 0,
+                bottom = 0,
+                right = 0;
+            _ = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+            int count;
+            var ids = SDL_GetDisplays(&count);
+            var primary = SDL_GetPrimaryDisplay();
+            var displays = new List<DesktopArea>();
+            for (var i = 0; i < count; i++)
+            {
+                SDL_Rect room;
+                if (!SDL_GetDisplayUsableBounds(ids[i], &room))
+                    continue;
+                var area = new DesktopArea(room.x + left, room.y + top, room.w - left - right, room.h - top - bottom);
+                displays.Insert(ids[i] == primary ? 0 : displays.Count, area);
+            }
+            SDL_free(ids);
+            return displays;
+        }
+    }
+
+    public WindowPlace Place => new(_normal, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
 
     public FrameRenderer Renderer { get; }
 
@@ -85,6 +121,55 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    public void MoveTo(WindowPlace place)
+    {
+        SDL_SetWindowSize(Handle, place.Area.Width, place.Area.Height);
+        SDL_SetWindowPosition(Handle, place.Area.X, place.Area.Y);
+        if (place.Maximised)
+            SDL_MaximizeWindow(Handle);
+        SDL_SyncWindow(Handle);
+        _normal = place.Area;
+        _placedUnframed = true;
+    }
+
+    /// <summary>Follows the window as the player moves and sizes it.</summary>
+    public void Moved()
+    {
+        const SDL_WindowFlags apart =
+            SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        if ((SDL_GetWindowFlags(Handle) & apart) != 0)
+            return;
+        _normal = Area;
+        int top;
+        if (!_placedUnframed || !SDL_GetWindowBordersSize(Handle, &top, null, null, null) || top == 0)
+            return;
+        // Once the frame is there, the window is brought in so far that its title bar is on the display as well.
+        _placedUnframed = false;
+        var framed = new WindowPlace(_normal).On(Displays).Area;
+        if (framed != _normal)
+        {
+            SDL_SetWindowSize(Handle, framed.Width, framed.Height);
+            SDL_SetWindowPosition(Handle, framed.X, framed.Y);
+            _normal = framed;
+        }
+    }
+
+    private DesktopArea Area
+    {
+        get
+        {
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
+        }
     }
 
     public void Resize(int width, int height)

@@ -29,6 +29,8 @@ public sealed class App : IDisposable
         _current = this;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(State<Scheduler>());
+        if (host.Window is { } window)
+            WindowPlace.Restore(window);
     }
 
     public static App Current => _current ?? throw new InvalidOperationException("Nothing has been launched.");
@@ -110,6 +112,7 @@ public sealed class App : IDisposable
     {
         State<Lifecycle>().Quit();
         Scenes.DestroyAll();
+        _host.Window?.Place.Keep();
         Preferences.Flush();
         Saving.Flush();
         Dispose();

@@ -41,6 +41,9 @@ public sealed record Host
     /// <summary>Hands a link to the browser or the mail program.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
 
+    /// <summary>The window that the game is drawn in, which is put back where the player left it; none without one.</summary>
+    public IDesktopWindow? Window { get; init; }
+
     /// <summary>Keeps the screen from dimming, or leaves that to the system.</summary>
     public Action<bool> KeepScreenAwake { get; init; } = _ => { };
 

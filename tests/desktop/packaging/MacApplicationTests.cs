@@ -31,7 +31,9 @@ public sealed class MacApplicationTests : IDisposable
             Assert.EndsWith($"/release_{system}/Lunor.app/Contents/MacOS/", folder.Trim().Replace('\\', '/'));
         }
 
-        var app = Path.Combine(_scratch.FullName, "Lunor.app");
+        // A packager names a folder of their own, and the publish writes nothing outside it.
+        var given = Path.Combine(_scratch.FullName, "given");
+        var app = Path.Combine(given, "Lunor.app");
         var (contents, code) = (Path.Combine(app, "Contents"), Path.Combine(app, "Contents", "MacOS"));
         var resources = Path.Combine(contents, "Resources");
         Dotnet(
@@ -44,9 +46,11 @@ public sealed class MacApplicationTests : IDisposable
             "-p:PublishReadyToRun=false",
             "-p:PublishTrimmed=false",
             "-o",
-            code + Path.DirectorySeparatorChar
+            given
         );
 
+        Assert.Equal(["given"], Names(_scratch.FullName));
+        Assert.Equal(["Lunor.app"], Names(given));
         Assert.Equal(["Contents"], Names(app));
         Assert.Equal(["Info.plist", "MacOS", "Resources"], Names(contents));
         Assert.Equal(["Lunor.icns", "content", "settings.json"], Names(resources));
