@@ -57,7 +57,8 @@ public sealed partial class GuideMgr : GameManager
     {
         _gameGuideService.GuideClean();
         var units = _gameGuideService.GuideUnits;
-        for (var i = 0; i < units.Count && !_gameGuideService.GuideWorking; i++)
+        // A press under way finishes first: the overlay would take its release, and the press would be lost unseen.
+        for (var i = 0; i < units.Count && !_gameGuideService.GuideWorking && !Input.MouseHeld; i++)
         {
             if (++units[i].tick < units[i].tickRate)
                 continue;
