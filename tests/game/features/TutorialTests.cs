@@ -148,6 +148,40 @@ public sealed class TutorialTests
         game.FollowGuideThrough(lesson);
     }
 
+    /// <summary>
+    /// The chests can be reached through the guests before the shop opens: with the free draw spent there, she says
+    /// nothing of a free chest and lights none.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shop_lesson_speaks_of_the_free_chest_only_while_it_is_there(bool spent)
+    {
+        using var game = GameRun.From(Saves.AfterOpening);
+        if (spent)
+            game.Service<ChestService>().ChestDraw(Chests.Common, ChestOpenMode.Free);
+        game.ReachRank(2);
+        var freeLine = Tutorial.Units().Single(unit => unit.id == Tutorial.Shop).procedure[^1];
+
+        var (said, lit) = (new HashSet<int>(), new HashSet<string>());
+        game.FollowGuideUntil(() =>
+        {
+            if (game.Guide.WorkingUnit is { guideInfo.id: Tutorial.Shop } unit && game.IsOpen<GuideView>())
+            {
+                var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>()!;
+                if (overlay.AwaitsTap)
+                    said.Add(unit.guideInfo.procedure[unit.step].dialogueText);
+                if (overlay.Target is { } target)
+                    lit.Add(target.Path);
+            }
+            return game.Guide.IsGuide(Tutorial.Shop) && game.Guide.WorkingUnit?.guideInfo.id != Tutorial.Shop;
+        });
+
+        Assert.Equal(!spent, said.Contains(freeLine.dialogueText));
+        Assert.Equal(!spent, lit.Any(path => path.EndsWith($"Chest{Chests.Common}", StringComparison.Ordinal)));
+        Assert.True(game.Service<ShopService>().Active);
+    }
+
     [Fact]
     public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
     {
