@@ -57,8 +57,7 @@ public sealed partial class GuideMgr : GameManager
     {
         _gameGuideService.GuideClean();
         var units = _gameGuideService.GuideUnits;
-        // A press under way finishes first: the overlay would take its release, and the press would be lost unseen.
-        for (var i = 0; i < units.Count && !_gameGuideService.GuideWorking && !Input.MouseHeld; i++)
+        for (var i = 0; i < units.Count && !_gameGuideService.GuideWorking; i++)
         {
             if (++units[i].tick < units[i].tickRate)
                 continue;
@@ -85,6 +84,11 @@ public sealed partial class GuideMgr : GameManager
             return;
         }
         if (row.needMainView && HasModalBesidesOverlay())
+            return;
+        // A press under way finishes first, for the overlay would take its release and the press would be lost. A forced
+        // unit cannot wait: the opening relies on the resort as it finds it, and a room's dialog opened now would give
+        // the player a free moment. It comes in with the host's line, which shows why the press did nothing.
+        if (!row.forced && Input.MouseHeld)
             return;
         if (_onGuideRequirements[row.requirement](row.requirementParam))
             Begin(guideUnit);

@@ -212,7 +212,8 @@ public sealed class GuideTests
 
     /// <summary>
     /// A unit due in the very step of a press waits for its release, so that the press is a click on what it was made
-    /// on; the unit starts once the window that the click opened is closed.
+    /// on; the unit starts once the window that the click opened is closed. A forced unit does not wait, and comes in
+    /// with a line: every unit of the tutorial begins with one.
     /// </summary>
     [Fact]
     public void A_press_made_as_a_lesson_becomes_due_is_not_lost()
@@ -234,6 +235,11 @@ public sealed class GuideTests
         game.Wait(1.5);
         Assert.Equal(UnitId, game.Guide.WorkingUnit?.guideInfo.id);
         Assert.True(game.IsOpen<GuideView>());
+
+        NonEmpty.All(
+            Tutorial.Units(),
+            unit => Assert.True(unit.procedure[0].dialogueText > 0, $"Unit {unit.id} begins without a line.")
+        );
     }
 
     public static TheoryData<string> Clicks => ["a click", "a double click"];
