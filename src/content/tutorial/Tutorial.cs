@@ -115,7 +115,8 @@ public sealed class Tutorial : ITableSource
                     .. Build(RoomType.Buffet, why: Line(FirstGuest, 1), whenBuilt: Line(FirstGuest, 2)),
                     Close(nameof(RoomUpgradeView)),
                     Say(Line(FirstGuest, 3)).Seeing(Room(RoomType.Reception).Shot!),
-                    Await(GuideForward.CasinoRevenue).Seeing(Room(RoomType.Slot).Shot!),
+                    // The wait for the first bet is lit, so that a press held back meanwhile shows what she watches.
+                    Await(GuideForward.CasinoRevenue).Showing(Room(RoomType.Slot)),
                     Say(Line(FirstGuest, 4), Cheer).First(GuideFeature.Chip).Showing(Menu.Chips),
                     Click(Menu.Chips),
                     Pause(AdmireMs),

@@ -182,6 +182,26 @@ public sealed class TutorialTests
         Assert.True(game.Service<ShopService>().Active);
     }
 
+    /// <summary>While she waits for the first bet there is no line to tap: a press shows what she is watching.</summary>
+    [Fact]
+    public void A_press_while_the_host_waits_for_the_first_bet_makes_the_lit_room_beat()
+    {
+        using var game = GameRun.From(Saves.None);
+        bool Waiting() =>
+            game.Guide.WorkingUnit is { guideInfo.id: Tutorial.FirstGuest } unit
+            && unit.guideInfo.procedure[unit.step].forwardEvent == GuideForward.CasinoRevenue;
+        game.FollowGuideUntil(Waiting);
+        // The camera comes round to the machines first.
+        game.Wait(1);
+        var overlay = game.Window<GuideView>();
+
+        game.ClickAt(game.PointOf(overlay.Node) * new Vector2(0.3f, 0.4f));
+
+        Assert.True(Waiting(), "The wait is over before the press.");
+        Assert.True(overlay.Reminding);
+        game.FollowGuideThrough(Tutorial.FirstGuest);
+    }
+
     [Fact]
     public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
     {
