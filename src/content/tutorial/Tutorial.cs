@@ -52,13 +52,14 @@ public sealed class Tutorial : ITableSource
                 CasinoRevenueExceed,
                 [Say(Line(SmallBets, 1)), .. Ask(Line(SmallBets, 2), Menu.Customers, nameof(NpcCollectionView))]
             ),
-            // The chest is lit but not pointed at: its free draw may already be spent when the shop opens to the player.
+            // A player who reached the chests through the guests before the shop opened may have spent the free draw:
+            // then she says nothing of it, and lights nothing.
             Unit(
                     Shop,
                     RankCheck,
                     2,
                     Say(Line(Shop, 1), Cheer),
-                    Open(nameof(ShopView), Menu.Shop),
+                    Open(nameof(ShopView), Menu.Shop).Then(GuideFunction.FreeChestCheck, Chests.Common),
                     Say(Line(Shop, 2)).Showing(ShopPage.CommonChest)
                 )
                 .Unlocking(GuideFeature.Shop),
@@ -114,7 +115,8 @@ public sealed class Tutorial : ITableSource
                     .. Build(RoomType.Buffet, why: Line(FirstGuest, 1), whenBuilt: Line(FirstGuest, 2)),
                     Close(nameof(RoomUpgradeView)),
                     Say(Line(FirstGuest, 3)).Seeing(Room(RoomType.Reception).Shot!),
-                    Await(GuideForward.CasinoRevenue).Seeing(Room(RoomType.Slot).Shot!),
+                    // The wait for the first bet is lit, so that a press held back meanwhile shows what she watches.
+                    Await(GuideForward.CasinoRevenue).Showing(Room(RoomType.Slot)),
                     Say(Line(FirstGuest, 4), Cheer).First(GuideFeature.Chip).Showing(Menu.Chips),
                     Click(Menu.Chips),
                     Pause(AdmireMs),

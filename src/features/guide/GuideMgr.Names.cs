@@ -87,6 +87,8 @@ public sealed partial class GuideMgr
             [GuideFunction.MediaContestResume] = _ => HoldContest(false),
             [GuideFunction.FocusNpc] = size => FollowFirstVip(Number(size)),
             [GuideFunction.UnFocusNpc] = _ => WorldCamera.LookAtTarget(CameraPriority, null),
+            [GuideFunction.FreeChestCheck] = id =>
+                _gameGuideService.WorkingUnit!.step += HasFreeDraw(Number(id)) ? 0 : 1,
             [GuideFeature.Chip] = _ => Player.ActiveChipModule(),
             [GuideFeature.Missions] = _ => Missions.UnlockedMission(),
             [GuideFeature.Customers] = _ => Customers.ActiveService(),
@@ -165,6 +167,9 @@ public sealed partial class GuideMgr
         WorldCamera.SwitchSize(CameraPriority, size, FocusSeconds);
         WorldCamera.LookAtTarget(CameraPriority, guest.Node);
     }
+
+    private static bool HasFreeDraw(int chestId) =>
+        GetService<ChestService>() is var chests && chests.GetChestInfo(chestId) is { } chest && chests.IsFree(chest);
 
     private static MissionData? FindMission(string id) =>
         Missions.ActiveMissions.FirstOrDefault(mission => mission.MissionId == Number(id));

@@ -85,6 +85,11 @@ public sealed partial class GuideMgr : GameManager
         }
         if (row.needMainView && HasModalBesidesOverlay())
             return;
+        // A press under way finishes first, for the overlay would take its release and the press would be lost. A forced
+        // unit cannot wait: the opening relies on the resort as it finds it, and a room's dialog opened now would give
+        // the player a free moment. It comes in with the host's line, which shows why the press did nothing.
+        if (!row.forced && Input.MouseHeld)
+            return;
         if (_onGuideRequirements[row.requirement](row.requirementParam))
             Begin(guideUnit);
     }

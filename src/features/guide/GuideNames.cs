@@ -44,6 +44,9 @@ public static class GuideFunction
     public const string MediaContestResume = "MediaContestResume";
     public const string FocusNpc = "FocusNpc";
     public const string UnFocusNpc = "UnFocusNpc";
+
+    /// <summary>As a step's exit: the next step is leapt over unless the chest of this id has its free draw.</summary>
+    public const string FreeChestCheck = "FreeChestCheck";
 }
 
 /// <summary>The features that the tutorial opens. Each name serves as a step function and as a unit's unlock.</summary>

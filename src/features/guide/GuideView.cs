@@ -9,6 +9,9 @@ public sealed partial class GuideView : UIWindow
     private const float SecondsPerLetter = 0.03f;
     private const float MessageY = 160;
     private const float UsualHighlight = 400;
+    private const int RemindBeats = 2;
+    private const float RemindScale = 1.12f;
+    private const float RemindSeconds = 0.12f;
 
     /// <summary>
     /// How long a line stands whole before a click goes on from it: a click that shows a line whole, and the second
@@ -28,6 +31,7 @@ public sealed partial class GuideView : UIWindow
 
     private RectNode? _people;
     private Sequence? _showDialogAction;
+    private Sequence? _remind;
     private Tween? _textAction;
     private SoundSource? _showMessageAudioSource;
     private Action? _dialogueCompleted;
@@ -144,21 +148,49 @@ public sealed partial class GuideView : UIWindow
         Pointing = null;
     }
 
+    // Every press on the overlay comes here, also one that its input forwarder passes on to the target.
     private void _OnClick()
     {
+        if (!TakeTap() && !_customInput.PassesOn(Input.MousePosition))
+            Remind();
+    }
+
+    /// <summary>A tap shows the line whole, or goes on from it. A line just shown whole keeps the tap for itself.</summary>
+    private bool TakeTap()
+    {
         if (!_skip)
-            return;
+            return false;
         if (_textAction is not null)
         {
             _OnCompleteDialogue();
-            return;
+            return true;
         }
         if (JustWhole)
-            return;
+            return true;
         var completed = _dialogueCompleted;
         _dialogueCompleted = null;
         completed?.Invoke();
+        return completed is not null;
     }
+
+    /// <summary>
+    /// A press that the lesson holds back shows why: the spotlight beats twice on what is to be pressed. With no
+    /// spotlight the host's line is the reason, and it is on its way or in view.
+    /// </summary>
+    private void Remind()
+    {
+        if (!_click.Active || _remind is { IsActive: true })
+            return;
+        _higLightHint.LocalScale = Vector3.One;
+        _remind = Tween.Sequence().Unscaled();
+        for (var beat = 0; beat < RemindBeats; beat++)
+            _remind
+                .Append(_higLightHint.TweenScale(RemindScale, RemindSeconds).Unscaled())
+                .Append(_higLightHint.TweenScale(1, RemindSeconds).Unscaled());
+    }
+
+    /// <summary>The spotlight beats, because a press away from it was held back.</summary>
+    public bool Reminding => _remind is { IsActive: true };
 
     private void StartTyping(Sound? voice)
     {

@@ -41,4 +41,7 @@ public static class OfferTexts
     public const int EpicGuest = 1_160_107;
     public const int Gems = 1_160_108;
     public const int Reputation = 1_160_109;
+
+    /// <summary>The welcome pack's words for a player who has its guest already.</summary>
+    public const int WelcomePitchHeld = 1_160_110;
 }

@@ -11,15 +11,17 @@ public sealed class WelcomePackView : UIWindow
 {
     public static PackLook Look()
     {
-        var guest = GetService<NpcCollectionService>().GetData(WelcomePackMgr.Customer)!.info;
+        var guest = GetService<NpcCollectionService>().GetData(WelcomePackMgr.Customer)!;
+        // A chest may have brought the guest first, and then the pack adds to a card that the player has.
+        var pitch = guest.IsCollected ? OfferTexts.WelcomePitchHeld : OfferTexts.WelcomePitch;
         return new(
             ProductIds.PackWelcome,
             OfferTexts.WelcomePack,
-            Loc.Text(OfferTexts.WelcomePitch, Loc.Text(guest.name)),
+            Loc.Text(pitch, Loc.Text(guest.info.name)),
             OfferTexts.OnlyOnce,
             Tone.Pink,
-            $"portrait_full_customer_{guest.id}",
-            [PackItem.Guest(guest.avatar), PackItem.Gems(WelcomePackMgr.Gems)]
+            $"portrait_full_customer_{guest.info.id}",
+            [PackItem.Guest(guest.info.avatar), PackItem.Gems(WelcomePackMgr.Gems)]
         )
         {
             Sides = ("gift", "gem_sack"),

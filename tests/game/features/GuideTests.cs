@@ -182,6 +182,66 @@ public sealed class GuideTests
         Assert.InRange(Vector2.Distance(game.PointOf(overlay.Target!), game.PointOf(overlay.Pointing!)), 0, 1);
     }
 
+    /// <summary>A press away from what the hand points at is held back, and the spotlight beats on the target.</summary>
+    [Fact]
+    public void A_press_that_the_lesson_holds_back_makes_the_spotlight_beat()
+    {
+        using var game = Playing(
+            Unit(UnitId, GuideRequirement.FirstEnterGame, Open("MissionView", TutorialTargets.Menu.Missions))
+        );
+        var overlay = game.Window<GuideView>();
+        game.WaitUntil(() => overlay.Pointing is not null);
+        game.Wait(0.5);
+        var light = (RectNode)overlay.Node.Subtree().First(node => node.Name == "Highlight");
+        var still = light.WorldRect.Size;
+
+        game.ClickAt(game.PointOf(game.Find<MainMenuView>(MainMenuView.RankButton)!));
+        Assert.False(game.IsOpen<RankView>());
+        Assert.True(overlay.Reminding);
+        Assert.True(light.WorldRect.Width > still.X * 1.02f, "The spotlight does not swell.");
+        game.Wait(1);
+        Assert.False(overlay.Reminding);
+        Assert.Equal(still, light.WorldRect.Size);
+
+        // The press that the lesson asks for goes through, with no beat.
+        game.ClickAt(game.PointOf(overlay.Pointing!));
+        Assert.False(overlay.Reminding);
+        game.WaitUntil(() => game.Guide.IsGuide(UnitId));
+        Assert.True(game.IsOpen<MissionView>());
+    }
+
+    /// <summary>
+    /// A unit due in the very step of a press waits for its release, so that the press is a click on what it was made
+    /// on; the unit starts once the window that the click opened is closed. A forced unit does not wait, and comes in
+    /// with a line: every unit of the tutorial begins with one.
+    /// </summary>
+    [Fact]
+    public void A_press_made_as_a_lesson_becomes_due_is_not_lost()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        var unit = Unit(UnitId, GuideRequirement.FirstEnterGame, Say(AnyLine));
+        // Looked at in the second step from now: the step of the press that the next click makes.
+        unit.tickRate = 2;
+        game.Guide.GetDataTable<GameGuideDataTable>().Values.Add(unit.id, unit);
+        var rank = game.PointOf(game.Find<MainMenuView>(MainMenuView.RankButton)!);
+        game.Guide.Prepare();
+
+        game.ClickAt(rank);
+
+        Assert.True(game.IsOpen<RankView>(), "The press is lost.");
+        Assert.False(game.IsOpen<GuideView>());
+        game.Escape();
+        game.Wait(1.5);
+        Assert.Equal(UnitId, game.Guide.WorkingUnit?.guideInfo.id);
+        Assert.True(game.IsOpen<GuideView>());
+
+        NonEmpty.All(
+            Tutorial.Units(),
+            unit => Assert.True(unit.procedure[0].dialogueText > 0, $"Unit {unit.id} begins without a line.")
+        );
+    }
+
     public static TheoryData<string> Clicks => ["a click", "a double click"];
 
     [Theory]

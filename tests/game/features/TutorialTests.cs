@@ -148,6 +148,60 @@ public sealed class TutorialTests
         game.FollowGuideThrough(lesson);
     }
 
+    /// <summary>
+    /// The chests can be reached through the guests before the shop opens: with the free draw spent there, she says
+    /// nothing of a free chest and lights none.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shop_lesson_speaks_of_the_free_chest_only_while_it_is_there(bool spent)
+    {
+        using var game = GameRun.From(Saves.AfterOpening);
+        if (spent)
+            game.Service<ChestService>().ChestDraw(Chests.Common, ChestOpenMode.Free);
+        game.ReachRank(2);
+        var freeLine = Tutorial.Units().Single(unit => unit.id == Tutorial.Shop).procedure[^1];
+
+        var (said, lit) = (new HashSet<int>(), new HashSet<string>());
+        game.FollowGuideUntil(() =>
+        {
+            if (game.Guide.WorkingUnit is { guideInfo.id: Tutorial.Shop } unit && game.IsOpen<GuideView>())
+            {
+                var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>()!;
+                if (overlay.AwaitsTap)
+                    said.Add(unit.guideInfo.procedure[unit.step].dialogueText);
+                if (overlay.Target is { } target)
+                    lit.Add(target.Path);
+            }
+            return game.Guide.IsGuide(Tutorial.Shop) && game.Guide.WorkingUnit?.guideInfo.id != Tutorial.Shop;
+        });
+
+        Assert.Equal(!spent, said.Contains(freeLine.dialogueText));
+        Assert.Equal(!spent, lit.Any(path => path.EndsWith($"Chest{Chests.Common}", StringComparison.Ordinal)));
+        Assert.True(game.Service<ShopService>().Active);
+    }
+
+    /// <summary>While she waits for the first bet there is no line to tap: a press shows what she is watching.</summary>
+    [Fact]
+    public void A_press_while_the_host_waits_for_the_first_bet_makes_the_lit_room_beat()
+    {
+        using var game = GameRun.From(Saves.None);
+        bool Waiting() =>
+            game.Guide.WorkingUnit is { guideInfo.id: Tutorial.FirstGuest } unit
+            && unit.guideInfo.procedure[unit.step].forwardEvent == GuideForward.CasinoRevenue;
+        game.FollowGuideUntil(Waiting);
+        // The camera comes round to the machines first.
+        game.Wait(1);
+        var overlay = game.Window<GuideView>();
+
+        game.ClickAt(game.PointOf(overlay.Node) * new Vector2(0.3f, 0.4f));
+
+        Assert.True(Waiting(), "The wait is over before the press.");
+        Assert.True(overlay.Reminding);
+        game.FollowGuideThrough(Tutorial.FirstGuest);
+    }
+
     [Fact]
     public void The_spotlights_of_the_opening_cut_no_words_the_hand_covers_none_and_both_stay_in_the_window()
     {

@@ -128,6 +128,25 @@ public sealed class PackOfferTests
         Assert.True(game.Customers.CollectedNpc(WelcomePackMgr.Customer));
     }
 
+    /// <summary>A chest may bring the pack's guest first; then the pack does not speak of a newcomer.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_welcome_pack_speaks_of_its_guest_as_the_player_has_them(bool held)
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ClosePopUps();
+        if (held)
+            game.Customers.BonusNpc(WelcomePackMgr.Customer, 1, "", "");
+        var name = Loc.Text(game.Customers.GetData(WelcomePackMgr.Customer)!.info.name);
+
+        game.Click<MainMenuView>(WelcomePackNotice.WelcomeButton);
+        var texts = game.TextsOf<WelcomePackView>();
+
+        Assert.Equal(!held, texts.Contains(Loc.Text(OfferTexts.WelcomePitch, name)));
+        Assert.Equal(held, texts.Contains(Loc.Text(OfferTexts.WelcomePitchHeld, name)));
+    }
+
     /// <summary>Closes dialogs as they come, and names those that sold a pack.</summary>
     private static List<string> PacksThatPopUp(GameRun game)
     {

@@ -45,21 +45,29 @@ public sealed class CustomInputManager : Component, IPressHandler, IReleaseHandl
     public void OnDragEnd(PointerEvent pointer) =>
         Pointer.Send<IDragHandler>(_drag ? _respondObject : null, pointer, static (to, e) => to.OnDragEnd(e));
 
+    /// <summary>A press at this point of the window would be passed on to the target.</summary>
+    public bool PassesOn(Vector2 point) => HitOnTarget(point) >= 0;
+
     /// <summary>Chooses who gets the rest of the gesture. A hit on a child of the target does not count.</summary>
     private void Begin<T>(PointerEvent pointer, Action<T, PointerEvent> deliver)
         where T : IPointerHandler
     {
-        if (_eventTarget is null)
-            return;
-
         _respondObject = null;
-        Pointer.Cast(pointer.Position, _hits);
-        var index = _hits.FindIndex(hit => hit.Node == _eventTarget);
+        var index = HitOnTarget(pointer.Position);
         if (index < 0)
             return;
 
         pointer.Hit = _hits[index];
         _respondObject = Pointer.FindHandler<T>(_eventTarget);
         Pointer.Send(_respondObject, pointer, deliver);
+    }
+
+    /// <summary>Where the target stands among the hits at a point, or -1.</summary>
+    private int HitOnTarget(Vector2 point)
+    {
+        if (_eventTarget is null)
+            return -1;
+        Pointer.Cast(point, _hits);
+        return _hits.FindIndex(hit => hit.Node == _eventTarget);
     }
 }

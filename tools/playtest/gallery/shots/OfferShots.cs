@@ -33,6 +33,15 @@ public sealed class OfferShots : IShotSource
         gallery.Window<AdvancedPackView>(game => OpenPromotion(game, ProductIds.PrivilegePack));
         gallery.Window<AllRoundPackView>(game => OpenPromotion(game, ProductIds.PackMaster));
         gallery.Window<WelcomePackView>(game => game.Click<MainMenuView>(WelcomePackNotice.WelcomeButton));
+        gallery.Game(
+            "WelcomePackView-GuestHeld",
+            game =>
+            {
+                game.Customers.BonusNpc(WelcomePackMgr.Customer, 1, "", "");
+                game.Click<MainMenuView>(WelcomePackNotice.WelcomeButton);
+                game.Window<WelcomePackView>();
+            }
+        );
         gallery.Window<RankPackView>(game => game.OfferRoomPack(RoomType.Roulette), Saves.BareResort, seconds: 5);
 
         gallery.Game(
