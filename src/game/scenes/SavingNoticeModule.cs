@@ -27,6 +27,10 @@ public sealed class SavingNoticeModule : FrameworkModule
 
     protected override void OnStep()
     {
+        // A quit asked while no window could open, or whose question went with its scene, is asked once there is one.
+        if (App.Current.QuitWaiting && KelFrameworkEntry.UI.GetWindow<ExitDialog>() is null)
+            ExitDialog.ShowView();
+
         var trouble = Saving.Trouble;
         var failing = trouble != SavingTrouble.None;
         if (failing == _toldFailing)
