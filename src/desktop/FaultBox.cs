@@ -25,7 +25,7 @@ internal static unsafe class FaultBox
     private const int UsualScreenWidth = 1024;
     private const int FewestColumns = 40;
 
-    /// <summary>Where a line may be broken: after a space, which goes, or after one of the others, which stays.</summary>
+    /// <summary>Where a line may break: after a space, which goes, or after one of the others, which stays.</summary>
     private const string BreakAfter = " /\\-";
 
     /// <summary>A player who starts the game from the desktop has no terminal to read.</summary>
@@ -36,14 +36,14 @@ internal static unsafe class FaultBox
         SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
     }
 
-    /// <summary>The text in lines of at most so many letters, with every character beyond plain letters as its code.</summary>
+    /// <summary>The text in lines of at most so many letters, any character but plain letters as its code.</summary>
     public static string Fit(string text, int columns)
     {
         var lines = Plain(text).Split('\n').SelectMany(line => Wrapped(line, Math.Max(columns, FewestColumns)));
         return string.Join('\n', lines);
     }
 
-    /// <summary>How many letters fit in a line of a box on the screen, or on a usual one where the screen is unknown.</summary>
+    /// <summary>How many letters fit in a line of a box on the screen, or on a usual one if it is unknown.</summary>
     private static int Columns()
     {
         var (width, scale) = (UsualScreenWidth, 1f);
