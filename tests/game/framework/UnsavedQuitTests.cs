@@ -82,6 +82,26 @@ public sealed class UnsavedQuitTests
         Assert.Equal("yes", Preferences.GetText("asked"));
     }
 
+    [Fact]
+    public void Over_a_card_the_question_takes_its_clicks_and_the_card_takes_them_again_after()
+    {
+        var files = new FailingFiles();
+        using var game = GameRun.From(Saves.BareResort, new() { Files = files });
+        game.ExpectError("could not be saved");
+        files.Fault = DiskFault.ReadOnly;
+        game.Rooms.SetCasinoName("Unsaved");
+        game.Step();
+        game.Manager<AdMgr>().ShowRewardVideo(_ => { }, "test");
+        game.Step(30);
+
+        App.Quit();
+        AssertInFront(game);
+        game.Click<ExitDialog>(ExitDialog.CancelButton);
+        game.WaitUntil(() => !game.IsOpen<ExitDialog>());
+        game.SkipVideo();
+        Assert.False(game.ShowsCard<VideoCard>());
+    }
+
     private static void AssertInFront(GameRun game)
     {
         game.Step(30);
