@@ -23,13 +23,20 @@ public sealed class SavingNoticeModule : FrameworkModule
         !KelFrameworkEntry.IsChangingScene
         && !KelFrameworkEntry.UI.IsAnyOpen(static window => window is ToastMessageView);
 
-    protected override void OnCreate() => App.Current.QuitUnsaved = ExitDialog.ShowView;
+    /// <summary>
+    /// Whether the quit question would be seen. Under the launch screen, or while a scene changes, it waits: the
+    /// terms that the launch screen may show must stay answerable, and a question under a cover is not seen.
+    /// </summary>
+    private static bool CanAsk => !KelFrameworkEntry.IsChangingScene && !ScreenCover.IsUp;
+
+    protected override void OnCreate() => App.Current.QuitUnsaved = AskBeforeQuit;
 
     protected override void OnStep()
     {
-        // A quit asked while no window could open, or whose question went with its scene, is asked once there is one.
+        // A quit asked while the question could not be seen, or whose question went with its scene, is asked once it
+        // can be.
         if (App.Current.QuitWaiting && KelFrameworkEntry.UI.GetWindow<ExitDialog>() is null)
-            ExitDialog.ShowView();
+            AskBeforeQuit();
 
         var trouble = Saving.Trouble;
         var failing = trouble != SavingTrouble.None;
@@ -49,5 +56,11 @@ public sealed class SavingNoticeModule : FrameworkModule
                 : Loc.Text(DialogTexts.SavedAgain),
             StaySeconds
         );
+    }
+
+    private static void AskBeforeQuit()
+    {
+        if (CanAsk)
+            ExitDialog.ShowView();
     }
 }

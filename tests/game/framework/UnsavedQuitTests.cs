@@ -102,6 +102,23 @@ public sealed class UnsavedQuitTests
         Assert.False(game.ShowsCard<VideoCard>());
     }
 
+    [Fact]
+    public void A_quit_under_the_launch_screen_waits_for_it_to_lift_and_the_terms_can_still_be_agreed_to()
+    {
+        var files = new FailingFiles();
+        using var game = GameRun.AtLaunch(Saves.None, new() { Files = files });
+        game.ExpectError("could not be saved");
+        files.Fault = DiskFault.Full;
+        game.WaitUntil(game.ShowsCard<PrivacyPolicyView>);
+
+        App.Quit();
+        game.WaitForMap();
+        AssertInFront(game);
+        Assert.False(App.Current.QuitRequested);
+        game.Click<ExitDialog>(ExitDialog.ConfirmButton);
+        Assert.True(App.Current.QuitRequested);
+    }
+
     private static void AssertInFront(GameRun game)
     {
         game.Step(30);
