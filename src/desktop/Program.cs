@@ -1,15 +1,11 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Lunor.Desktop;
 
 /// <summary>The game as a desktop program.</summary>
 internal static class Program
 {
-    private const string StartFailedTitle = "Lunor cannot start";
-
     private static int Main()
     {
         NativeHeap.KeepLargeBlocksApart();
@@ -30,8 +26,7 @@ internal static class Program
     /// A player who starts the game from the desktop has no terminal to read: the fault is also shown in a box of its
     /// own, which needs neither the game's window nor OpenGL. Where there is no display at all, it is only printed.
     /// </summary>
-    private static unsafe void ShowFault(string text) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, StartFailedTitle, text, null);
+    private static void ShowFault(string text) => FaultBox.Show(text);
 
     private static void Play()
     {

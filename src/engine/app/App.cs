@@ -46,6 +46,12 @@ public sealed class App : IDisposable
     /// <summary>Asked in place of ending when what the game keeps cannot be written; it ends by <see cref="QuitAnyway"/>.</summary>
     public Action? QuitUnsaved { get; set; }
 
+    /// <summary>
+    /// A quit was asked while something could not be written, and the player has not chosen to stay: it goes on by
+    /// itself once nothing is held any more.
+    /// </summary>
+    public bool QuitWaiting { get; private set; }
+
     /// <summary>While paused no step runs. Components hear of each change, so pauses and resumes come in pairs.</summary>
     public bool Paused
     {
@@ -72,16 +78,23 @@ public sealed class App : IDisposable
         where T : class, new() => Slot<T>.Value ?? Current.Create<T>();
 
     /// <summary>Asks to end. What waits to be written is tried first, and if some of it still cannot be, the game is asked.</summary>
+    /// <remarks>A second request while the game is asking is answered as the first: tried, then asked again.</remarks>
     public static void Quit()
     {
-        if (!Saving.Flush() && Current.QuitUnsaved is { } ask)
-            ask();
-        else
+        if (Saving.Flush() || Current.QuitUnsaved is not { } ask)
+        {
             QuitAnyway();
+            return;
+        }
+        Current.QuitWaiting = true;
+        ask();
     }
 
     /// <summary>Ends though some of what the game keeps is not written.</summary>
     public static void QuitAnyway() => Current.QuitRequested = true;
+
+    /// <summary>The player chose to stay: a quit that waits for the saves is called off.</summary>
+    public static void CancelQuit() => Current.QuitWaiting = false;
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -105,6 +118,8 @@ public sealed class App : IDisposable
         scheduler.RunPosted();
         lifecycle.DestroyDoomed();
         Run(StepPhase.Layout);
+        if (QuitWaiting && Saving.Trouble == SavingTrouble.None)
+            QuitAnyway();
     }
 
     /// <summary>The orderly end: components hear of the quit, then every node is destroyed.</summary>

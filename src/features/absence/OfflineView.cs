@@ -59,7 +59,7 @@ public sealed partial class OfflineView : UIWindow
     {
         _obtainRevenue = GetService<OfflineService>().CalculationRevenue(GetService<RoomService>().ExpectRevenue);
         var capacity = Wallet.GetResourceCapacity(ResourceItemType.Cash);
-        var total = Wallet.GetResourceNumber(ResourceItemType.Cash) + _obtainRevenue;
+        var total = NumberUtil.SaturatingAdd(Wallet.GetResourceNumber(ResourceItemType.Cash), _obtainRevenue);
         var overflow = total >= capacity;
 
         _vaultDesc.Text = Loc.Text(overflow ? VaultOverflowsText : VaultHasRoomText);

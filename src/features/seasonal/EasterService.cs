@@ -59,7 +59,7 @@ public sealed partial class EasterService : GameService
     {
         if (number <= 0)
             return;
-        _model.currentToken += number;
+        _model.currentToken = NumberUtil.SaturatingAdd(_model.currentToken, number);
         Save();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class EasterService : GameService
     {
         if (exp <= 0)
             return;
-        _model.exp += exp;
+        _model.exp = NumberUtil.SaturatingAdd(_model.exp, exp);
         Save();
         FireEvent(EasterExpChangeEventArgs.Create(Exp));
     }

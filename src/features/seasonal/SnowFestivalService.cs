@@ -49,7 +49,7 @@ public sealed class SnowFestivalService : GameService
         if (_model.isPass)
             return false;
         _model.isPass = true;
-        _model.goldKey += PassKeys;
+        _model.goldKey = NumberUtil.SaturatingAdd(_model.goldKey, PassKeys);
         foreach (var reward in RewardInfos.Where(reward => reward.isFree))
             _model.ClaimReward(reward.id);
         AdvancePath();

@@ -8,6 +8,9 @@ public sealed class UIModule : FrameworkModule
     public const int PRIORITY_GUIDE = 7;
     public const int PRIORITY_CUTSCENE = 8;
 
+    /// <summary>The question before the game ends, above every other window, so that it can always be answered.</summary>
+    public const int PRIORITY_QUIT = 9;
+
     private const int DockLayer = 0;
     private const int DialogLayer = 1;
     private const int NoticeLayer = 2;

@@ -23,10 +23,21 @@ public sealed class SavingNoticeModule : FrameworkModule
         !KelFrameworkEntry.IsChangingScene
         && !KelFrameworkEntry.UI.IsAnyOpen(static window => window is ToastMessageView);
 
-    protected override void OnCreate() => App.Current.QuitUnsaved = ExitDialog.ShowView;
+    /// <summary>
+    /// Whether the quit question would be seen. Under the launch screen, or while a scene changes, it waits: the
+    /// terms that the launch screen may show must stay answerable, and a question under a cover is not seen.
+    /// </summary>
+    private static bool CanAsk => !KelFrameworkEntry.IsChangingScene && !ScreenCover.IsUp;
+
+    protected override void OnCreate() => App.Current.QuitUnsaved = AskBeforeQuit;
 
     protected override void OnStep()
     {
+        // A quit asked while the question could not be seen, or whose question went with its scene, is asked once it
+        // can be.
+        if (App.Current.QuitWaiting && KelFrameworkEntry.UI.GetWindow<ExitDialog>() is null)
+            AskBeforeQuit();
+
         var trouble = Saving.Trouble;
         var failing = trouble != SavingTrouble.None;
         if (failing == _toldFailing)
@@ -45,5 +56,11 @@ public sealed class SavingNoticeModule : FrameworkModule
                 : Loc.Text(DialogTexts.SavedAgain),
             StaySeconds
         );
+    }
+
+    private static void AskBeforeQuit()
+    {
+        if (CanAsk)
+            ExitDialog.ShowView();
     }
 }

@@ -28,13 +28,16 @@ public sealed class AdBoostService : GameService
     public void IncreaseAdBonus(int duration)
     {
         var now = TimeUtil.GetTimeStamp();
-        _model.endTime = Math.Min(Math.Max(EndTime, now) + (ulong)duration, now + (ulong)MaximumDuration);
+        _model.endTime = Math.Min(
+            NumberUtil.SaturatingAdd(Math.Max(EndTime, now), (ulong)duration),
+            now + (ulong)MaximumDuration
+        );
         Announce(infinite: false);
     }
 
     public void AddInfinite(int number)
     {
-        _model.infiniteNumber += number;
+        _model.infiniteNumber = NumberUtil.SaturatingAdd(_model.infiniteNumber, number);
         Announce(infinite: true);
     }
 

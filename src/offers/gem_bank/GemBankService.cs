@@ -46,7 +46,7 @@ public sealed class GemBankService : GameService
         if (!IsActive || CurGem >= GemLimit)
             return;
 
-        _model.current = Math.Min(CurGem + num, GemLimit);
+        _model.current = Math.Min(NumberUtil.SaturatingAdd(CurGem, num), GemLimit);
         SaveModel(_model);
         FireEvent(GemBankChangeEventArgs.Create(num));
     }

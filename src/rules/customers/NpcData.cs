@@ -105,7 +105,7 @@ public sealed class NpcData(NpcCollectionInfo row, NpcCollectionModelInfo? saved
         if (modelInfo is null)
             return;
 
-        modelInfo.count += IsCollected ? count : count - 1;
+        modelInfo.count = NumberUtil.SaturatingAdd(modelInfo.count, IsCollected ? count : count - 1L);
         modelInfo.level = Math.Max(1, modelInfo.level);
         KelFrameworkEntry.FireEvent(this, NpcAddCountEvent.Create(Id, count, modelInfo.count));
     }

@@ -53,7 +53,7 @@ public sealed class GameItemService : GameService
         }
 
         var start = _model.GetItemModelInfo(itemId)?.endTime ?? TimeUtil.GetTimeStamp();
-        _model.AddItem(itemId, start + (ulong)info.duration);
+        _model.AddItem(itemId, NumberUtil.SaturatingAdd(start, (ulong)info.duration));
         SaveModel(_model);
     }
 

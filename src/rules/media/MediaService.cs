@@ -158,7 +158,7 @@ public sealed class MediaService : GameService
     {
         if (!IsVoting)
             return;
-        _mediaModel.voteNumber++;
+        _mediaModel.voteNumber = NumberUtil.SaturatingAdd(_mediaModel.voteNumber, 1);
         SaveData();
         FireEvent(MediaVoteChangeEventArgs.Create());
     }

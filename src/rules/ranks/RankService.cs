@@ -39,7 +39,7 @@ public class RankService : GameService
 
     public void RegisterMember(int number)
     {
-        _rankModel.numberOfMember += Math.Abs(number);
+        _rankModel.numberOfMember = NumberUtil.SaturatingAdd(_rankModel.numberOfMember, Math.Abs((long)number));
         SaveModel(_rankModel);
         FireEvent(RegisterMemberChangeEventArgs.Create());
     }

@@ -50,7 +50,7 @@ public struct RewardItemData
 
     public void SetMultiplier(int multiplier)
     {
-        number *= multiplier;
+        number = NumberUtil.SaturatingMultiply(number, multiplier);
         FillDisplayData();
     }
 
@@ -62,8 +62,14 @@ public struct RewardItemData
     public readonly long GetRealNumber() =>
         itemType switch
         {
-            RewardItemType.DungeonReputationByTime => Minutes * Answer<ITournamentRules>.Get.ReputationPerMinute,
-            RewardItemType.DungeonCashByTime => Minutes * KelFrameworkEntry.RequireService<RoomService>().ExpectRevenue,
+            RewardItemType.DungeonReputationByTime => NumberUtil.SaturatingMultiply(
+                Minutes,
+                Answer<ITournamentRules>.Get.ReputationPerMinute
+            ),
+            RewardItemType.DungeonCashByTime => NumberUtil.SaturatingMultiply(
+                Minutes,
+                KelFrameworkEntry.RequireService<RoomService>().ExpectRevenue
+            ),
             _ => number,
         };
 
@@ -72,7 +78,7 @@ public struct RewardItemData
             ? Loc.Text(MinutesOfRevenueText, Minutes)
             : $"x{UnitConversion.ConvertToUnitString(number)}";
 
-    private readonly long Minutes => number * userData1;
+    private readonly long Minutes => NumberUtil.SaturatingMultiply(number, userData1);
 
     private void FillDisplayData()
     {

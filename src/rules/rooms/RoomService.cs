@@ -150,7 +150,7 @@ public sealed partial class RoomService : GameService
 
     public void AddUpgradeTools()
     {
-        _roomGlobalModel.upgradingTools++;
+        _roomGlobalModel.upgradingTools = NumberUtil.SaturatingAdd(_roomGlobalModel.upgradingTools, 1);
         _SaveGlobal();
         FireEvent(RoomUpgradeToolAddEvent.Create(_roomGlobalModel.upgradingTools));
     }

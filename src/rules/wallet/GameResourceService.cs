@@ -51,7 +51,7 @@ public sealed class GameResourceService : GameService
             return;
 
         var entry = Entry(resourceType);
-        var sum = entry.itemNumber + resourceNumber;
+        var sum = NumberUtil.SaturatingAdd(entry.itemNumber, resourceNumber);
         entry.itemNumber = entry.maximum < 0 ? sum : Math.Min(sum, entry.maximum);
         SaveBalances();
         Announce(resourceType, OperationType.EarnResource, resourceNumber);

@@ -44,7 +44,7 @@ public sealed class DungeonSkillService : GameService
         if (GetSkillData(skillId) is not { } skill)
             return;
 
-        skill.ModelInfo.count += count;
+        skill.ModelInfo.count = NumberUtil.SaturatingAdd(skill.ModelInfo.count, count);
         SaveAndAnnounce(skillId);
     }
 
@@ -59,7 +59,7 @@ public sealed class DungeonSkillService : GameService
         for (var card = 0; card < count; card++)
         {
             (drawn[card], var skill) = _skillDatas.GetAt(RandomUtil.Index(_skillDatas.Count));
-            skill.ModelInfo.count++;
+            skill.ModelInfo.count = NumberUtil.SaturatingAdd(skill.ModelInfo.count, 1);
         }
         SaveAndAnnounce(SeveralSkills);
         return drawn;

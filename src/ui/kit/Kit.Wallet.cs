@@ -16,9 +16,17 @@ public static partial class Kit
     public static RectNode Receiving(this RectNode counter, RewardItemType reward) =>
         counter.Shaped(node => node.Find("Icon")!.Add(new RewardPointer(reward, node.Get<ResourceDisplay>())));
 
+    /// <summary>
+    /// Small enough for the longest amount that there is, "9,223,372,036,854M", to fit the narrowest meter. Only a
+    /// balance far beyond play comes down to it; the usual ones keep their size.
+    /// </summary>
+    private const float LeastMeterText = 12;
+
     /// <summary>A dark capsule with an icon over its left end, and perhaps a button on its right.</summary>
+    /// <remarks>Its number shrinks to stay inside it, however large it grows.</remarks>
     public static RectNode Meter(Image icon, ShrinkText number, float width, ButtonObject? button = null)
     {
+        (number.BestFit, number.MinFontSize) = (true, LeastMeterText);
         var meter = Stack(
                 width,
                 76,

@@ -161,4 +161,69 @@ public sealed class WalletTests : IDisposable
         _game.Step(4);
         Assert.Equal((0, 0), (items.Items.Count, buffs.GetBuffValue(BuffType.RevenueAddRatioExtra)));
     }
+
+    [Fact]
+    public void A_gift_to_a_balance_at_the_limit_stops_there_and_its_counter_holds_it()
+    {
+        // A save edited to a gift short of the largest number, with the calendar on its day of 30 gems.
+        _game.Give(Gem, long.MaxValue - 7);
+        var calendar = KelFrameworkEntry.DataModel.GetData<DailyRewardModel>();
+        calendar.claimIndex = 2;
+        KelFrameworkEntry.DataModel.SaveData(calendar);
+        _game.Relaunch(after: TimeSpan.FromDays(1));
+
+        _game.ClosePopUps();
+        _game.Click<MainMenuView>(MainMenuView.DailyRewardButton);
+        _game.Click<DailyRewardView>(DailyRewardView.ClaimButton);
+        _game.Wait(3);
+        _game.ClosePopUps();
+
+        Assert.Equal(long.MaxValue, _game.Balance(Gem));
+        var counter = _game.Find<ResourceBarView>($"{Gem}")!.GetInChildren<Label>()!;
+        Assert.Equal(("9,223,372,036,854M", false), (counter.Text, counter.Overflows));
+    }
+
+    /// <summary>
+    /// Each way in which a count that a save holds grows from one short of its largest value: what it comes to, and
+    /// that value.
+    /// </summary>
+    private static readonly Dictionary<string, Func<GameRun, (long Count, long Limit)>> Counts = new()
+    {
+        ["gems"] = game =>
+        {
+            game.Give(Gem, long.MaxValue - game.Balance(Gem) - 1);
+            Payout.Blast(RewardItemType.Gem, 5, Payout.Unreported);
+            return (game.Balance(Gem), long.MaxValue);
+        },
+        ["reputation"] = game =>
+        {
+            game.Give(Reputation, long.MaxValue - 1);
+            game.Give(Reputation, 5);
+            return (game.Balance(Reputation), long.MaxValue);
+        },
+        ["copies of a customer"] = game =>
+        {
+            var customer = game.Customers.AllNpc.First(customer => customer.modelInfo is not null);
+            customer.modelInfo!.count = int.MaxValue - 1;
+            customer.AddCount(5);
+            return (customer.Count, int.MaxValue);
+        },
+        ["members"] = game =>
+        {
+            var ranks = game.Service<RankService>();
+            ranks.RegisterMember(int.MaxValue - 1 - ranks.NumberOfMember);
+            ranks.RegisterMember(5);
+            return (ranks.NumberOfMember, int.MaxValue);
+        },
+    };
+
+    public static TheoryData<string> CountNames => [.. Counts.Keys];
+
+    [Theory]
+    [MemberData(nameof(CountNames))]
+    public void A_count_at_its_limit_stays_there(string count)
+    {
+        var (reached, limit) = Counts[count](_game);
+        Assert.Equal(limit, reached);
+    }
 }

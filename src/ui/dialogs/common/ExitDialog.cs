@@ -10,13 +10,16 @@ public sealed partial class ExitDialog : UIWindow
     private ShrinkText _message = null!;
     private ShrinkText _quit = null!;
     private ShrinkText _stay = null!;
+    private SavingTrouble _trouble;
     private bool _unsaved;
 
-    public static void ShowView() => UIModule.ShowDialog<ExitDialog>();
+    /// <summary>Opens the question, or brings it to the front: whatever else is open, it is answered first.</summary>
+    public static void ShowView() => UIModule.ShowWindow<ExitDialog>(UIModule.PRIORITY_QUIT);
 
     protected override void OnShow()
     {
-        _unsaved = Saving.Trouble != SavingTrouble.None;
+        _trouble = Saving.Trouble;
+        _unsaved = _trouble != SavingTrouble.None;
         _title.Text = Loc.Text(_unsaved ? DialogTexts.UnsavedTitle : DialogTexts.ExitTitle);
         _message.Text = _unsaved
             ? $"{DialogTexts.CannotSave(Saving.Trouble, " ")}\n{Loc.Text(DialogTexts.UnsavedMessage)}"
@@ -27,6 +30,16 @@ public sealed partial class ExitDialog : UIWindow
 
     // A quit that finds the saves failing opens this again, and it is to say so.
     protected override void OnRefreshWindow() => OnShow();
+
+    // It says what is so: that progress would be lost only while some is held. A quit that waits for the saves goes
+    // on by itself once they land.
+    protected override void OnStep()
+    {
+        if (Saving.Trouble != _trouble)
+            OnShow();
+    }
+
+    protected override void OnClose() => App.CancelQuit();
 
     protected override void OnButtonClickEvent(string buttonName)
     {

@@ -33,19 +33,24 @@ public abstract class SystemCard : UICtrl
         Count(opened: false);
     }
 
+    /// <summary>The question before the game ends, which stands above everything, cards too, until it is answered.</summary>
+    private static bool QuitAsked => KelFrameworkEntry.UI.GetWindow<ExitDialog>() is { RemoveDirty: false };
+
     // The windows do not hear the back key while a card is up; the card in front does, even while it fades.
     protected override void OnStep()
     {
-        if (Input.KeyReleased(Key.Escape) && !IsDismissed && FrontCard() == this)
+        if (Input.KeyReleased(Key.Escape) && !IsDismissed && FrontCard() == this && !QuitAsked)
             OnBackKey();
     }
 
-    // Only the front card reads: one behind it fades out until the front one is answered.
+    // Only the front card reads: one behind it, and every card behind the quit question, fades out and takes no
+    // pointer until what is in front is answered.
     protected override void OnLateStep()
     {
         var step = Clock.UnscaledDelta / FadeSeconds;
-        var covered = !IsDismissed && FrontCard(waiting: true) != this;
+        var covered = !IsDismissed && (FrontCard(waiting: true) != this || QuitAsked);
         _veil.Alpha = covered ? Math.Max(0, _veil.Alpha - step) : Math.Min(1, _veil.Alpha + step);
+        _veil.TakesInput = !covered;
     }
 
     /// <summary>The back key, which a card that asks for an answer ignores.</summary>
