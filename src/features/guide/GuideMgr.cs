@@ -83,7 +83,8 @@ public sealed partial class GuideMgr : GameManager
             _gameGuideService.EndGuide();
             return;
         }
-        if (row.needMainView && HasModalBesidesOverlay())
+        // A card of the device stands outside the windows, over them all: a lesson begun under it would go unseen.
+        if (KelFrameworkEntry.UI.IsUnderCard || (row.needMainView && HasModalBesidesOverlay()))
             return;
         if (_onGuideRequirements[row.requirement](row.requirementParam))
             Begin(guideUnit);
