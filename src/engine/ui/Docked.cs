@@ -6,10 +6,10 @@ namespace Lunor.Engine;
 /// dialog's frame or close button (<see cref="OverDocks"/>) stands over it, so that it does not peek out round them.
 /// </summary>
 /// <remarks>
-/// Whether one stands over the other is judged on what the player sees: the pictures of the part, not the box that
-/// its layout gives it, under a cover that shows, and under the cover's own pixels, not the see-through corners of
-/// its picture, by a whole pixel or more each way. Edges that only touch, or a box that its layout rounds a fraction
-/// of a pixel too wide, fade nothing.
+/// Whether one stands over the other is judged on what the player sees: a pixel of the window where a picture of the
+/// part and a picture of a cover that shows are both drawn, and not the boxes that their layout gives them, with the
+/// gaps between a column's buttons and the see-through corners round a ribbon's tails. Boxes that share less than a
+/// pixel each way fade nothing.
 /// </remarks>
 public sealed class Docked : Component
 {
@@ -18,6 +18,9 @@ public sealed class Docked : Component
     private GroupAlpha _group = null!;
     private Tween? _fade;
     private bool _faded;
+
+    /// <summary>What the last look was at, so that a still screen is not looked at again.</summary>
+    private int _judgedFor;
 
     /// <summary>Whether a part that is shown covers some of an area of the window, in pixels from the lower left.</summary>
     public static bool Covers(Rect area)
@@ -38,7 +41,7 @@ public sealed class Docked : Component
     {
         App.State<Parts>().Shown.Remove(this);
         _fade?.Kill();
-        (_fade, _faded, _group.Alpha) = (null, false, 1);
+        (_fade, _faded, _group.Alpha, _judgedFor) = (null, false, 1, 0);
     }
 
     protected override void OnLateStep()
@@ -53,34 +56,57 @@ public sealed class Docked : Component
 
     private bool IsUnderCover()
     {
+        // The pictures are looked at only where a cover that shows crosses the part, and again only once one has moved.
         var parts = App.State<Parts>();
-        if (parts.Over.Count == 0)
+        var judgedFor = FindCrossing(parts);
+        if (judgedFor == _judgedFor)
+            return _faded;
+        _judgedFor = judgedFor;
+        if (parts.Crossing.Count == 0)
             return false;
-        var mine = ScreenRect();
-        foreach (var cover in parts.Over)
+
+        Ink.Gather(Node, parts.Pictures);
+        foreach (var cover in parts.Crossing)
         {
-            if (Crossing(cover.ScreenRect(), mine).IsEmpty || !cover.IsSeen())
-                continue;
-            parts.Pictures.Clear();
-            Node.GetAllInChildren(parts.Pictures);
-            foreach (var picture in parts.Pictures)
+            Ink.Gather(cover.Node, parts.CoverPictures);
+            foreach (var over in parts.CoverPictures)
             {
-                if (IsDrawn(picture) && cover.ShowsOver(ScreenRectOf(picture.Node)))
-                    return true;
+                foreach (var under in parts.Pictures)
+                {
+                    if (Ink.Meet(over, under))
+                        return true;
+                }
             }
         }
         return false;
     }
 
+    /// <summary>Lists the covers that show and whose boxes cross the part's, and tells where they all stand.</summary>
+    private int FindCrossing(Parts parts)
+    {
+        parts.Crossing.Clear();
+        if (parts.Over.Count == 0)
+            return 0;
+        var mine = ScreenRect();
+        var places = new HashCode();
+        places.Add(mine);
+        foreach (var cover in parts.Over)
+        {
+            var box = cover.ScreenRect();
+            if (Crossing(box, mine).IsEmpty || !cover.IsSeen())
+                continue;
+            parts.Crossing.Add(cover);
+            places.Add(box);
+        }
+        return parts.Crossing.Count == 0 ? 0 : places.ToHashCode();
+    }
+
     /// <summary>What two boxes share, when it is a whole pixel or more each way; else empty.</summary>
-    internal static Rect Crossing(Rect one, Rect other)
+    private static Rect Crossing(Rect one, Rect other)
     {
         var both = one.Intersect(other);
         return both.Width >= 1 && both.Height >= 1 ? both : default;
     }
-
-    private static bool IsDrawn(Graphic picture) =>
-        picture is { Enabled: true, Alpha: > 0 } and not Label { Text: "" } && picture.Node.ActiveInScene;
 
     /// <summary>The upright box round the part, in window pixels; empty while it is on no canvas or has no size.</summary>
     private Rect ScreenRect() => ScreenRectOf(Node);
@@ -106,18 +132,87 @@ public sealed class Docked : Component
         public readonly List<Docked> Shown = [];
         public readonly List<OverDocks> Over = [];
 
-        /// <summary>Kept from one look to the next, so that looking allocates nothing.</summary>
-        public readonly List<Graphic> Pictures = [];
-        public readonly List<Graphic> CoverPictures = [];
+        /// <summary>Kept from one look to the next, so that looking allocates little.</summary>
+        public readonly List<OverDocks> Crossing = [];
+        public readonly List<Ink> Pictures = [];
+        public readonly List<Ink> CoverPictures = [];
+        public readonly List<Graphic> Found = [];
+    }
+
+    /// <summary>Where a picture is drawn in the window, and with what pixels.</summary>
+    /// <param name="Sprite">
+    /// The pixels of a sprite stretched or fitted into its box; none for a nine-slice, a part fill or a text, which
+    /// count as drawn all over their box.
+    /// </param>
+    internal readonly record struct Ink(Rect Box, Texture? Sprite)
+    {
+        /// <summary>An alpha of a pixel at which it shows more than it lets through.</summary>
+        private const byte Opaque = 128;
+
+        /// <summary>The pictures under a node that are drawn now, whatever fades over them.</summary>
+        public static void Gather(Node root, List<Ink> inks)
+        {
+            var found = App.State<Parts>().Found;
+            found.Clear();
+            inks.Clear();
+            root.GetAllInChildren(found);
+            foreach (var picture in found)
+            {
+                if (picture is { Enabled: true, Alpha: > 0 } and not Label { Text: "" } && picture.Node.ActiveInScene)
+                    inks.Add(Of(picture));
+            }
+        }
+
+        /// <summary>Whether the two are drawn in one pixel of the window.</summary>
+        public static bool Meet(Ink one, Ink other)
+        {
+            var both = Crossing(one.Box, other.Box);
+            if (both.IsEmpty)
+                return false;
+            for (var y = MathF.Floor(both.Min.Y) + 0.5f; y < both.Max.Y; y++)
+            {
+                for (var x = MathF.Floor(both.Min.X) + 0.5f; x < both.Max.X; x++)
+                {
+                    var point = new Vector2(x, y);
+                    if (one.ShowsAt(point) && other.ShowsAt(point))
+                        return true;
+                }
+            }
+            return false;
+        }
+
+        private static Ink Of(Graphic picture)
+        {
+            var box = ScreenRectOf(picture.Node);
+            if (picture is not Image { Sprite: { IsSliced: false } sprite, FillAmount: >= 1 } image || box.IsEmpty)
+                return new Ink(box, null);
+            if (image.KeepAspect)
+            {
+                var fit = Math.Min(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+                box = Rect.Around(box.Center, sprite.Size * fit);
+            }
+            var texture = sprite.TextureFor(Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y));
+            return new Ink(box, texture.IsMask ? null : texture);
+        }
+
+        private bool ShowsAt(Vector2 point)
+        {
+            if (!Box.Contains(point))
+                return false;
+            if (Sprite is not { } texture)
+                return true;
+            // Window pixels count up from the bottom, a texture's rows down from its top.
+            var at = Box.FractionOf(point);
+            var column = Math.Clamp((int)(at.X * texture.Width), 0, texture.Width - 1);
+            var row = Math.Clamp((int)((1 - at.Y) * texture.Height), 0, texture.Height - 1);
+            return texture.Pixels[(row * texture.Width + column) * 4 + 3] >= Opaque;
+        }
     }
 }
 
 /// <summary>Marks a dialog's frame or close button, which the parts of the menus under it fade out for.</summary>
 public sealed class OverDocks : Component
 {
-    /// <summary>An alpha of a pixel at which it shows more than it lets through.</summary>
-    private const byte Opaque = 128;
-
     internal Rect ScreenRect() => Docked.ScreenRectOf(Node);
 
     /// <summary>The fades above it leave it more than half seen.</summary>
@@ -133,53 +228,6 @@ public sealed class OverDocks : Component
             }
         }
         return alpha > 0.5f;
-    }
-
-    /// <summary>Whether a picture of it shows in an area of the window by a whole pixel or more each way.</summary>
-    internal bool ShowsOver(Rect area)
-    {
-        var pictures = App.State<Docked.Parts>().CoverPictures;
-        pictures.Clear();
-        Node.GetAllInChildren(pictures);
-        foreach (var picture in pictures)
-        {
-            if (picture is not { Enabled: true, Alpha: > 0 } || !picture.Node.ActiveInScene)
-                continue;
-            var both = Docked.Crossing(Docked.ScreenRectOf(picture.Node), area);
-            if (!both.IsEmpty && (picture is not Image image || HasOpaquePixel(image, both)))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// Whether a sprite stretched over its image has a pixel in that part of the window that is more opaque than not.
-    /// A nine-slice, a sector or a sprite kept to its shape is taken as its box.
-    /// </summary>
-    private static bool HasOpaquePixel(Image image, Rect part)
-    {
-        if (image.Sprite is not { IsSliced: false } sprite || image.KeepAspect || image.FillAmount < 1)
-            return true;
-        var box = Docked.ScreenRectOf(image.Node);
-        var texture = sprite.TextureFor(Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y));
-        if (texture.IsMask)
-            return true;
-        // Window pixels count up from the bottom, a texture's rows down from its top.
-        var (from, to) = (box.FractionOf(part.Min), box.FractionOf(part.Max));
-        var (left, right) = (Texel(from.X, texture.Width), Texel(to.X, texture.Width));
-        var (top, bottom) = (Texel(1 - to.Y, texture.Height), Texel(1 - from.Y, texture.Height));
-        var pixels = texture.Pixels;
-        for (var row = top; row < bottom; row++)
-        {
-            for (var column = left; column < right; column++)
-            {
-                if (pixels[(row * texture.Width + column) * 4 + 3] >= Opaque)
-                    return true;
-            }
-        }
-        return false;
-
-        static int Texel(float fraction, int count) => Math.Clamp((int)MathF.Round(fraction * count), 0, count);
     }
 
     protected override void OnActivate() => App.State<Docked.Parts>().Over.Add(this);

@@ -9,8 +9,9 @@ public sealed class DockedTests : CanvasBench
         """;
 
     /// <summary>
-    /// A picture 100 units square in the middle of a part twice as wide, and where the cover's top left corner stands,
-    /// in units (two to a window pixel). The cover is 200 units square, and clear in its top left 80.
+    /// Where the cover's top left corner stands, in units (two to a window pixel), over a picture 100 units square at
+    /// the left of a part three times as wide, which is clear in its top left 40. The cover is 200 units square, and
+    /// clear in its top left 80.
     /// </summary>
     public static TheoryData<string, float, float, bool, bool> Covers =>
         new()
@@ -18,6 +19,7 @@ public sealed class DockedTests : CanvasBench
             { "by half a pixel where the cover shows", 49, 100, true, false },
             { "by three pixels where the cover shows", 44, 100, true, true },
             { "by three pixels, under the cover's clear corner", 44, -44, true, false },
+            { "by three pixels, over the picture's clear corner", -244, 244, true, false },
             { "over the part's box beside its picture", 120, 100, true, false },
             { "faded out, by three pixels", 44, 100, false, false },
         };
@@ -37,7 +39,7 @@ public sealed class DockedTests : CanvasBench
         part.Add(new Docked());
         var picture = Box(part, 100, 100, "Picture");
         picture.LocalPosition = new Vector3(-50, 0, 0);
-        picture.Add(new Image());
+        picture.Add(new Image { Sprite = Sprite.FromSvg("corner", CornerCut) });
         var cover = Box(Root, 200, 200, "Cover");
         cover.LocalPosition = new Vector3(left + 100, top - 100, 0);
         cover.Add(new Image { Sprite = Sprite.FromSvg("corner", CornerCut) });
