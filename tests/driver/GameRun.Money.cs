@@ -35,6 +35,37 @@ public sealed partial class GameRun
     public bool ShowsCard<T>()
         where T : SystemCard => Scenes.Roots().Any(root => root.Get<T>() is not null);
 
+    /// <summary>The cards on screen, answered ones that are still fading out among them.</summary>
+    public IEnumerable<string> OpenCards =>
+        Scenes.Roots().Select(root => root.Get<SystemCard>()).OfType<SystemCard>().Select(card => card.GetType().Name);
+
+    /// <summary>What stands on screen, for a message: the windows, the frontmost first, then the cards.</summary>
+    public string OnScreen =>
+        string.Join(", ", OpenWindows) + (OpenCards.Any() ? $"; cards: {string.Join(", ", OpenCards)}" : "");
+
+    /// <summary>
+    /// Answers the front card as a player who did not open it on purpose: a notice is read and put away, a purchase is
+    /// cancelled, a video is sat through. Tells whether a card was there, answered or fading.
+    /// </summary>
+    public bool AnswerFrontCard()
+    {
+        var cards = Scenes.Roots().Select(root => root.Get<SystemCard>()).OfType<SystemCard>().ToList();
+        if (cards.Count == 0)
+            return false;
+        var front = cards.Where(card => !card.IsDismissed).MaxBy(card => card.Node.Get<Canvas>()!.SortingOrder);
+        var button = front switch
+        {
+            NoticeCard => NoticeCard.OkButton,
+            StoreCard => StoreCard.CancelButton,
+            _ => null,
+        };
+        if (button is not null && front!.Node.Subtree().FirstOrDefault(node => node.Name == button) is { } answer)
+            Click(answer);
+        else
+            Step();
+        return true;
+    }
+
     private void AnswerCard<T>(string button, Func<bool> isSettled)
         where T : SystemCard
     {

@@ -30,7 +30,7 @@ public sealed partial class GameRun
                 (deadline, unit) = (Clock.StepCount + LongestUnitSeconds * Clock.StepsPerSecond, Guide.WorkingUnit);
             if (Clock.StepCount > deadline)
                 throw new GameRunException(
-                    $"The tutorial is stuck at step {unit?.step} of unit {unit?.guideInfo.id}. Open: {string.Join(", ", OpenWindows)}."
+                    $"The tutorial is stuck at step {unit?.step} of unit {unit?.guideInfo.id}. Open: {OnScreen}."
                 );
             TakeGuidedStep();
         }
@@ -48,6 +48,9 @@ public sealed partial class GameRun
     public void TakeGuidedStep()
     {
         var overlay = KelFrameworkEntry.UI.GetWindow<GuideView>();
+        // A card stands over everything and takes every tap, so it is answered first, as a player must.
+        if (AnswerFrontCard())
+            return;
         if (IsOpen<NameChangeView>())
         {
             Click<NameChangeView>(NameChangeView.RandomButton);

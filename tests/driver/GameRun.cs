@@ -84,9 +84,7 @@ public sealed partial class GameRun : IDisposable
         for (var step = 0; !condition(); step++)
         {
             if (step > atMostSeconds * Clock.StepsPerSecond)
-                throw new GameRunException(
-                    $"Waited {atMostSeconds} s in vain for {what}. Open: {string.Join(", ", OpenWindows)}."
-                );
+                throw new GameRunException($"Waited {atMostSeconds} s in vain for {what}. Open: {OnScreen}.");
             Step();
         }
     }

@@ -83,7 +83,8 @@ public sealed partial class GuideMgr : GameManager
             _gameGuideService.EndGuide();
             return;
         }
-        if (row.needMainView && HasModalBesidesOverlay())
+        // A card of the device stands outside the windows, over them all: a lesson begun under it would go unseen.
+        if (KelFrameworkEntry.UI.IsUnderCard || (row.needMainView && HasModalBesidesOverlay()))
             return;
         // A press under way finishes first, for the overlay would take its release and the press would be lost. A forced
         // unit cannot wait: the opening relies on the resort as it finds it, and a room's dialog opened now would give

@@ -43,6 +43,12 @@ public sealed partial class GuideView : UIWindow
     private Vector3 _glideStart;
     private float _glideTime;
 
+    /// <summary>The line that she is saying, to be said again when a card has come over it.</summary>
+    private Line? _line;
+
+    /// <summary>A card of the device stands over the overlay, and the line waits for it to be answered.</summary>
+    private bool _held;
+
     /// <summary>What the spotlight is on, while it shows.</summary>
     public Node? Target { get; private set; }
 
@@ -70,6 +76,7 @@ public sealed partial class GuideView : UIWindow
     // Following every frame keeps the spotlight on a target that is laid out late, scrolls, or moves with a resize.
     protected override void OnLateStep()
     {
+        HoldUnderCard();
         KeepStand();
         KeepAhead();
         if (Target is not { IsDestroyed: false })
@@ -83,6 +90,9 @@ public sealed partial class GuideView : UIWindow
     /// <param name="about">The path of what the line speaks of, which she leaves in view even before it is lit.</param>
     public void ShowDialog(int people, string emoji, string sound, int dialogue, Action completeCall, string about = "")
     {
+        _line = new Line(people, emoji, sound, dialogue, completeCall, about);
+        if (_held)
+            return;
         (_about, _ahead, _aheadAt, _aheadPlaced, _aheadSought) = (
             about,
             null,
@@ -109,6 +119,7 @@ public sealed partial class GuideView : UIWindow
 
     public void HideDialog()
     {
+        _line = null;
         if (_people is null)
             return;
         RestartSlide()
@@ -148,6 +159,33 @@ public sealed partial class GuideView : UIWindow
         Pointing = null;
     }
 
+    /// <summary>
+    /// A card that comes over the lesson would leave her talking unseen, and a line that waits for a tap waiting behind
+    /// it: she steps out while the card stands, and once it is answered says her line again from its beginning, as if
+    /// the card had never been. What the line waits for, a tap or a press of the lit target, waits with her.
+    /// </summary>
+    private void HoldUnderCard()
+    {
+        if (KelFrameworkEntry.UI.IsUnderCard == _held)
+            return;
+        _held = !_held;
+        if (_line is not { } line)
+            return;
+        if (_held)
+            StepOut();
+        else
+            ShowDialog(line.People, line.Emoji, line.Sound, line.Dialogue, line.Completed, line.About);
+    }
+
+    private void StepOut()
+    {
+        _skip = false;
+        _clickHint.Active = false;
+        if (_people is null)
+            return;
+        RestartSlide().Append(SlideBox(toward: 0)).Join(_people.TweenX(0, SlideSeconds));
+    }
+
     // Every press on the overlay comes here, also one that its input forwarder passes on to the target.
     private void _OnClick()
     {
@@ -167,8 +205,9 @@ public sealed partial class GuideView : UIWindow
         }
         if (JustWhole)
             return true;
+        // An answered line is not said again.
         var completed = _dialogueCompleted;
-        _dialogueCompleted = null;
+        (_dialogueCompleted, _line) = (null, null);
         completed?.Invoke();
         return completed is not null;
     }
@@ -235,4 +274,6 @@ public sealed partial class GuideView : UIWindow
     }
 
     private static float OrUsual(float length) => length < 0.1f ? UsualHighlight : length;
+
+    private sealed record Line(int People, string Emoji, string Sound, int Dialogue, Action Completed, string About);
 }

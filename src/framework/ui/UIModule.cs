@@ -22,12 +22,19 @@ public sealed class UIModule : FrameworkModule
     private float _updateInterval;
     private Node? _inputModule;
     private readonly HashSet<object> _returnHolders = [];
+    private readonly HashSet<object> _cards = [];
 
     public Camera UICamera { get; private set; } = null!;
     public RectNode CurrentCanvas { get; private set; } = null!;
 
     /// <summary>The open windows, the frontmost first.</summary>
     public IEnumerable<UIWindow> OpenWindows => _windowPool.FrontToBack;
+
+    /// <summary>
+    /// Whether a card of the device stands over every window, with the pointer and the back key to itself: whatever a
+    /// window shows meanwhile goes unseen, and whatever it waits for cannot be pressed until the card is answered.
+    /// </summary>
+    public bool IsUnderCard => _cards.Count > 0;
 
     /// <summary>Whether any open window is such, asked without sorting them: cheap enough for every step.</summary>
     public bool IsAnyOpen(Func<UIWindow, bool> match) => _windowPool.Any(match);
@@ -130,6 +137,15 @@ public sealed class UIModule : FrameworkModule
             _returnHolders.Add(holder);
         else
             _returnHolders.Remove(holder);
+    }
+
+    /// <summary>Tells that a card of the device stands over the windows, from the moment it comes until it is gone.</summary>
+    public void SetCard(object card, bool shown)
+    {
+        if (shown)
+            _cards.Add(card);
+        else
+            _cards.Remove(card);
     }
 
     /// <summary>Does nothing: the back key is routed in every step.</summary>

@@ -123,7 +123,7 @@ public sealed partial class Player
         {
             if (game.Played > deadline)
                 throw new GameRunException(
-                    $"{what} cannot be clicked. On top: {Pointer.Top(before)?.Node.Path}. Open: {string.Join(", ", game.OpenWindows)}."
+                    $"{what} cannot be clicked. On top: {Pointer.Top(before)?.Node.Path}. Open: {game.OnScreen}."
                 );
             if (find() is not { } node)
                 continue;

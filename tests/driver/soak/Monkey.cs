@@ -39,7 +39,11 @@ public sealed class Monkey
     public bool MayRelaunch { get; set; } = true;
 
     private bool IsAtRest =>
-        _game.IsOnMap && !_game.Guide.GuideWorking && !KelFrameworkEntry.UI.HasModal() && Pointer.IsEnabled;
+        _game.IsOnMap
+        && !_game.Guide.GuideWorking
+        && !KelFrameworkEntry.UI.HasModal()
+        && !KelFrameworkEntry.UI.IsUnderCard
+        && Pointer.IsEnabled;
 
     public void Act()
     {
@@ -59,7 +63,7 @@ public sealed class Monkey
         for (var attempt = 0; !IsAtRest; attempt++)
         {
             if (attempt == Patience)
-                throw new GameRunException($"Stuck on {_game.Scene} with {string.Join(", ", _game.OpenWindows)} open.");
+                throw new GameRunException($"Stuck on {_game.Scene} with {_game.OnScreen} open.");
 
             if (_game.IsOnMap && _game.Guide.WorkingUnit is { } unit)
                 _game.FollowGuideUntil(() => unit.removeDirty);

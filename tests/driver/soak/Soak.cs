@@ -115,7 +115,7 @@ public sealed class Soak(int seed, Action<string> report)
             {
                 Errors++;
                 if (_reported.Add(fault.Message.Split('\n')[0]))
-                    report($"{stage}, action {Actions}, open {string.Join(", ", game.OpenWindows)}: {fault.Message}");
+                    report($"{stage}, action {Actions}, open {game.OnScreen}: {fault.Message}");
                 game.Relaunch();
             }
         }

@@ -60,6 +60,37 @@ public sealed class GuideTests
         Assert.True(game.IsOpen<GuideView>());
     }
 
+    /// <summary>
+    /// A card that comes over a line sends the host out, and once it is answered she says the line again from its
+    /// start; a card over the hand waits to be answered too. The follower of the lesson answers both as a player would.
+    /// </summary>
+    [Fact]
+    public void A_card_over_a_lesson_holds_it_until_it_is_answered_and_the_line_is_said_again()
+    {
+        using var game = Playing(
+            Unit(UnitId, GuideRequirement.FirstEnterGame, Say(AnyLine), Click(TutorialTargets.Menu.Missions))
+        );
+        var (overlay, line) = (game.Window<GuideView>(), Loc.Text(AnyLine));
+        game.WaitUntil(() => overlay.AwaitsTap && game.TextsOf<GuideView>().Contains(line));
+
+        OutsideLink.Mail.Open();
+        game.Wait(1);
+        Assert.False(overlay.AwaitsTap);
+        var said = Letters.Shown(overlay.Node).Single(label => label.Text == line).Node;
+        Assert.False(new Rect(Vector2.Zero, Viewport.Size).Contains(game.PointOf(said)));
+
+        game.Click(NoticeCard.OkButton);
+        game.WaitUntil(() =>
+            game.TextsOf<GuideView>().Any(text => text.Length > 0 && text != line && line.StartsWith(text))
+        );
+        game.FollowGuideUntil(() => game.Guide.WorkingUnit?.step == 1);
+
+        OutsideLink.Mail.Open();
+        game.FollowGuide();
+        Assert.True(game.Guide.IsGuide(UnitId));
+        Assert.True(game.IsOpen<MissionView>());
+    }
+
     /// <summary>What may open over a lesson and go again, or take away for a while what it points at.</summary>
     private static readonly Dictionary<string, Action<GameRun>> Interruptions = new()
     {

@@ -92,6 +92,7 @@ public abstract class SystemCard : UICtrl
         else
             cards.Remove(this);
         KelFrameworkEntry.UI.SetDisableReturn(cards, cards.Count > 0);
+        KelFrameworkEntry.UI.SetCard(this, opened);
     }
 
     /// <summary>The highest card, and of two at the same height the later; with <paramref name="waiting"/>, of those not answered yet.</summary>
