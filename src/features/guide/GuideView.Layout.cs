@@ -16,7 +16,10 @@ public sealed partial class GuideView
 
     /// <summary>Room above the paper for the name tag.</summary>
     private const float TagRoom = 50;
-    private static readonly Vector2 HostSize = new(374, 476);
+
+    /// <summary>Where her line is written on the paper.</summary>
+    private static readonly Edges LineEdges = new(60, 58, 96, 44);
+    private static readonly Vector2 HostSize = new(374, HostHeight);
 
     /// <summary>More than any window is wide or tall.</summary>
     private const float ShadeReach = 8000;
@@ -68,14 +71,12 @@ public sealed partial class GuideView
     {
         _peoples = [.. Enum.GetValues<HostPose>().Map(Host)];
 
-        // The host waits to the left of this stage, which hides her however wide the window is.
+        // The host waits below this stage, behind her paper, and rises from behind it: she never shows cut off in the
+        // open, wherever the box stands.
         var stage = Kit.Stack(BoxWidth, HostSize.Y, _peoples).With(new ClipMask()).At(Anchor.Top, 0, HostRise);
         var paper = Kit.Layer(
-                _messageText = Kit.Outlined(size: 46)
-                    .Wrapping()
-                    .Aligned(Anchor.TopLeft)
-                    .Filling(new Edges(60, 58, 96, 44)),
-                Kit.Tag(Tone.Red, Kit.Outlined(HostNameText, 42)).Tall(76).Astride(Anchor.TopLeft, 470, -4),
+                _messageText = Kit.Outlined(size: 46).Wrapping().Aligned(Anchor.TopLeft).Filling(LineEdges),
+                _nameTag = Kit.Tag(Tone.Red, Kit.Outlined(HostNameText, 42)).Tall(76).Astride(Anchor.TopLeft, 470, -4),
                 _clickHint = Kit.Stack(70, 70, Kit.Icon("arrow_down", 70).Playing(Nudge))
                     .At(Anchor.BottomRight, -44, 36)
                     .Hidden()
@@ -89,9 +90,14 @@ public sealed partial class GuideView
 
     private static RectNode Host(HostPose pose) =>
         Kit.Picture(HostSize.X, HostSize.Y, $"host_{pose.ToString().ToLowerInvariant()}")
-            .At(Anchor.BottomLeft)
-            .Shaped(node => node.Pivot = Anchor.BottomRight)
+            .At(Anchor.BottomLeft, 0, HostBelow)
+            .Shaped(node => node.Pivot = Anchor.BottomLeft)
             .RectNode;
+
+    /// <summary>Where the host waits: under the bottom of her stage, which hides her.</summary>
+    private const float HostBelow = -HostHeight;
+
+    private const float HostHeight = 476;
 }
 
 /// <summary>The tutorial's overlay. It is modal, so that no offer pops up over what the host is showing.</summary>

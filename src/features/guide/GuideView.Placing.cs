@@ -20,15 +20,26 @@ public sealed partial class GuideView
     /// <summary>How far a mark that beckons may swell beyond its box.</summary>
     private const float Swell = 4;
 
-    /// <summary>What the hand covers, round the middle of its motion, before it is turned.</summary>
-    private static readonly Vector2 HandMiddle = new(58, -92);
+    /// <summary>
+    /// What the hand's picture covers over its whole tap, before it is turned: a band that runs from near the fingertip
+    /// out along this direction, between these distances, and this far to either side.
+    /// </summary>
+    private static readonly Vector2 HandAxis = Vector2.Normalize(new Vector2(58, -92));
 
-    private static readonly Vector2 HandReach = new(84, 96);
+    private const float HandNear = 12,
+        HandFar = 212,
+        HandSide = 60;
 
     /// <summary>The directions the hand may come from besides the step's own, which comes first and wins a tie.</summary>
     private static readonly float[] HandTurns = [0, 180, -80, 80, 135, -135];
 
+    /// <summary>The points of a box that are looked at, across and down, to tell how much of it the hand covers.</summary>
+    private const int HandLooksAcross = 8,
+        HandLooksDown = 4;
+
     private Rect _placedFor;
+    private int _wordsKey;
+    private double _wordsSought = double.NegativeInfinity;
     private Rect _lastSeen;
     private Vector2 _requested;
     private float _rotation;
@@ -52,19 +63,23 @@ public sealed partial class GuideView
         var anchor = core is { } inner ? marks.Aggregate(inner, Bounds) : Rect.Around(spot, Vector2.Zero);
         var (moved, placed) = (!Near(anchor, _lastSeen), Near(anchor, _placedFor));
         _lastSeen = anchor;
-        if (moved || placed)
+        // Words that come up round a target that stands still, such as the counters fading back in as a window
+        // closes, are steered round as well.
+        if (moved || placed && !WordsChanged(core is null))
             return;
         _placedFor = anchor;
 
         // The words and pictures on the target, or under it, are lit whole with it; the spotlight steers round the
-        // words around it.
-        var words = core is null ? [] : Words();
-        var around = core is null ? words : words.FindAll(word => word.Intersect(target).IsEmpty);
+        // words of the rest, a neighbour's badge that reaches over the target's edge among them.
+        var labelled = core is null ? [] : Words();
+        (_wordsKey, _wordsSought) = (KeyOf(labelled), Clock.UnscaledElapsed);
+        var words = labelled.ConvertAll(word => word.Box);
+        var around = labelled.FindAll(word => !word.Label.Node.IsWithin(Target)).ConvertAll(word => word.Box);
         var whole = core is { } own
             ? Cleared(marks.Aggregate(own, (light, mark) => Taking(light, mark, RimWidth)), marks)
             : core;
         var asked = Rect.Around(spot, _requested);
-        var light = Lit(whole is { } all ? Bounds(asked, all) : asked, whole, around);
+        var light = Lit(whole is { } all ? Bounds(asked, all) : asked, whole, target, around);
         _higLightHint.AnchoredPosition = light.Center - spot;
         _higLightHint.Size = light.Size;
         Restand();
@@ -80,24 +95,35 @@ public sealed partial class GuideView
     /// The spotlight of the step's size, drawn in past words that its rim would cut or out to take them whole, and kept
     /// inside the window.
     /// </summary>
-    private Rect Lit(Rect light, Rect? core, List<Rect> words)
+    /// <param name="core">What is lit whole: the target with room round it, and its marks.</param>
+    /// <param name="target">The target alone, which a word that cannot be lit whole may draw the light in to.</param>
+    private Rect Lit(Rect light, Rect? core, Rect target, List<Rect> words)
     {
+        var screen = Grown(ViewRect, -EdgeRoom);
+        List<Rect> taken = [];
         // Taking one word in may cut another, so it goes round again, a few times at most.
         for (var round = 0; core is { } own && round < 3; round++)
         {
             var before = light;
             foreach (var word in words)
             {
-                if (!word.Intersect(light).IsEmpty && !Inside(word, light))
-                    light = Around(light, own, word);
+                // The rim is drawn inside the light's edge: a word inside the light but under its rim is cut as well.
+                if (word.Intersect(light).IsEmpty || Inside(word, Grown(light, -RimWidth)))
+                    continue;
+                var next = Around(light, own, target, word, screen);
+                if (Inside(word, next))
+                    taken.Add(word);
+                light = next;
             }
             if (light == before)
                 break;
         }
-        var screen = Grown(ViewRect, -EdgeRoom);
+        // A word taken in at a corner is kept clear of the rim's rounding there.
+        light = Cleared(light, taken);
         var kept = light.Intersect(screen);
+        // What a word drew the light in from stays left out.
         return kept.IsEmpty ? light
-            : core is { } target ? Balanced(light, kept, target)
+            : core is { } lit ? Balanced(light, kept, lit.Intersect(light))
             : kept;
     }
 
@@ -113,20 +139,52 @@ public sealed partial class GuideView
         return new Rect(Vector2.Max(min, kept.Min), Vector2.Min(max, kept.Max));
     }
 
-    /// <summary>Leaves a cut word out on the side where it lies, or takes it in where the target is in the way.</summary>
-    private static Rect Around(Rect light, Rect core, Rect word)
+    /// <summary>
+    /// Leaves a cut word out on the side where it lies beyond what is lit whole, or else takes it in whole. One that the
+    /// window has no room to take in whole is left out all the same, on the side where it lies beyond the target, the
+    /// room round the target's marks giving way to it, and at last the target's own edge.
+    /// </summary>
+    private static Rect Around(Rect light, Rect core, Rect target, Rect word, Rect screen)
+    {
+        if (Beside(light, core, word) is { } left)
+            return left;
+        var taken = Taking(light, word, RimWidth + WordRoom);
+        return Inside(taken, screen) ? taken : Beside(light, target, word) ?? Apart(light, target, word);
+    }
+
+    /// <summary>The light drawn in from the side where a word that overlaps the target reaches out of it furthest.</summary>
+    private static Rect Apart(Rect light, Rect target, Rect word)
     {
         var (min, max) = (light.Min, light.Max);
-        if (word.Min.Y > core.Max.Y)
-            max.Y = Math.Max(core.Max.Y, word.Min.Y - WordRoom);
-        else if (word.Max.Y < core.Min.Y)
-            min.Y = Math.Min(core.Min.Y, word.Max.Y + WordRoom);
-        else if (word.Min.X > core.Max.X)
-            max.X = Math.Max(core.Max.X, word.Min.X - WordRoom);
-        else if (word.Max.X < core.Min.X)
-            min.X = Math.Min(core.Min.X, word.Max.X + WordRoom);
+        var off = (word.Center - target.Center) / Vector2.Max(target.Size, Vector2.One);
+        if (MathF.Abs(off.Y) >= MathF.Abs(off.X))
+        {
+            if (off.Y > 0)
+                max.Y = Math.Max(target.Center.Y, word.Min.Y - WordRoom);
+            else
+                min.Y = Math.Min(target.Center.Y, word.Max.Y + WordRoom);
+        }
+        else if (off.X > 0)
+            max.X = Math.Max(target.Center.X, word.Min.X - WordRoom);
         else
-            return Taking(light, word, RimWidth);
+            min.X = Math.Min(target.Center.X, word.Max.X + WordRoom);
+        return new Rect(min, max);
+    }
+
+    /// <summary>The light drawn in to leave out a word that lies beyond one side of what it must keep, if it does.</summary>
+    private static Rect? Beside(Rect light, Rect keep, Rect word)
+    {
+        var (min, max) = (light.Min, light.Max);
+        if (word.Min.Y > keep.Max.Y)
+            max.Y = Math.Max(keep.Max.Y, word.Min.Y - WordRoom);
+        else if (word.Max.Y < keep.Min.Y)
+            min.Y = Math.Min(keep.Min.Y, word.Max.Y + WordRoom);
+        else if (word.Min.X > keep.Max.X)
+            max.X = Math.Max(keep.Max.X, word.Min.X - WordRoom);
+        else if (word.Max.X < keep.Min.X)
+            min.X = Math.Min(keep.Min.X, word.Max.X + WordRoom);
+        else
+            return null;
         return new Rect(min, max);
     }
 
@@ -158,24 +216,75 @@ public sealed partial class GuideView
         return new Rect(min, max);
     }
 
-    /// <summary>The turn and the fingertip with which the hand covers the fewest words and stays in the window.</summary>
+    /// <summary>
+    /// The turn and the fingertip with which the hand covers the fewest words, with room round them, and stays in the
+    /// window.
+    /// </summary>
     private (float Turn, Vector2 Tip) HandFor(float rotation, Vector2 spot, Rect target, List<Rect> words)
     {
         var screen = ViewRect;
         var best = (Turn: rotation, Tip: spot, Cost: float.MaxValue);
         foreach (var turn in HandTurns.Prepend(rotation).Distinct())
         {
-            var toward = Turned(HandMiddle, turn);
-            foreach (var tip in new[] { spot, Edge(target, Vector2.Normalize(toward)) })
+            var axis = Turned(HandAxis, turn);
+            foreach (var tip in new[] { spot, Edge(target, axis) })
             {
-                var hand = Rect.Around(tip + toward, 2 * Turned(HandReach, turn, absolute: true));
+                var hand = Band(tip, axis);
                 var cost =
-                    words.Sum(word => Area(word.Intersect(hand))) + 8 * (Area(hand) - Area(hand.Intersect(screen)));
+                    words.Sum(word => Area(word) * Covered(Grown(word, WordRoom), hand))
+                    + 8 * hand.Size.X * hand.Size.Y * (1 - Within(hand, screen));
                 if (cost < best.Cost - 1)
                     best = (turn, tip, cost);
             }
         }
         return (best.Turn, best.Tip);
+    }
+
+    /// <summary>The band that the hand covers, as a middle, the direction it runs in, and its length and width.</summary>
+    private readonly record struct HandBand(Vector2 Middle, Vector2 Axis, Vector2 Size)
+    {
+        public bool Holds(Vector2 point)
+        {
+            var offset = point - Middle;
+            var (along, across) = (Vector2.Dot(offset, Axis), Axis.X * offset.Y - Axis.Y * offset.X);
+            return MathF.Abs(along) <= Size.X / 2 && MathF.Abs(across) <= Size.Y / 2;
+        }
+    }
+
+    private static HandBand Band(Vector2 tip, Vector2 axis) =>
+        new(tip + axis * (HandNear + HandFar) / 2, axis, new Vector2(HandFar - HandNear, 2 * HandSide));
+
+    /// <summary>The share of a box that the hand covers.</summary>
+    private static float Covered(Rect box, HandBand hand)
+    {
+        var reach = (hand.Size.X + hand.Size.Y) / 2;
+        if (Vector2.Distance(box.Center, hand.Middle) > reach + box.Size.Length() / 2)
+            return 0;
+        var covered = 0;
+        for (var x = 0; x < HandLooksAcross; x++)
+        for (var y = 0; y < HandLooksDown; y++)
+        {
+            if (hand.Holds(box.PointAt(new Vector2((x + 0.5f) / HandLooksAcross, (y + 0.5f) / HandLooksDown))))
+                covered++;
+        }
+        return covered / (float)(HandLooksAcross * HandLooksDown);
+    }
+
+    /// <summary>The share of the hand that lies inside the window.</summary>
+    private static float Within(HandBand hand, Rect screen)
+    {
+        var (inside, across) = (0, new Vector2(-hand.Axis.Y, hand.Axis.X));
+        for (var x = 0; x < HandLooksAcross; x++)
+        for (var y = 0; y < HandLooksDown; y++)
+        {
+            var point =
+                hand.Middle
+                + hand.Axis * hand.Size.X * ((x + 0.5f) / HandLooksAcross - 0.5f)
+                + across * hand.Size.Y * ((y + 0.5f) / HandLooksDown - 0.5f);
+            if (screen.Contains(point))
+                inside++;
+        }
+        return inside / (float)(HandLooksAcross * HandLooksDown);
     }
 
     /// <summary>A point inside the target, near its edge on the hand's side, where the fingertip still touches it.</summary>
@@ -189,15 +298,36 @@ public sealed partial class GuideView
         return target.Center + toward * reach;
     }
 
-    /// <summary>The boxes of the words that the other windows show, in the overlay's space.</summary>
-    private List<Rect> Words()
+    /// <summary>Whether the words round a target lit on the interface have changed since it was placed; looked at now and then.</summary>
+    private bool WordsChanged(bool inWorld)
     {
-        List<Rect> words = [];
+        if (inWorld || Clock.UnscaledElapsed - _wordsSought < SeekSeconds)
+            return false;
+        _wordsSought = Clock.UnscaledElapsed;
+        return KeyOf(Words()) != _wordsKey;
+    }
+
+    private static int KeyOf(List<(Label Label, Rect Box)> words)
+    {
+        var key = new HashCode();
+        foreach (var (_, box) in words)
+            key.Add((MathF.Round(box.Min.X), MathF.Round(box.Min.Y), MathF.Round(box.Max.X), MathF.Round(box.Max.Y)));
+        return key.ToHashCode();
+    }
+
+    /// <summary>The words that the other windows show, with the boxes of their letters in the overlay's space.</summary>
+    private List<(Label Label, Rect Box)> Words()
+    {
+        List<(Label, Rect)> words = [];
         foreach (var window in KelFrameworkEntry.UI.OpenWindows)
         {
             if (window == this || window is { IsCovered: true } or { RemoveDirty: true })
                 continue;
-            words.AddRange(Inks(window.Node));
+            foreach (var label in Letters.Shown(window.Node))
+            {
+                if (InView(label) is { IsEmpty: false } ink)
+                    words.Add((label, ink));
+            }
         }
         return words;
     }
@@ -214,11 +344,18 @@ public sealed partial class GuideView
         // on, or a neighbour.
         var face = Grown(target, -1);
         var pictures = Letters.Pictures(Target).Select(ToView).Where(picture => !Inside(face, picture));
-        var badges = Letters
-            .Pictures(beside)
-            .Select(ToView)
-            .Where(picture => Area(picture) < Area(target))
-            .Concat(Inks(beside))
+        // A badge of a neighbour, such as the next button's, is the neighbour's however far it reaches over.
+        var badges = beside
+            .Children.Where(child =>
+                child == Target || child is not RectNode other || Area(ToView(other.WorldRect)) < Area(target) / 2
+            )
+            .SelectMany(child =>
+                Letters
+                    .Pictures(child)
+                    .Select(ToView)
+                    .Where(picture => Area(picture) < Area(target))
+                    .Concat(Inks(child))
+            )
             .Where(mark => !mark.Intersect(target).IsEmpty && !Inside(mark, target));
         // A badge that beckons swells a little beyond the box that it has now.
         return [.. Inks(Target).Concat(pictures).Concat(badges).Select(mark => Grown(mark, Swell))];

@@ -19,6 +19,12 @@ public sealed partial class GuideView
 
     private const float OtherWeight = 1;
 
+    /// <summary>
+    /// For her line's letters over those of the window in front, which neither could be read through: as much as
+    /// covering the target, whatever the words are, a window's title among them.
+    /// </summary>
+    private const float LettersWeight = TargetWeight;
+
     /// <summary>Leaving the host out costs as much as covering a line of words of the window in front.</summary>
     private const float HostLeftOut = PanelWeight * 200 * 100;
 
@@ -32,11 +38,17 @@ public sealed partial class GuideView
     private readonly record struct Stand(float X, bool Top, bool WithHost, float Lift = 0);
 
     private Stand _stand = new(0, false, true);
+    private float _lineHeight;
+    private Vector2 _framedAt;
+    private Vector2 _framedPlaced;
     private Vector2 _stoodIn;
     private RectNode? _ahead;
     private Rect _aheadAt;
     private Rect _aheadPlaced;
     private double _aheadSought = double.NegativeInfinity;
+
+    /// <summary>How much round what the camera was brought to she leaves in view: its middle, which the player looks at.</summary>
+    private const float FramedRoom = 240;
 
     /// <summary>How often she looks again for what a line speaks of while it is not on the screen yet.</summary>
     private const double SeekSeconds = 0.2;
@@ -55,6 +67,8 @@ public sealed partial class GuideView
     /// <summary>Chooses where the box stands for the coming line, and puts it off screen on that side.</summary>
     private void TakeStand()
     {
+        _lineHeight = LineHeight();
+        _framedPlaced = Framed() ?? default;
         _stand = BestStand();
         _stoodIn = ViewRect.Size;
         _messageBox.AnchoredPosition = new Vector2(_stand.X, OffY(_stand));
@@ -111,6 +125,7 @@ public sealed partial class GuideView
         var view = ViewRect;
         var side = Math.Max(0, view.Width / 2 - EdgeRoom - BoxWidth / 2);
         var keep = Kept();
+        var letters = PanelLetters();
         var (best, lowest) = (_stand, float.MaxValue);
         // What lies at the bottom, such as the buttons on the docks, may reach a little way up past the box, which stands
         // up to clear it.
@@ -122,14 +137,14 @@ public sealed partial class GuideView
         foreach (var withHost in new[] { true, false })
         {
             var stand = new Stand(x, top, withHost, lift);
-            var cost = Cost(stand, keep) - (stand == _stand ? Steadiness : 0);
+            var cost = Cost(stand, keep, letters) - (stand == _stand ? Steadiness : 0);
             if (cost < lowest)
                 (best, lowest) = (stand, cost);
         }
         return best;
     }
 
-    private float Cost(Stand stand, List<(Rect Area, float Weight)> keep)
+    private float Cost(Stand stand, List<(Rect Area, float Weight)> keep, List<Rect> letters)
     {
         var (box, host) = Areas(stand);
         var cost = stand.WithHost ? 0 : HostLeftOut;
@@ -142,8 +157,40 @@ public sealed partial class GuideView
             if (stand.WithHost)
                 cost += weight * Area(area.Intersect(host));
         }
+        foreach (var words in Written(box))
+        foreach (var ink in letters)
+            cost += LettersWeight * Area(ink.Intersect(words));
         return cost;
     }
+
+    /// <summary>Where the box that stands there writes: her line, from its top down, and her name on its tag.</summary>
+    private IEnumerable<Rect> Written(Rect box)
+    {
+        var top = box.Max.Y - TagRoom - LineEdges.Top;
+        yield return new Rect(
+            new Vector2(box.Min.X + LineEdges.Left, Math.Max(box.Min.Y + LineEdges.Bottom, top - _lineHeight)),
+            new Vector2(box.Max.X - LineEdges.Right, top)
+        );
+        var (tag, stood) = (ToView(_nameTag.WorldRect), ToView(_messageBox.WorldRect));
+        yield return new Rect(tag.Min - stood.Min + box.Min, tag.Max - stood.Min + box.Min);
+    }
+
+    /// <summary>How tall the coming line is written, while it is not typed yet.</summary>
+    private float LineHeight()
+    {
+        var typed = _messageText.Text;
+        _messageText.Text = _talkContent;
+        var height = _messageText.PreferredHeight * _messageText.FittedFontSize / _messageText.FontSize;
+        _messageText.Text = typed;
+        return height;
+    }
+
+    /// <summary>The letters of the dialog in front, which her line's letters are not to stand over.</summary>
+    private List<Rect> PanelLetters() =>
+        KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window => window is { IsModal: true } && Reads(window))
+            is { } panel
+            ? [.. Letters.Shown(panel.Node).Select(InView).Where(ink => !ink.IsEmpty)]
+            : [];
 
     /// <summary>The box and the host's picture for a stand, in the overlay's space.</summary>
     private (Rect Box, Rect Host) Areas(Stand stand)
@@ -181,6 +228,10 @@ public sealed partial class GuideView
         var panel = KelFrameworkEntry.UI.OpenWindows.FirstOrDefault(window =>
             window is { IsModal: true } && Reads(window)
         );
+        // What the camera has just been brought to, by the step's own shot or by a button that the player pressed,
+        // such as a mission's Go, is what the player is looking at: it stays in view as a lit room would.
+        if (panel is null && Framed() is { } framed)
+            keep.Add((Rect.Around(framed, new Vector2(FramedRoom)), PanelWeight));
         // A line that lights nothing yet speaks of what the next step lights, such as a button that it announces. On
         // the dialog in front it weighs as the dialog's words do: where the window is too short for both, what the
         // window says wins over what is to be pressed once she has gone.
@@ -253,7 +304,18 @@ public sealed partial class GuideView
     /// </summary>
     private void KeepAhead()
     {
-        if (_people is null || _click.Active || _about == "")
+        if (_people is null || _click.Active)
+            return;
+        // So may what the camera is brought to, by a shot that is still under way as she begins.
+        var framed = Framed() ?? default;
+        var settled = Vector2.Distance(framed, _framedAt) < 1;
+        _framedAt = framed;
+        if (settled && Vector2.Distance(framed, _framedPlaced) >= 1)
+        {
+            _framedPlaced = framed;
+            Restand();
+        }
+        if (_about == "")
             return;
         var at = Ahead() is { } ahead ? ToView(ahead.WorldRect) : default;
         var still = Near(at, _aheadAt);
@@ -263,6 +325,17 @@ public sealed partial class GuideView
             _aheadPlaced = at;
             Restand();
         }
+    }
+
+    /// <summary>Where the subject of the world camera's latest shot, or the guest it follows, stands in the overlay.</summary>
+    private Vector2? Framed()
+    {
+        if (
+            KelFrameworkEntry.WorldCamera is not { } camera
+            || camera.Node.Get<CameraController>()?.Subject is not { } subject
+        )
+            return null;
+        return ViewRect.Min + camera.WorldToScreen(subject).AsVector2() / Viewport.Size * ViewRect.Size;
     }
 
     private bool Reads(UIWindow window) => window != this && window is { IsCovered: false, RemoveDirty: false };

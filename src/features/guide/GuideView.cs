@@ -25,6 +25,7 @@ public sealed partial class GuideView : UIWindow
     private RectNode[] _peoples = [];
     private RectNode _messageBox = null!;
     private ShrinkText _messageText = null!;
+    private RectNode _nameTag = null!;
     private Node _clickHint = null!;
     private CustomInputManager _customInput = null!;
     private ClickImage _clickImage = null!;
@@ -101,7 +102,7 @@ public sealed partial class GuideView : UIWindow
             double.NegativeInfinity
         );
         if (_people is not null && _people != _peoples[people])
-            _people.AnchoredPosition = Vector2.Zero;
+            _people.Y = HostBelow;
         _people = _peoples[people];
         _skip = false;
         _dialogueCompleted = completeCall;
@@ -113,7 +114,7 @@ public sealed partial class GuideView : UIWindow
         RestartSlide()
             .AppendCallback(TakeStand)
             .Append(SlideBox(toward: 1))
-            .Append(_people.TweenX(_people.Width, SlideSeconds))
+            .Append(_people.TweenY(0, SlideSeconds))
             .AppendCallback(() => StartTyping(voice));
     }
 
@@ -124,7 +125,7 @@ public sealed partial class GuideView : UIWindow
             return;
         RestartSlide()
             .Append(SlideBox(toward: 0))
-            .Join(_people.TweenX(0, SlideSeconds))
+            .Join(_people.TweenY(HostBelow, SlideSeconds))
             .OnComplete(() => _people = null);
     }
 

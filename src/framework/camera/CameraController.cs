@@ -16,6 +16,9 @@ public sealed class CameraController : Component
     // While set, a running shot or lock keeps the player's input unread.
     private bool _forceAnimation;
 
+    private Func<Vector3>? _subject;
+    private Vector3? _restsAt;
+
     /// <summary>The largest orthographic size that the player may reach.</summary>
     public required float MaxDistance { get; init; }
     public required float MinDistance { get; init; }
@@ -28,6 +31,12 @@ public sealed class CameraController : Component
     public ICameraPlayerInput PlayerInput { get; set; } = null!;
 
     public float OrthSize => _camera.OrthographicSize;
+
+    /// <summary>
+    /// What the latest shot was taken of, or the node that the camera follows, while the camera still rests where that
+    /// left it: the player has not moved it since.
+    /// </summary>
+    public Vector3? Subject => _subject?.Invoke();
 
     /// <summary>Whether the player may pan and zoom. Any write ends the drag that is under way.</summary>
     public bool CanCtrl
@@ -59,11 +68,18 @@ public sealed class CameraController : Component
             HandlePlayerInput();
         if (_cameraInput != null)
             HandleCameraInput(_cameraInput);
+        ForgetMovedSubject();
     }
 
     /// <summary>Moves the camera itself to a position while it zooms to a size.</summary>
-    public void SwitchShots(int inputPriority, Vector3 position, float size, float duration) =>
-        Shoot(inputPriority, new CameraAnimationData().AppendMoveAndZoom(position, size, duration));
+    /// <param name="subject">What the shot is of, where it is not the ground that ends up in the middle of the view.</param>
+    public void SwitchShots(int inputPriority, Vector3 position, float size, float duration, Vector3? subject = null)
+    {
+        if (!Shoot(inputPriority, new CameraAnimationData().AppendMoveAndZoom(position, size, duration)))
+            return;
+        var point = subject ?? ProjectPoint(position);
+        Frame(() => point);
+    }
 
     public void SwitchSize(int inputPriority, float size, float duration) =>
         Shoot(inputPriority, new CameraAnimationData().AppendZoom(size, duration));
@@ -76,6 +92,7 @@ public sealed class CameraController : Component
         var follower = new CameraLockTransform(_camera, inputPriority);
         follower.DoAction(target);
         _cameraInput = follower;
+        Frame(() => target.Position);
     }
 
     public void AppendMove(Vector3 position, float duration) =>
@@ -107,19 +124,34 @@ public sealed class CameraController : Component
     private static float Overhang(float min, float max, float half) =>
         max - min > 2 * half ? -(min + max) / 2 : MathF.Max(0, -half - min) - MathF.Max(0, max - half);
 
-    private void Shoot(int inputPriority, CameraAnimationData? steps)
+    private bool Shoot(int inputPriority, CameraAnimationData? steps)
     {
         if (!TakeOver(inputPriority) || steps == null)
-            return;
+            return false;
         var shot = new CameraAnimationHandler(_camera, inputPriority);
         shot.DoAction(steps);
         (_cameraInput, _animationData) = (shot, null);
+        return true;
+    }
+
+    private void Frame(Func<Vector3>? subject) => (_subject, _restsAt) = (subject, null);
+
+    // Once the camera rests after a shot, any move of it that is not the game's own leaves the subject behind.
+    private void ForgetMovedSubject()
+    {
+        if (_subject is null || _cameraInput != null)
+            return;
+        if (_restsAt is not { } rest)
+            _restsAt = Node.Position;
+        else if (Vector3.DistanceSquared(rest, Node.Position) > 1e-6f)
+            _subject = null;
     }
 
     private bool TakeOver(int inputPriority)
     {
         if (inputPriority < _cameraInput?.InputPriority)
             return false;
+        _subject = null;
         DropCameraInput();
         PlayerInput.HandleInterruption();
         _forceAnimation = inputPriority > CameraDefine.None;
@@ -148,7 +180,10 @@ public sealed class CameraController : Component
     {
         PlayerInput.HandleInput();
         if (PlayerInput.HasMove || PlayerInput.HasZoom)
+        {
             DropCameraInput();
+            _subject = null;
+        }
         if (PlayerInput.HasMove)
             SetPosition(PlayerInput.GetTargetPosition(), boundaryCheck: true);
         if (PlayerInput.HasZoom)

@@ -73,10 +73,17 @@ public sealed partial class RoomMgr : GameManager
 
     public void MoveCameraToRoom(int roomId)
     {
+        // The room's shot frames it above where its dialog would stand; the shot is of the room all the same.
         if (_roomService.GetRoomData(roomId)?.RoomInfo is { } room)
             KelFrameworkEntry
                 .Scene.WorldCamera?.Node.Get<CameraController>()
-                ?.SwitchShots(RoomShotPriority, room.cameraPos, room.cameraSize, RoomShotSeconds);
+                ?.SwitchShots(
+                    RoomShotPriority,
+                    room.cameraPos,
+                    room.cameraSize,
+                    RoomShotSeconds,
+                    GetRoom(roomId)?.Middle
+                );
     }
 
     public void UpdateStorageCapacity()

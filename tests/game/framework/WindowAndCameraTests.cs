@@ -102,6 +102,27 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_room_that_the_camera_is_brought_to_stays_its_subject_until_the_player_moves_the_map()
+    {
+        var controller = MapCamera.Node.Get<CameraController>()!;
+        var reception = _game.Manager<RoomMgr>().GetRoom(RoomType.Reception)!;
+
+        _game.Manager<RoomMgr>().MoveCameraToRoom(reception.RoomData.ID);
+        _game.Wait(1);
+
+        // The shot frames the room above where its dialog would stand, so the room is not in the middle of the view.
+        Assert.Equal(reception.Middle, controller.Subject);
+        var middle = MapCamera.WorldToScreen(reception.Middle!.Value).AsVector2();
+        Assert.InRange(middle.X, 0, Viewport.Size.X);
+        Assert.InRange(middle.Y, Viewport.Size.Y / 2, Viewport.Size.Y);
+        _game.Wait(2);
+        Assert.NotNull(controller.Subject);
+
+        _game.Drag(new(270, 500), new(220, 440));
+        Assert.Null(controller.Subject);
+    }
+
+    [Fact]
     public void The_wheel_zooms_within_its_limits()
     {
         var controller = MapCamera.Node.Get<CameraController>()!;

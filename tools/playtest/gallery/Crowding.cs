@@ -8,7 +8,7 @@ namespace Lunor.Playtest;
 /// in one window, or in front of a dialog. Tips and bubbles are left out: they unfold over the rest to be read first.
 /// A shot that shows any fails, so that the gallery names it.
 /// </summary>
-public static class Crowding
+public static partial class Crowding
 {
     /// <summary>Letters that touch by less than this share of the smaller label are only close.</summary>
     private const float Slack = 0.08f;
@@ -46,7 +46,56 @@ public static class Crowding
             if (Spill(labels[i], pictures) is { } plate)
                 found.Add($"\"{Plain(labels[i])}\" runs out of its plate \"{Name(plate)}\"");
         }
+        found.AddRange(Guided(labels, pictures));
+        found.AddRange(ShownThrough(labels));
         return found;
+    }
+
+    /// <summary>
+    /// The words of a card of the device's, such as the one that stands in for an advert, while it fades in or out over
+    /// the words of the windows: at a part of its fade, neither hides the other.
+    /// </summary>
+    private static IEnumerable<string> ShownThrough(List<Drawn> labels)
+    {
+        foreach (
+            var card in Scenes.Roots().Where(root => root.Components.OfType<SystemCard>().Any() && root.ActiveInScene)
+        )
+        foreach (var label in card.GetAllInChildren<Label>().Where(label => label is { Enabled: true, Text: not "" }))
+        {
+            // The card is drawn on a canvas of its own, the windows on theirs: both are compared on the screen.
+            var alpha = FadeOf(label.Node);
+            if (
+                alpha is < 0.1f or > 0.9f
+                || !label.Node.ActiveInScene
+                || Letters.Of(label) is not { IsEmpty: false } box
+            )
+                continue;
+            var on = OnScreen(box, (RectNode)card);
+            foreach (var under in labels)
+            {
+                if (
+                    under.Graphic.Node.GetInParents<UICanvas>()?.Node is RectNode root
+                    && Meet(OnScreen(under.Box, root), on)
+                )
+                    yield return $"\"{Plain(under)}\" shows through \"{Regex.Replace(label.Text, "<[^>]*>", "")}\" as its card fades";
+            }
+        }
+    }
+
+    /// <summary>A box of a canvas as shares of the screen that the canvas covers.</summary>
+    private static Rect OnScreen(Rect box, RectNode canvas)
+    {
+        var screen = canvas.WorldRect;
+        return new Rect((box.Min - screen.Min) / screen.Size, (box.Max - screen.Min) / screen.Size);
+    }
+
+    private static float FadeOf(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+            foreach (var group in at.Components.OfType<GroupAlpha>().Where(group => group.Enabled))
+                alpha *= group.Alpha;
+        return alpha;
     }
 
     /// <summary>
@@ -58,14 +107,15 @@ public static class Crowding
         && (under.Window == over.Window || (under.Order < over.Order ? under : over).Window.IsModal);
 
     /// <summary>The picture drawn later that covers the label's letters, if any does so by more than the slack.</summary>
-    private static Drawn? HiddenBy(Drawn label, List<Drawn> pictures)
+    private static Drawn? HiddenBy(Drawn label, List<Drawn> pictures) =>
+        CoveredBy(label, pictures.Where(picture => picture.Order > label.Order && SeeEachOther(label, picture)));
+
+    /// <summary>The one of these pictures that covers the label's letters most, if it does so by more than the slack.</summary>
+    private static Drawn? CoveredBy(Drawn label, IEnumerable<Drawn> pictures)
     {
         var over = pictures
             .Where(picture =>
-                picture.Order > label.Order
-                && SeeEachOther(label, picture)
-                && !IsWithin(picture.Graphic.Node, label.Graphic.Node)
-                && !picture.Box.Intersect(label.Box).IsEmpty
+                !IsWithin(picture.Graphic.Node, label.Graphic.Node) && !picture.Box.Intersect(label.Box).IsEmpty
             )
             .ToList();
         if (over is [])

@@ -23,7 +23,7 @@ public sealed partial class Gallery
                     );
                     stage(game);
                     game.Wait(seconds);
-                    var crowded = Crowding.Find();
+                    var crowded = Crowding.Find(game);
                     photographer.Shoot();
                     if (crowded is not [])
                         throw new InvalidOperationException(string.Join("\n", crowded));

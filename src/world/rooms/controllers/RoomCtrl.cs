@@ -166,9 +166,14 @@ public class RoomCtrl : Component
         Node Holder(string suffix) => Node.AddChild(new Node(Info.prefix + suffix));
     }
 
+    /// <summary>The middle of the room's floor, where a tap on it lands; the room's own node stands at the map's origin.</summary>
+    public Vector3? Middle => _trigger is { IsDestroyed: false } trigger ? trigger.Position : null;
+
+    private Node? _trigger;
+
     private async Task _LoadTriggerMod()
     {
-        var trigger = await RoomMgr.LoadGameOjectTask(Info.triggerMod, Node);
+        var trigger = _trigger = await RoomMgr.LoadGameOjectTask(Info.triggerMod, Node);
         foreach (var target in trigger?.GetAllInChildren<ColliderObject>() ?? [])
             target.AddListener(_OnClickEntity);
     }

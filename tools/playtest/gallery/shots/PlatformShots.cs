@@ -3,6 +3,13 @@ namespace Lunor.Playtest;
 /// <summary>The offline dialog, consent and rating, the stand-in cards and the testers' panel.</summary>
 public sealed class PlatformShots : IShotSource
 {
+    private static void OpenVideoOverShop(GameRun game)
+    {
+        ShopView.ShowView("shop_button", ShopProductCategory.Resource);
+        game.Wait(1);
+        game.Manager<AdMgr>().ShowRewardVideo(null, "gallery");
+    }
+
     public void AddTo(Gallery gallery)
     {
         gallery.Window<OfflineView>(game => ComeBack(game, TimeSpan.FromMinutes(4)));
@@ -21,6 +28,19 @@ public sealed class PlatformShots : IShotSource
                 game.Wait(1);
                 game.Manager<AdMgr>().ShowRewardVideo(null, "gallery");
             }
+        );
+        // A moment into its fade, the card hides the shop's words or shows none of its own.
+        gallery.Game("card-video-fading-in", OpenVideoOverShop, seconds: 0.05);
+        gallery.Game(
+            "card-video-fading-out",
+            game =>
+            {
+                OpenVideoOverShop(game);
+                game.Wait(1);
+                var skip = Scenes.Nodes().First(node => node.Name == VideoCard.SkipButton);
+                game.ClickAt(game.PointOf(skip));
+            },
+            seconds: 0.03
         );
         gallery.Game("card-store", game => game.Manager<PurchaseMgr>().Purchase(ProductIds.BuffBuilder));
         gallery.Game(

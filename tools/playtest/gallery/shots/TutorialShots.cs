@@ -4,10 +4,13 @@ namespace Lunor.Playtest;
 public sealed class TutorialShots : IShotSource
 {
     private const double SettleSeconds = 4;
+    private const double RisingSeconds = 1.25;
 
     public void AddTo(Gallery gallery)
     {
         gallery.Window<GuideView>(_ => { }, Saves.None, SettleSeconds);
+        // The host on her way up from behind her box, after the opening's camera shot and the box's slide.
+        gallery.Game("Tutorial-01-00-rising", game => PlayUpTo(game, Tutorial.Arrival, 0), Saves.None, RisingSeconds);
         foreach (var unit in Tutorial.Units())
         foreach (
             var (index, step) in unit

@@ -13,6 +13,7 @@ public abstract class SystemCard : UICtrl
     private const float StartScale = 0.85f;
 
     private RectNode _frame = null!;
+    private Image _shade = null!;
     private GroupAlpha _veil = null!;
 
     /// <summary>Whether the card has been answered. It is on screen a moment longer, fading.</summary>
@@ -22,7 +23,8 @@ public abstract class SystemCard : UICtrl
     {
         base.OnCreate();
         Count(opened: true);
-        Node.Get<GroupAlpha>()!.TweenAlpha(1, FadeSeconds).Unscaled();
+        // Only the shade fades: a card that faded in whole would show the words of the window behind through its own.
+        _shade.TweenAlpha(1, FadeSeconds).Unscaled();
         _frame.LocalScale = new Vector3(StartScale);
         _frame.TweenScale(1, 2 * FadeSeconds).Eased(Ease.OutBack).Unscaled();
     }
@@ -65,12 +67,13 @@ public abstract class SystemCard : UICtrl
     {
         var card = new T();
         card._frame = frame(card);
+        card._shade = Kit.Blocker(closes: false);
+        card._shade.Alpha = 0;
         return new RectNode(typeof(T).Name)
             .With(new Canvas { SortingOrder = sortingOrder })
-            .With(new GroupAlpha { Alpha = 0 })
             .With(card._veil = new GroupAlpha())
             .With(card)
-            .Holding(Kit.Blocker(closes: false), card._frame);
+            .Holding(card._shade, card._frame);
     }
 
     protected void Dismiss()
@@ -81,7 +84,10 @@ public abstract class SystemCard : UICtrl
         IsDismissed = true;
         Node.Get<Canvas>()!.TakesInput = false;
         Tween.KillAll(Node);
-        Node.Get<GroupAlpha>()!.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(Node.Destroy);
+        Tween.KillAll(_shade.Node);
+        // The card goes at once, and its shade fades after it.
+        _frame.Active = false;
+        _shade.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(Node.Destroy);
     }
 
     private void Count(bool opened)
