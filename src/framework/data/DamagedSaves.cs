@@ -1,0 +1,29 @@
+namespace KelFramework;
+
+/// <summary>A model whose save could not be read: the version before took its place, or, with none, its defaults.</summary>
+/// <param name="Model">The model's class.</param>
+/// <param name="SavedAt">When the version that took its place was saved, in UTC; null when the defaults did.</param>
+public sealed record DamagedSave(string Model, DateTime? SavedAt);
+
+/// <summary>The saves of this launch that could not be read, until the player is told of them.</summary>
+public sealed class DamagedSaves
+{
+    private readonly List<DamagedSave> _waiting = [];
+
+    public static bool Any => App.IsRunning && App.State<DamagedSaves>()._waiting.Count > 0;
+
+    public static void Add(string model, DateTime? savedAt)
+    {
+        if (App.IsRunning)
+            App.State<DamagedSaves>()._waiting.Add(new(model, savedAt));
+    }
+
+    /// <summary>Hands over those not yet told, and forgets them.</summary>
+    public static List<DamagedSave> Take()
+    {
+        var waiting = App.State<DamagedSaves>()._waiting;
+        List<DamagedSave> taken = [.. waiting];
+        waiting.Clear();
+        return taken;
+    }
+}
