@@ -39,7 +39,7 @@ public sealed partial class RestoredSavesView : UIWindow
                     )
                     : Loc.Text(SaveTexts.StartsAgain, Loc.Text(group.Key.Part))
             );
-        return string.Join("\n", [Loc.Text(SaveTexts.Lead), .. lines, Loc.Text(SaveTexts.Kept)]);
+        return $"{Loc.Text(SaveTexts.Lead)}\n\n{string.Join("\n", lines)}\n\n{Loc.Text(SaveTexts.Kept)}";
     }
 }
 

@@ -60,7 +60,7 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(0, game.Balance(ResourceItemType.Gem));
         Assert.Contains(
-            "Cash, gems and reputation: no saved copy could be read, so it starts again.",
+            "Cash, gems and reputation: no saved copy could be read, so this starts again.",
             game.TextsOf<RestoredSavesView>()[0]
         );
     }
