@@ -8,6 +8,9 @@ public sealed class DamagedSaveTests
 {
     private const string Wallet = "model/ResourceModel_Global.nv";
 
+    /// <summary>The log, which is written anew at each launch.</summary>
+    private const string Log = "Log";
+
     /// <summary>When the version before was saved, as the player is to be told it.</summary>
     private static readonly DateTime SavedBefore = new(2027, 2, 27, 8, 15, 0, DateTimeKind.Utc);
 
@@ -66,13 +69,16 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void Every_save_of_a_busy_resort_holds_its_own_model()
+    public void Every_save_of_a_played_game_holds_its_own_model()
     {
-        using var game = GameRun.From(Saves.BusyResort);
-        game.Relaunch();
+        foreach (var saves in (Saves[])[Saves.BusyResort, Saves.LastResort])
+        {
+            using var game = GameRun.From(saves);
+            game.Relaunch();
 
-        Assert.DoesNotContain(game.Logged, line => line.Contains(" be read"));
-        Assert.False(game.IsOpen<RestoredSavesView>());
+            Assert.DoesNotContain(game.Logged, line => line.Contains(" be read"));
+            Assert.False(game.IsOpen<RestoredSavesView>());
+        }
     }
 
     [Fact]
@@ -113,17 +119,20 @@ public sealed class DamagedSaveTests
     [InlineData(Preferences.FileName, "zero")]
     [InlineData("store.json", "pipe")]
     [InlineData("store.json", "zero")]
+    [InlineData(Log, "pipe")]
+    [InlineData(Log, "zero")]
     public void A_file_that_is_no_plain_file_does_not_hang_the_launch(string name, string kind)
     {
         if (!OperatingSystem.IsLinux())
             return;
         using var game = WalletSavedTwice(out var before, out var after);
-        var path = Path.Combine(game.DataFolder, name);
+        var path = Path.Combine(game.DataFolder, name == Log ? $"Lunor{App.Version}.txt" : name);
         var wallet = Path.Combine(game.DataFolder, Wallet);
         if (name.EndsWith(".bak", StringComparison.Ordinal))
             File.WriteAllBytes(wallet, [1]);
         File.Delete(path);
-        var pipe = kind == "pipe" ? Pipe.At(path) : null;
+        // The log is written, and the watch on its pipe reads.
+        var pipe = kind == "pipe" ? Pipe.At(path, name == Log ? FileAccess.Read : FileAccess.Write) : null;
         if (pipe is null)
             File.CreateSymbolicLink(path, "/dev/zero");
 
@@ -139,6 +148,13 @@ public sealed class DamagedSaveTests
                 : after,
             game.Balance(ResourceItemType.Gem)
         );
+        if (name == Log)
+        {
+            // Made anew in its place, and the link's end left alone.
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.NotEqual(0, new FileInfo(path).Length);
+            return;
+        }
         var named = both ? Path.GetFileNameWithoutExtension(name) : Path.GetFileName(name);
         Assert.Contains(game.Logged, line => line.Contains(named) && line.Contains(" be read"));
     }
@@ -164,25 +180,23 @@ public sealed class DamagedSaveTests
             .EnumerateFileSystemEntries(Path.Combine(game.DataFolder, "model"), "*" + DamagedFiles.Suffix + "*")
             .Select(Path.GetFileName)!;
 
-    /// <summary>A named pipe, with a writer that waits for a reader: whatever opens the pipe to read is seen.</summary>
+    /// <summary>A named pipe, and a watch on its other end: whatever opens the pipe is seen.</summary>
     private sealed class Pipe
     {
-        private readonly Thread _writer;
+        private readonly Thread _watch;
 
-        private Pipe(string path)
+        /// <param name="watch">How the watch opens it: to write, it sees a reader, and to read, a writer.</param>
+        private Pipe(string path, FileAccess watch)
         {
             using (var make = Process.Start("mkfifo", path))
                 make.WaitForExit();
             // It waits for good when nothing opens the pipe; it goes with the test host.
-            _writer = new Thread(() => new FileStream(path, FileMode.Open, FileAccess.Write).Dispose())
-            {
-                IsBackground = true,
-            };
-            _writer.Start();
+            _watch = new Thread(() => new FileStream(path, FileMode.Open, watch).Dispose()) { IsBackground = true };
+            _watch.Start();
         }
 
-        public bool WasOpened => _writer.Join(TimeSpan.FromSeconds(1));
+        public bool WasOpened => _watch.Join(TimeSpan.FromSeconds(1));
 
-        public static Pipe At(string path) => new(path);
+        public static Pipe At(string path, FileAccess watch) => new(path, watch);
     }
 }
