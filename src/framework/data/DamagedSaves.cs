@@ -3,7 +3,8 @@ namespace KelFramework;
 /// <summary>A model whose save could not be read: the version before took its place, or, with none, its defaults.</summary>
 /// <param name="Model">The model's class.</param>
 /// <param name="SavedAt">When the version that took its place was saved, in UTC; null when the defaults did.</param>
-public sealed record DamagedSave(string Model, DateTime? SavedAt);
+/// <param name="Kept">Whether what could not be read is kept beside the save; one too large to be a save is not.</param>
+public sealed record DamagedSave(string Model, DateTime? SavedAt, bool Kept = true);
 
 /// <summary>The saves of this launch that could not be read, until the player is told of them.</summary>
 public sealed class DamagedSaves
@@ -12,10 +13,10 @@ public sealed class DamagedSaves
 
     public static bool Any => App.IsRunning && App.State<DamagedSaves>()._waiting.Count > 0;
 
-    public static void Add(string model, DateTime? savedAt)
+    public static void Add(DamagedSave save)
     {
         if (App.IsRunning)
-            App.State<DamagedSaves>()._waiting.Add(new(model, savedAt));
+            App.State<DamagedSaves>()._waiting.Add(save);
     }
 
     /// <summary>Hands over those not yet told, and forgets them.</summary>

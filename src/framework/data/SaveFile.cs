@@ -20,6 +20,9 @@ public sealed class SaveFile(string path)
     private readonly string _previous = path + ".bak";
     private readonly AtomicFile _store = new(path, path + ".bak");
 
+    /// <summary>A damaged version was too large to keep beside the file, and is gone.</summary>
+    private bool _removed;
+
     /// <summary>The text of the model as last written, the first <see cref="_writtenLength"/> bytes; none at first.</summary>
     private byte[] _written = [];
     private int _writtenLength = -1;
@@ -57,7 +60,7 @@ public sealed class SaveFile(string path)
         var savedAt = WrittenAt(before);
         var previous = Saving.Exists(before) ? ReadOrSetAside<T>(before, out _) : null;
         GameLog.Warning("{0} starts from {1}.", Name, previous != null ? "the version before" : "its defaults");
-        DamagedSaves.Add(Model, previous != null ? savedAt : null);
+        DamagedSaves.Add(new(Model, previous != null ? savedAt : null, Kept: !_removed));
         return previous;
     }
 
@@ -203,9 +206,9 @@ public sealed class SaveFile(string path)
     {
         try
         {
-            what = DamagedFiles.SetAside(path, _previous) is { } aside
-                ? $"was set aside as {aside}"
-                : "was removed, as it is too large to keep";
+            var aside = DamagedFiles.SetAside(path, _previous);
+            _removed |= aside is null;
+            what = aside is not null ? $"was set aside as {aside}" : "was removed, as it is too large to keep";
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

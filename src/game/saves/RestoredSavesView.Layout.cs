@@ -9,7 +9,7 @@ public sealed partial class RestoredSavesView
             [
                 Kit.Blocker(),
                 Kit.Frame(
-                    Kit.Title(SaveTexts.Title),
+                    view._title = Kit.Title(SaveTexts.Title),
                     Kit.Showcase(Kit.Icon("document", 200), 230),
                     Kit.Cell(view._message = Kit.Paragraph(size: 36)).Padded(36, 40),
                     Kit.Row(Kit.Button(OkButton, Texts.Ok))

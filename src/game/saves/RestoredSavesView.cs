@@ -3,15 +3,28 @@ namespace Lunor.Game;
 /// <summary>Tells the player, once, which part of their progress came back from an older copy, from when, and which started again.</summary>
 public sealed partial class RestoredSavesView : UIWindow
 {
+    private ShrinkText _title = null!;
     private ShrinkText _message = null!;
 
     /// <summary>Above whatever is in front, a lesson too: the player reads this before going on.</summary>
     private const int Layer = UIModule.PRIORITY_CUTSCENE;
 
     public static void ShowView(IReadOnlyList<DamagedSave> saves) =>
-        UIModule.ShowWindow<RestoredSavesView>(Layer, RestoredSavesData.Create(data => data.message = Message(saves)));
+        UIModule.ShowWindow<RestoredSavesView>(
+            Layer,
+            RestoredSavesData.Create(data =>
+                (data.title, data.message) = (
+                    saves.Any(save => save.SavedAt is not null) ? SaveTexts.Title : SaveTexts.TitleNoneBack,
+                    Message(saves)
+                )
+            )
+        );
 
-    protected override void OnShow() => _message.Text = GetUserData<RestoredSavesData>()!.message;
+    protected override void OnShow()
+    {
+        var data = GetUserData<RestoredSavesData>()!;
+        (_title.Text, _message.Text) = (Loc.Text(data.title), data.message);
+    }
 
     protected override void OnButtonClickEvent(string buttonName)
     {
@@ -20,7 +33,7 @@ public sealed partial class RestoredSavesView : UIWindow
     }
 
     /// <summary>A line for each part of the progress, the oldest copy that it came back from, or that it starts again.</summary>
-    public static string Message(IEnumerable<DamagedSave> saves)
+    public static string Message(IReadOnlyList<DamagedSave> saves)
     {
         var zone = App.Host.Time.LocalTimeZone;
         var lines = saves
@@ -39,11 +52,13 @@ public sealed partial class RestoredSavesView : UIWindow
                     )
                     : Loc.Text(SaveTexts.StartsAgain, Loc.Text(group.Key.Part))
             );
-        return $"{Loc.Text(SaveTexts.Lead)}\n\n{string.Join("\n", lines)}\n\n{Loc.Text(SaveTexts.Kept)}";
+        var message = $"{Loc.Text(SaveTexts.Lead)}\n\n{string.Join("\n", lines)}";
+        return saves.All(save => save.Kept) ? $"{message}\n\n{Loc.Text(SaveTexts.Kept)}" : message;
     }
 }
 
 public sealed class RestoredSavesData : UIArgs<RestoredSavesData>
 {
+    public int title;
     public string message = "";
 }

@@ -20,6 +20,7 @@ public static class SaveTexts
     public const int Shop = 1_199_015;
     public const int Other = 1_199_016;
     public const int SavedAt = 1_199_017;
+    public const int TitleNoneBack = 1_199_018;
 
     private static readonly Dictionary<string, int> Parts = new()
     {

@@ -40,6 +40,8 @@ public sealed class DamagedSaveTests
         Assert.Equal(before, game.Balance(ResourceItemType.Gem));
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged1"));
         var told = string.Join("\n", game.TextsOf<RestoredSavesView>());
+        Assert.Contains("Progress Restored", told);
+        Assert.Contains("The damaged files are kept in the save folder.", told);
         Assert.Contains($"Cash, gems and reputation: back as saved at {SavedBeforeText}.", told);
         game.Click<RestoredSavesView>(RestoredSavesView.OkButton);
         game.WaitUntil(() => !game.IsOpen<RestoredSavesView>());
@@ -62,10 +64,9 @@ public sealed class DamagedSaveTests
         game.Launch();
 
         Assert.Equal(0, game.Balance(ResourceItemType.Gem));
-        Assert.Contains(
-            "Cash, gems and reputation: no saved copy could be read, so this starts again.",
-            game.TextsOf<RestoredSavesView>()[0]
-        );
+        var told = string.Join("\n", game.TextsOf<RestoredSavesView>());
+        Assert.Contains("Progress Damaged", told);
+        Assert.Contains("Cash, gems and reputation: no saved copy could be read, so this starts again.", told);
     }
 
     [Fact]
@@ -107,6 +108,7 @@ public sealed class DamagedSaveTests
         Assert.Equal(after, game.Balance(ResourceItemType.Gem));
         Assert.Equal(["ResourceModel_Global.nv.damaged4", "ResourceModel_Global.nv.damaged5"], Aside(game).Order());
         Assert.Contains(game.Logged, line => line.Contains("was removed, as it is too large to keep"));
+        Assert.DoesNotContain("kept", string.Join("\n", game.TextsOf<RestoredSavesView>()));
     }
 
     /// <summary>A pipe or an endless device in place of a file that the game reads is set aside, and not opened.</summary>
