@@ -13,8 +13,8 @@ public static class DamagedFiles
     public const int Kept = 3;
 
     /// <summary>
-    /// Sets the file aside, and puts <paramref name="replacement"/>, if there is one, in its place. Renames do it, which
-    /// work on a full disk too.
+    /// Sets the file aside, and puts <paramref name="replacement"/>, if there is one, in its place. Renames do it,
+    /// which work on a full disk too.
     /// </summary>
     /// <returns>The name that it is kept under, or null when it is too large to keep and was removed.</returns>
     /// <exception cref="IOException">It could not be moved, and is where it was.</exception>

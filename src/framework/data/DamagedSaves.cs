@@ -1,9 +1,9 @@
 namespace KelFramework;
 
-/// <summary>A model whose save could not be read: the version before took its place, or, with none, its defaults.</summary>
+/// <summary>A model whose save could not be read: the version before took its place, or else its defaults.</summary>
 /// <param name="Model">The model's class.</param>
 /// <param name="SavedAt">When the version that took its place was saved, in UTC; null when the defaults did.</param>
-/// <param name="Kept">Whether what could not be read is kept beside the save; one too large to be a save is not.</param>
+/// <param name="Kept">Whether what could not be read is kept: one too large to be a save is not.</param>
 public sealed record DamagedSave(string Model, DateTime? SavedAt, bool Kept = true);
 
 /// <summary>The saves of this launch that could not be read, until the player is told of them.</summary>

@@ -156,7 +156,8 @@ public sealed class SaveFile(string path)
 
     /// <summary>
     /// A valid save of another model under this one's name would read as this model at its defaults: a save holds its
-    /// model when each of its members is one of the model's, and when it has any of them, if the model has some.
+    /// model when each of its members is one of the model's, and when it has any of them, if the model has some. So a
+    /// field that a model no longer uses stays in it, or the saves that hold it would be set aside.
     /// </summary>
     /// <exception cref="JsonException">It does not.</exception>
     private static void HoldsModel(string json, Type model)

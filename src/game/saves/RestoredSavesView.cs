@@ -1,6 +1,9 @@
 namespace Lunor.Game;
 
-/// <summary>Tells the player, once, which part of their progress came back from an older copy, from when, and which started again.</summary>
+/// <summary>
+/// Tells the player, once, which part of their progress came back from an older copy and from when, and which started
+/// again.
+/// </summary>
 public sealed partial class RestoredSavesView : UIWindow
 {
     private ShrinkText _title = null!;
@@ -32,7 +35,7 @@ public sealed partial class RestoredSavesView : UIWindow
             Close();
     }
 
-    /// <summary>A line for each part of the progress, the oldest copy that it came back from, or that it starts again.</summary>
+    /// <summary>A line for each part of the progress: the copy it came back from, or that it starts anew.</summary>
     public static string Message(IReadOnlyList<DamagedSave> saves)
     {
         var zone = App.Host.Time.LocalTimeZone;

@@ -1,6 +1,6 @@
 namespace Lunor.Game;
 
-/// <summary>The ids of the texts that tell of damaged saves, and the part of the progress that each model holds.</summary>
+/// <summary>The ids of the texts of damaged saves, and the part of the progress that each model keeps.</summary>
 public static class SaveTexts
 {
     public const int Title = 1_199_001;

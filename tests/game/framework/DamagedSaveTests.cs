@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 
 namespace Lunor.Game.Tests;
 
-/// <summary>Saves that cannot be read, through the real files of the data folder: what is kept, and what the player is told.</summary>
+/// <summary>Saves that cannot be read, in the real data folder: what is kept, and what the player is told.</summary>
 public sealed class DamagedSaveTests
 {
     private const string Wallet = "model/ResourceModel_Global.nv";
@@ -111,7 +111,7 @@ public sealed class DamagedSaveTests
         Assert.DoesNotContain("kept", string.Join("\n", game.TextsOf<RestoredSavesView>()));
     }
 
-    /// <summary>A pipe or an endless device in place of a file that the game reads is set aside, and not opened.</summary>
+    /// <summary>A pipe or an endless device in place of a file of the game is set aside or removed, unopened.</summary>
     [Theory]
     [InlineData(Wallet, "pipe")]
     [InlineData(Wallet, "zero")]
