@@ -39,23 +39,30 @@ public sealed partial class RestoredSavesView : UIWindow
     public static string Message(IReadOnlyList<DamagedSave> saves)
     {
         var zone = App.Host.Time.LocalTimeZone;
-        var lines = saves
-            .GroupBy(save => (Part: SaveTexts.PartOf(save.Model), Restored: save.SavedAt is not null))
-            .OrderBy(group => group.Key.Restored ? 0 : 1)
-            .ThenBy(group => group.Key.Part)
-            .Select(group =>
-                group.Key.Restored
-                    ? Loc.Text(
-                        SaveTexts.RestoredFrom,
-                        Loc.Text(group.Key.Part),
-                        Loc.Text(
-                            SaveTexts.SavedAt,
-                            TimeZoneInfo.ConvertTimeFromUtc(group.Min(save => save.SavedAt!.Value), zone)
-                        )
-                    )
-                    : Loc.Text(SaveTexts.StartsAgain, Loc.Text(group.Key.Part))
+        // A part of which some model starts again is told as starting again, and otherwise by its oldest copy.
+        var parts = saves
+            .GroupBy(save => SaveTexts.PartOf(save.Model))
+            .Select(part =>
+                (Text: part.Key, From: part.Any(save => save.SavedAt is null) ? null : part.Min(save => save.SavedAt))
             );
-        var message = $"{Loc.Text(SaveTexts.Lead)}\n\n{string.Join("\n", lines)}";
+        var paragraphs = parts
+            .GroupBy(part =>
+                part.From is { } from ? Loc.Text(SaveTexts.SavedAt, TimeZoneInfo.ConvertTimeFromUtc(from, zone)) : ""
+            )
+            .OrderBy(group => group.Key.Length == 0)
+            .ThenBy(group => group.Min(part => part.From))
+            .Select(group =>
+                string.Join(
+                    "\n",
+                    [
+                        group.Key.Length > 0
+                            ? Loc.Text(SaveTexts.RestoredFrom, group.Key)
+                            : Loc.Text(SaveTexts.StartsAgain),
+                        .. group.Select(part => part.Text).Order().Select(text => Loc.Text(text)),
+                    ]
+                )
+            );
+        var message = string.Join("\n\n", [Loc.Text(SaveTexts.Lead), .. paragraphs]);
         return saves.All(save => save.Kept) ? $"{message}\n\n{Loc.Text(SaveTexts.Kept)}" : message;
     }
 }

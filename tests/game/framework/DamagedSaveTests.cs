@@ -42,7 +42,7 @@ public sealed class DamagedSaveTests
         var told = string.Join("\n", game.TextsOf<RestoredSavesView>());
         Assert.Contains("Progress Restored", told);
         Assert.Contains("The damaged files are kept in the save folder.", told);
-        Assert.Contains($"Cash, gems and reputation: back as saved at {SavedBeforeText}.", told);
+        Assert.Contains($"Back as saved at {SavedBeforeText}:\nCash, gems and reputation", told);
         game.Click<RestoredSavesView>(RestoredSavesView.OkButton);
         game.WaitUntil(() => !game.IsOpen<RestoredSavesView>());
 
@@ -66,7 +66,7 @@ public sealed class DamagedSaveTests
         Assert.Equal(0, game.Balance(ResourceItemType.Gem));
         var told = string.Join("\n", game.TextsOf<RestoredSavesView>());
         Assert.Contains("Progress Damaged", told);
-        Assert.Contains("Cash, gems and reputation: no saved copy could be read, so this starts again.", told);
+        Assert.Contains("Starting again, as no saved copy could be read:\nCash, gems and reputation", told);
     }
 
     [Fact]
