@@ -6,6 +6,7 @@ public sealed class FoundationTemplates : ITemplateSource
     public void Register(TemplateRegistry templates)
     {
         templates.Window<OfflineView>(OfflineView.Template);
+        templates.Window<RestoredSavesView>(RestoredSavesView.Template);
         templates.Add(GameConst.TRANSITION_PREFAB["Launch"], LaunchLoadingView.Template);
         templates.Add(DebugView.Address, DebugView.Template);
     }

@@ -24,6 +24,7 @@ public static class GameBoot
     {
         FrameworkModuleEntry.Include<AchievementModule>();
         FrameworkModuleEntry.Include<SavingNoticeModule>();
+        FrameworkModuleEntry.Include<RestoredSavesNoticeModule>();
         LocalPlatform.Provide();
         Answer<IPresentation>.Give(new Presentation());
         Answer<IFeatureWindows>.Give(new FeatureWindows());

@@ -83,17 +83,13 @@ public static class Preferences
             }
         }
 
-        /// <summary>Keeps every damaged file, the first under the plain name and each later one numbered.</summary>
         private string SetAside()
         {
-            var aside = Enumerable
-                .InfiniteSequence(1, 1)
-                .Select(n => n == 1 ? $"{_path}.damaged" : $"{_path}.damaged{n}")
-                .First(name => !Path.Exists(name));
             try
             {
-                File.Move(_path, aside);
-                return $"were set aside as {Path.GetFileName(aside)}";
+                return DamagedFiles.SetAside(_path) is { } aside
+                    ? $"were set aside as {aside}"
+                    : "were removed, as they were too large to be kept";
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

@@ -20,6 +20,9 @@ public sealed class SaveFile(string path)
     private readonly string _previous = path + ".bak";
     private readonly AtomicFile _store = new(path, path + ".bak");
 
+    /// <summary>A damaged version was too large to keep beside the file, and is gone.</summary>
+    private bool _removed;
+
     /// <summary>The text of the model as last written, the first <see cref="_writtenLength"/> bytes; none at first.</summary>
     private byte[] _written = [];
     private int _writtenLength = -1;
@@ -29,12 +32,16 @@ public sealed class SaveFile(string path)
 
     private string Name => Path.GetFileName(path);
 
+    /// <summary>The model's class, which the file name starts with.</summary>
+    private string Model => Path.GetFileNameWithoutExtension(path).Split('_', 2)[0];
+
     public static IEnumerable<SaveFile> AllIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension).Select(file => new SaveFile(file)) : [];
 
     /// <summary>
     /// The saved model, or the one that waits to be written; else the version before one that is damaged, that the
-    /// disk will not read or whose name a folder has taken; else nothing.
+    /// disk will not read, that holds another model or whose name a folder has taken; else nothing. Each time that the
+    /// version before or the defaults take over, it is noted for the player in <see cref="DamagedSaves"/>.
     /// </summary>
     public T? Read<T>()
         where T : class
@@ -50,8 +57,10 @@ public sealed class SaveFile(string path)
 
         // The version before has taken its place, or is read where it lies if the file would not move.
         var before = setAside ? path : _previous;
+        var savedAt = WrittenAt(before);
         var previous = Saving.Exists(before) ? ReadOrSetAside<T>(before, out _) : null;
         GameLog.Warning("{0} starts from {1}.", Name, previous != null ? "the version before" : "its defaults");
+        DamagedSaves.Add(new(Model, previous != null ? savedAt : null, Kept: !_removed));
         return previous;
     }
 
@@ -132,20 +141,36 @@ public sealed class SaveFile(string path)
                 FrameworkConst.ENCRYPT_KEY,
                 FrameworkConst.ENCRYPT_IV
             );
+            HoldsModel(json, typeof(T));
             return RecordJson.Read<T>(json);
         }
         catch (Exception fault) when (IsUnreadable(fault))
         {
-            var aside = file == path ? SetAside() : null;
-            setAside = aside != null;
-            GameLog.Warning(
-                "{0} cannot be read and {1}: {2}",
-                Path.GetFileName(file),
-                aside != null ? $"was set aside as {aside}" : "stays where it is",
-                fault.Message
-            );
+            var what = "stays where it is";
+            if (file == path)
+                setAside = TrySetAside(out what);
+            GameLog.Warning("{0} cannot be read and {1}: {2}", Path.GetFileName(file), what, fault.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// A valid save of another model under this one's name would read as this model at its defaults: a save holds its
+    /// model when each of its members is one of the model's, and when it has any of them, if the model has some. So a
+    /// field that a model no longer uses stays in it, or the saves that hold it would be set aside.
+    /// </summary>
+    /// <exception cref="JsonException">It does not.</exception>
+    private static void HoldsModel(string json, Type model)
+    {
+        var fields = RecordJson.Options.GetTypeInfo(model).Properties.Select(member => member.Name).ToHashSet();
+        using var text = JsonDocument.Parse(json);
+        if (text.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"It holds no {model.Name}.");
+        var members = text.RootElement.EnumerateObject().Select(member => member.Name).ToList();
+        if (members.Find(member => !fields.Contains(member)) is { } stranger)
+            throw new JsonException($"It holds no {model.Name}: a {model.Name} has no \"{stranger}\".");
+        if (fields.Count > 0 && members.Count == 0)
+            throw new JsonException($"It holds no {model.Name}: it is empty.");
     }
 
     /// <summary>The file's text, with or without the UTF-8 mark.</summary>
@@ -162,25 +187,35 @@ public sealed class SaveFile(string path)
                 or IOException
                 or UnauthorizedAccessException;
 
-    /// <summary>The version before takes the file's place by a rename, which works on a full disk too. Null if it fails.</summary>
-    private string? SetAside()
+    /// <summary>When the file was last written, or null if the disk will not say.</summary>
+    private static DateTime? WrittenAt(string file)
     {
-        var aside = Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(n => $"{path}.damaged{n}")
-            .First(name => !Path.Exists(name));
         try
         {
-            if (File.Exists(_previous))
-                File.Replace(_previous, path, aside);
-            else
-                File.Move(path, aside);
-            return Path.GetFileName(aside);
+            return File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            GameLog.Warning("{0} could not be set aside: {1}", Name, fault.Message);
             return null;
+        }
+    }
+
+    /// <summary>Moves the damaged file aside, and the version before into its place.</summary>
+    /// <param name="what">What became of it, for the log.</param>
+    /// <returns>Whether it moved.</returns>
+    private bool TrySetAside(out string what)
+    {
+        try
+        {
+            var aside = DamagedFiles.SetAside(path, _previous);
+            _removed |= aside is null;
+            what = aside is not null ? $"was set aside as {aside}" : "was removed, as it is too large to keep";
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            what = $"stays where it is, as it could not be set aside ({fault.Message})";
+            return false;
         }
     }
 }

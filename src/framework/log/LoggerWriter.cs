@@ -34,6 +34,9 @@ public sealed class LoggerWriter
         try
         {
             Directory.CreateDirectory(App.Host.DataFolder);
+            // Whatever has the log's name goes unopened: a pipe there would hold the launch until something reads
+            // it, and a link would have the log written wherever it leads.
+            Saving.Files.Delete(logPath);
             Saving.Files.Write(logPath, []);
             GameLog.Info("Create file = {0}", logPath);
             Log.Received += OnLogCallBack;

@@ -62,12 +62,12 @@ public sealed class StorageTests
         launch.Relaunch();
 
         Assert.Equal(7, Preferences.GetInt("volume", 7));
-        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged1"));
 
         File.WriteAllText(path, "[1");
         launch.Relaunch();
         Assert.False(Preferences.Has("volume"));
-        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("{\"vol", File.ReadAllText(path + ".damaged1"));
         Assert.Equal("[1", File.ReadAllText(path + ".damaged2"));
     }
 

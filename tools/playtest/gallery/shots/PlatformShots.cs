@@ -15,6 +15,15 @@ public sealed class PlatformShots : IShotSource
         gallery.Window<OfflineView>(game => ComeBack(game, TimeSpan.FromMinutes(4)));
         gallery.Game("offline-full", game => ComeBack(game, TimeSpan.FromDays(2)));
         gallery.Game("consent", _ => PrivacyPolicyView.ShowView());
+        gallery.Window<RestoredSavesView>(_ =>
+        {
+            var savedAt = new DateTime(2027, 2, 27, 8, 15, 0, DateTimeKind.Utc);
+            RestoredSavesView.ShowView([
+                new("ResourceModel", savedAt),
+                new("RoomUnitModel", savedAt),
+                new("MissionModel", null),
+            ]);
+        });
         gallery.Window<PrivacyView>(_ => PrivacyView.Show());
         gallery.Game("privacy-policy", _ => OutsideLink.Privacy.Open());
         gallery.Window<DeleteConfirmView>(_ => DeleteConfirmView.Show());
