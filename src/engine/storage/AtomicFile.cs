@@ -137,12 +137,11 @@ public sealed class AtomicFile(string path, string? backupPath = null, FileLayer
         {
             lock (Files)
             {
-                if (Files.Count > 0)
+                for (var left = Files.Count; left > 0; left--)
                 {
-                    var others = Files.Where(retired => retired != (layer, file)).ToArray();
-                    Files.Clear();
-                    foreach (var retired in others)
-                        Files.Enqueue(retired);
+                    var next = Files.Dequeue();
+                    if (next != (layer, file))
+                        Files.Enqueue(next);
                 }
                 while (_busy && _current == (layer, file))
                     Monitor.Wait(Files);

@@ -83,6 +83,9 @@ public static class Saving
         private readonly List<string> _news = [];
         private bool _flushing;
 
+        /// <summary>Whether files that went with a folder wait to be tried.</summary>
+        private bool _heldAgain;
+
         /// <summary>When the held files are tried again, or, with none held, when the folders are looked at.</summary>
         private long _due;
 
@@ -118,8 +121,8 @@ public static class Saving
             if (TryWrite(file, bytes) is not { } fault)
             {
                 Landed(file, bytes);
-                // Files held with no trouble are those of a folder that has gone and is there again: written now.
-                if (Held.Count > 0 && Trouble == SavingTrouble.None)
+                // The folder that had gone is there again, and so are the files that went with it.
+                if (_heldAgain)
                     Flush();
                 return true;
             }
@@ -174,6 +177,7 @@ public static class Saving
                 }
             }
             _due = Clock.StepCount + RetrySteps;
+            _heldAgain = false;
             TellNews();
             if (last is var (failed, reason))
                 Fail(failed, reason);
@@ -184,6 +188,8 @@ public static class Saving
 
         private void TellNews()
         {
+            if (_news.Count == 0)
+                return;
             string[] news = [.. _news];
             _news.Clear();
             foreach (var text in news)
@@ -301,14 +307,16 @@ public static class Saving
                 return;
             _news.Add($"{Path.GetFileName(folder)} has gone, and the {count} files that were in it are written again.");
             _due = Clock.StepCount;
+            _heldAgain = true;
         }
 
         private void Fail(string path, Exception fault)
         {
-            var trouble = TroubleOf(fault);
-            if (Trouble == SavingTrouble.None)
+            // Told before the log hears of it, since a listener of the log may save and fail too.
+            var first = Trouble == SavingTrouble.None;
+            Tell(TroubleOf(fault));
+            if (first)
                 Log.Error($"{Path.GetFileName(path)} could not be saved, and waits until it can be: {fault.Message}");
-            Tell(trouble);
         }
 
         private void Recover()

@@ -42,6 +42,7 @@ public sealed class FailingDiskTests
         // Not tried again yet, nothing left behind, the version before untouched, and what the player saw is what a
         // new scene finds.
         Assert.Equal((trouble, tries), (Saving.Trouble, files.WritesOf(path + ".tmp")));
+        Assert.Single(game.Logged, text => text.Contains("could not be saved", StringComparison.Ordinal));
         AtomicFile.Settle();
         Assert.Empty(LeftBehind(game.DataFolder));
         if (fault != FolderGone)
