@@ -13,6 +13,12 @@ public enum DiskFault
 
     /// <summary>Another program holds <see cref="FailingFiles.Held"/> open, as a scanner or a sync tool does on Windows.</summary>
     FileHeld,
+
+    /// <summary>
+    /// <see cref="FailingFiles.Held"/> is marked unchangeable, as by <c>chattr +i</c>: it reads, but is not written,
+    /// moved, replaced or removed. Replacing it goes as on Linux: the backup is removed and made a copy of it first.
+    /// </summary>
+    Unchangeable,
 }
 
 /// <summary>The disk, but one that fails on purpose, as <see cref="Fault"/> says. It counts the writes of each file.</summary>
@@ -71,6 +77,11 @@ public sealed class FailingFiles : FileLayer
 
     public override void Replace(string source, string destination, string backup)
     {
+        if (Fault == DiskFault.Unchangeable && destination == Held)
+        {
+            base.Delete(backup);
+            File.Copy(destination, backup);
+        }
         Refuse(source, destination, backup);
         base.Replace(source, destination, backup);
     }
@@ -86,6 +97,8 @@ public sealed class FailingFiles : FileLayer
     {
         if (Fault == DiskFault.ReadOnly)
             throw new UnauthorizedAccessException("Access to the path is denied.");
+        if (Fault == DiskFault.Unchangeable && paths.Contains(Held))
+            throw new UnauthorizedAccessException($"Access to the path '{Held}' is denied.");
         HeldOpen(paths);
     }
 

@@ -13,12 +13,17 @@ public sealed class AtomicFile(string path, string? backupPath = null, FileLayer
 
     public string FilePath => path;
 
+    public string? BackupPath => backupPath;
+
     private FileLayer Files => files ?? Saving.Files;
 
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>
         new AtomicFile(path, backupPath).Write(bytes);
 
-    /// <summary>Replaces the file. When that fails, the file is as it was, and the draft is removed if it can be.</summary>
+    /// <summary>
+    /// Replaces the file. When that fails, the file and the version before it are as they were, and the draft is removed
+    /// if it can be.
+    /// </summary>
     public void Write(ReadOnlySpan<byte> bytes)
     {
         var files = Files;
@@ -70,24 +75,53 @@ public sealed class AtomicFile(string path, string? backupPath = null, FileLayer
     /// <returns>False when nothing has changed yet, and the file is to be replaced as usual.</returns>
     private bool TryReplaceAndRetire(FileLayer files)
     {
-        try
+        var retiring = backupPath is not null && files.FileExists(backupPath);
+        if (retiring)
         {
-            if (backupPath is null)
-                files.Replace(_draft, path, _retired);
-            else
+            // The version before waits under the retired name until the file is replaced; nothing else may remove it.
+            Sweeper.Spare(files, _retired);
+            try
             {
-                if (files.FileExists(backupPath))
-                    files.Move(backupPath, _retired);
-                files.Replace(_draft, path, backupPath);
+                files.Move(backupPath!, _retired);
+            }
+            catch (IOException) when (files.FileExists(_draft))
+            {
+                // The retired name was busy, as it can be on Windows while the version before it is being removed.
+                return false;
             }
         }
-        catch (IOException) when (files.FileExists(_draft))
+        try
         {
-            // The retired name was busy, as it can be on Windows while the version before it is being removed.
-            return false;
+            files.Replace(_draft, path, backupPath ?? _retired);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be replaced (one marked unchangeable, say) may still have been copied to the backup.
+            PutBackVersionBefore(files, retiring);
+            // With no backup the busy name may have been the retired one: the file is then replaced without it.
+            if (backupPath is null && fault is IOException && files.FileExists(_draft))
+                return false;
+            throw;
         }
         Sweeper.Remove(files, _retired);
         return true;
+    }
+
+    /// <summary>After a replacement that failed, the backup is again what it was before, or nothing if it was nothing.</summary>
+    private void PutBackVersionBefore(FileLayer files, bool retiring)
+    {
+        var made = backupPath ?? _retired;
+        try
+        {
+            if (retiring)
+                files.Move(_retired, made);
+            else if (files.FileExists(made))
+                files.Delete(made);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The disk has turned against it as well; the version before stays under the retired name.
+        }
     }
 
     /// <summary>Removes retired versions, one after another, off the thread that saves.</summary>
@@ -96,6 +130,23 @@ public sealed class AtomicFile(string path, string? backupPath = null, FileLayer
         private static readonly Queue<(FileLayer Layer, string File)> Files = [];
         private static Thread? _thread;
         private static bool _busy;
+        private static (FileLayer Layer, string File) _current;
+
+        /// <summary>Forgets a removal of the file that has not begun, and waits for one that has.</summary>
+        public static void Spare(FileLayer layer, string file)
+        {
+            lock (Files)
+            {
+                for (var left = Files.Count; left > 0; left--)
+                {
+                    var next = Files.Dequeue();
+                    if (next != (layer, file))
+                        Files.Enqueue(next);
+                }
+                while (_busy && _current == (layer, file))
+                    Monitor.Wait(Files);
+            }
+        }
 
         public static void Remove(FileLayer layer, string file)
         {
@@ -130,7 +181,7 @@ public sealed class AtomicFile(string path, string? backupPath = null, FileLayer
                     Monitor.PulseAll(Files);
                     while (Files.Count == 0)
                         Monitor.Wait(Files);
-                    retired = Files.Dequeue();
+                    retired = _current = Files.Dequeue();
                     _busy = true;
                 }
                 try

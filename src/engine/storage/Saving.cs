@@ -20,6 +20,11 @@ public enum SavingTrouble
 /// tried again every few seconds, at a pause and at an orderly end, until it lands. Meanwhile reading it gives what was
 /// asked, so that a scene that starts in the meantime finds what the player last saw.
 /// </summary>
+/// <remarks>
+/// It keeps a copy of every file that it has written or read, which is the whole of what the game keeps. A folder that
+/// has gone takes files with it that nothing would write again while they do not change: each of them is held again,
+/// and written with the others once the folder can be, so that none is missing when the trouble is over.
+/// </remarks>
 public static class Saving
 {
     /// <summary>How long held files wait between two tries, so that a failing disk is not hammered.</summary>
@@ -45,8 +50,7 @@ public static class Saving
     public static bool Write(AtomicFile file, ReadOnlySpan<byte> bytes) => App.State<Writer>().Write(file, bytes);
 
     /// <summary>The file as it was last asked to be, written or held.</summary>
-    public static byte[] Read(string path) =>
-        App.IsRunning && App.State<Writer>().Held.TryGetValue(path, out var held) ? [.. held.Bytes] : Files.Read(path);
+    public static byte[] Read(string path) => App.IsRunning ? App.State<Writer>().Read(path) : Files.Read(path);
 
     /// <summary>Whether the file is there, or held.</summary>
     public static bool Exists(string path) =>
@@ -70,14 +74,39 @@ public static class Saving
         public readonly OrderedDictionary<string, HeldFile> Held = [];
         public SavingTrouble Trouble;
         public Action<SavingTrouble>? Changed;
+
+        /// <summary>The last of each file that landed or was read, and the folders that they lie in.</summary>
+        private readonly Dictionary<string, HeldFile> _kept = [];
+        private readonly HashSet<string> _folders = [];
+
+        /// <summary>What is to be logged once the files are tried: a listener of the log may save, too.</summary>
+        private readonly List<string> _news = [];
+        private bool _flushing;
+
+        /// <summary>Whether files that went with a folder wait to be tried.</summary>
+        private bool _heldAgain;
+
+        /// <summary>When the held files are tried again, or, with none held, when the folders are looked at.</summary>
         private long _due;
 
         public StepPhase Phase => StepPhase.Layout;
 
         public void Step()
         {
-            if (Held.Count > 0 && Clock.StepCount >= _due)
+            if (Clock.StepCount >= _due)
                 Flush();
+        }
+
+        public byte[] Read(string path)
+        {
+            if (Held.TryGetValue(path, out var held))
+                return [.. held.Bytes];
+            var bytes = Files.Read(path);
+            if (_kept.TryGetValue(path, out var kept))
+                kept.Keep(bytes);
+            else
+                Keep(path, new HeldFile(new AtomicFile(path), bytes));
+            return bytes;
         }
 
         public bool Write(AtomicFile file, ReadOnlySpan<byte> bytes)
@@ -85,23 +114,52 @@ public static class Saving
             // A file that failed waits for its turn with the newest of what it is asked to hold.
             if (Held.TryGetValue(file.FilePath, out var held))
             {
-                held.Keep(bytes);
+                held.Take(file, bytes);
                 return false;
             }
+            var wasHolding = Held.Count > 0;
             if (TryWrite(file, bytes) is not { } fault)
+            {
+                Landed(file, bytes);
+                // The folder that had gone is there again, and so are the files that went with it.
+                if (_heldAgain)
+                    Flush();
                 return true;
+            }
 
-            if (Held.Count == 0)
+            if (!wasHolding)
                 _due = Clock.StepCount + RetrySteps;
             Held[file.FilePath] = new HeldFile(file, bytes);
+            TellNews();
             Fail(file.FilePath, fault);
             return false;
         }
 
         public bool Flush()
         {
+            // A listener of the log that saves, while the files are being tried, finds them tried already.
+            if (_flushing)
+                return Held.Count == 0;
+            _flushing = true;
+            try
+            {
+                return TryAll();
+            }
+            finally
+            {
+                _flushing = false;
+            }
+        }
+
+        private bool TryAll()
+        {
             if (Held.Count == 0)
-                return true;
+            {
+                _due = Clock.StepCount + RetrySteps;
+                LookAtFolders();
+                if (Held.Count == 0)
+                    return true;
+            }
 
             (string Path, Exception Fault)? last = null;
             for (var i = 0; i < Held.Count; )
@@ -113,9 +171,14 @@ public static class Saving
                     i++;
                 }
                 else
+                {
                     Held.RemoveAt(i);
+                    Landed(held);
+                }
             }
             _due = Clock.StepCount + RetrySteps;
+            _heldAgain = false;
+            TellNews();
             if (last is var (failed, reason))
                 Fail(failed, reason);
             else
@@ -123,13 +186,62 @@ public static class Saving
             return Held.Count == 0;
         }
 
+        private void TellNews()
+        {
+            if (_news.Count == 0)
+                return;
+            string[] news = [.. _news];
+            _news.Clear();
+            foreach (var text in news)
+                Log.Warning(text);
+        }
+
         public void Forget(string path)
         {
+            _kept.Remove(path);
             if (Held.Remove(path) && Held.Count == 0)
                 Recover();
         }
 
-        private static Exception? TryWrite(AtomicFile file, ReadOnlySpan<byte> bytes)
+        private void Landed(AtomicFile file, ReadOnlySpan<byte> bytes)
+        {
+            if (_kept.TryGetValue(file.FilePath, out var kept))
+                kept.Take(file, bytes);
+            else
+                Keep(file.FilePath, new HeldFile(file, bytes));
+            ForgetBackupOf(file);
+        }
+
+        private void Landed(HeldFile held)
+        {
+            Keep(held.File.FilePath, held);
+            ForgetBackupOf(held.File);
+        }
+
+        /// <summary>The backup now holds the version that the file replaced, which is not kept here.</summary>
+        private void ForgetBackupOf(AtomicFile file)
+        {
+            if (file.BackupPath is { } backup)
+                _kept.Remove(backup);
+        }
+
+        private void Keep(string path, HeldFile file)
+        {
+            _kept[path] = file;
+            _folders.Add(Path.GetDirectoryName(path)!);
+        }
+
+        /// <summary>Holds again whatever has gone with a folder, as when the folder is removed with no write due.</summary>
+        private void LookAtFolders()
+        {
+            foreach (var folder in _folders)
+            {
+                if (!App.Host.Files.FolderExists(folder))
+                    HoldAgain(GoneFolderOf(folder), except: null);
+            }
+        }
+
+        private Exception? TryWrite(AtomicFile file, ReadOnlySpan<byte> bytes)
         {
             try
             {
@@ -137,9 +249,13 @@ public static class Saving
                 {
                     file.Write(bytes);
                 }
-                catch (DirectoryNotFoundException) when (MayMakeFolderOf(file.FilePath))
+                catch (DirectoryNotFoundException)
                 {
-                    App.Host.Files.CreateFolder(Path.GetDirectoryName(file.FilePath)!);
+                    var folder = Path.GetDirectoryName(file.FilePath)!;
+                    HoldAgain(GoneFolderOf(folder), except: file.FilePath);
+                    if (!MayMakeFolderOf(file.FilePath))
+                        throw;
+                    App.Host.Files.CreateFolder(folder);
                     file.Write(bytes);
                 }
                 return null;
@@ -161,12 +277,46 @@ public static class Saving
                 && App.Host.Files.FolderExists(data);
         }
 
+        /// <summary>The outermost folder that is missing on the way to this one, which is missing itself.</summary>
+        private static string GoneFolderOf(string folder)
+        {
+            var files = App.Host.Files;
+            while (Path.GetDirectoryName(folder) is { } parent && !files.FolderExists(parent))
+                folder = parent;
+            return folder;
+        }
+
+        /// <summary>
+        /// Every file kept in a folder that has gone is held again, to be written with the next try; the game still
+        /// has them all, while the disk has none. One that is held already waits with something newer.
+        /// </summary>
+        private void HoldAgain(string folder, string? except)
+        {
+            if (App.Host.Files.FolderExists(folder))
+                return;
+            var inside = folder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+            var count = 0;
+            foreach (var (path, kept) in _kept)
+            {
+                if (path == except || !path.StartsWith(inside, StringComparison.Ordinal) || Held.ContainsKey(path))
+                    continue;
+                Held[path] = kept;
+                count++;
+            }
+            if (count == 0)
+                return;
+            _news.Add($"{Path.GetFileName(folder)} has gone, and the {count} files that were in it are written again.");
+            _due = Clock.StepCount;
+            _heldAgain = true;
+        }
+
         private void Fail(string path, Exception fault)
         {
-            var trouble = TroubleOf(fault);
-            if (Trouble == SavingTrouble.None)
+            // Told before the log hears of it, since a listener of the log may save and fail too.
+            var first = Trouble == SavingTrouble.None;
+            Tell(TroubleOf(fault));
+            if (first)
                 Log.Error($"{Path.GetFileName(path)} could not be saved, and waits until it can be: {fault.Message}");
-            Tell(trouble);
         }
 
         private void Recover()
@@ -209,8 +359,15 @@ public static class Saving
 
     private sealed class HeldFile(AtomicFile file, ReadOnlySpan<byte> bytes)
     {
-        public AtomicFile File { get; } = file;
+        public AtomicFile File { get; private set; } = file;
         public byte[] Bytes { get; private set; } = bytes.ToArray();
+
+        /// <summary>Keeps these bytes, to be written as this file says.</summary>
+        public void Take(AtomicFile file, ReadOnlySpan<byte> bytes)
+        {
+            File = file;
+            Keep(bytes);
+        }
 
         public void Keep(ReadOnlySpan<byte> bytes)
         {

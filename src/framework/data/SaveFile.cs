@@ -85,6 +85,7 @@ public sealed class SaveFile(string path)
     {
         _writtenLength = -1;
         Saving.Forget(path);
+        Saving.Forget(_previous);
         if (!File.Exists(path))
             return;
         File.Delete(path + AtomicFile.RetiredSuffix);

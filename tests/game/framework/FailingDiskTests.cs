@@ -7,6 +7,7 @@ public sealed class FailingDiskTests
     private const string HeldOpen = "the save held open by another program";
     private const string FolderGone = "the folder removed";
     private const string FolderInPlace = "a folder in the save's place";
+    private const string Unchangeable = "the save marked unchangeable";
 
     [Theory]
     [InlineData(Full, SavingTrouble.DiskFull)]
@@ -14,6 +15,7 @@ public sealed class FailingDiskTests
     [InlineData(HeldOpen, SavingTrouble.CannotWrite)]
     [InlineData(FolderGone, SavingTrouble.FolderGone)]
     [InlineData(FolderInPlace, SavingTrouble.CannotWrite)]
+    [InlineData(Unchangeable, SavingTrouble.CannotWrite)]
     public void A_save_that_fails_waits_with_every_later_change_and_lands_when_the_fault_ends(
         string fault,
         SavingTrouble trouble
@@ -26,6 +28,8 @@ public sealed class FailingDiskTests
         var path = FileOf(game, "RoomGlobalModel_Global");
         game.Rooms.SetCasinoName("Kept");
         game.ReachRank(2);
+        AtomicFile.Settle();
+        var (current, before) = (File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak"));
         var end = Begin(fault, game, files, path);
 
         game.Rooms.SetCasinoName("Waiting");
@@ -35,9 +39,14 @@ public sealed class FailingDiskTests
         game.Rooms.SetCasinoName("Held");
         game.Wait(Saving.RetrySeconds - 1);
 
-        // Not tried again yet, nothing left behind, and what the player saw is what a new scene finds.
+        // Not tried again yet, nothing left behind, the version before untouched, and what the player saw is what a
+        // new scene finds.
         Assert.Equal((trouble, tries), (Saving.Trouble, files.WritesOf(path + ".tmp")));
+        Assert.Single(game.Logged, text => text.Contains("could not be saved", StringComparison.Ordinal));
+        AtomicFile.Settle();
         Assert.Empty(LeftBehind(game.DataFolder));
+        if (fault != FolderGone)
+            Assert.Equal(before, File.ReadAllBytes(path + ".bak"));
         KelFrameworkEntry.ChangeScene("Map1", null);
         game.WaitForMap();
         Assert.Equal(("Held", 2), (game.Rooms.CasinoName, game.Service<RankService>().Level));
@@ -45,7 +54,10 @@ public sealed class FailingDiskTests
         end();
         game.Wait(Saving.RetrySeconds);
         Assert.Equal(SavingTrouble.None, Saving.Trouble);
+        AtomicFile.Settle();
         Assert.Empty(LeftBehind(game.DataFolder));
+        // The version that was current is the version before now, unless the fault was in its place.
+        Assert.Equal(fault == FolderInPlace ? before : current, File.ReadAllBytes(path + ".bak"));
         game.Kill();
         game.Launch();
         Assert.Equal(("Held", "yes"), (game.Rooms.CasinoName, Preferences.GetText("waiting")));
@@ -161,6 +173,69 @@ public sealed class FailingDiskTests
         Assert.Equal("Before", game.Rooms.CasinoName);
     }
 
+    [Theory]
+    [InlineData("model")]
+    [InlineData("")]
+    public void A_folder_that_goes_and_comes_back_empty_gets_every_save_again(string gone)
+    {
+        using var game = GameRun.From(Saves.BusyResort);
+        game.ExpectError("could not be saved");
+        game.ExpectError("not Exists File");
+        var (folder, models) = (Path.Combine(game.DataFolder, gone), Path.Combine(game.DataFolder, "model"));
+        game.Wait(5);
+        AtomicFile.Settle();
+        var all = ModelsIn(models);
+        Assert.Equal(3, game.Service<RankService>().Level);
+        List<string>? savedAgain = null;
+        Saving.TroubleChanged += trouble => savedAgain ??= trouble == SavingTrouble.None ? ModelsIn(models) : null;
+
+        Remove(folder);
+        game.Wait(Saving.RetrySeconds);
+        var told = Saving.Trouble;
+        Directory.CreateDirectory(folder);
+        Assert.Equal(gone == "" ? SavingTrouble.FolderGone : SavingTrouble.None, told);
+        game.Wait(30);
+
+        // All is on disk again, and was when the game said so.
+        Assert.Equal(SavingTrouble.None, Saving.Trouble);
+        Assert.Equal(gone == "" ? all : null, savedAgain);
+        Assert.Equal(all, ModelsIn(models));
+        game.Kill();
+        game.Launch();
+        Assert.Equal((3, "Lucky Palms"), (game.Service<RankService>().Level, game.Rooms.CasinoName));
+    }
+
+    [Fact]
+    public void A_quit_just_after_the_data_folder_has_gone_asks_first()
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        game.ExpectError("could not be saved");
+        game.ExpectError("not Exists File");
+        var away = game.DataFolder + "-away";
+        Directory.Move(game.DataFolder, away);
+
+        App.Quit();
+        Assert.False(App.Current.QuitRequested);
+        Assert.Equal(SavingTrouble.FolderGone, Saving.Trouble);
+        Directory.Move(away, game.DataFolder);
+    }
+
+    /// <summary>Removes a folder as a whole, so that the game cannot write into it halfway.</summary>
+    private static void Remove(string folder)
+    {
+        var gone = folder.TrimEnd(Path.DirectorySeparatorChar) + "-gone";
+        Directory.Move(folder, gone);
+        Directory.Delete(gone, recursive: true);
+    }
+
+    private static List<string> ModelsIn(string folder) =>
+        [
+            .. Directory
+                .GetFiles(folder, "*" + SaveFile.Extension)
+                .Select(file => Path.GetFileName(file))
+                .Order(StringComparer.Ordinal),
+        ];
+
     /// <summary>Starts the fault, and gives what ends it.</summary>
     private static Action Begin(string fault, GameRun game, FailingFiles files, string path)
     {
@@ -180,6 +255,7 @@ public sealed class FailingDiskTests
                     {
                         Full => DiskFault.Full,
                         ReadOnly => DiskFault.ReadOnly,
+                        Unchangeable => DiskFault.Unchangeable,
                         _ => DiskFault.FileHeld,
                     },
                     path
@@ -188,12 +264,16 @@ public sealed class FailingDiskTests
         }
     }
 
-    /// <summary>Drafts of failed writes, and files set aside as damaged.</summary>
+    /// <summary>Drafts of failed writes, versions that dropped out, and files set aside as damaged.</summary>
     private static IEnumerable<string> LeftBehind(string folder) =>
         Directory.Exists(folder)
             ? Directory
                 .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-                .Where(file => file.EndsWith(".tmp", StringComparison.Ordinal) || file.Contains(".damaged"))
+                .Where(file =>
+                    file.EndsWith(".tmp", StringComparison.Ordinal)
+                    || file.EndsWith(AtomicFile.RetiredSuffix, StringComparison.Ordinal)
+                    || file.Contains(".damaged")
+                )
             : [];
 
     private static string FileOf(GameRun game, string name) =>
