@@ -90,6 +90,33 @@ public sealed class WindowAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_that_opens_a_window_leaves_it_open_and_a_later_press_outside_closes_it()
+    {
+        _game.ClosePopUps();
+        var slotHall = _game.Manager<RoomMgr>().GetRoom(RoomType.Slot)!.Node.GetInChildren<ColliderObject>()!.Node;
+        Check<MissionView>(() => _game.PointOf(_game.Find<MainMenuView>(MainMenuView.MissionButton)!));
+        Check<StatsView>(() => _game.PointOf(_game.Find<MainMenuView>(MainMenuView.StatsButton)!));
+        Check<RoomBuildingView>(() =>
+        {
+            _game.LookAt(slotHall);
+            return _game.PointOf(slotHall);
+        });
+
+        void Check<T>(Func<Vector2> aim)
+            where T : UIWindow
+        {
+            _game.DoubleClickAt(aim());
+            _game.Wait(1);
+            Assert.True(_game.IsOpen<T>(), typeof(T).Name);
+
+            // The shade beside the sheet, at the window's left edge, above where a room's sheet ends.
+            _game.ClickAt(new Vector2(4, Viewport.Size.Y * 0.7f));
+            _game.Wait(1);
+            Assert.False(_game.IsOpen<T>(), typeof(T).Name);
+        }
+    }
+
+    [Fact]
     public void A_drag_carries_the_ground_along_and_is_no_click()
     {
         var (from, to) = (new Vector2(270, 500), new Vector2(220, 440));
