@@ -6,13 +6,7 @@ public sealed class UnsavedQuitTests
     [Fact]
     public void During_a_lesson_the_question_stands_in_front_takes_its_clicks_and_hears_a_second_quit()
     {
-        // A first launch on a full disk: the lesson holds its own changes back, but the launch's cannot be written.
-        var files = new FailingFiles();
-        using var game = GameRun.AtLaunch(Saves.None, new() { Files = files });
-        game.ExpectError("could not be saved");
-        files.Fault = DiskFault.Full;
-        game.WaitForMap();
-        game.WaitUntil(() => game.Guide.WorkingUnit is not null && game.IsOpen<GuideView>());
+        using var game = InFirstLessonOnAFullDisk(out _);
 
         // Over the host and her box: staying leaves the lesson where it was.
         App.Quit();
@@ -40,12 +34,7 @@ public sealed class UnsavedQuitTests
     [Fact]
     public void Once_the_saves_land_the_quit_that_was_asked_goes_on_and_a_question_not_asked_turns_plain()
     {
-        var files = new FailingFiles();
-        using var game = GameRun.AtLaunch(Saves.None, new() { Files = files });
-        game.ExpectError("could not be saved");
-        files.Fault = DiskFault.Full;
-        game.WaitForMap();
-        game.WaitUntil(() => game.Guide.WorkingUnit is not null && game.IsOpen<GuideView>());
+        using var game = InFirstLessonOnAFullDisk(out var files);
 
         // The back key asks whether to quit; when the saves land, it no longer says that anything would be lost.
         ExitDialog.ShowView();
@@ -117,6 +106,18 @@ public sealed class UnsavedQuitTests
         Assert.False(App.Current.QuitRequested);
         game.Click<ExitDialog>(ExitDialog.ConfirmButton);
         Assert.True(App.Current.QuitRequested);
+    }
+
+    /// <summary>A first launch on a full disk: the lesson holds its own changes back, but the launch's cannot be written.</summary>
+    private static GameRun InFirstLessonOnAFullDisk(out FailingFiles files)
+    {
+        files = new FailingFiles();
+        var game = GameRun.AtLaunch(Saves.None, new() { Files = files });
+        game.ExpectError("could not be saved");
+        files.Fault = DiskFault.Full;
+        game.WaitForMap();
+        game.WaitUntil(() => game.Guide.WorkingUnit is not null && game.IsOpen<GuideView>());
+        return game;
     }
 
     private static void AssertInFront(GameRun game)
