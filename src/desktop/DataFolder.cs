@@ -9,10 +9,13 @@ internal sealed class DataFolder : IDisposable
 
     /// <exception cref="StartupException">It cannot be written to, or the game is running on it already.</exception>
     public DataFolder()
+        : this(Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen ? chosen : UsualLocation)
+    { }
+
+    /// <inheritdoc cref="DataFolder()"/>
+    internal DataFolder(string location)
     {
-        Location = Path.GetFullPath(
-            Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen ? chosen : UsualLocation
-        );
+        Location = Path.GetFullPath(location);
         try
         {
             Directory.CreateDirectory(Location);
@@ -43,18 +46,24 @@ internal sealed class DataFolder : IDisposable
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private FileStream Lock()
     {
+        var path = Path.Combine(Location, "instance.lock");
         try
         {
-            return File.Open(
-                Path.Combine(Location, "instance.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            var held = Hold(path);
+            if (held.CanSeek)
+                return held;
+            // A pipe of the lock's name, which no running game makes, goes: the lock is a plain file.
+            held.Dispose();
+            File.Delete(path);
+            return Hold(path);
         }
         catch (IOException)
         {
             throw new StartupException($"Lunor is already running on {Location}.");
         }
     }
+
+    /// <summary>Opened to read as well, so that a pipe answers at once instead of waiting for something to read it.</summary>
+    private static FileStream Hold(string path) =>
+        File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 }
