@@ -34,6 +34,17 @@ public sealed class FailingFiles : FileLayer
 
     private readonly Dictionary<string, int> _writes = [];
 
+    /// <summary>A bare resort whose folder has turned read-only under a change, which it now holds unsaved.</summary>
+    public static GameRun HoldingAChange(out FailingFiles files)
+    {
+        files = new FailingFiles();
+        var game = GameRun.From(Saves.BareResort, new() { Files = files });
+        game.ExpectError("could not be saved");
+        files.Fault = DiskFault.ReadOnly;
+        game.Rooms.SetCasinoName("Unsaved");
+        return game;
+    }
+
     /// <summary>How often the file has been written, or tried, so far.</summary>
     public int WritesOf(string path) => _writes.GetValueOrDefault(path);
 

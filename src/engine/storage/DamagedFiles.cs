@@ -38,6 +38,24 @@ public static class DamagedFiles
         return null;
     }
 
+    /// <summary>
+    /// Sets aside a file whose content starts again, and says for the log what became of its bytes, as the end of
+    /// "The preferences could not be read and …": a file that cannot be set aside stays where it is.
+    /// </summary>
+    public static string SetAsideToTell(string path)
+    {
+        try
+        {
+            return SetAside(path) is { } aside
+                ? $"were set aside as {aside}"
+                : "were removed, as they were too large to keep";
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return $"could not be set aside ({fault.Message})";
+        }
+    }
+
     /// <summary>The numbers of the files set aside beside this one.</summary>
     private static List<int> NumbersBeside(string path)
     {

@@ -78,22 +78,10 @@ public static class Preferences
             }
             catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"The preferences could not be read and {SetAside()}: {fault.Message}");
+                Log.Warning(
+                    $"The preferences could not be read and {DamagedFiles.SetAsideToTell(_path)}: {fault.Message}"
+                );
                 return [];
-            }
-        }
-
-        private string SetAside()
-        {
-            try
-            {
-                return DamagedFiles.SetAside(_path) is { } aside
-                    ? $"were set aside as {aside}"
-                    : "were removed, as they were too large to be kept";
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                return $"could not be set aside ({fault.Message})";
             }
         }
     }

@@ -94,11 +94,7 @@ public sealed class FailingDiskTests
     [Fact]
     public void A_quit_while_saves_fail_asks_first_and_one_after_they_land_does_not()
     {
-        var files = new FailingFiles();
-        using var game = GameRun.From(Saves.BareResort, new() { Files = files });
-        game.ExpectError("could not be saved");
-        files.Fault = DiskFault.ReadOnly;
-        game.Rooms.SetCasinoName("Unsaved");
+        using var game = FailingFiles.HoldingAChange(out var files);
 
         App.Quit();
         game.Step(30);

@@ -74,11 +74,7 @@ public sealed class UnsavedQuitTests
     [Fact]
     public void Over_a_card_the_question_takes_its_clicks_and_the_card_takes_them_again_after()
     {
-        var files = new FailingFiles();
-        using var game = GameRun.From(Saves.BareResort, new() { Files = files });
-        game.ExpectError("could not be saved");
-        files.Fault = DiskFault.ReadOnly;
-        game.Rooms.SetCasinoName("Unsaved");
+        using var game = FailingFiles.HoldingAChange(out _);
         game.Step();
         game.Manager<AdMgr>().ShowRewardVideo(_ => { }, "test");
         game.Step(30);

@@ -22,23 +22,13 @@ public sealed class LocalLedger
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            GameLog.Warning("The store's orders could not be read and {0}: {1}", SetAside(), exception.Message);
+            // The damaged book is kept beside the new one, which would take its name at the next order.
+            GameLog.Warning(
+                "The store's orders could not be read and {0}: {1}",
+                DamagedFiles.SetAsideToTell(FilePath),
+                exception.Message
+            );
             return new();
-        }
-    }
-
-    /// <summary>Keeps the damaged book beside the new one, which would take its name at the next order.</summary>
-    private static string SetAside()
-    {
-        try
-        {
-            return DamagedFiles.SetAside(FilePath) is { } aside
-                ? $"were set aside as {aside}"
-                : "were removed, as they were too large to keep";
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            return $"could not be set aside ({fault.Message})";
         }
     }
 
