@@ -100,7 +100,7 @@ public sealed partial class GameRun
     }
 
     /// <summary>Whether a node is drawn plainly: it is active, and the fades above it leave it more than half seen.</summary>
-    public static bool Shows(Node node) => node.ActiveInScene && Letters.Seen(node);
+    public static bool Shows(Node node) => node.ActiveInScene && GroupAlpha.Seen(node);
 
     /// <summary>A click on the middle of this node would land on it. The game hears no click outside its window.</summary>
     public bool CanReach(Node node) =>

@@ -93,7 +93,7 @@ public sealed class Docked : Component
         foreach (var cover in parts.Over)
         {
             var box = cover.ScreenRect();
-            if (Crossing(box, mine).IsEmpty || !cover.IsSeen())
+            if (Crossing(box, mine).IsEmpty || !GroupAlpha.Seen(cover.Node))
                 continue;
             parts.Crossing.Add(cover);
             places.Add(box);
@@ -214,21 +214,6 @@ public sealed class Docked : Component
 public sealed class OverDocks : Component
 {
     internal Rect ScreenRect() => Docked.ScreenRectOf(Node);
-
-    /// <summary>The fades above it leave it more than half seen.</summary>
-    internal bool IsSeen()
-    {
-        var alpha = 1f;
-        for (var at = Node; at is not null; at = at.Parent)
-        {
-            foreach (var component in at.Components)
-            {
-                if (component is GroupAlpha { Enabled: true } group)
-                    alpha *= group.Alpha;
-            }
-        }
-        return alpha > 0.5f;
-    }
 
     protected override void OnActivate() => App.State<Docked.Parts>().Over.Add(this);
 

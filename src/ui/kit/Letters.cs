@@ -5,7 +5,10 @@ public static class Letters
 {
     /// <summary>A label that shows text now: active, with words, and not faded out.</summary>
     public static bool Shows(Label label) =>
-        label is { Enabled: true, Text: not "" } && label.Alpha > 0.1f && label.Node.ActiveInScene && Seen(label.Node);
+        label is { Enabled: true, Text: not "" }
+        && label.Alpha > 0.1f
+        && label.Node.ActiveInScene
+        && GroupAlpha.Seen(label.Node);
 
     /// <summary>
     /// The boxes of the pictures of a part of the interface that show now, in world space, less what the masks round
@@ -17,7 +20,7 @@ public static class Letters
                 image is { Enabled: true, Sprite: not null }
                 && image.Alpha > 0.1f
                 && image.Node.ActiveInScene
-                && Seen(image.Node)
+                && GroupAlpha.Seen(image.Node)
             )
             .Select(image => Unmasked(image.Node, image.RectNode.WorldRect))
             .Where(box => !box.IsEmpty);
@@ -61,20 +64,5 @@ public static class Letters
                 box = box.Intersect(mask.WorldRect);
         }
         return box;
-    }
-
-    /// <summary>The fades above a node leave it more than half seen.</summary>
-    public static bool Seen(Node node)
-    {
-        var alpha = 1f;
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            foreach (var component in at.Components)
-            {
-                if (component is GroupAlpha { Enabled: true } group)
-                    alpha *= group.Alpha;
-            }
-        }
-        return alpha > 0.5f;
     }
 }
