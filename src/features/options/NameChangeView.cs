@@ -17,7 +17,7 @@ public sealed partial class NameChangeView : UIWindow
 
     protected override void OnShow()
     {
-        _confirmBtn.interactable = false;
+        _confirmBtn.SetGrey(true);
         _input.Changed += OnTyped;
         _input.Submitted += Confirm;
         _input.Focus();
@@ -43,7 +43,7 @@ public sealed partial class NameChangeView : UIWindow
 
     private void OnTyped(string text)
     {
-        _confirmBtn.interactable = text.Length >= _MIN_CHAR_LENGTH;
+        _confirmBtn.SetGrey(text.Length < _MIN_CHAR_LENGTH);
 
         // Half a surrogate pair could be neither drawn nor saved.
         if (text.Length > _MAX_CHAR_LENGTH)
@@ -52,10 +52,17 @@ public sealed partial class NameChangeView : UIWindow
             ];
     }
 
+    /// <summary>
+    /// Confirm stays pressable while it is grey: a name too short is turned away, and the press, which took the box's
+    /// focus, gives it back, so that what is typed next is not lost.
+    /// </summary>
     private void Confirm(string name)
     {
-        if (!_confirmBtn.interactable || string.IsNullOrWhiteSpace(name))
+        if (name.Length < _MIN_CHAR_LENGTH || string.IsNullOrWhiteSpace(name))
+        {
+            _input.Focus();
             return;
+        }
 
         GetService<RoomService>().SetCasinoName(name);
         Close();

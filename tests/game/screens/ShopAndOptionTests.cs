@@ -43,6 +43,20 @@ public sealed class ShopAndOptionTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_confirm_with_too_short_a_name_leaves_the_box_taking_letters()
+    {
+        NameChangeView.ShowView();
+        _game.Window<NameChangeView>();
+        _game.Type("Ab");
+        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>(NameChangeView.ConfirmButton)!));
+
+        _game.Type("acus");
+        _game.ClickAt(_game.PointOf(_game.Find<NameChangeView>(NameChangeView.ConfirmButton)!));
+
+        Assert.Equal(("Abacus", false), (_game.Rooms.CasinoName, _game.IsOpen<NameChangeView>()));
+    }
+
+    [Fact]
     public void The_die_leaves_its_name_in_the_box_ready_to_be_typed_over()
     {
         NameChangeView.ShowView();
