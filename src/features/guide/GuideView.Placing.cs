@@ -189,7 +189,7 @@ public sealed partial class GuideView
     }
 
     /// <summary>The light grown out at its corners until their rounding leaves the marks in them whole.</summary>
-    private static Rect Cleared(Rect light, List<Rect> marks)
+    internal static Rect Cleared(Rect light, List<Rect> marks)
     {
         var (min, max) = (light.Min, light.Max);
         foreach (var mark in marks)
@@ -201,8 +201,10 @@ public sealed partial class GuideView
                 var b = RimCorner - (top ? max.Y - mark.Max.Y : mark.Min.Y - min.Y);
                 if (a <= 0 || b <= 0 || a * a + b * b <= RimRound * RimRound)
                     continue;
-                // Both edges move out alike, as little as takes the mark out of the rounding.
-                var grow = (a + b - MathF.Sqrt(2 * RimRound * RimRound - (a - b) * (a - b))) / 2;
+                // Both edges move out alike, as little as takes the mark out of the rounding. A mark that reaches much
+                // further along one edge than along the other leaves the rounding only once the nearer edge has passed it.
+                var room = 2 * RimRound * RimRound - (a - b) * (a - b);
+                var grow = room < 0 ? MathF.Min(a, b) : (a + b - MathF.Sqrt(room)) / 2;
                 if (right)
                     max.X += grow;
                 else

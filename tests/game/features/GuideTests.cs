@@ -297,6 +297,30 @@ public sealed class GuideTests
         game.WaitUntil(() => game.Guide.WorkingUnit!.step == 1);
     }
 
+    /// <summary>
+    /// A mark in a corner of the light, such as a badge on a button's corner, pushes the corner out until its rounding
+    /// leaves the mark whole: also a mark that reaches much further along one edge than along the other.
+    /// </summary>
+    [Fact]
+    public void The_spotlight_grows_its_corners_round_any_mark_in_them()
+    {
+        const float Corner = 52,
+            Round = 36;
+        var light = new Rect(new Vector2(0, 0), new Vector2(400, 300));
+        for (var across = -20f; across <= 60; across += 2.5f)
+        for (var down = -20f; down <= 60; down += 2.5f)
+        {
+            // A mark whose top right corner stands this far in from the light's right and top edges.
+            var mark = new Rect(new Vector2(300, 200), new Vector2(400 - across, 300 - down));
+            var grown = GuideView.Cleared(light, [mark]);
+
+            Assert.True(float.IsFinite(grown.Width) && float.IsFinite(grown.Height), $"A mark at {across}, {down}.");
+            Assert.True(grown.Min == light.Min && grown.Max.X >= light.Max.X && grown.Max.Y >= light.Max.Y);
+            var (a, b) = (Corner - (grown.Max.X - mark.Max.X), Corner - (grown.Max.Y - mark.Max.Y));
+            Assert.True(a <= 0.01f || b <= 0.01f || a * a + b * b <= Round * Round + 0.5f, $"Cut at {across}, {down}.");
+        }
+    }
+
     private static GameRun Playing(GameGuideInfo unit)
     {
         var game = GameRun.From(Saves.BareResort);
