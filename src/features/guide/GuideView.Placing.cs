@@ -101,8 +101,10 @@ public sealed partial class GuideView
     {
         var screen = Grown(ViewRect, -EdgeRoom);
         List<Rect> taken = [];
-        // Taking one word in may cut another, so it goes round again, a few times at most.
-        for (var round = 0; core is { } own && round < 3; round++)
+        // Taking one word in may cut another, so it goes round again, a few times at most. A word taken in is kept
+        // whole from then on, as the core is: the light is not drawn back in through it to leave out the next one.
+        var keep = core ?? default;
+        for (var round = 0; core is not null && round < 3; round++)
         {
             var before = light;
             foreach (var word in words)
@@ -110,9 +112,12 @@ public sealed partial class GuideView
                 // The rim is drawn inside the light's edge: a word inside the light but under its rim is cut as well.
                 if (word.Intersect(light).IsEmpty || Inside(word, Grown(light, -RimWidth)))
                     continue;
-                var next = Around(light, own, target, word, screen);
+                var next = Around(light, keep, target, word, screen);
                 if (Inside(word, next))
+                {
                     taken.Add(word);
+                    keep = Bounds(keep, Grown(word, RimWidth + WordRoom));
+                }
                 light = next;
             }
             if (light == before)

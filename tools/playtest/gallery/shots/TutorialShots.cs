@@ -25,6 +25,19 @@ public sealed class TutorialShots : IShotSource
                 step.dialogueText > 0 ? SettleSeconds : 1
             );
         }
+        // The contest's first lesson with every contest open, its first card among neighbours.
+        gallery.Game(
+            "Tutorial-12-02-every-contest",
+            game =>
+            {
+                var clients = game.Service<MediaService>().AllMedias.SelectMany(media => media.clients);
+                foreach (var client in clients.Where(client => game.Customers.GetData(client) is not null))
+                    game.Collect(client);
+                PlayUpTo(game, Tutorial.FirstContest, 2);
+            },
+            Saves.AfterOpening,
+            SettleSeconds
+        );
     }
 
     private static void PlayUpTo(GameRun game, int unit, int step)
