@@ -33,6 +33,10 @@ public sealed class Tutorial : ITableSource
 
     private const int FirstText = 1_110_000;
     private const int TextsPerUnit = 100;
+
+    /// <summary>The second guest's first line for a player who has him already.</summary>
+    public const int SecondGuestHeld = FirstText + SecondGuest * TextsPerUnit + 4;
+
     private const int SettleMs = 400;
     private const int AdmireMs = 1200;
     private const int CloseUpSize = 7;
@@ -142,6 +146,8 @@ public sealed class Tutorial : ITableSource
             .Forced()
             .Unlocking(GuideFeature.Missions);
 
+    // A chest may have brought the guest before his casino was built: then she speaks of him as one of the player's,
+    // and not as a newcomer. Of the two first lines one is passed by, and the next gives his card either way.
     // The marketing function leaps over the next two steps when the second slot is open, and over six when the guest is in.
     private static GameGuideInfo SecondGuestUnit() =>
         Unit(
@@ -151,8 +157,13 @@ public sealed class Tutorial : ITableSource
                 [
                     Say(Line(SecondGuest, 1), Cheer)
                         .Seeing(Room(RoomType.Blackjack).Shot!)
+                        .First(GuideFunction.NewcomerCheck, SecondCustomer),
+                    Say(SecondGuestHeld, Cheer)
+                        .Seeing(Room(RoomType.Blackjack).Shot!)
+                        .First(GuideFunction.RegularCheck, SecondCustomer),
+                    Say(Line(SecondGuest, 2))
+                        .Showing(Room(RoomType.Boss))
                         .First(GuideFunction.ObtainCustomer, SecondCustomer),
-                    Say(Line(SecondGuest, 2)).Showing(Room(RoomType.Boss)),
                     Open(nameof(NpcMarketingView), Room(RoomType.Boss) with { Shot = null })
                         .Then(GuideFunction.CustomerMarketing),
                     Click(Marketing.SecondSlot),

@@ -89,6 +89,10 @@ public sealed partial class GuideMgr
             [GuideFunction.UnFocusNpc] = _ => WorldCamera.LookAtTarget(CameraPriority, null),
             [GuideFunction.FreeChestCheck] = id =>
                 _gameGuideService.WorkingUnit!.step += HasFreeDraw(Number(id)) ? 0 : 1,
+            [GuideFunction.NewcomerCheck] = id =>
+                _gameGuideService.WorkingUnit!.step += Customers.CollectedNpc(Number(id)) ? 1 : 0,
+            [GuideFunction.RegularCheck] = id =>
+                _gameGuideService.WorkingUnit!.step += Customers.CollectedNpc(Number(id)) ? 0 : 1,
             [GuideFeature.Chip] = _ => Player.ActiveChipModule(),
             [GuideFeature.Missions] = _ => Missions.UnlockedMission(),
             [GuideFeature.Customers] = _ => Customers.ActiveService(),

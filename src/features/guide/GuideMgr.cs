@@ -130,9 +130,15 @@ public sealed partial class GuideMgr : GameManager
             return;
         }
 
-        var step = unit.guideInfo.procedure[unit.step];
+        var (at, step) = (unit.step, unit.guideInfo.procedure[unit.step]);
         (_hintPath, _hinted, _hintTaken) = (step.hintTarget, null, false);
         RunFunction(step.enterStepFunc, step.enterParam);
+        // An entry that leaps passes its own step by, as a line that does not fit the player.
+        if (unit.step != at)
+        {
+            _moveNextStep = true;
+            return;
+        }
         _RegisterEvent(step.forwardEvent);
         if (step.cameraInfo is { } shot)
             await PlayShot(shot);

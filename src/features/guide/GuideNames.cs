@@ -47,6 +47,12 @@ public static class GuideFunction
 
     /// <summary>As a step's exit: the next step is leapt over unless the chest of this id has its free draw.</summary>
     public const string FreeChestCheck = "FreeChestCheck";
+
+    /// <summary>As a step's entry: the step is passed by if the customer of this id is in the collection already.</summary>
+    public const string NewcomerCheck = "NewcomerCheck";
+
+    /// <summary>As a step's entry: the step is passed by unless the customer of this id is in the collection.</summary>
+    public const string RegularCheck = "RegularCheck";
 }
 
 /// <summary>The features that the tutorial opens. Each name serves as a step function and as a unit's unlock.</summary>

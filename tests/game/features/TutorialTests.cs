@@ -91,6 +91,47 @@ public sealed class TutorialTests
         Assert.Equal([Tutorial.FirstCustomer, Tutorial.SecondCustomer, -1], game.Customers.MarketingNpcs[..3]);
     }
 
+    /// <summary>
+    /// A chest reached through the guests may bring the second guest before his casino is built: then she does not
+    /// greet him as a newcomer, and he is invited all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_guest_lesson_speaks_of_him_as_the_player_has_him(bool held)
+    {
+        using var game = GameRun.From(Saves.AfterOpening);
+        if (held)
+            game.Customers.BonusNpc(Tutorial.SecondCustomer, 1, "", "");
+        game.Build(RoomType.Blackjack);
+        var lines = Tutorial
+            .Units()
+            .Single(unit => unit.id == Tutorial.SecondGuest)
+            .procedure.Select(step => step.dialogueText)
+            .Where(text => text > 0)
+            .ToList();
+        var notForHim = held ? lines[0] : Tutorial.SecondGuestHeld;
+
+        List<int> said = [];
+        game.FollowGuideUntil(() =>
+        {
+            if (
+                game.Guide.WorkingUnit is { guideInfo.id: Tutorial.SecondGuest } unit
+                && game.Window<GuideView>().AwaitsTap
+                && unit.guideInfo.procedure[unit.step].dialogueText is > 0 and var line
+                && said.LastOrDefault() != line
+            )
+                said.Add(line);
+            return game.Guide.IsGuide(Tutorial.SecondGuest)
+                && game.Guide.WorkingUnit?.guideInfo.id != Tutorial.SecondGuest;
+        });
+
+        Assert.Equal(lines.Where(line => line != notForHim), said);
+        Assert.Equal([Tutorial.FirstCustomer, Tutorial.SecondCustomer], game.Customers.MarketingNpcs[..2]);
+        // The lesson gives his card either way: to a player who has him, as a spare toward his next star.
+        Assert.Equal(held ? 1 : 0, game.Customers.GetData(Tutorial.SecondCustomer)!.Count);
+    }
+
     /// <summary>The lessons whose last line asks for a press, with what is to be pressed.</summary>
     public static TheoryData<int, string> AskingLessons =>
         new()

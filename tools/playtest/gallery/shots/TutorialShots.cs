@@ -20,7 +20,13 @@ public sealed class TutorialShots : IShotSource
         {
             gallery.Game(
                 $"Tutorial-{unit.id:00}-{index:00}",
-                game => PlayUpTo(game, unit.id, index),
+                game =>
+                {
+                    // The second guest's line for a player who has him already is heard only so.
+                    if (step.dialogueText == Tutorial.SecondGuestHeld)
+                        game.Collect(Tutorial.SecondCustomer);
+                    PlayUpTo(game, unit.id, index);
+                },
                 unit.id <= Tutorial.Customers ? Saves.None : Saves.AfterOpening,
                 step.dialogueText > 0 ? SettleSeconds : 1
             );
