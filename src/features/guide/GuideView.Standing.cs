@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lunor.Features;
 
 // Where the host and her speech box stand: clear of the spotlight and of the words of the window that she speaks of.
@@ -34,7 +36,10 @@ public sealed partial class GuideView
     /// <summary>Where the box stands, and whether the host stands over it.</summary>
     /// <param name="X">The box's middle from the window's middle.</param>
     /// <param name="Top">Against the window's top, rather than over the docks at its bottom.</param>
-    /// <param name="Lift">How far a box at the bottom stands up, to clear what reaches just above the docks.</param>
+    /// <param name="Lift">
+    /// How far a box at the bottom stands up, to clear what reaches just above the docks; at the top, how far it stands
+    /// down.
+    /// </param>
     private readonly record struct Stand(float X, bool Top, bool WithHost, float Lift = 0);
 
     private Stand _stand = new(0, false, true);
@@ -116,7 +121,9 @@ public sealed partial class GuideView
     }
 
     private float OnY(Stand stand) =>
-        stand.Top ? ViewRect.Height - EdgeRoom - BoxHeight - (stand.WithHost ? HostRise : 0) : MessageY + stand.Lift;
+        stand.Top
+            ? ViewRect.Height - EdgeRoom - BoxHeight - (stand.WithHost ? HostRise : 0) - stand.Lift
+            : MessageY + stand.Lift;
 
     private float OffY(Stand stand) => stand.Top ? ViewRect.Height + HostRise : -_messageBox.Height;
 
@@ -128,15 +135,35 @@ public sealed partial class GuideView
         var letters = PanelLetters();
         var (best, lowest) = (_stand, float.MaxValue);
         // What lies at the bottom, such as the buttons on the docks, may reach a little way up past the box, which stands
-        // up to clear it.
+        // up to clear it; for a counter that her line names, such as the chip pot, it may stand up as far as it takes.
         var lifts = keep.Select(each => each.Area.Max.Y - view.Min.Y - MessageY)
             .Where(lift => lift is > 0 and < BoxHeight / 2)
+            .Concat(NamedCounters().Select(counter => counter.Max.Y - view.Min.Y - MessageY).Where(lift => lift > 0))
             .Prepend(0);
+        // At the top it may stand down below a counter that her line names, such as the reputation counter, and below
+        // what stands beside it there, such as the rank badge and name, with room between.
+        var drops = (NamedCounters().Any() ? keep : [])
+            .Where(each => each.Area.Min.Y > view.Center.Y)
+            .Select(each => view.Max.Y - EdgeRoom - each.Area.Min.Y + WordRoom)
+            .Where(drop => drop > 0)
+            .Prepend(0)
+            .Distinct();
+        // Stood up that far she is out over the resort, and stands there only clear of what the camera was brought to.
+        var framed = Framed() is { } middle ? Rect.Around(middle, new Vector2(FramedRoom)) : (Rect?)null;
+        bool Meet(Rect area) => framed is { } shown && !shown.Intersect(area).IsEmpty;
         foreach (var x in new[] { 0, -side, side }.Distinct())
-        foreach (var (top, lift) in lifts.Distinct().Select(lift => (false, lift)).Append((true, 0f)))
+        foreach (
+            var (top, lift) in lifts.Distinct().Select(lift => (false, lift)).Concat(drops.Select(drop => (true, drop)))
+        )
         foreach (var withHost in new[] { true, false })
         {
             var stand = new Stand(x, top, withHost, lift);
+            if (
+                (top ? lift > 0 : lift >= BoxHeight / 2)
+                && Areas(stand) is var (box, host)
+                && (Meet(box) || withHost && Meet(host))
+            )
+                continue;
             var cost = Cost(stand, keep, letters) - (stand == _stand ? Steadiness : 0);
             if (cost < lowest)
                 (best, lowest) = (stand, cost);
@@ -206,8 +233,8 @@ public sealed partial class GuideView
     }
 
     /// <summary>
-    /// What the box should leave in view: the spotlit target, the words of the windows behind, and the resort's
-    /// standing in the top corner.
+    /// What the box should leave in view: the spotlit target, the words of the windows behind, the resort's standing in
+    /// the top corner, and the counters that her line names.
     /// </summary>
     private List<(Rect Area, float Weight)> Kept()
     {
@@ -250,6 +277,9 @@ public sealed partial class GuideView
                 is RectNode { ActiveInScene: true } standing
         )
             keep.Add((ToView(standing.WorldRect), StandingWeight));
+        // A counter that her line names, such as the reputation counter for a line on reputation, is known by its icon
+        // as much as by its number: she leaves it whole, as she does what she lights.
+        keep.AddRange(NamedCounters().Select(counter => (counter, TargetWeight)));
         HashSet<Button> pressed = [];
         foreach (var window in KelFrameworkEntry.UI.OpenWindows.Where(Reads))
         foreach (var label in Letters.Shown(window.Node))
@@ -278,6 +308,35 @@ public sealed partial class GuideView
                     keep.Add((ToView(banner.WorldRect), PanelWeight));
             }
         return keep;
+    }
+
+    private IEnumerable<Rect> NamedCounters() =>
+        CountersNamed(_talkContent).Select(counter => Grown(ToView(counter.WorldRect), WordRoom));
+
+    /// <summary>
+    /// The counters over the resort that a line names by what they count, such as the reputation counter for
+    /// "Spend reputation…" or the chip pot for "Chips turn into cash": each is named after what it counts. With a dialog
+    /// in front the line speaks of the dialog, and names none.
+    /// </summary>
+    public static List<RectNode> CountersNamed(string line)
+    {
+        var windows = KelFrameworkEntry.UI.OpenWindows.Where(window =>
+            window is { IsCovered: false, RemoveDirty: false } and not GuideView
+        );
+        if (line == "" || windows.Any(window => window.IsModal))
+            return [];
+        var said = Regex.Replace(line, "<[^>]*>", "");
+        return
+        [
+            .. windows
+                .SelectMany(window => window.Node.Subtree())
+                .OfType<RectNode>()
+                .Where(node =>
+                    node is { ActiveInScene: true }
+                    && (node.Get<ResourceDisplay>() is not null || node.Get<ChipContent>() is not null)
+                    && Regex.IsMatch(said, $@"\b{Regex.Escape(node.Name.TrimEnd('s'))}s?\b", RegexOptions.IgnoreCase)
+                ),
+        ];
     }
 
     /// <summary>What the line speaks of, once it is on the screen.</summary>

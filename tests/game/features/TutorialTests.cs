@@ -357,6 +357,14 @@ public sealed class TutorialTests
                             Rect.Around(button.WorldRect.Center, button.WorldRect.Size - new Vector2(Hair))
                         )
                     );
+            // A counter that the line names by what it counts, such as the chip pot for "Chips turn into cash", shows
+            // whole, its icon as well as its number.
+            var line = unit.guideInfo.procedure[unit.step].dialogueText;
+            map.AddRange(
+                GuideView
+                    .CountersNamed(line > 0 ? Loc.Text(line) : "")
+                    .Select(counter => ($"the counter {counter.Name}, which the line names", counter.WorldRect))
+            );
             var low = lit.Any(each => each.Item2.Center.Y < overlay.RectNode.WorldRect.Center.Y);
             if (!low && game.Find<MainMenuView>(MainMenuView.Standing) is RectNode { ActiveInScene: true } standing)
                 map.Add(("the rank badge and name", standing.WorldRect));

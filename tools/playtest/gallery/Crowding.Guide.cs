@@ -63,6 +63,11 @@ public static partial class Crowding
             if (speaking.Exists(part => Meet(part, Inked(word.Box, unit))))
                 yield return $"The host stands over \"{Plain(word)}\", which her line names";
         }
+        foreach (var counter in Counters())
+        {
+            if (speaking.Exists(part => Meet(part, Inked(counter.WorldRect, unit))))
+                yield return $"The host stands over the counter \"{counter.Name}\", which her line names";
+        }
         if (Framed(guide, unit) is { } framed && speaking.Exists(part => Meet(part, framed)))
             yield return "The host stands over what the camera has just been brought to";
     }
@@ -150,6 +155,13 @@ public static partial class Crowding
             )
         );
     }
+
+    /// <summary>The counters that the host's line names by what they count, its icon and number together.</summary>
+    private static List<RectNode> Counters() =>
+        KelFrameworkEntry.GetService<GameGuideService>()?.WorkingUnit is { } unit
+        && unit.guideInfo.procedure[unit.step].dialogueText is > 0 and var line
+            ? GuideView.CountersNamed(Loc.Text(line))
+            : [];
 
     /// <summary>
     /// Whether the frame of a light cuts through letters: they reach into the light, but not clear of its rim, which is
