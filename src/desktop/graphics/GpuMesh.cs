@@ -69,8 +69,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         else
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.Span, BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
-        gl.Attribute<Vertex>(1, 3, VertexAttribPointerType.Float, sizeof(Vector3));
-        gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, 2 * sizeof(Vector3));
+        gl.Attribute<Vertex>(1, 4, VertexAttribPointerType.Int2101010Rev, sizeof(Vector3));
+        gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(uint));
     }
 
     public void Draw(in Matrix4x4 world, in View view, Faces faces = Faces.All)
@@ -100,7 +100,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The alpha byte tells the shader whether the corner is emissive.</summary>
     private static Vertex Pack(MeshVertex vertex) =>
-        new(vertex.Position, vertex.Normal, vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0));
+        new(vertex.Position, vertex.PackedNormal, vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0));
 
     /// <summary>Fills in the cells, and the indices in their order: each triangle's once, as many as the mesh has.</summary>
     private void Cut(Mesh mesh, Span<int> indices)
@@ -169,7 +169,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         return ((int)place.X, (int)place.Z);
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
+    /// <summary>The normal in ten bits an axis, which the shader reads as floats.</summary>
+    private readonly record struct Vertex(Vector3 Position, uint Normal, uint Color);
 
     private readonly record struct Cell(int First, int FirstLevel, int FirstGrounded, int End, Bounds Bounds);
 }

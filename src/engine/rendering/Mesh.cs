@@ -40,23 +40,49 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 
 /// <summary>
 /// A corner of a mesh. An emissive one keeps its colour whatever the light. The colour is kept in the bytes that the
-/// renderer takes, as a resort holds some hundred thousand corners.
+/// renderer takes, and the normal in ten bits an axis, as a resort holds some three hundred thousand corners: twenty
+/// bytes each rather than thirty-two.
 /// </summary>
 public readonly record struct MeshVertex
 {
+    private const float NormalSteps = 511;
+    private const uint EmissiveBit = 1u << 30;
+
+    private readonly uint _normal;
+
     public MeshVertex(Vector3 position, Vector3 normal, Color color, bool emissive = false) =>
-        (Position, Normal, PackedColor, Emissive) = (position, normal, color.Packed, emissive);
+        (Position, _normal, PackedColor) = (position, PackNormal(normal) | (emissive ? EmissiveBit : 0), color.Packed);
 
     public Vector3 Position { get; init; }
 
-    public Vector3 Normal { get; init; }
+    /// <summary>To within a five-hundredth on each axis.</summary>
+    public Vector3 Normal
+    {
+        get => new(Axis(_normal), Axis(_normal >> 10), Axis(_normal >> 20));
+        init => _normal = PackNormal(value) | (_normal & EmissiveBit);
+    }
+
+    /// <summary>The normal as a GPU reads a signed, normalised 2-10-10-10 attribute, with nothing in the two bits.</summary>
+    public uint PackedNormal => _normal & ~EmissiveBit;
 
     /// <summary>The colour as <see cref="Color.Packed"/> gives it.</summary>
     public uint PackedColor { get; init; }
 
-    public bool Emissive { get; init; }
+    public bool Emissive
+    {
+        get => (_normal & EmissiveBit) != 0;
+        init => _normal = value ? _normal | EmissiveBit : _normal & ~EmissiveBit;
+    }
 
     public Color Color => Color.FromPacked(PackedColor);
+
+    private static uint PackNormal(Vector3 normal) =>
+        Step(normal.X) | Step(normal.Y) << 10 | Step(normal.Z) << 20;
+
+    private static uint Step(float axis) => (uint)(int)MathF.Round(Math.Clamp(axis, -1, 1) * NormalSteps) & 0x3FF;
+
+    /// <summary>The ten low bits, as a signed step.</summary>
+    private static float Axis(uint bits) => ((int)(bits << 22) >> 22) / NormalSteps;
 }
 
 /// <summary>An unlit picture on a surface; Right and Up reach from its centre to its edges.</summary>

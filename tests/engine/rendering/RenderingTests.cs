@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lunor.Engine.Tests;
 
 public sealed class RenderingTests : IDisposable
@@ -177,6 +179,27 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(color.Packed, corner.Color.Packed);
         Assert.Equal(emissive, corner.Emissive);
         Assert.Equal(corner, new MeshVertex(Vector3.One, Vector3.UnitY, corner.Color, emissive));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, false)]
+    [InlineData(-1f, 0f, 0f, true)]
+    [InlineData(0f, 0f, -1f, true)]
+    [InlineData(0.577f, -0.577f, 0.577f, false)]
+    [InlineData(0.1f, 0.995f, -0.02f, true)]
+    public void A_mesh_corner_keeps_its_normal_to_a_five_hundredth_in_twenty_bytes(float x, float y, float z, bool emissive)
+    {
+        var normal = new Vector3(x, y, z);
+        var corner = new MeshVertex(new Vector3(1, 2, 3), normal, Color.Hex(0x336699), emissive);
+
+        Assert.InRange(Vector3.Distance(normal, corner.Normal), 0, 0.002f);
+        Assert.Equal(emissive, corner.Emissive);
+        Assert.Equal(emissive, (corner with { Normal = -normal }).Emissive);
+        Assert.Equal(!emissive, (corner with { Emissive = !emissive }).Emissive);
+        Assert.Equal(corner.Normal, (corner with { Emissive = !emissive }).Normal);
+        // The packed normal leaves the emissive mark out, as the GPU would read it as a fourth axis.
+        Assert.Equal(new MeshVertex(Vector3.Zero, normal, Color.Hex(0), emissive: false).PackedNormal, corner.PackedNormal);
+        Assert.Equal(20, Unsafe.SizeOf<MeshVertex>());
     }
 
     [Fact]
