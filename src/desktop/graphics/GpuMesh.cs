@@ -100,7 +100,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The alpha byte tells the shader whether the corner is emissive.</summary>
     private static Vertex Pack(MeshVertex vertex) =>
-        new(vertex.Position, vertex.PackedNormal, vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0));
+        new(
+            vertex.Position,
+            vertex.PackedNormal,
+            vertex.PackedColor & 0x00FF_FFFF | (vertex.Emissive ? 0xFF00_0000 : 0)
+        );
 
     /// <summary>Fills in the cells, and the indices in their order: each triangle's once, as many as the mesh has.</summary>
     private void Cut(Mesh mesh, Span<int> indices)

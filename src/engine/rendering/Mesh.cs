@@ -76,8 +76,7 @@ public readonly record struct MeshVertex
 
     public Color Color => Color.FromPacked(PackedColor);
 
-    private static uint PackNormal(Vector3 normal) =>
-        Step(normal.X) | Step(normal.Y) << 10 | Step(normal.Z) << 20;
+    private static uint PackNormal(Vector3 normal) => Step(normal.X) | Step(normal.Y) << 10 | Step(normal.Z) << 20;
 
     private static uint Step(float axis) => (uint)(int)MathF.Round(Math.Clamp(axis, -1, 1) * NormalSteps) & 0x3FF;
 

@@ -187,7 +187,12 @@ public sealed class RenderingTests : IDisposable
     [InlineData(0f, 0f, -1f, true)]
     [InlineData(0.577f, -0.577f, 0.577f, false)]
     [InlineData(0.1f, 0.995f, -0.02f, true)]
-    public void A_mesh_corner_keeps_its_normal_to_a_five_hundredth_in_twenty_bytes(float x, float y, float z, bool emissive)
+    public void A_mesh_corner_keeps_its_normal_to_a_five_hundredth_in_twenty_bytes(
+        float x,
+        float y,
+        float z,
+        bool emissive
+    )
     {
         var normal = new Vector3(x, y, z);
         var corner = new MeshVertex(new Vector3(1, 2, 3), normal, Color.Hex(0x336699), emissive);
@@ -198,7 +203,10 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(!emissive, (corner with { Emissive = !emissive }).Emissive);
         Assert.Equal(corner.Normal, (corner with { Emissive = !emissive }).Normal);
         // The packed normal leaves the emissive mark out, as the GPU would read it as a fourth axis.
-        Assert.Equal(new MeshVertex(Vector3.Zero, normal, Color.Hex(0), emissive: false).PackedNormal, corner.PackedNormal);
+        Assert.Equal(
+            new MeshVertex(Vector3.Zero, normal, Color.Hex(0), emissive: false).PackedNormal,
+            corner.PackedNormal
+        );
         Assert.Equal(20, Unsafe.SizeOf<MeshVertex>());
     }
 
