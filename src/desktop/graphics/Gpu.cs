@@ -23,9 +23,11 @@ internal sealed class Gpu
 
     /// <summary>
     /// Frames that a new scene is shown, uncovered, before the pictures that it has not drawn are let go: those of the
-    /// scene before, which would otherwise stay in the driver until the next sweep.
+    /// scene before and of the cover, which would otherwise stay in the driver until the next sweep. Few, for the
+    /// launch screen's sky and skyline are some ten megabytes at the size of a large window, and the new scene's first
+    /// frames take memory of their own: kept for a second, the two together were the most that the game ever held.
     /// </summary>
-    private const int FramesToSettle = 60;
+    private const int FramesToSettle = 5;
 
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private int _unflushed;
