@@ -81,7 +81,7 @@ public readonly record struct MeshVertex
     private static uint Step(float axis) => (uint)(int)MathF.Round(Math.Clamp(axis, -1, 1) * NormalSteps) & 0x3FF;
 
     /// <summary>The ten low bits, as a signed step.</summary>
-    private static float Axis(uint bits) => ((int)(bits << 22) >> 22) / NormalSteps;
+    private static float Axis(uint bits) => ((int)(bits << 22) >> 22) * (1 / NormalSteps);
 }
 
 /// <summary>An unlit picture on a surface; Right and Up reach from its centre to its edges.</summary>

@@ -36,6 +36,8 @@ public partial class MeshBuilder
         _sealed = ToMesh();
         _vertices.Clear();
         _vertices.TrimExcess();
+        _normals.Clear();
+        _normals.TrimExcess();
         _indices.Clear();
         _indices.TrimExcess();
         _decals.Clear();

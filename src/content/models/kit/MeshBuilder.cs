@@ -7,6 +7,9 @@ namespace Lunor.Content;
 public partial class MeshBuilder
 {
     private readonly List<MeshVertex> _vertices = [];
+
+    /// <summary>The corners' normals at full precision, which the mesh keeps only to a five-hundredth, for winding.</summary>
+    private readonly List<Vector3> _normals = [];
     private readonly List<int> _indices = [];
     private Mesh? _sealed;
 
@@ -49,7 +52,9 @@ public partial class MeshBuilder
             y = new(Frame.M21, Frame.M22, Frame.M23),
             z = new(Frame.M31, Frame.M32, Frame.M33);
         var turned = normal.X * Vector3.Cross(y, z) + normal.Y * Vector3.Cross(z, x) + normal.Z * Vector3.Cross(x, y);
-        _vertices.Add(new MeshVertex(ToModel(position), Vector3.Normalize(turned), paint.ToColor(), paint.Shines));
+        var unit = Vector3.Normalize(turned);
+        _vertices.Add(new MeshVertex(ToModel(position), unit, paint.ToColor(), paint.Shines));
+        _normals.Add(unit);
         return _vertices.Count - 1;
     }
 
@@ -62,7 +67,7 @@ public partial class MeshBuilder
         );
         if (face.LengthSquared() < 1e-13f)
             return;
-        if (Vector3.Dot(face, _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) < 0)
+        if (Vector3.Dot(face, _normals[a] + _normals[b] + _normals[c]) < 0)
             (b, c) = (c, b);
         _indices.AddRange(a, b, c);
     }
