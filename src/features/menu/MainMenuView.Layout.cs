@@ -128,7 +128,8 @@ public sealed partial class MainMenuView
 
     private static Node ChipPot(MainMenuView view)
     {
-        view._hintHand = Kit.Hand().Astride(Anchor.Center, -10, 20).Hidden();
+        // From above, where the resort lies open: from below, as the hand usually comes, it would hide the count.
+        view._hintHand = Kit.Hand().Astride(Anchor.Center, -10, 20).Tilted(180).Hidden();
         view._chipContent = ChipContent.Create();
         return view._chipNode = view
             ._chipContent.Holding(view._hintHand)

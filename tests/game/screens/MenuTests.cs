@@ -189,6 +189,30 @@ public sealed class MenuTests
         Assert.Equal([true, true, false], shown);
     }
 
+    [Theory]
+    [InlineData(300_000)]
+    [InlineData(88_888_888)]
+    public void The_hand_at_the_pot_taps_it_without_hiding_its_count_or_any_word_of_the_menu(int pot)
+    {
+        using var game = GameRun.From(Saves.BareResort);
+        EmptyWallet(game);
+        game.Resort.EarnRevenue(pot);
+        game.Step(502);
+        var menu = game.Window<MainMenuView>().RectNode;
+        var hand = (RectNode)game.Find<MainMenuView>("Hand/hand")!;
+        Assert.Contains(UnitConversion.ConvertToUnitString(pot), Letters.Shown(menu).Select(label => label.Text));
+
+        // Over a whole tap; the hand's picture has empty corners, and what shows of it lies in the middle.
+        for (var step = 0; step < 60; step += 5)
+        {
+            var shows = Rect.Around(hand.WorldRect.Center, hand.WorldRect.Size * 0.5f);
+            Assert.True(shows.Intersect(menu.WorldRect) == shows, "The hand leaves the window.");
+            foreach (var label in Letters.Shown(menu))
+                Assert.True(Letters.Of(label).Intersect(shows).IsEmpty, $"The hand covers \"{label.Text}\".");
+            game.Step(5);
+        }
+    }
+
     [Fact]
     public void The_bar_follows_a_build_and_announces_its_end()
     {
